@@ -1,0 +1,35 @@
+using Newtonsoft.Json;
+
+namespace KOB;
+
+/// <summary>Base of the saved records. Two records are the same when their ids are.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public class Data
+{
+    public Data()
+    {
+    }
+
+    /// <summary>A record with a fresh id.</summary>
+    public Data(string configId)
+        : this(Convert.ToBase64String(Guid.NewGuid().ToByteArray()), configId)
+    {
+    }
+
+    public Data(string id, string configId)
+    {
+        ID = id;
+        ConfigID = configId;
+    }
+
+    [JsonProperty("id")] public string ID { get; private set; } = "";
+
+    /// <summary>The id of the configuration record that this record belongs to.</summary>
+    [JsonProperty("cid")] public string ConfigID { get; private set; } = "";
+
+    public virtual bool IsValid => !string.IsNullOrEmpty(ConfigID);
+
+    public override bool Equals(object? obj) => obj is Data other && ID == other.ID;
+
+    public override int GetHashCode() => ID.GetHashCode();
+}
