@@ -1,0 +1,27 @@
+using Newtonsoft.Json;
+
+namespace KOB.Time;
+
+/// <summary>The two clocks as they are saved, in seconds.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class TimeData(double time, double globalTime, double runStartGlobalTime)
+{
+    public TimeData()
+        : this(time: 1, globalTime: 0, runStartGlobalTime: 0)
+    {
+    }
+
+    public static TimeData DEFAULT => new();
+
+    /// <summary>The run clock: play time of the current mission, counted from 1.</summary>
+    [JsonProperty("time")] public double Time { get; set; } = time;
+
+    /// <summary>The run clock's last advance.</summary>
+    [JsonProperty("lastTimeDelta")] public double LastTimeDelta { get; set; }
+
+    /// <summary>The global clock: Unix time.</summary>
+    [JsonProperty("globaltime")] public double GlobalTime { get; set; } = globalTime;
+
+    /// <summary>The global clock when the run clock was last reset. Saves carry the misspelt key.</summary>
+    [JsonProperty("runStartGlobalTaime")] public double RunStartGlobalTime { get; set; } = runStartGlobalTime;
+}
