@@ -1,0 +1,102 @@
+using System.Xml;
+
+namespace Gloomcellar.Engine;
+
+/// <summary>The content folder as one running game sees it. A missing or broken picture is logged once and not drawn.</summary>
+public sealed class AssetStore : IDisposable
+{
+    // Seconds. Long enough for the pictures of a screen that the player goes back and forth to.
+    private const double ImageLifetime = 60;
+
+    private readonly string folder;
+    private readonly FrameClock time;
+    private readonly Log log;
+    private readonly Dictionary<string, VectorArt?> art = [];
+    private readonly Queue<(long Frame, Action Complete)> loads = [];
+    private double nextSweep;
+
+    internal AssetStore(string folder, FrameClock time, Log log)
+    {
+        this.folder = folder;
+        this.time = time;
+        this.log = log;
+    }
+
+    public bool Exists(Sprite sprite) => File.Exists(PathOf(sprite));
+
+    /// <summary>The size that the picture's file gives it.</summary>
+    public Vector2 SizeOf(Sprite sprite) => ArtOf(sprite)?.Size ?? default;
+
+    /// <summary>Loads in a later frame, never inside this call, and then reports to <paramref name="onDone"/>.</summary>
+    public AssetLoad<T> LoadAsync<T>(AssetReference<T> reference, Action<AssetLoad<T>>? onDone = null) where T : class
+    {
+        var load = new AssetLoad<T>();
+        loads.Enqueue((time.Frame, Complete));
+        return load;
+
+        void Complete()
+        {
+            if (!load.IsReleased)
+            {
+                load.Complete(reference.Load(this));
+                onDone?.Invoke(load);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var loaded in art.Values)
+        {
+            loaded?.Dispose();
+        }
+
+        art.Clear();
+    }
+
+    internal VectorArt? ArtOf(Sprite sprite)
+    {
+        if (!art.TryGetValue(sprite.Address, out var loaded))
+        {
+            art[sprite.Address] = loaded = Read(sprite);
+        }
+
+        return loaded;
+    }
+
+    internal void CompleteLoads()
+    {
+        while (loads.TryPeek(out var load) && load.Frame < time.Frame)
+        {
+            loads.Dequeue().Complete();
+        }
+    }
+
+    /// <summary>Frees the images that have not been drawn for a while.</summary>
+    internal void ForgetUnused()
+    {
+        if (time.Now >= nextSweep)
+        {
+            nextSweep = time.Now + ImageLifetime / 4;
+            foreach (var loaded in art.Values)
+            {
+                loaded?.ForgetImagesUnusedSince(time.Now - ImageLifetime);
+            }
+        }
+    }
+
+    private string PathOf(Sprite sprite) => Path.Combine(folder, "art", sprite.Address + ".svg");
+
+    private VectorArt? Read(Sprite sprite)
+    {
+        try
+        {
+            return VectorArt.Load(PathOf(sprite), time);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or XmlException or InvalidDataException)
+        {
+            log.Error($"The picture \"{sprite}\" could not be loaded. {error.Message}");
+            return null;
+        }
+    }
+}

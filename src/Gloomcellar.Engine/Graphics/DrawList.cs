@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Gloomcellar.Engine;
+
+/// <summary>A graphic together with everything it inherits from the objects above it.</summary>
+internal readonly record struct DrawItem(Graphic Graphic, Inherited State);
+
+internal readonly record struct Inherited(bool IsOnScreen, int SortOrder, float Alpha, bool IsGrey, Mask? Mask);
+
+/// <summary>The scene's graphics from back to front: the world before the screen, then by sort order, then by tree order.</summary>
+internal sealed class DrawList(Scene scene, bool pointerTargetsOnly)
+{
+    private readonly List<DrawItem> items = [];
+    private readonly List<(bool IsOnScreen, int SortOrder, int Index)> keys = [];
+    private bool isSorted;
+
+    /// <summary>Lists the graphics anew. The result holds until the next call.</summary>
+    public ReadOnlySpan<DrawItem> Collect()
+    {
+        items.Clear();
+        keys.Clear();
+        isSorted = true;
+        Visit(scene.Root, new Inherited(IsOnScreen: false, SortOrder: 0, Alpha: 1, IsGrey: false, Mask: null));
+        if (!isSorted)
+        {
+            CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
+        }
+
+        return CollectionsMarshal.AsSpan(items);
+    }
+
+    private void Visit(SceneObject node, Inherited state)
+    {
+        if (!node.Active || !Inherit(node, ref state, out var mask))
+        {
+            return;
+        }
+
+        if (state.IsOnScreen || (scene.Camera.VisibleLayers >> node.Layer & 1) != 0)
+        {
+            foreach (var component in node.ComponentSpan)
+            {
+                if (component is Graphic { Enabled: true } graphic && (pointerTargetsOnly ? graphic.BlocksPointer : graphic.Alpha > 0))
+                {
+                    Add(graphic, state);
+                }
+            }
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            Visit(child, mask is null ? state : state with { Mask = mask });
+        }
+    }
+
+    /// <returns>False when the object's whole tree is left out.</returns>
+    private bool Inherit(SceneObject node, ref Inherited state, out Mask? mask)
+    {
+        mask = null;
+        state = state with { SortOrder = node.SortOrder ?? state.SortOrder };
+        foreach (var component in node.ComponentSpan)
+        {
+            switch (component)
+            {
+                case Canvas { Enabled: false }:
+                case CanvasGroup hidden when pointerTargetsOnly ? !hidden.BlocksPointer : hidden.Alpha <= 0:
+                    return false;
+                case CanvasGroup group:
+                    state = state with { Alpha = state.Alpha * Blend.Clamp01(group.Alpha), IsGrey = state.IsGrey || group.IsGrey };
+                    break;
+                case ScreenCanvas:
+                    state = state with { IsOnScreen = true };
+                    break;
+                case Mask own:
+                    mask = own;
+                    break;
+            }
+        }
+
+        return true;
+    }
+
+    private void Add(Graphic graphic, Inherited state)
+    {
+        var key = (state.IsOnScreen, state.SortOrder, items.Count);
+        isSorted &= keys.Count == 0 || keys[^1].CompareTo(key) < 0;
+        keys.Add(key);
+        items.Add(new DrawItem(graphic, state));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Gloomcellar.Engine;
+
+/// <summary>A component that draws in its object's space.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Multiplied into whatever the graphic draws.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Adds light to what is behind it rather than covering it.</summary>
+    public bool IsAdditive { get; set; }
+
+    /// <summary>Whether the pointer stops on the object's rectangle.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>All that the graphic may draw on. It is skipped while none of this is in sight.</summary>
+    public virtual Rect Bounds => Object.Rect;
+
+    public abstract void Draw(Painter painter);
+}

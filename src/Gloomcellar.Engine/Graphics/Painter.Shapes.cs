@@ -1,0 +1,39 @@
+namespace Gloomcellar.Engine;
+
+public sealed partial class Painter
+{
+    public void FillRect(Rect area, Brush brush, float cornerRadius = 0)
+    {
+        if (area.Width > 0 && area.Height > 0)
+        {
+            var fill = brush.Top == brush.Bottom ? Solid(brush.Top) : Textured(cache.Gradient(brush, -area.Top, -area.Bottom));
+            var radius = RadiusWithin(area, cornerRadius);
+            Canvas.DrawRoundRect(ToSkia(area), radius, radius, fill);
+        }
+    }
+
+    /// <summary>Draws a line along the rectangle's edge, half inside and half outside.</summary>
+    public void StrokeRect(Rect area, Color color, float width, float cornerRadius = 0)
+    {
+        var radius = RadiusWithin(area, cornerRadius);
+        Canvas.DrawRoundRect(ToSkia(area), radius, radius, Solid(color, width));
+    }
+
+    public void FillEllipse(Rect area, Color color) => Canvas.DrawOval(ToSkia(area), Solid(color));
+
+    /// <summary>An ellipse of light that fades away towards its rim.</summary>
+    public void DrawGlow(Rect area, Color color)
+    {
+        using var unitCircle = Transform(area.Center, 0, area.Size / 2);
+        Canvas.DrawCircle(0, 0, 1, Textured(cache.Glow(color)));
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
+        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Solid(color, width));
+
+    /// <summary>The way that the tip of a clock's hand goes from twelve in so many turns.</summary>
+    public void DrawArc(Rect area, float turns, Color color, float width) =>
+        Canvas.DrawArc(ToSkia(area), -90, turns * 360, useCenter: false, Solid(color, width));
+
+    private static float RadiusWithin(Rect area, float radius) => MathF.Max(0, MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2));
+}

@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Gloomcellar.Engine;
+
+public sealed partial class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Stretches the sprite over the area.</summary>
+    public void DrawSprite(Sprite sprite, Rect area)
+    {
+        if (assets.ArtOf(sprite) is { } art && ImageOf(art, area.Size / art.Size) is { } image)
+        {
+            Canvas.DrawImage(image, ToSkia(area), Smooth, Textured());
+        }
+    }
+
+    /// <summary>Stretches the sprite's middle and edges over the area and keeps its corners as they are.</summary>
+    public void DrawSliced(Sprite sprite, Rect area, Insets border, float unitSize = 1)
+    {
+        if (assets.ArtOf(sprite) is not { } art || ImageOf(art, new Vector2(unitSize)) is not { } image)
+        {
+            return;
+        }
+
+        var density = image.Width / art.Size.X;
+        var middle = new SKRect(border.Left, border.Top, art.Size.X - border.Right, art.Size.Y - border.Bottom);
+        var middlePixels = SKRectI.Round(SKMatrix.CreateScale(density, density).MapRect(middle));
+
+        // Skia draws the corners one unit to a pixel of the image.
+        using var imagePixels = Transform(area.Min, 0, new Vector2(unitSize / density));
+        var target = new Rect(default, area.Size * density / unitSize);
+        Canvas.DrawImageNinePatch(image, middlePixels, ToSkia(target), SKFilterMode.Linear, Textured());
+    }
+
+    /// <summary>Repeats the sprite over the area from its top left corner.</summary>
+    public void DrawTiled(Sprite sprite, Rect area, Vector2 tileSize)
+    {
+        if (assets.ArtOf(sprite) is not { } art || ImageOf(art, tileSize / art.Size) is not { } image)
+        {
+            return;
+        }
+
+        var pixelSize = tileSize / new Vector2(image.Width, image.Height);
+        using var imagePixels = Transform(new Vector2(area.Left, area.Top), 0, pixelSize);
+        Canvas.DrawRect(0, 0, area.Width / pixelSize.X, area.Height / pixelSize.Y, Textured(art.TilesOf(image, Smooth)));
+    }
+
+    /// <summary>The art at the resolution that it has on screen when one of its units is so large here.</summary>
+    private SKImage? ImageOf(VectorArt art, Vector2 unitSize)
+    {
+        var pixels = Vector2.Abs(unitSize) * new Vector2(
+            new Vector2(toPixels.M11, toPixels.M12).Length(),
+            new Vector2(toPixels.M21, toPixels.M22).Length());
+        return pixels is { X: > 0, Y: > 0 } ? art.Rasterised(MathF.Max(pixels.X, pixels.Y)) : null;
+    }
+}

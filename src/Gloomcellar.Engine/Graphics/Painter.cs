@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Gloomcellar.Engine;
+
+/// <summary>
+/// What a <see cref="Graphic"/> draws with, in its object's space. The graphic's colour and all that it inherits are
+/// applied to every shape. Drawing the same things again allocates nothing.
+/// </summary>
+public sealed partial class Painter : IDisposable
+{
+    private readonly AssetStore assets;
+    private readonly PaintCache cache = new();
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKRoundRect roundRect = new();
+    private Matrix3x2 toPixels;
+    private bool isGrey;
+
+    internal Painter(AssetStore assets) => this.assets = assets;
+
+    /// <summary>Multiplied into everything drawn. It starts as the graphic's colour, faded by its groups.</summary>
+    public Color Tint { get; set; }
+
+    /// <summary>Skia's y points down: a point (x, y) of the object is (x, -y) on this canvas.</summary>
+    internal SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>Until the scope ends, draws only inside the rectangle.</summary>
+    public Scope Clip(Rect area, float cornerRadius = 0)
+    {
+        var scope = new Scope(this);
+        if (cornerRadius > 0)
+        {
+            roundRect.SetRect(ToSkia(area), cornerRadius, cornerRadius);
+            Canvas.ClipRoundRect(roundRect, antialias: true);
+        }
+        else
+        {
+            Canvas.ClipRect(ToSkia(area));
+        }
+
+        return scope;
+    }
+
+    /// <summary>Until the scope ends, draws only in the sector that a clock's hand sweeps from twelve in so many turns.</summary>
+    public Scope ClipSector(Rect area, float turns)
+    {
+        var scope = new Scope(this);
+        Canvas.Translate(area.Center.X, -area.Center.Y);
+        Canvas.Scale(area.Size.Length());
+        Canvas.ClipPath(cache.Sector((int)MathF.Round(turns * 360)), antialias: true);
+        SetMatrix(toPixels);
+        return scope;
+    }
+
+    /// <summary>Until the scope ends, draws in a space that is scaled, turned by degrees and then moved.</summary>
+    public Scope Transform(Vector2 position, float rotation, Vector2 scale)
+    {
+        var scope = new Scope(this);
+        var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation));
+        SetMatrix(local with { Translation = position } * toPixels);
+        return scope;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        roundRect.Dispose();
+        cache.Dispose();
+    }
+
+    internal static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    internal void Begin(in Matrix3x2 matrix, Color tint, bool grey = false, bool additive = false)
+    {
+        SetMatrix(matrix);
+        Tint = tint;
+        isGrey = grey;
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+
+    /// <summary>The shared paint, set to a tinted plain colour: a fill, or a line when it is given a width.</summary>
+    internal SKPaint Solid(Color color, float strokeWidth = 0)
+    {
+        paint.Shader = null;
+        paint.ColorFilter = cache.Filter(Color.White, isGrey);
+        paint.Color = (color * Tint).ToSkia();
+        paint.IsStroke = strokeWidth > 0;
+        paint.StrokeWidth = strokeWidth;
+        return paint;
+    }
+
+    /// <summary>The shared paint for what brings its own colours, which only a filter can tint.</summary>
+    private SKPaint Textured(SKShader? shader = null)
+    {
+        paint.Shader = shader;
+        paint.ColorFilter = cache.Filter(Tint, isGrey);
+        paint.Color = Color.White.Faded(Tint.A).ToSkia();
+        paint.IsStroke = false;
+        return paint;
+    }
+
+    private void SetMatrix(in Matrix3x2 m)
+    {
+        toPixels = m;
+        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>Undoes a clip or a transformation when it is disposed.</summary>
+    public readonly struct Scope : IDisposable
+    {
+        private readonly Painter? painter;
+        private readonly Matrix3x2 toPixels;
+        private readonly int saveCount;
+
+        internal Scope(Painter painter)
+        {
+            this.painter = painter;
+            toPixels = painter.toPixels;
+            saveCount = painter.Canvas.Save();
+        }
+
+        public void Dispose()
+        {
+            painter?.Canvas.RestoreToCount(saveCount);
+            painter?.toPixels = toPixels;
+        }
+    }
+}

@@ -1,0 +1,232 @@
+namespace Gloomcellar.Engine;
+
+/// <summary>Turns the mouse's moves and presses into hovers, clicks and drags on the objects under it.</summary>
+internal sealed class PointerRouter(Scene scene)
+{
+    // Points of the desktop. A press that moves this far is a drag.
+    private const float DragThreshold = 8;
+
+    private readonly DrawList targets = new(scene, pointerTargetsOnly: true);
+    private bool isInWindow;
+    private DrawItem? hit;
+    private DrawItem? pressedHit;
+    private Vector2 pressPosition;
+    private bool hasLeftPressPoint;
+    private SceneObject? hoverTarget;
+    private SceneObject? pressTarget;
+    private IDragHandler? dragged;
+
+    public Vector2 Position { get; private set; }
+    public bool IsDown { get; private set; }
+    public SceneObject? Hovered => hit?.Graphic.Object;
+
+    /// <summary>The frontmost pointer target at a point of the canvas; with <paramref name="behind"/>, the next one after it.</summary>
+    public DrawItem? HitTest(Vector2 canvasPoint, Graphic? behind = null)
+    {
+        var items = targets.Collect();
+        var worldPoint = scene.Camera.ToWorld(canvasPoint);
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            if (behind is not null)
+            {
+                behind = items[i].Graphic == behind ? null : behind;
+            }
+            else if (Covers(items[i], items[i].State.IsOnScreen ? canvasPoint : worldPoint))
+            {
+                return items[i];
+            }
+        }
+
+        return null;
+    }
+
+    public void Move(Vector2 position)
+    {
+        var delta = position - Position;
+        Position = position;
+        isInWindow = true;
+        if (IsDown && !hasLeftPressPoint && IsBeyondThreshold(position - pressPosition))
+        {
+            hasLeftPressPoint = true;
+            delta = position - pressPosition;
+            BeginDrag(delta);
+        }
+
+        if (dragged is Component { IsActive: true })
+        {
+            dragged.OnDrag(EventOn(pressedHit, delta));
+        }
+
+        RefreshHover();
+    }
+
+    public void Leave() => isInWindow = false;
+
+    public void RefreshHover()
+    {
+        hit = isInWindow ? HitTest(Position) : null;
+        var target = dragged is null ? Receiver<IHoverHandler>(hit) : null;
+        if (target != hoverTarget)
+        {
+            var left = hoverTarget;
+            hoverTarget = target;
+            Send<IHoverHandler>(left, hit, static (handler, pointer) => handler.OnPointerExit(pointer));
+            Send<IHoverHandler>(target, hit, static (handler, pointer) => handler.OnPointerEnter(pointer));
+        }
+    }
+
+    public void Press()
+    {
+        Release(mayClick: false);
+        RefreshHover();
+        IsDown = true;
+        hasLeftPressPoint = false;
+        pressPosition = Position;
+        pressedHit = hit;
+        pressTarget = Receiver<IPressHandler>(hit);
+        Send<IPressHandler>(pressTarget, hit, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    public void Release(bool mayClick)
+    {
+        if (!IsDown)
+        {
+            return;
+        }
+
+        IsDown = false;
+        EndPress();
+        if (dragged is { } handler)
+        {
+            dragged = null;
+            if (handler is Component { IsActive: true })
+            {
+                handler.OnEndDrag(EventOn(pressedHit));
+            }
+        }
+        else if (mayClick)
+        {
+            Click();
+        }
+    }
+
+    public void TurnWheel(float notches)
+    {
+        RefreshHover();
+        if (dragged is null)
+        {
+            (DragHandler(hit, Axes.Vertical) ?? DragHandler(hit, Axes.Horizontal))?.OnWheel(notches);
+        }
+    }
+
+    private static bool Covers(in DrawItem item, Vector2 point)
+    {
+        var covers = item.Graphic.Object.Contains(point);
+        for (var mask = item.State.Mask; covers && mask is not null; mask = mask.Outer)
+        {
+            covers = mask.Object.Contains(point);
+        }
+
+        return covers;
+    }
+
+    private bool IsBeyondThreshold(Vector2 way) => way.Length() * scene.Viewport.Scale >= DragThreshold * scene.Viewport.Density;
+
+    private void BeginDrag(Vector2 way)
+    {
+        var (main, other) = MathF.Abs(way.X) > MathF.Abs(way.Y) ? (Axes.Horizontal, Axes.Vertical) : (Axes.Vertical, Axes.Horizontal);
+        dragged = DragHandler(pressedHit, main) ?? DragHandler(pressedHit, other);
+        if (dragged is not null)
+        {
+            EndPress();
+            dragged.OnBeginDrag(EventOn(pressedHit));
+        }
+    }
+
+    private void EndPress()
+    {
+        var target = pressTarget;
+        pressTarget = null;
+        Send<IPressHandler>(target, pressedHit, static (handler, pointer) => handler.OnPointerUp(pointer));
+    }
+
+    private void Click()
+    {
+        RefreshHover();
+        var clicked = pressedHit;
+        if (clicked is { State.IsOnScreen: true })
+        {
+            // As on any desktop, a control is clicked when the button comes up over it, however shaky the hand.
+            clicked = Receiver<IClickHandler>(clicked) == Receiver<IClickHandler>(hit) ? clicked : null;
+        }
+        else if (hasLeftPressPoint || hit is { State.IsOnScreen: true })
+        {
+            // A figure may walk out from under the press and is still clicked, unless something has opened over it.
+            clicked = null;
+        }
+
+        while (clicked is { } item)
+        {
+            clicked = item.Graphic is HitBox { ClicksThrough: true } ? HitTest(Position, behind: item.Graphic) : null;
+            Send<IClickHandler>(Receiver<IClickHandler>(item), item, static (handler, pointer) => handler.OnPointerClick(pointer));
+        }
+    }
+
+    private IDragHandler? DragHandler(DrawItem? item, Axes axis)
+    {
+        for (var node = Listening(item); node is not null; node = node.Parent)
+        {
+            if (node.Get<IDragHandler>() is Component { IsActive: true } and IDragHandler handler && handler.Takes(axis))
+            {
+                return handler;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The first object from the hit upwards that has an active handler of the kind.</summary>
+    private SceneObject? Receiver<T>(DrawItem? item)
+    {
+        for (var node = Listening(item); node is not null; node = node.Parent)
+        {
+            foreach (var component in node.ComponentSpan)
+            {
+                if (component is T && component.IsActive)
+                {
+                    return node;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The object that was hit, unless its input is switched off.</summary>
+    private SceneObject? Listening(DrawItem? item)
+    {
+        for (var node = item?.Graphic.Object; node is not null; node = node.Parent)
+        {
+            if (node.IgnoresInput || (!scene.Input.IsUIEnabled && node.Get<Canvas>() is not null))
+            {
+                return null;
+            }
+        }
+
+        return item?.Graphic.Object;
+    }
+
+    private void Send<T>(SceneObject? target, DrawItem? item, Action<T, PointerEvent> deliver)
+    {
+        for (var i = 0; i < target?.Components.Count; i++)
+        {
+            if (target.Components[i] is T handler && target.Components[i].IsActive)
+            {
+                deliver(handler, EventOn(item));
+            }
+        }
+    }
+
+    private PointerEvent EventOn(DrawItem? item, Vector2 delta = default) =>
+        new(Position, pressPosition, delta, item is { State.IsOnScreen: true } ? Position : scene.Camera.ToWorld(Position));
+}

@@ -1,0 +1,170 @@
+using SkiaSharp;
+
+namespace Gloomcellar.Engine;
+
+/// <summary>One running game: its objects, its frame loop and all that they share. Scenes know nothing of each other.</summary>
+public sealed class Scene : IDisposable
+{
+    private readonly List<Component> woken = [];
+    private readonly List<Component> unstarted = [];
+    private readonly List<(SceneObject Object, double Due)> doomed = [];
+    private readonly Dictionary<Type, object> shared = [];
+    private readonly Renderer renderer;
+
+    public Scene(IPlatform platform, Log log, RandomSource random)
+    {
+        Platform = platform;
+        Log = log;
+        Random = random;
+        Root = SceneObject.RootOf(this);
+        Routines = new RoutineScheduler(Time, log);
+        Assets = new AssetStore(platform.ContentFolder, Time, log);
+        Input = new Input(this);
+        renderer = new Renderer(this);
+    }
+
+    public IPlatform Platform { get; }
+    public Log Log { get; }
+    public RandomSource Random { get; }
+    public SceneObject Root { get; }
+    public FrameClock Time { get; } = new();
+    public Viewport Viewport { get; } = new();
+    public Camera Camera { get; } = new();
+    public AssetStore Assets { get; }
+    public Input Input { get; }
+
+    public bool IsPaused { get; private set; }
+
+    internal RoutineScheduler Routines { get; }
+    internal List<Component> ComponentsInTransition { get; } = [];
+
+    /// <summary>Puts a tree into the scene, which wakes it.</summary>
+    public T Add<T>(T node) where T : INode => Root.AddChild(node);
+
+    /// <summary>The first component of the type on an active object, in tree order.</summary>
+    public T? Find<T>() where T : class => Root.Find<T>();
+
+    public List<T> FindAll<T>() where T : class => Root.FindAll<T>();
+
+    /// <summary>This game's one instance of a type: the home of caches that would otherwise be static.</summary>
+    public T Shared<T>() where T : class, new()
+    {
+        if (!shared.TryGetValue(typeof(T), out var instance))
+        {
+            shared[typeof(T)] = instance = new T();
+        }
+
+        return (T)instance;
+    }
+
+    /// <summary>Runs one frame. With no canvas the drawing is skipped and everything else happens as usual.</summary>
+    public void RunFrame(float delta = FrameClock.Step, SKCanvas? canvas = null)
+    {
+        Time.Advance(delta);
+        Input.Dispatch();
+        RunStarts();
+        ForEachUpdated(static component => component.Update());
+        Assets.CompleteLoads();
+        Routines.Resume();
+        ForEachUpdated(static component => component.LateUpdate());
+        UpdateLayout();
+        if (canvas is not null)
+        {
+            renderer.Draw(canvas);
+        }
+
+        Routines.ResumeAtEndOfFrame();
+        RunDestructions();
+    }
+
+    /// <summary>Draws the scene as it stands, without running a frame.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        UpdateLayout();
+        renderer.Draw(canvas);
+    }
+
+    /// <summary>Brings every layout up to date now, for code that cannot wait until the frame is drawn.</summary>
+    public void UpdateLayout() => Root.Arrange();
+
+    /// <summary>Tells every active component that the player has left, or has come back.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused != isPaused)
+        {
+            IsPaused = isPaused;
+            Input.CancelPress();
+            ForEachActive(component => component.OnAppPause(isPaused));
+        }
+    }
+
+    /// <summary>Tells every active component that the game is about to end.</summary>
+    public void NotifyQuit() => ForEachActive(component => component.OnAppQuit());
+
+    public void Dispose()
+    {
+        Root.DestroyNow();
+        foreach (var instance in shared.Values.OfType<IDisposable>())
+        {
+            instance.Dispose();
+        }
+
+        shared.Clear();
+        renderer.Dispose();
+        Assets.Dispose();
+    }
+
+    internal void Register(Component component)
+    {
+        woken.Add(component);
+        unstarted.Add(component);
+    }
+
+    internal void DestroyLater(SceneObject target, float delay) => doomed.Add((target, Time.Now + delay));
+
+    // The loops below go by index because the hooks they call may add to the list.
+    private void RunStarts()
+    {
+        for (var i = 0; i < unstarted.Count; i++)
+        {
+            unstarted[i].StartIfDue();
+        }
+
+        unstarted.RemoveAll(static component => component.HasStarted || component.IsDestroyed);
+    }
+
+    private void ForEachUpdated(Action<Component> hook)
+    {
+        for (var i = 0; i < woken.Count; i++)
+        {
+            if (woken[i].GetsUpdates)
+            {
+                hook(woken[i]);
+            }
+        }
+    }
+
+    private void ForEachActive(Action<Component> hook)
+    {
+        foreach (var component in woken.ToArray().Where(component => component.IsActive))
+        {
+            hook(component);
+        }
+    }
+
+    private void RunDestructions()
+    {
+        for (var i = 0; i < doomed.Count; i++)
+        {
+            if (doomed[i].Due <= Time.Now)
+            {
+                doomed[i].Object.DestroyNow();
+            }
+        }
+
+        if (doomed.RemoveAll(static entry => entry.Object.IsDestroyed) > 0)
+        {
+            woken.RemoveAll(static component => component.IsDestroyed);
+        }
+    }
+}
