@@ -1,0 +1,13 @@
+using Newtonsoft.Json;
+
+namespace KOB.Help;
+
+/// <summary>The help entries that are open from the start. They are never marked as new.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class HelpConfig(List<string> defaultIds)
+{
+    [JsonConstructor]
+    private HelpConfig() : this([]) { }
+
+    [JsonProperty("ids")] public List<string> DefaultIds { get; private set; } = defaultIds;
+}
