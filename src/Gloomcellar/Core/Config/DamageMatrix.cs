@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Serialization;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -54,5 +55,14 @@ public sealed class DamageMatrix
         }
 
         return text.ToString();
+    }
+
+    [OnDeserialized]
+    private void CheckSize(StreamingContext context)
+    {
+        if (table.GetLength(0) != Size || table.GetLength(1) != Size)
+        {
+            throw new InvalidDataException("A damage matrix lacks a factor for some pair of elements.");
+        }
     }
 }

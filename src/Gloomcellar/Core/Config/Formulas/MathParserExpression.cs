@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace KOB;
@@ -37,4 +38,8 @@ public sealed class MathParserExpression(string expression, Dictionary<int, doub
     }
 
     public override string ToString() => expression;
+
+    // A bad formula spoils the download that it came in, instead of the fight in which it is first needed.
+    [OnDeserialized]
+    private void Compile(StreamingContext context) => compiled = expression is "" ? null : FormulaParser.Compile(expression);
 }

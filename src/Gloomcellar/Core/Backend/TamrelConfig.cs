@@ -1,0 +1,68 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace KOB.Tamrel;
+
+/// <summary>The settings of the outside services. A key or an address that is not set is empty: that service is not used.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed record TamrelConfig
+{
+    private const string Package = "com.tamrel.gloomcellarwarden";
+
+    [JsonProperty("gameId")] public int GameID { get; init; } = 142;
+    [JsonProperty("serverId")] public int ServerID { get; init; } = 1;
+
+    /// <summary>The project key of the content service.</summary>
+    [JsonProperty("apiKey")] public string ApiKey { get; init; } = "";
+
+    [JsonProperty("adIdAndroid")] public string AdID { get; init; } = "";
+    [JsonProperty("adIdIOS")] public string AdIdIOS { get; init; } = "";
+    [JsonProperty("conversionKey")] public string ConversionKey { get; init; } = "";
+    [JsonProperty("advertiserID")] public string AdvertiserID { get; init; } = "";
+    [JsonProperty("packageAndroid")] public string PackageName { get; init; } = Package;
+    [JsonProperty("packageIOS")] public string PackageIOS { get; init; } = Package;
+    [JsonProperty("newsUrl")] public string NewsLiveUrl { get; init; } = "";
+    [JsonProperty("newsTestUrl")] public string NewsTestUrl { get; init; } = "";
+    [JsonProperty("paymentUrl")] public string PaymentLiveUrl { get; init; } = "";
+    [JsonProperty("paymentTestUrl")] public string PaymentTestUrl { get; init; } = "";
+
+    /// <summary>The feedback page, with {0} for the language code and {1} for the game id.</summary>
+    [JsonProperty("ratingUrl")] public string RatingUrl { get; init; } = "";
+
+    [JsonProperty("couponSalt")] public string CouponSalt { get; init; } = "";
+    [JsonProperty("androidAdmobID")] public string AndroidAdmobID { get; init; } = "";
+    [JsonProperty("androidAdmobRewardID")] public string AndroidAdmobRewardID { get; init; } = "";
+    [JsonProperty("androidAdmobRewardTestID")] public string AndroidAdmobRewardTestID { get; init; } = "";
+    [JsonProperty("iosAdmobID")] public string IOSAdmobID { get; init; } = "";
+    [JsonProperty("iosAdmobRewardID")] public string IOSAdmobRewardID { get; init; } = "";
+    [JsonProperty("iosAdmobRewardTestID")] public string IOSAdmobRewardTestID { get; init; } = "";
+    [JsonProperty("adjustAppToken")] public string AdjustAppToken { get; init; } = "";
+
+    /// <summary>The id of the attribution service's secret, then its four numbers.</summary>
+    [JsonProperty("adjustAppSecret")] public IReadOnlyList<long> AdjustAppSecret { get; init; } = [];
+
+    [JsonProperty("bugsnagUrl")] public string BugsnagUrl { get; init; } = "";
+    [JsonProperty("bugsnagApiKey")] public string BugsnagApiKey { get; init; } = "";
+
+    /// <summary>Not a setting: the host takes it from <see cref="DeviceIdFile"/>.</summary>
+    public string DeviceID { get; init; } = "";
+
+    /// <summary>Not a setting: the two-letter code of the system's language, which the host knows.</summary>
+    public string LanguageCode { get; init; } = "en";
+
+    /// <summary>The player's number at the services, always the same for one device id.</summary>
+    public int UserID => MD5Hash.GenerateInt(DeviceID);
+
+    public string MarketUrl => "market://details?id=" + PackageName;
+
+    // Replaced rather than formatted, so that a stray brace in the setting cannot throw.
+    public string FeedBackUrl =>
+        RatingUrl.Replace("{0}", LanguageCode.ToLowerInvariant()).Replace("{1}", GameID.ToString(CultureInfo.InvariantCulture));
+
+    public string NewsUrl(bool isTestMode) => isTestMode ? NewsTestUrl : NewsLiveUrl;
+
+    public string PaymentUrl(bool isTestMode) => isTestMode ? PaymentTestUrl : PaymentLiveUrl;
+
+    /// <summary>Names no setting, so that no key or token can end up in a log.</summary>
+    public override string ToString() => nameof(TamrelConfig);
+}

@@ -1,0 +1,139 @@
+namespace KOB;
+
+/// <summary>Owns the models of one kind, keeps their records in the save and updates them once a frame.</summary>
+public abstract class Controller<TConfig, TData, TModel> : Component, IController<TConfig, TData, TModel>
+    where TConfig : Config
+    where TData : Data
+    where TModel : class, IModel<TData>
+{
+    private readonly List<TModel> models = [];
+    private readonly List<TModel> removedModels = [];
+
+    public event Action<IReadOnlyList<TModel>>? OnLoad;
+
+    public IReadOnlyList<TConfig> Configs => configs;
+
+    /// <summary>The live list. A removed model stays in it until the end of the next update.</summary>
+    public IReadOnlyList<TModel> Models => models;
+
+    /// <summary>The live records of this kind inside the save.</summary>
+    protected abstract ICollection<TData> datas { get; }
+
+    protected abstract IReadOnlyList<TConfig> configs { get; }
+
+    public abstract TData Data(TConfig config);
+
+    public abstract TModel Model(TData data);
+
+    public abstract TModel Model(TConfig config);
+
+    public TConfig? Config(TData data) => Config(data.ConfigID);
+
+    public TConfig? Config(string configID) => configs.WithID(configID);
+
+    /// <summary>Builds a model for every saved record. Unload before loading again.</summary>
+    public virtual void Load()
+    {
+        Log.Info($"{GetType().Name} - Load");
+        foreach (var data in datas)
+        {
+            models.Add(Model(data));
+        }
+
+        models.ForEach(onAttach);
+        onLoad(models);
+        OnLoad?.Invoke(models);
+    }
+
+    /// <summary>Drops the models. Their records stay in the save.</summary>
+    public void Unload()
+    {
+        Log.Info($"{GetType().Name} - Unload");
+        models.ForEach(onDetach);
+        onUnload(models);
+        models.Clear();
+        removedModels.Clear();
+    }
+
+    public TModel Add(TConfig config) => Add(Data(config));
+
+    public TModel Add(TData data)
+    {
+        var model = Model(data);
+        datas.Add(model.Data);
+        models.Add(model);
+        onAdd(model);
+        onAttach(model);
+        return model;
+    }
+
+    /// <summary>Takes the record out of the save at once. The model may get one more update before it leaves the list.</summary>
+    public void Remove(TModel model)
+    {
+        onDetach(model);
+        onRemove(model);
+        datas.Remove(model.Data);
+        removedModels.Add(model);
+    }
+
+    /// <remarks>Replaying time away calls this for every step, so it must not allocate.</remarks>
+    public override void Update()
+    {
+        // By index, because a model may add others, which are updated in the same round.
+        for (var i = 0; i < models.Count; i++)
+        {
+            var model = models[i];
+            if (shouldUpdate(model))
+            {
+                model.Update();
+            }
+        }
+
+        foreach (var model in removedModels)
+        {
+            models.Remove(model);
+        }
+
+        removedModels.Clear();
+        onUpdate();
+    }
+
+    /// <summary>Whether the model has been removed and only waits for the next update to leave the list.</summary>
+    protected bool isRemoved(TModel model) => removedModels.Contains(model);
+
+    /// <summary>Sorts the models in place; equal ones may swap.</summary>
+    protected virtual void sort(Comparison<TModel> sortFunc) => models.Sort(sortFunc);
+
+    protected virtual bool shouldUpdate(TModel model) => true;
+
+    /// <summary>The model has joined the controller, whether loaded or added.</summary>
+    protected virtual void onAttach(TModel model)
+    {
+    }
+
+    /// <summary>The model leaves the controller, whether unloaded or removed.</summary>
+    protected virtual void onDetach(TModel model)
+    {
+    }
+
+    protected virtual void onLoad(IReadOnlyList<TModel> models)
+    {
+    }
+
+    protected virtual void onUnload(IReadOnlyList<TModel> models)
+    {
+    }
+
+    protected virtual void onAdd(TModel model)
+    {
+    }
+
+    protected virtual void onRemove(TModel model)
+    {
+    }
+
+    /// <summary>Runs after the models of each round.</summary>
+    protected virtual void onUpdate()
+    {
+    }
+}

@@ -1,0 +1,67 @@
+namespace KOB;
+
+public abstract partial class EntityController<TConfig, TData, TModel, TView>
+{
+    private readonly Dictionary<TModel, TView> instanceDict = [];
+
+    /// <summary>False while time away is replayed, which needs no views.</summary>
+    public bool IsShowingViews { get; private set; } = true;
+
+    public IEnumerable<TView> Instances => instanceDict.Values.Where(view => view.IsAlive());
+
+    /// <summary>Seconds that a removed view lingers, to play its exit.</summary>
+    protected virtual float removeDelay => 0;
+
+    /// <summary>The model's view, or none.</summary>
+    public TView? Instance(TModel model) => instanceDict.TryGetValue(model, out var view) && view.IsAlive() ? view : null;
+
+    public void ShowViews()
+    {
+        IsShowingViews = true;
+
+        // A removed model is still listed until the next update, and nothing would ever take its view away again.
+        foreach (var model in Models.Where(model => !isRemoved(model) && shouldShow(model)))
+        {
+            addView(model);
+        }
+    }
+
+    public void HideViews()
+    {
+        IsShowingViews = false;
+        foreach (var model in Models.Where(shouldShow))
+        {
+            removeView(model);
+        }
+    }
+
+    /// <summary>Makes a new view for the model, usually from a template and below the controller's object.</summary>
+    protected abstract TView instance(TModel model);
+
+    protected virtual bool shouldShow(TModel model) => true;
+
+    protected virtual void addView(TModel model)
+    {
+        var view = Instance(model) ?? instance(model);
+        view.Setup(model);
+        instanceDict[model] = view;
+        onViewCreated(view);
+    }
+
+    protected virtual void removeView(TModel model)
+    {
+        if (instanceDict.Remove(model, out var view) && view.IsAlive())
+        {
+            view.Object.Destroy(removeDelay);
+            onViewRemoved(view);
+        }
+    }
+
+    protected virtual void onViewCreated(TView view)
+    {
+    }
+
+    protected virtual void onViewRemoved(TView view)
+    {
+    }
+}

@@ -1,0 +1,74 @@
+namespace KOB;
+
+/// <summary>Records held in memory and kept in one file of the data folder. Nothing is written before <see cref="Save"/>.</summary>
+/// <remarks>
+/// Needs a <see cref="Serializer"/> on its object, and an <see cref="Encryption"/> unless it is plain.
+/// The file's name is also its pass phrase: a renamed file cannot be read.
+/// </remarks>
+public class FileRepository<T>(string fileName = "file.json", bool useEncryption = true) : Component, IRepository<T>
+    where T : class
+{
+    private List<T> data = [];
+
+    public virtual string FileName => fileName;
+
+    public virtual string FilePath => Path.Combine(Scene.Platform.DataFolder, FileName);
+
+    public bool IsAvailable => File.Exists(FilePath);
+
+    public bool HasData => data.Count > 0;
+
+    /// <summary>Whether a file without any record counts as damaged.</summary>
+    protected virtual bool needsRecord => false;
+
+    private Serializer Serializer => field ??= Object.Require<Serializer>();
+
+    private Encryption Encryption => field ??= Object.Require<Encryption>();
+
+    public T? First(Func<T, bool> filter) => data.FirstOrDefault(filter);
+
+    /// <summary>A lazy view of the records held now; a later <see cref="Load"/> or <see cref="Clear"/> leaves it alone.</summary>
+    public IEnumerable<T> All(Func<T, bool> filter) => data.Where(filter);
+
+    public void Add(T record) => data.Add(record);
+
+    // The sequences are copied first because they may be views of this very list.
+    public void Add(IEnumerable<T> records) => records.ToList().ForEach(Add);
+
+    public void Remove(T record) => data.Remove(record);
+
+    public void Remove(IEnumerable<T> records) => records.ToList().ForEach(Remove);
+
+    public void Clear() => data = [];
+
+    /// <summary>Replaces the records with those of the file. When that fails, records and file stay as they were.</summary>
+    /// <exception cref="FileNotFoundException">There is no file.</exception>
+    /// <exception cref="InvalidDataException">The file is damaged or holds something else.</exception>
+    public virtual void Load()
+    {
+        if (!IsAvailable)
+        {
+            throw new FileNotFoundException($"[{GetType().Name}] Load => No File At {FilePath}", FilePath);
+        }
+
+        var text = File.ReadAllText(FilePath);
+        try
+        {
+            var records = Serializer.Deserialize<List<T>>(useEncryption ? Encryption.Decrypt(text, FileName) : text);
+            data = records.Contains(null!) || (records.Count == 0 && needsRecord)
+                ? throw new InvalidDataException("A record is missing.")
+                : records;
+        }
+        catch (InvalidDataException error)
+        {
+            throw new InvalidDataException($"[{GetType().Name}] Load => Unreadable File At {FilePath}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Replaces the file in one step: a crash leaves the old file or the new one, never a part of either.</summary>
+    public virtual void Save()
+    {
+        var text = Serializer.Serialize(data);
+        AtomicFile.WriteAllText(FilePath, useEncryption ? Encryption.Encrypt(text, FileName) : text);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace KOB;
+
+/// <summary>Decides which members of a record are left out of a file, and which a file must have.</summary>
+internal sealed class RecordContracts : DefaultContractResolver
+{
+    private const BindingFlags AnyInstanceMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly NullabilityInfoContext nullability = new();
+
+    protected override JsonObjectContract CreateObjectContract(Type objectType)
+    {
+        var contract = base.CreateObjectContract(objectType);
+        if (objectType.IsValueType)
+        {
+            contract.IsReference = false;
+        }
+
+        var members = contract.Properties
+            .Where(member => !member.Ignored && (member.Writable || contract.CreatorParameters.Contains(member.PropertyName!)))
+            .Select(member => new RecordMember(member, NullabilityOf(member)))
+            .ToList();
+        if (Blank(objectType) is { } blank)
+        {
+            members.ForEach(member => member.WriteEvenWhenDefaultIfSetIn(blank));
+        }
+
+        contract.OnDeserializedCallbacks.Insert(0, (record, _) => members.ForEach(member => member.CheckPresentIn(record)));
+        return contract;
+    }
+
+    /// <summary>The record as reading would give it if the file named none of its members.</summary>
+    private static object? Blank(Type type)
+    {
+        var constructors = type.IsAbstract ? [] : type.GetConstructors(AnyInstanceMember);
+        var reading = constructors.FirstOrDefault(constructor => constructor.IsDefined(typeof(JsonConstructorAttribute)))
+            ?? constructors.FirstOrDefault(constructor => constructor.GetParameters().Length == 0)
+            ?? constructors.FirstOrDefault(constructor => constructor.IsPublic);
+        return reading?.Invoke(new object?[reading.GetParameters().Length]);
+    }
+
+    private NullabilityInfo NullabilityOf(JsonProperty member) =>
+        member.DeclaringType!.GetProperty(member.UnderlyingName!, AnyInstanceMember | BindingFlags.DeclaredOnly) is { } property
+            ? nullability.Create(property)
+            : nullability.Create(member.DeclaringType.GetField(member.UnderlyingName!, AnyInstanceMember)!);
+}
