@@ -31,6 +31,7 @@ public sealed class Scene : IDisposable
     public Viewport Viewport { get; } = new();
     public Camera Camera { get; } = new();
     public AssetStore Assets { get; }
+    public AudioMixer Audio { get; } = new();
     public Input Input { get; }
 
     public bool IsPaused { get; private set; }
@@ -61,6 +62,7 @@ public sealed class Scene : IDisposable
     public void RunFrame(float delta = FrameClock.Step, SKCanvas? canvas = null)
     {
         Time.Advance(delta);
+        Audio.AdvanceUnlessHeard(Time.Delta);
         Input.Dispatch();
         RunStarts();
         ForEachUpdated(static component => component.Update());
