@@ -5,6 +5,7 @@ public class RandomSource(int seed)
 {
     private const int FloatSteps = 1 << 24;
 
+    private readonly int seed = seed;
     private readonly Random random = new(seed);
 
     /// <summary>A uniform number from 0 to 1, both ends included.</summary>
@@ -16,4 +17,7 @@ public class RandomSource(int seed)
 
     /// <summary>A uniform number from <paramref name="min"/> to <paramref name="max"/>, both ends included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>The seed for other dice of the same game, one for each purpose. Asking draws nothing.</summary>
+    public int SeedFor(string purpose) => purpose.Aggregate(seed, static (hash, letter) => unchecked((hash ^ letter) * 16777619));
 }

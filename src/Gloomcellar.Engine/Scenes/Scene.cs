@@ -48,11 +48,14 @@ public sealed class Scene : IDisposable
     public List<T> FindAll<T>() where T : class => Root.FindAll<T>();
 
     /// <summary>This game's one instance of a type: the home of caches that would otherwise be static.</summary>
-    public T Shared<T>() where T : class, new()
+    public T Shared<T>() where T : class, new() => Shared(static _ => new T());
+
+    /// <summary>This game's one instance of a type, which <paramref name="create"/> makes when it is first asked for.</summary>
+    public T Shared<T>(Func<Scene, T> create) where T : class
     {
         if (!shared.TryGetValue(typeof(T), out var instance))
         {
-            shared[typeof(T)] = instance = new T();
+            shared[typeof(T)] = instance = create(this);
         }
 
         return (T)instance;

@@ -1,0 +1,7 @@
+namespace Tamrel.Various;
+
+public class StringObjectPair<T>
+{
+    public T? Obj { get; set; }
+    public string? Key { get; set; }
+}
