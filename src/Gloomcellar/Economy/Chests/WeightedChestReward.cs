@@ -22,5 +22,5 @@ public sealed class WeightedChestReward
     public float Chance { get; private set; }
 
     [JsonProperty("raward")]
-    public ChestReward Reward { get; private set; } = ChestReward.GOLD(0, 0);
+    public ChestReward Reward { get; private set; } = null!;
 }

@@ -37,4 +37,7 @@ public sealed class CollectionSetBonusConfig : Config
 
     [JsonProperty("setBonus")]
     public CollectionSetBonus SetBonus { get; private set; }
+
+    public bool AreConditionsMet(IEnumerable<MinionStack> stacks) =>
+        stacks.Count(stack => stack.Config.Element == Element && stack.TotalMinions > 0) >= ElementCount;
 }
