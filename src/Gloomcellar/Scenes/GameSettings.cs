@@ -1,8 +1,15 @@
+using KOB.Tamrel;
+using Newtonsoft.Json;
+
 namespace KOB.Scenes;
 
 /// <summary>What the command line and the settings file give the game. With the defaults it contacts nobody.</summary>
+/// <remarks>The host reads the file by these keys. A text whose key ends in "Url" must be a web address or empty.</remarks>
+[JsonObject(MemberSerialization.OptIn)]
 public sealed record GameSettings
 {
     /// <summary>Whether the cheats menu is offered.</summary>
-    public bool Cheats { get; init; }
+    [JsonProperty("cheats")] public bool Cheats { get; init; }
+
+    [JsonProperty("services")] public TamrelConfig TamrelConfig { get; init; } = new();
 }
