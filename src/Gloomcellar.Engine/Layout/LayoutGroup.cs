@@ -24,7 +24,7 @@ public abstract class LayoutGroup : Component, IMeasurable
     internal void Arrange() => ArrangeMembers(Members(), Object.Size - Padding.Total);
 
     /// <summary>How far from the start something goes that leaves <paramref name="spare"/> room over.</summary>
-    private protected static float Offset(Align align, float spare) => align switch
+    internal static float Offset(Align align, float spare) => align switch
     {
         Align.Start => 0,
         Align.End => spare,

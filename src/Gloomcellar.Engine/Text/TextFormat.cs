@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Gloomcellar.Engine;
+
+public static class TextFormat
+{
+    /// <summary>Fills in the placeholders. A template with a bad one, as a translation may have, comes back as it is.</summary>
+    public static string Safe(string template, params ReadOnlySpan<object?> args)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, template, args);
+        }
+        catch (FormatException)
+        {
+            return template;
+        }
+    }
+}
