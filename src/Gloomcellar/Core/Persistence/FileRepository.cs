@@ -68,6 +68,11 @@ public class FileRepository<T>(string fileName = "file.json", bool useEncryption
     /// <summary>Replaces the file in one step: a crash leaves the old file or the new one, never a part of either.</summary>
     public virtual void Save()
     {
+        if (needsRecord && !HasData)
+        {
+            throw new InvalidOperationException($"[{GetType().Name}] Save => Nothing is loaded, so the file is left alone.");
+        }
+
         var text = Serializer.Serialize(data);
         AtomicFile.WriteAllText(FilePath, useEncryption ? Encryption.Encrypt(text, FileName) : text);
     }

@@ -12,5 +12,5 @@ public class ScriptableObjectCollection<T>(params T[] collection)
     public T ByIndex(int index) => this[index];
 
     /// <summary>One of the assets, each as likely as the next. There must be at least one.</summary>
-    public T Random(RandomSource random) => this[random.Range(0, Size)];
+    public T Random(RandomSource random) => All.Random(random);
 }

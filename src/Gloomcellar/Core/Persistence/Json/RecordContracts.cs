@@ -20,7 +20,8 @@ internal sealed class RecordContracts : DefaultContractResolver
         }
 
         var members = contract.Properties
-            .Where(member => !member.Ignored && (member.Writable || contract.CreatorParameters.Contains(member.PropertyName!)))
+            .Where(member => !member.Ignored)
+            .Where(member => member.Writable || contract.CreatorParameters.GetClosestMatchProperty(member.PropertyName!) is not null)
             .Select(member => new RecordMember(member, NullabilityOf(member)))
             .ToList();
         if (Blank(objectType) is { } blank)

@@ -1,0 +1,71 @@
+using KOB.Achievements;
+using KOB.Ads;
+using KOB.Artifacts;
+using KOB.Booster;
+using KOB.Bosses;
+using KOB.Chests;
+using KOB.Diary;
+using KOB.Drops;
+using KOB.Effects;
+using KOB.Help;
+using KOB.Heroes;
+using KOB.Items;
+using KOB.KillCombo;
+using KOB.Levels;
+using KOB.Minions;
+using KOB.Options;
+using KOB.Prestige;
+using KOB.Rating;
+using KOB.SetBonuses;
+using KOB.Shop;
+using KOB.Specials;
+using KOB.Spells;
+using KOB.Time;
+using KOB.VIP;
+
+namespace KOB;
+
+// Each of these reads the record that is loaded at the moment of the call.
+public sealed partial class GameConfig
+{
+    public DungeonConfig DungeonConfig => ConfigData.DungeonConfig;
+    public RoomsConfig Rooms => ConfigData.Rooms;
+    public IReadOnlyList<MinionConfig> MinionConfigs => ConfigData.MinionConfigs;
+    public HeroesConfig HeroesConfig => ConfigData.HeroesConfig;
+    public BossesConfig BossesConfig => ConfigData.BossesConfig;
+    public EffectsConfig EffectsConfig => ConfigData.EffectsConfig;
+    public IReadOnlyList<EffectConfig> EffectConfigs => EffectsConfig.Effects;
+    public IReadOnlyList<DropConfig> DropConfigs => ConfigData.DropConfigs;
+    public ChestsConfig ChestsConfig => ConfigData.ChestsConfig;
+    public IReadOnlyList<ChestConfig> ChestConfigs => ConfigData.ChestConfigs;
+    public IReadOnlyList<AchievementConfig> AchievementConfigs => ConfigData.AchievementConfigs;
+    public IReadOnlyList<KOBAchievementReward> AchievementRewards => ConfigData.AchievementRewards;
+    public IReadOnlyList<BoosterConfig> BoosterConfigs => ConfigData.BoosterConfigs;
+    public IReadOnlyList<SpellConfig> SpellConfigs => ConfigData.SpellConfigs;
+    public ItemsConfig ItemsConfig => ConfigData.ItemsConfig;
+    public IReadOnlyList<ItemConfig> ItemConfigs => ItemsConfig.Items;
+    public IReadOnlyList<ItemPackConfig> ItemPackConfigs => ConfigData.ItemPackConfigs;
+    public DamageMatrix DamageMatrix => ConfigData.DamageMatrix;
+    public IReadOnlyList<KillComboConfig> KillComboConfigs => ConfigData.KillComboConfigs;
+    public ShopConfig ShopConfig => ConfigData.ShopConfig;
+    public VIPConfig VIPConfig => ConfigData.VIPConfig;
+    public PrestigeConfig Prestige => ConfigData.Prestige;
+    public MinionsConfig MinionsConfig => ConfigData.MinionsConfig;
+    public BonusTimeConfig ResourceBonusTimeConfig => ConfigData.ResourceBonusTimeConfig;
+    public BonusTimeConfig MinionRecoveryBonusTimeConfig => ConfigData.MinionRecoveryBonusTimeConfig;
+    public BonusTimeConfig MinionXPBonusTimeConfig => ConfigData.MinionXPBonusTimeConfig;
+    public BonusTimeConfig SpellBonusTimeConfig => ConfigData.SpellBonusTimeConfig;
+    public BonusTimeConfig ChestBonusTimeConfig => ConfigData.ChestBonusTimeConfig;
+    public ResourcesConfig ResourcesConfig => ConfigData.ResourcesConfig;
+    public IdleTimeConfig IdleTimeConfig => ConfigData.IdleTimeConfig;
+    public OptionsConfig OptionsConfig => ConfigData.OptionsConfig;
+    public RatingConfig RatingConfig => ConfigData.RatingConfig;
+    public RiggingConfig RiggingConfig => ConfigData.RiggingConfig;
+    public AdsConfig AdsConfig => ConfigData.AdsConfig;
+    public DiaryConfig DiaryConfig => ConfigData.DiaryConfig;
+    public SpecialOffersConfig SpecialOffersConfig => ConfigData.SpecialOffersConfig;
+    public ArtifactsConfig ArtifactsConfig => ConfigData.ArtifactsConfig;
+    public SetBonusesConfig SetBonusesConfig => ConfigData.SetBonusesConfig;
+    public LevelsConfig LevelsConfig => ConfigData.LevelsConfig;
+    public HelpConfig HelpConfig => ConfigData.HelpConfig;
+}

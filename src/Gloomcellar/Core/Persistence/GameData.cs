@@ -1,0 +1,80 @@
+namespace KOB;
+
+/// <summary>Holds the loaded save; every other component reaches it through here. It writes the file only when asked.</summary>
+public sealed partial class GameData : Component
+{
+    private SaveData? data;
+    private SaveDataRepository? repository;
+    private GameConfig? gameConfig;
+
+    public SaveDataRepository Repository => this.FindAndAssignIfNull(ref repository);
+
+    /// <summary>Whether there is a save file to load.</summary>
+    public bool IsAvailable => Repository.IsAvailable;
+
+    public SaveData SaveData => data ?? throw new InvalidOperationException("No save has been loaded yet.");
+
+    private ConfigData ConfigData => this.FindAndAssignIfNull(ref gameConfig).ConfigData;
+
+    /// <inheritdoc cref="FileRepository{T}.Load" path="/exception"/>
+    public void Load()
+    {
+        Log.Info($"{nameof(GameData)} - Load Data");
+        ReadFile();
+    }
+
+    /// <summary>Writes the save of a new game, over any that is there, and loads it.</summary>
+    public void LoadDefault()
+    {
+        Log.Info($"{nameof(GameData)} - Load Default Data");
+        Repository.Clear();
+        Repository.Add(SaveData.Default(Scene.Random));
+        Repository.Save();
+        ReadFile();
+    }
+
+    public void Save()
+    {
+        Log.Info($"{nameof(GameData)} - Save Data");
+        Repository.Save();
+    }
+
+    /// <summary>Empties the dungeon for the next mission, and saves.</summary>
+    public void HardReset()
+    {
+        Log.Info($"{nameof(GameData)} - Hard Reset Data");
+        SaveData.HardReset(ConfigData, Scene.Random);
+        Repository.Save();
+    }
+
+    /// <summary>Lets the mission that ended go on, and saves.</summary>
+    public void SoftReset()
+    {
+        Log.Info($"{nameof(GameData)} - Soft Reset Data");
+        SaveData.SoftReset(ConfigData);
+        Repository.Save();
+    }
+
+    /// <summary>Does not save: the restart that follows does.</summary>
+    public void StartNewGamePlus(string? keepArtifactID) => SaveData.StartNewGamePlus(ConfigData, keepArtifactID, Scene.Random);
+
+    public float ElementDamageFactorMinions(Element attacker, Element target) => MinionDamageMatrix[attacker, target];
+
+    public float ElementDamageFactorHeroes(Element attacker, Element target) => HeroDamageMatrix[attacker, target];
+
+    private void ReadFile()
+    {
+        Repository.Load();
+        data = Repository.First(_ => true);
+        Migrate();
+    }
+
+    // A save keeps the version that started it, so whatever is done here is done again at every load.
+    private void Migrate()
+    {
+        if (SaveData.Version.CompareTo(new GameVersion(0, 87, 0)) == GameVersion.IsSmaller && TutorialData.Step == 29)
+        {
+            TutorialData.Step = 31;
+        }
+    }
+}
