@@ -34,7 +34,7 @@ public sealed class BossesConfig(
     [JsonProperty("callDiamondsCost")]
     public int CallDiamondsCost { get; private set; } = callDiamondsCost;
 
-    /// <summary>The share of percent damage that reaches a boss.</summary>
+    /// <summary>Scales damage dealt as a percentage of maximum health when its target is a boss.</summary>
     [JsonProperty("percentDamageFactor")]
     public float PercentDamageFactor { get; private set; } = percentDamageFactor;
 
