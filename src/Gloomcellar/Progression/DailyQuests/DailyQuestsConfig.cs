@@ -22,15 +22,17 @@ public sealed class DailyQuestsConfig(
     [JsonProperty("minStartDayDuration")] public int MinimumStartDayDuration { get; private set; } = minimumStartDayDuration;
 
     /// <summary>The five quests of the first day.</summary>
-    [JsonProperty("starterQuests")] public List<DailyQuestConfig> StarterDailyQuests { get; private set; } = starterDailyQuests;
+    [JsonProperty("starterQuests")]
+    public IReadOnlyList<DailyQuestConfig> StarterDailyQuests { get; private set; } = starterDailyQuests;
 
     /// <summary>The quests that head every later day.</summary>
     [JsonProperty("guaranteedDailyQuests")]
-    public List<DailyQuestConfig> GuaranteedDailyQuests { get; private set; } = guaranteedDailyQuests;
+    public IReadOnlyList<DailyQuestConfig> GuaranteedDailyQuests { get; private set; } = guaranteedDailyQuests;
 
     /// <summary>The candidates for the remaining places of a later day.</summary>
-    [JsonProperty("questPool")] public List<DailyQuestConfig> DailyQuestPool { get; private set; } = dailyQuestPool;
+    [JsonProperty("questPool")] public IReadOnlyList<DailyQuestConfig> DailyQuestPool { get; private set; } = dailyQuestPool;
 
     /// <summary>The reward sets, by rising requirement.</summary>
-    [JsonProperty("rewardConfigs")] public List<DailyQuestsRewardConfig> RewardConfigs { get; private set; } = rewardConfigs;
+    [JsonProperty("rewardConfigs")]
+    public IReadOnlyList<DailyQuestsRewardConfig> RewardConfigs { get; private set; } = rewardConfigs;
 }

@@ -15,8 +15,9 @@ public sealed class DailyQuestsRewardConfig(
     [JsonProperty("prestigeReq")] public int PrestigeIndexRequirement { get; private set; } = prestigeIndexRequirement;
 
     /// <summary>The reward of each of the day's quests, by position.</summary>
-    [JsonProperty("questRewards")] public List<RewardData> QuestRewards { get; private set; } = questRewards;
+    [JsonProperty("questRewards")] public IReadOnlyList<RewardData> QuestRewards { get; private set; } = questRewards;
 
     /// <summary>The reward for finishing the whole day, by <see cref="DailyQuestsData.CompletionRewardTier"/>.</summary>
-    [JsonProperty("completedRewards")] public List<RewardData> CompletionRewards { get; private set; } = completionRewards;
+    [JsonProperty("completedRewards")]
+    public IReadOnlyList<RewardData> CompletionRewards { get; private set; } = completionRewards;
 }

@@ -11,13 +11,13 @@ public sealed class DiaryConfig(
     public DiaryConfig() : this([], [], [], [], []) { }
 
     [JsonProperty("minionsCollectedMs")]
-    public List<int> MinionsCollectedMilestones { get; private set; } = minionsCollectedMilestones;
+    public IReadOnlyList<int> MinionsCollectedMilestones { get; private set; } = minionsCollectedMilestones;
 
-    [JsonProperty("runMs")] public List<int> RunMilestones { get; private set; } = runMilestones;
+    [JsonProperty("runMs")] public IReadOnlyList<int> RunMilestones { get; private set; } = runMilestones;
 
-    [JsonProperty("depthMs")] public List<int> DepthMilestones { get; private set; } = depthMilestones;
+    [JsonProperty("depthMs")] public IReadOnlyList<int> DepthMilestones { get; private set; } = depthMilestones;
 
-    [JsonProperty("wavesMs")] public List<int> Waves { get; private set; } = wavesMilestones;
+    [JsonProperty("wavesMs")] public IReadOnlyList<int> Waves { get; private set; } = wavesMilestones;
 
-    [JsonProperty("heroesMs")] public List<int> HeroesKilledMilestones { get; private set; } = heroesKilledMilestones;
+    [JsonProperty("heroesMs")] public IReadOnlyList<int> HeroesKilledMilestones { get; private set; } = heroesKilledMilestones;
 }

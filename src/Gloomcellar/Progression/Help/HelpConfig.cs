@@ -9,5 +9,5 @@ public sealed class HelpConfig(List<string> defaultIds)
     [JsonConstructor]
     private HelpConfig() : this([]) { }
 
-    [JsonProperty("ids")] public List<string> DefaultIds { get; private set; } = defaultIds;
+    [JsonProperty("ids")] public IReadOnlyList<string> DefaultIds { get; private set; } = defaultIds;
 }

@@ -12,5 +12,5 @@ public sealed class WeeklyQuestConfig(WeeklyQuestType type, List<WeeklyQuestPhas
     [JsonProperty("type")] public WeeklyQuestType Type { get; private set; } = type;
 
     // Stored configurations spell the key this way.
-    [JsonProperty("pahses")] public List<WeeklyQuestPhaseConfig> Phases { get; private set; } = phases;
+    [JsonProperty("pahses")] public IReadOnlyList<WeeklyQuestPhaseConfig> Phases { get; private set; } = phases;
 }

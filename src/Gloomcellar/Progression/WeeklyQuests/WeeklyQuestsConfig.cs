@@ -24,7 +24,8 @@ public sealed class WeeklyQuestsConfig(
     /// <summary>Seconds from the start of an event to its reminder.</summary>
     [JsonProperty("notificationOffset")] public int NotificationOffset { get; private set; } = notificationOffset;
 
-    [JsonProperty("quests")] public List<WeeklyQuestConfig> WeeklyQuestConfigs { get; private set; } = weeklyQuestConfigs;
+    [JsonProperty("quests")]
+    public IReadOnlyList<WeeklyQuestConfig> WeeklyQuestConfigs { get; private set; } = weeklyQuestConfigs;
 
     public int TimeInSeconds => TimeInDays * SecondsPerDay;
 }

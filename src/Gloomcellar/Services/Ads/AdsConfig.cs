@@ -35,5 +35,5 @@ public sealed class AdsConfig(
     [JsonProperty("randomBonusMaxTime")] public double RandomBonusMaxTime { get; private set; } = randomBonusMaxTime;
 
     /// <summary>The <see cref="AdBonusIDs"/> offered first in a save, in order, before the draw takes over.</summary>
-    [JsonProperty("riggedRandomBonus")] public List<string> RiggedAdIDs { get; private set; } = riggedAdIDs;
+    [JsonProperty("riggedRandomBonus")] public IReadOnlyList<string> RiggedAdIDs { get; private set; } = riggedAdIDs;
 }

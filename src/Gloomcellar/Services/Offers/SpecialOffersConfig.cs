@@ -18,10 +18,11 @@ public sealed class SpecialOffersConfig(
 
     /// <summary>The offers to draw from. The two lists below are configured but never drawn.</summary>
     [JsonProperty("specialOffer")]
-    public List<SpecialOfferConfig> NormalSpecialOffers { get; private set; } = normalSpecialOffers;
+    public IReadOnlyList<SpecialOfferConfig> NormalSpecialOffers { get; private set; } = normalSpecialOffers;
 
-    [JsonProperty("resourceOffers")] public List<ResourceOfferConfig> ResourceOffers { get; private set; } = resourceOffers;
+    [JsonProperty("resourceOffers")]
+    public IReadOnlyList<ResourceOfferConfig> ResourceOffers { get; private set; } = resourceOffers;
 
     [JsonProperty("bossAvailableOffers")]
-    public List<BossAvailableOfferConfig> BossAvailableOffers { get; private set; } = bossAvailableOffers;
+    public IReadOnlyList<BossAvailableOfferConfig> BossAvailableOffers { get; private set; } = bossAvailableOffers;
 }

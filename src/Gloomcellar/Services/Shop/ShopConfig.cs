@@ -10,11 +10,11 @@ public sealed class ShopConfig(List<ShopItemConfig> items, List<PaymentItem> pay
     public ShopConfig() : this([], [], []) { }
 
     /// <summary>What is sold for the game's own currencies.</summary>
-    [JsonProperty("items")] public List<ShopItemConfig> Items { get; private set; } = items;
+    [JsonProperty("items")] public IReadOnlyList<ShopItemConfig> Items { get; private set; } = items;
 
     /// <summary>What is sold through the store.</summary>
-    [JsonProperty("paymentItems")] public List<PaymentItem> PaymentItems { get; private set; } = paymentItems;
+    [JsonProperty("paymentItems")] public IReadOnlyList<PaymentItem> PaymentItems { get; private set; } = paymentItems;
 
     /// <summary>The extras of store products. A bundle's id is the package id of the product that it comes with.</summary>
-    [JsonProperty("bonuses")] public List<BonusItems> Bonuses { get; private set; } = bonuses;
+    [JsonProperty("bonuses")] public IReadOnlyList<BonusItems> Bonuses { get; private set; } = bonuses;
 }

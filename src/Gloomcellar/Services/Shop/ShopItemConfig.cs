@@ -8,7 +8,8 @@ public sealed class ShopItemConfig(
     string id, ShopItemType itemType, string itemConfigID, ResourceData cost, int vipPoints, bool isVipExclusive, bool hidden)
     : Config(id)
 {
-    public ShopItemConfig() : this("", default, "", ResourceData.Empty, 0, false, false) { }
+    // No cost to fall back on: a file that lacks one is refused, where an empty cost would give the item away.
+    public ShopItemConfig() : this("", default, "", null!, 0, false, false) { }
 
     [JsonProperty("type")] public ShopItemType ItemType { get; private set; } = itemType;
 
