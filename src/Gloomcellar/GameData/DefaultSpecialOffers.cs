@@ -57,7 +57,8 @@ internal static class DefaultSpecialOffers
     ];
 
     private static SpecialOfferConfig HalfPrice(string id, string shopItem, int fullDiamonds) =>
-        new(id, SpecialOfferType.Normal, shopItem, new(diamond: fullDiamonds / 2), overrideBonusItems: null, overrideItemID: null);
+        new(id, SpecialOfferType.Normal, shopItem, price: new(diamond: fullDiamonds / 2),
+            overrideBonusItems: null, overrideItemID: null);
 
     private static SpecialOfferConfig CheaperTwin(string id, string sold, string regular) =>
         new(id, SpecialOfferType.Normal, sold, price: null, overrideBonusItems: null, overrideItemID: regular);
