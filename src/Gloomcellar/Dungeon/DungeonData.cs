@@ -18,8 +18,9 @@ public sealed class DungeonData : Data
         Treasures = treasures;
     }
 
-    [JsonProperty("res")] public ResourceData Resources { get; private set; } = ResourceData.Empty;
-    [JsonProperty("keys")] public Keys Keys { get; private set; } = new();
+    // Without a fallback: a save that lacks these is refused instead of being loaded with an empty wallet.
+    [JsonProperty("res")] public ResourceData Resources { get; private set; } = null!;
+    [JsonProperty("keys")] public Keys Keys { get; private set; } = null!;
 
     /// <summary>Left in the treasury. An escaping boss takes it below zero.</summary>
     [JsonProperty("treasures")] public int Treasures { get; set; }

@@ -6,8 +6,9 @@ namespace KOB.Minions;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class MinionClassData(int count, MinionLevels levels, int refinements)
 {
+    // Without a fallback for the levels: a save that lacks them is refused instead of losing the kind's progress.
     public MinionClassData()
-        : this(0)
+        : this(0, null!, 0)
     {
     }
 

@@ -42,11 +42,14 @@ public class DefaultDungeonTests
         var rigging = DefaultRigging.Create();
         var rarities = DefaultMinions.Create().ToDictionary(kind => kind.ID, kind => kind.Rarity);
         var chests = DefaultChests.Create().ChestConfigs.Select(chest => chest.ID).ToList();
+        var offers = DefaultSpecialOffers.Create().NormalSpecialOffers.Select(offer => offer.ID).ToList();
         string[] cards = [rigging.Rig0StarMinion, rigging.Rig1StarMinion, rigging.Rig2StarMinion];
 
         Assert.Equal([0, 1, 2], cards.Select(id => rarities[id]));
         Assert.Contains(DefaultBoosters.Create(), booster => booster.ID == rigging.RiggedBoosterID);
         Assert.Contains(rigging.RiggedChestID, chests);
         Assert.Contains(rigging.FirstChestID, chests);
+        Assert.Contains(rigging.InitialSpecialOfferID, offers);
+        Assert.Contains(rigging.SecondSpecialOfferID, offers);
     }
 }

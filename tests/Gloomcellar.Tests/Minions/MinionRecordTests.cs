@@ -1,5 +1,6 @@
 using KOB;
 using KOB.Defaults;
+using KOB.Effects;
 using KOB.Minions;
 
 namespace Gloomcellar.Tests.Minions;
@@ -36,5 +37,41 @@ public class MinionRecordTests
         entry.Count += 3;
 
         Assert.Equal((1, 5, 6), (stack.PlacedMinions, stack.AvailableMinions, stack.TotalMinions));
+    }
+
+    [Fact]
+    public void ADefeatedMinionIsReadBackWithoutHealthAndWithItsEffects()
+    {
+        using var scene = new TestScene();
+        var serializer = scene.Add(new JsonSerializer());
+        var minion = new MinionData("7") { Stats = new() { HP = 0, DisabledTime = 12.5 } };
+        minion.EffectDatas.Add(new EffectData(EffectIDs.POTION_HEAL) { Level = 0 });
+
+        var read = serializer.Deserialize<MinionData>(serializer.Serialize(minion));
+
+        Assert.Equivalent(minion.Stats, read.Stats, strict: true);
+        Assert.Equivalent(minion.EffectDatas, read.EffectDatas, strict: true);
+    }
+
+    [Fact]
+    public void ADeckEntryWithoutItsLevelsIsRefused()
+    {
+        using var scene = new TestScene();
+        var serializer = scene.Add(new JsonSerializer());
+
+        Assert.Throws<InvalidDataException>(() => serializer.Deserialize<MinionClassData>("""{ "count": 3 }"""));
+    }
+
+    [Fact]
+    public void TheSettingsAreWrittenTwiceAndReadFromTheirKeys()
+    {
+        using var scene = new TestScene();
+        var serializer = scene.Add(new JsonSerializer());
+
+        var text = serializer.Serialize(DefaultMinionSettings.Create());
+        var read = serializer.Deserialize<MinionsConfig>(text.Replace("\"RefinementMaxLevel\": 3", "\"RefinementMaxLevel\": 9"));
+
+        Assert.Contains("\"RefinementMaxLevel\": 3", text);
+        Assert.Equal(text, serializer.Serialize(read));
     }
 }

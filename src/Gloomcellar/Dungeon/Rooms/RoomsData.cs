@@ -19,7 +19,7 @@ public sealed class RoomsData
     }
 
     /// <summary>In the order of their creation, which is not their order on the path.</summary>
-    [JsonProperty("rooms")] public List<RoomData> Rooms { get; set; } = [];
+    [JsonProperty("rooms")] public List<RoomData> Rooms { get; set; } = null!;
 
     /// <summary>The number of dug rooms between the entrance and the treasury.</summary>
     [JsonProperty("depth")] public int Depth { get; set; } = StartDepth;
