@@ -84,14 +84,14 @@ public sealed class Label(string text, TextStyle style) : Graphic, IMeasurable
             return default;
         }
 
-        var pieces = Shaped;
+        var unbroken = Shaped;
         if (naturalSize.X <= Limit(maxWidth))
         {
             return naturalSize;
         }
 
         // A line that shrinks keeps its height, so that its neighbours stay where they are.
-        var extent = TextLayout.Fit(pieces, Style, new Vector2(maxWidth, float.PositiveInfinity)).Extent;
+        var extent = TextLayout.Fit(unbroken, Style, new Vector2(maxWidth, float.PositiveInfinity)).Extent;
         return Style.Wraps ? extent : extent with { Y = naturalSize.Y };
     }
 
@@ -109,7 +109,7 @@ public sealed class Label(string text, TextStyle style) : Graphic, IMeasurable
         drawing.Draw(painter, Style);
     }
 
-    /// <summary>How far from the start of a single line the char at this index stands.</summary>
+    /// <summary>How far from the start of a single line the char at this index stands, trailing spaces included.</summary>
     internal float OffsetOf(int index) => Shaped.OffsetOf(index) * Layout.FontSize;
 
     protected override void OnDestroyed() => drawing.Clear();

@@ -29,7 +29,7 @@ internal static class TagValue
         "red" => Color.Hex(0xf5483b),
         "orange" => Color.Hex(0xf7931e),
         "yellow" => Color.Hex(0xffd23f),
-        "green" => Color.Hex(0x52c234),
+        "green" => Color.Hex(0x44ad2b),
         "blue" => Color.Hex(0x3f9bf0),
         "purple" => Color.Hex(0xa56de8),
         _ => null,

@@ -34,7 +34,7 @@ internal sealed class TextParser
         symbols.Clear();
         open.Clear();
         baseSize = style.Size;
-        pen = new Pen(Size: 1, Rise: 0, style.Weight, style.Color, IsStruck: false);
+        pen = new Pen(Size: 1, Rise: 0, style.Weight, style.Color, style.IsStruck);
         for (var index = 0; index < text.Length;)
         {
             var rest = text.AsSpan(index);
@@ -82,7 +82,8 @@ internal sealed class TextParser
     }
 
     /// <summary>Percentages and signed steps count from the style's size, however the tags nest.</summary>
-    private float? SizeOf(ReadOnlySpan<char> value) => TagValue.ToLength(value, baseSize) + (value is ['+' or '-', ..] ? baseSize : 0);
+    private float? SizeOf(ReadOnlySpan<char> value) =>
+        TagValue.ToLength(value, baseSize) + (value is ['+' or '-', ..] ? baseSize : 0);
 
     private bool Add(Symbol symbol)
     {

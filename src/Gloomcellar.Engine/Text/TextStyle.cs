@@ -17,6 +17,7 @@ public sealed record TextStyle
     public float? MinSize { get; init; }
 
     public FontWeight Weight { get; init; }
+    public bool IsStruck { get; init; }
     public Color Color { get; init; } = Color.White;
     public Color Outline { get; init; } = Color.Black;
 
