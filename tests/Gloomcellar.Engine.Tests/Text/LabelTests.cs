@@ -46,7 +46,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("0000000000", true, 100, 500, 20, false)]
     [InlineData("00000 00000", true, 120, 66, 30, false)]
     [InlineData("00000 00000", true, 100, 30, 20, true)]
-    public void Text_shrinks_to_fit_and_says_when_it_cannot(string text, bool wraps, int wide, int tall, float size, bool overflows)
+    public void Text_shrinks_to_fit_or_overflows(string text, bool wraps, int wide, int tall, float size, bool overflows)
     {
         var label = test.Show(Node(new Label(text, Plain with { MinSize = 20, Wraps = wraps })).Sized(wide, tall));
         Assert.Equal((size, overflows), (label.ShownSize, label.Overflows));
@@ -58,7 +58,8 @@ public sealed class LabelTests : IDisposable
         var label = Node(new Label("", Wrapping));
         Assert.Equal(default, label.Measure(100));
         label.Text = "Dig";
-        var column = test.Show(Node(new ColumnLayout { Horizontal = Align.Start }).Wide(200).Fitted(Axes.Vertical).Holding(label));
+        var column = Node(new ColumnLayout { Horizontal = Align.Start }).Wide(200).Fitted(Axes.Vertical);
+        test.Show(column.Holding(label));
         Assert.Equal(48, column.Object.Size.Y, 0.01f);
 
         label.Text = "Dig a little deeper, steward";
