@@ -28,6 +28,9 @@ public readonly struct Wait
     /// <summary>Until another routine has ended or been stopped. None, or one that is over, is no wait at all.</summary>
     public static Wait For(Routine? routine) => new(WaitKind.Routine, subject: routine);
 
+    /// <summary>Until a tween has ended or been killed. None, or one that is over, is no wait at all.</summary>
+    public static Wait For(Tweener? tween) => Until(() => tween is not { IsRunning: true });
+
     /// <summary>Runs the steps as part of the waiting routine, the first of them at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 }

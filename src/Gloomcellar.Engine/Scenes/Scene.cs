@@ -16,6 +16,7 @@ public sealed class Scene : IDisposable
         Platform = platform;
         Log = log;
         Random = random;
+        VisualRandom = new RandomSource(random.SeedFor(nameof(VisualRandom)));
         Root = SceneObject.RootOf(this);
         Routines = new RoutineScheduler(Time, log);
         Assets = new AssetStore(platform.ContentFolder, Time, log);
@@ -26,6 +27,10 @@ public sealed class Scene : IDisposable
     public IPlatform Platform { get; }
     public Log Log { get; }
     public RandomSource Random { get; }
+
+    /// <summary>The dice for what is only shown, so that the rules draw the same numbers whether or not anybody looks.</summary>
+    public RandomSource VisualRandom { get; }
+
     public SceneObject Root { get; }
     public FrameClock Time { get; } = new();
     public Viewport Viewport { get; } = new();
@@ -37,6 +42,7 @@ public sealed class Scene : IDisposable
     public bool IsPaused { get; private set; }
 
     internal RoutineScheduler Routines { get; }
+    internal TweenScheduler Tweens { get; } = new();
     internal List<Component> ComponentsInTransition { get; } = [];
 
     /// <summary>Puts a tree into the scene, which wakes it.</summary>
@@ -71,7 +77,9 @@ public sealed class Scene : IDisposable
         ForEachUpdated(static component => component.Update());
         Assets.CompleteLoads();
         Routines.Resume();
+        Tweens.Advance(Time.Delta);
         ForEachUpdated(static component => component.LateUpdate());
+        Tweens.PoseLatecomers();
         UpdateLayout();
         if (canvas is not null)
         {
