@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Gloomcellar.Engine;
 
-/// <summary>Everything that one game sounds, summed to stereo. The mixer, its buses and its voices may be used from any thread.</summary>
+/// <summary>All the sound of one game, summed to stereo. It, its buses and its voices may be used from any thread.</summary>
 public sealed class AudioMixer
 {
     /// <summary>How many voices play at once. One more takes the place of the oldest that does not loop.</summary>
@@ -16,7 +16,7 @@ public sealed class AudioMixer
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
 
-    /// <summary>Whether a device calls <see cref="Mix"/>. Without one, the scene's frames move the voices on in silence.</summary>
+    /// <summary>Whether a device calls <see cref="Mix"/>. Without one, the scene's frames move the voices on.</summary>
     public bool HasDevice { get; set; }
 
     /// <summary>The voices that can still be heard, the oldest first.</summary>

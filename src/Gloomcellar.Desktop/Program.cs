@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Gloomcellar.Desktop;
+
+internal static class Program
+{
+    private const int Success = 0;
+    private const int Failure = 1;
+
+    private static int Main(string[] arguments)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        try
+        {
+            var commandLine = CommandLine.Parse(arguments);
+            if (commandLine.WantsHelp || commandLine.WantsVersion)
+            {
+                Console.WriteLine(commandLine.WantsHelp ? CommandLine.Help : App.NameAndVersion);
+                return Success;
+            }
+
+            return Play(commandLine);
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine($"{App.Executable}: {error.Message.ReplaceLineEndings(" ")}");
+            return Failure;
+        }
+    }
+
+    private static int Play(CommandLine commandLine)
+    {
+        using var folder = DataFolder.Claim(commandLine.DataFolder ?? DataFolder.DefaultPath());
+        var settings = SettingsFile.Load(folder.PathOf(SettingsFile.FileName));
+        settings = settings with { Cheats = settings.Cheats || commandLine.Cheats };
+
+        using var logFile = new LogFile(folder.PathOf(LogFile.FileName), TimeProvider.System);
+        var log = new Log();
+        log.Written += logFile.Write;
+        try
+        {
+            DesktopGame.Run(folder, settings, log);
+            return Success;
+        }
+        catch (Exception error) when (error is not StartupException)
+        {
+            // No quit notice goes out: a game in an unknown state must not overwrite its last good save.
+            log.Error($"The game crashed. {error}");
+            Console.Error.WriteLine($"{App.Executable}: The game crashed. See {folder.PathOf(LogFile.FileName)}. {error}");
+            return Failure;
+        }
+    }
+}

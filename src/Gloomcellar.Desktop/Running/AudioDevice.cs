@@ -1,0 +1,69 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gloomcellar.Desktop;
+
+/// <summary>Plays a mixer on the system's default output. Where there is none, it does nothing.</summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private const int Channels = 2;
+    private const int ChunkFrames = 256;
+
+    private readonly SDL_AudioStream* stream;
+    private GCHandle<AudioMixer> mixerHandle;
+
+    public AudioDevice(AudioMixer mixer, Log log)
+    {
+        mixerHandle = new GCHandle<AudioMixer>(mixer);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+            var context = GCHandle<AudioMixer>.ToIntPtr(mixerHandle);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
+        }
+
+        mixer.HasDevice = stream is not null;
+        log.Info(mixer.HasDevice ? $"Sound through {SDL_GetCurrentAudioDriver()}." : $"Running silent. {SDL_GetError()}");
+        Resume();
+    }
+
+    public void Pause()
+    {
+        if (stream is not null)
+        {
+            SDL_PauseAudioStreamDevice(stream);
+        }
+    }
+
+    public void Resume()
+    {
+        if (stream is not null)
+        {
+            SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
+
+    public void Dispose()
+    {
+        // Returns only once the device's thread has left Feed for good.
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        mixerHandle.Dispose();
+    }
+
+    /// <summary>Called on the device's own thread whenever it runs short.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint context, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        const int chunkSamples = ChunkFrames * Channels;
+        var mixer = GCHandle<AudioMixer>.FromIntPtr(context).Target;
+        var chunk = stackalloc float[chunkSamples];
+        for (; bytesWanted > 0; bytesWanted -= chunkSamples * sizeof(float))
+        {
+            mixer.Mix(new Span<float>(chunk, chunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, chunkSamples * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using KOB.Scenes;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gloomcellar.Desktop;
+
+/// <summary>The game in its window, from the first frame to the quit notice.</summary>
+internal sealed unsafe class DesktopGame(Scene scene, GameWindow window, AudioDevice audio, QuitRequest quit)
+{
+    private readonly FrameRunner frames = new(scene, quit.Token);
+    private readonly InputReporter input = new(scene, window);
+
+    /// <exception cref="StartupException">There is no display, or the data folder cannot be written.</exception>
+    public static void Run(DataFolder folder, GameSettings settings, Log log)
+    {
+        using var quit = new QuitRequest();
+        using var window = GameWindow.Open(App.Name);
+        var platform = new DesktopPlatform(folder.FullPath, window, quit, log);
+        log.Info($"{App.NameAndVersion} started, in the language {platform.Language}. Drawing with {window.Description}.");
+        WindowIcon.Set(window, Path.Combine(platform.ContentFolder, "art", "app", "icon.svg"), log);
+
+        using var scene = new Scene(platform, log, new RandomSource(Random.Shared.Next()));
+        using var audio = new AudioDevice(scene.Audio, log);
+        var languageCode = platform.Language.Split('-')[0];
+        var services = settings.TamrelConfig with { DeviceID = folder.LoadDeviceId(), LanguageCode = languageCode };
+        window.Fit(scene.Viewport);
+        MainScene.Build(scene, settings with { TamrelConfig = services });
+
+        new DesktopGame(scene, window, audio, quit).PlayUntilQuit();
+        scene.NotifyQuit();
+        log.Info("Quit.");
+    }
+
+    private void PlayUntilQuit()
+    {
+        using var wakeToQuit = quit.Token.Register(PostQuitEvent);
+        using var cursor = new MouseCursor();
+        for (HandleEvents(); !quit.IsMade; HandleEvents())
+        {
+            if (window.IsMinimised)
+            {
+                WaitWhileMinimised();
+            }
+            else
+            {
+                RunFrames();
+                cursor.Follow(scene.Input);
+            }
+        }
+    }
+
+    private void RunFrames()
+    {
+        window.Fit(scene.Viewport);
+        if (frames.RunDueFrames(window.IsCovered ? null : window.BeginFrame()))
+        {
+            window.Present();
+        }
+        else
+        {
+            // Not every display holds a frame back until it is shown, and none does so for a frame that was not drawn.
+            SDL_DelayNS((ulong)frames.TimeToNextFrame.TotalNanoseconds);
+        }
+    }
+
+    private void WaitWhileMinimised()
+    {
+        frames.Pause();
+        audio.Pause();
+        while (window.IsMinimised && !quit.IsMade)
+        {
+            SDL_WaitEvent(null);
+            HandleEvents();
+        }
+
+        if (!quit.IsMade)
+        {
+            frames.Resume();
+            audio.Resume();
+        }
+    }
+
+    private void HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
+            {
+                quit.Make();
+            }
+            else
+            {
+                input.Report(next);
+            }
+        }
+    }
+
+    // Signals arrive on another thread, while this one may be waiting for an event.
+    private static void PostQuitEvent()
+    {
+        var wakeUp = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&wakeUp);
+    }
+}

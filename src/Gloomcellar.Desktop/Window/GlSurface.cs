@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Gloomcellar.Desktop;
+
+/// <summary>Draws with OpenGL, straight into the window.</summary>
+internal sealed unsafe class GlSurface : WindowSurface
+{
+    // Skia fills paths and clips through the stencil buffer.
+    private const int StencilBits = 8;
+    private const uint GlRenderer = 0x1F01;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* gl;
+    private readonly GRContext skia;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
+    {
+        this.window = window;
+        this.gl = gl;
+        this.skia = skia;
+        var glGetString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        Description = $"OpenGL on {Marshal.PtrToStringUTF8(glGetString(GlRenderer))}";
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public override string Description { get; }
+
+    /// <summary>To be called before the window is made, which fixes its buffers.</summary>
+    public static void RequestBuffers()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <returns>None when the window has no OpenGL, or none that Skia can use.</returns>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+        {
+            return null;
+        }
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        {
+            return new GlSurface(window, gl, skia);
+        }
+
+        SDL_GL_DestroyContext(gl);
+        return null;
+    }
+
+    public override void Finish() => skia.Flush(submit: true, synchronous: true);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    protected override SKSurface? Create(SKSizeI pixelSize)
+    {
+        var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(pixelSize.Width, pixelSize.Height, sampleCount: 0, StencilBits, framebuffer);
+        return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    protected override void Show(SKSurface frame)
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    // GLX answers to any name at all, and Skia would go on to call the EGL functions that it was promised.
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Gloomcellar.Desktop;
+
+/// <summary>A way to get what Skia draws into a window.</summary>
+internal abstract class WindowSurface : IDisposable
+{
+    private SKSurface? surface;
+    private SKSizeI size;
+
+    /// <summary>For the log.</summary>
+    public abstract string Description { get; }
+
+    /// <summary>The canvas of the next frame. It holds nothing that can be relied on.</summary>
+    public SKCanvas CanvasOf(SKSizeI pixelSize)
+    {
+        if (surface is null || size != pixelSize)
+        {
+            surface?.Dispose();
+            size = pixelSize;
+            surface = Create(size) ?? throw new InvalidOperationException($"{Description} cannot draw {size} pixels.");
+        }
+
+        return surface.Canvas;
+    }
+
+    /// <summary>Returns once all that was drawn has really been carried out.</summary>
+    public virtual void Finish()
+    {
+    }
+
+    public void Present()
+    {
+        if (surface is not null)
+        {
+            Show(surface);
+        }
+    }
+
+    public virtual void Dispose() => surface?.Dispose();
+
+    protected abstract SKSurface? Create(SKSizeI pixelSize);
+
+    protected abstract void Show(SKSurface frame);
+}
