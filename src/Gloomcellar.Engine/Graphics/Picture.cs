@@ -35,7 +35,7 @@ public sealed class Picture(Sprite? sprite = null) : Graphic, IMeasurable
             if (field != value)
             {
                 field = value;
-                Object.InvalidateLayout();
+                InvalidateLayout();
             }
         }
     } = sprite;

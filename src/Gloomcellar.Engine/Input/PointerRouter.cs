@@ -138,6 +138,8 @@ internal sealed class PointerRouter(Scene scene)
         dragged = DragHandler(pressedHit, main) ?? DragHandler(pressedHit, other);
         if (dragged is not null)
         {
+            // The pointer leaves the pressed control first, so that it does not take the release for a click.
+            RefreshHover();
             EndPress();
             dragged.OnBeginDrag(EventOn(pressedHit));
         }

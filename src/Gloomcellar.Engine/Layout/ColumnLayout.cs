@@ -1,12 +1,9 @@
 namespace Gloomcellar.Engine;
 
 /// <summary>Stacks children from the top down. Growing children share the height that the others leave.</summary>
-public sealed class ColumnLayout : LayoutGroup
+public sealed class ColumnLayout() : LayoutGroup(Align.Stretch, Align.Start)
 {
     private readonly List<Vector2> sizes = [];
-
-    public Align Horizontal { get; init; } = Align.Stretch;
-    public Align Vertical { get; init; } = Align.Start;
 
     private protected override Vector2 MeasureMembers(List<SceneObject> members, float maxWidth)
     {

@@ -1,13 +1,10 @@
 namespace Gloomcellar.Engine;
 
 /// <summary>Fills equal cells row by row, from the top left.</summary>
-public sealed class GridLayout(Vector2 cellSize) : LayoutGroup
+public sealed class GridLayout(Vector2 cellSize) : LayoutGroup(Align.Center, Align.Start)
 {
     /// <summary>None fits as many as the width holds.</summary>
     public int? Columns { get; init; }
-
-    /// <summary>Where the block of columns goes in the width.</summary>
-    public Align Horizontal { get; init; } = Align.Center;
 
     private protected override Vector2 MeasureMembers(List<SceneObject> members, float maxWidth)
     {
@@ -20,10 +17,11 @@ public sealed class GridLayout(Vector2 cellSize) : LayoutGroup
     {
         var columns = Columns ?? ColumnsIn(room.X);
         var left = Offset(Horizontal, room.X - columns * cellSize.X - Gaps(columns));
+        var top = Offset(Vertical, room.Y - MeasureMembers(members, room.X).Y);
         for (var i = 0; i < members.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
-            Place(members[i], left + column * (cellSize.X + Spacing), row * (cellSize.Y + Spacing), cellSize);
+            Place(members[i], left + column * (cellSize.X + Spacing), top + row * (cellSize.Y + Spacing), cellSize);
         }
     }
 

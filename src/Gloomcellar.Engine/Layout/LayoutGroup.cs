@@ -12,12 +12,14 @@ public enum Align
 }
 
 /// <summary>Places and sizes its object's active children, except those that float.</summary>
-public abstract class LayoutGroup : Component, IMeasurable
+public abstract class LayoutGroup(Align horizontal, Align vertical) : Component, IMeasurable
 {
     private readonly List<SceneObject> members = [];
 
-    public Insets Padding { get; init; }
-    public float Spacing { get; init; }
+    public Insets Padding { get; set => Change(ref field, value); }
+    public float Spacing { get; set => Change(ref field, value); }
+    public Align Horizontal { get; set => Change(ref field, value); } = horizontal;
+    public Align Vertical { get; set => Change(ref field, value); } = vertical;
 
     public Vector2 Measure(float maxWidth) => MeasureMembers(Members(), maxWidth - Padding.Horizontal) + Padding.Total;
 
@@ -43,6 +45,15 @@ public abstract class LayoutGroup : Component, IMeasurable
         child.AnchorMin = child.AnchorMax = Anchor.TopLeft;
         child.SizeDelta = size;
         child.Position = new Vector2(Padding.Left + left, -Padding.Top - top - size.Y) + size * child.Pivot;
+    }
+
+    private void Change<T>(ref T current, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(current, value))
+        {
+            current = value;
+            InvalidateLayout();
+        }
     }
 
     private List<SceneObject> Members()

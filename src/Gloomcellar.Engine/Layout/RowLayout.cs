@@ -4,12 +4,9 @@ namespace Gloomcellar.Engine;
 /// Lines children up from the left. Growing children share the width that the others leave; when there is too little,
 /// those with no fixed width give way alike.
 /// </summary>
-public sealed class RowLayout : LayoutGroup
+public sealed class RowLayout() : LayoutGroup(Align.Center, Align.Center)
 {
     private readonly List<float> widths = [];
-
-    public Align Horizontal { get; init; } = Align.Center;
-    public Align Vertical { get; init; } = Align.Center;
 
     private protected override Vector2 MeasureMembers(List<SceneObject> members, float maxWidth)
     {

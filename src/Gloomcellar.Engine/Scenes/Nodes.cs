@@ -98,4 +98,25 @@ public static class Nodes
             return node;
         }
     }
+
+    extension<T>(T layout) where T : LayoutGroup
+    {
+        public T Padded(Insets padding)
+        {
+            layout.Padding = padding;
+            return layout;
+        }
+
+        public T Spaced(float spacing)
+        {
+            layout.Spacing = spacing;
+            return layout;
+        }
+
+        public T Aligned(Align horizontal, Align vertical)
+        {
+            (layout.Horizontal, layout.Vertical) = (horizontal, vertical);
+            return layout;
+        }
+    }
 }

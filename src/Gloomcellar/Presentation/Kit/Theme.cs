@@ -1,0 +1,92 @@
+namespace KOB.Kit;
+
+/// <summary>Every colour, size and text style of the interface. Sizes are in canvas units.</summary>
+public static class Theme
+{
+    public const float Gap = 24;
+    public const float OutlineWidth = 6;
+    public const float CornerRadius = 26;
+    public const float ButtonHeight = 124;
+    public const float ButtonWidth = 400;
+    public const float PopupWidth = 940;
+    public const float SmallestText = 28;
+
+    public const float TransitionSeconds = 0.22f;
+
+    public static readonly Color Ink = Color.Hex(0x1a1022);
+    public static readonly Color Night = Color.Hex(0x150d20);
+    public static readonly Color Cream = Color.Hex(0xfff4dc);
+    public static readonly Color Lilac = Color.Hex(0xc4b5e3);
+    public static readonly Color Gold = Color.Hex(0xffc83d);
+    public static readonly Color Trim = Color.Hex(0xc9973a);
+    public static readonly Color Sepia = Color.Hex(0x4a2b1c);
+    public static readonly Color Well = Color.Hex(0x221733);
+    public static readonly Color Torchlight = Color.Hex(0xffb347);
+
+    public static readonly Brush Panel = new(Color.Hex(0x463764), Color.Hex(0x2c2145));
+    public static readonly Brush Parchment = new(Color.Hex(0xf8ebc8), Color.Hex(0xe6cf9c));
+
+    /// <summary>For any ordinary button.</summary>
+    public static readonly Brush Purple = new(Color.Hex(0x72619a), Color.Hex(0x483a6b));
+
+    /// <summary>For the main action of a screen.</summary>
+    public static readonly Brush Green = new(Color.Hex(0x8bd94f), Color.Hex(0x429c35));
+
+    /// <summary>For the shop, and for what is selected.</summary>
+    public static readonly Brush Amber = new(Color.Hex(0xffd257), Color.Hex(0xe58d1f));
+
+    /// <summary>For danger.</summary>
+    public static readonly Brush Red = new(Color.Hex(0xee6448), Color.Hex(0xb02833));
+
+    public static readonly Brush Disabled = new(Color.Hex(0x4d475c), Color.Hex(0x3b3549));
+
+    /// <summary>Running text on a dark ground.</summary>
+    public static readonly TextStyle Body = new()
+    {
+        Size = 42,
+        Weight = FontWeight.Medium,
+        Color = Cream,
+        Horizontal = Align.Center,
+        Vertical = Align.Center,
+        Wraps = true,
+    };
+
+    /// <summary>Running text on parchment.</summary>
+    public static readonly TextStyle Reading = Body with { Color = Sepia };
+
+    /// <summary>Footnotes on a dark ground.</summary>
+    public static readonly TextStyle Note = Body with { Size = 32, Color = Lilac };
+
+    /// <summary>One outlined line that reads on any ground, and shrinks to fit.</summary>
+    public static readonly TextStyle Heading = Body with
+    {
+        Size = 48,
+        MinSize = SmallestText,
+        Weight = FontWeight.Black,
+        Outline = Ink,
+        OutlineWidth = 6,
+        Wraps = false,
+    };
+
+    public static readonly TextStyle Title = Heading with { Size = 62, OutlineWidth = 7, Shadow = Ink, ShadowOffset = new Vector2(0, -4) };
+    public static readonly TextStyle ButtonCaption = Heading with { Size = 46 };
+    public static readonly TextStyle Caption = Heading with { Size = 34, OutlineWidth = 5 };
+
+    public static Color ColorOf(Element element) => Color.Hex(element switch
+    {
+        Element.NATURE => 0x6fc043,
+        Element.ORDER => 0x4aa8ee,
+        Element.CHAOS => 0xe04a35,
+        Element.LIGHT => 0xffd65a,
+        _ => 0x9a6fe0,
+    });
+
+    /// <summary>What covers what on the screen. The HUD is at 0.</summary>
+    public static class Order
+    {
+        public const int BelowFullScreen = 100;
+        public const int FullScreen = 200;
+        public const int Popups = 400;
+        public const int LoadingOverlay = 600;
+    }
+}

@@ -1,0 +1,53 @@
+using KOB.Views;
+
+namespace KOB.Kit;
+
+public static partial class Widgets
+{
+    private static readonly Sprite RibbonCloth = new("ui/ribbon");
+    private static readonly Sprite Wall = new("ui/wall");
+
+    /// <summary>Makes the view a titled panel that springs up over a darkened screen. The content goes in a column.</summary>
+    public static T Popup<T>(T view, Caption title, params ReadOnlySpan<INode> content) where T : View
+    {
+        var trim = new Box(Color.Clear) { CornerRadius = 30, Outline = Theme.Trim, OutlineWidth = 4 };
+        var panel = Column(Node(trim).Stretched(18))
+            .Spaced(36).Padded(new Insets(Left: 56, Top: 112, Right: 56, Bottom: 56)).With(Plate(Theme.Panel, cornerRadius: 46))
+            .Wide(Theme.PopupWidth).Fitted(Axes.Vertical).Named("Panel")
+            .Holding(content)
+            .Holding(Ribbon(title).Pinned(Anchor.Top, y: 52), CloseButton(view).Pinned(Anchor.TopRight, 26, 36));
+
+        return Node(view).Stretched().Holding(Backdrop(), panel).Springing(panel.Object, fromScale: 0.8f, Ease.OutBack);
+    }
+
+    /// <summary>Makes the view a titled page on a stone wall that hides the dungeon. The content goes in a column.</summary>
+    public static T FullScreen<T>(T view, Caption title, params ReadOnlySpan<INode> content) where T : View
+    {
+        var wall = Node(new Picture(Wall) { Mode = PictureMode.Tiled, BlocksPointer = true }).With(new WindowFiller());
+        var beam = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(120).Pinned(Anchor.Top, y: -34).With(new WindowFiller(Axes.Horizontal));
+        var page = Column(content).Padded(new Insets(Left: 36, Top: 196, Right: 36, Bottom: 36)).Stretched().Named("Page");
+
+        return Node(view).Stretched()
+            .Holding(wall, Glow(0.16f), page, beam, Ribbon(title).Pinned(Anchor.Top, y: -38), CloseButton(view).Pinned(Anchor.TopRight, -28, -38))
+            .Springing(page.Object, fromScale: 0.96f, Ease.OutCubic);
+    }
+
+    /// <summary>A red banner with a title on it.</summary>
+    public static Picture Ribbon(Caption title) =>
+        Node(new Picture(RibbonCloth) { Mode = PictureMode.Sliced, Border = new Insets(110, 0) }).Sized(740, 130)
+            .Holding(title.ToLabel(Theme.Title).Stretched(new Insets(Left: 80, Top: 6, Right: 80, Bottom: 24)));
+
+    /// <summary>Darkens the whole window and keeps the pointer from what is behind.</summary>
+    public static Box Backdrop() => Node(new Box(Theme.Night.Faded(0.75f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Backdrop");
+
+    /// <summary>Gives a view the transition that fades it in and out.</summary>
+    public static T Fading<T>(this T view) where T : View => view.Springing(view.Object, fromScale: 1, Ease.Linear);
+
+    private static T Springing<T>(this T view, SceneObject panel, float fromScale, Ease ease) where T : View
+    {
+        var opacity = view.Object.Add(new CanvasGroup { Alpha = 0 });
+        var spring = view.Object.Add(new Spring(opacity, panel.Scaled(fromScale), fromScale, ease));
+        view.Transitions.Add(view.Object.Add(new TweenViewTransition(spring, Theme.TransitionSeconds)));
+        return view;
+    }
+}
