@@ -3,7 +3,21 @@ using System.Runtime.InteropServices;
 namespace Gloomcellar.Engine;
 
 /// <summary>A graphic together with everything it inherits from the objects above it.</summary>
-internal readonly record struct DrawItem(Graphic Graphic, Inherited State);
+internal readonly record struct DrawItem(Graphic Graphic, Inherited State)
+{
+    /// <summary>Whether the point is on the graphic's object and inside all of its masks.</summary>
+    public bool Covers(Vector2 canvasPoint, Camera camera)
+    {
+        var point = State.IsOnScreen ? canvasPoint : camera.ToWorld(canvasPoint);
+        var covers = Graphic.Object.Contains(point);
+        for (var mask = State.Mask; covers && mask is not null; mask = mask.Outer)
+        {
+            covers = mask.Object.Contains(point);
+        }
+
+        return covers;
+    }
+}
 
 internal readonly record struct Inherited(bool IsOnScreen, int SortOrder, float Alpha, bool IsGrey, Mask? Mask);
 

@@ -24,14 +24,13 @@ internal sealed class PointerRouter(Scene scene)
     public DrawItem? HitTest(Vector2 canvasPoint, Graphic? behind = null)
     {
         var items = targets.Collect();
-        var worldPoint = scene.Camera.ToWorld(canvasPoint);
         for (var i = items.Length - 1; i >= 0; i--)
         {
             if (behind is not null)
             {
                 behind = items[i].Graphic == behind ? null : behind;
             }
-            else if (Covers(items[i], items[i].State.IsOnScreen ? canvasPoint : worldPoint))
+            else if (items[i].Covers(canvasPoint, scene.Camera))
             {
                 return items[i];
             }
@@ -117,17 +116,6 @@ internal sealed class PointerRouter(Scene scene)
         {
             (DragHandler(hit, Axes.Vertical) ?? DragHandler(hit, Axes.Horizontal))?.OnWheel(notches);
         }
-    }
-
-    private static bool Covers(in DrawItem item, Vector2 point)
-    {
-        var covers = item.Graphic.Object.Contains(point);
-        for (var mask = item.State.Mask; covers && mask is not null; mask = mask.Outer)
-        {
-            covers = mask.Object.Contains(point);
-        }
-
-        return covers;
     }
 
     private bool IsBeyondThreshold(Vector2 way) => way.Length() * scene.Viewport.Scale >= DragThreshold * scene.Viewport.Density;

@@ -4,7 +4,5 @@ namespace KOB.Scenes;
 public static class MainScene
 {
     /// <summary>Puts the game into an empty scene. It runs from the scene's next frame on.</summary>
-    public static void Build(Scene scene, GameSettings settings)
-    {
-    }
+    public static void Build(Scene scene, GameSettings settings) => StyleSheet.Build(scene);
 }

@@ -1,0 +1,60 @@
+using System.Text.Json.Nodes;
+using KOB.Views;
+
+namespace Gloomcellar.Playtest;
+
+public sealed partial class Driver
+{
+    /// <summary>The texts that a player can see, from back to front.</summary>
+    public List<string> Texts() => [.. Scene.InPlainSight<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
+
+    public bool Sees(string text) => Texts().Exists(seen => seen.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>The views on the view manager's layers, by type name, from back to front.</summary>
+    public List<string> OpenViews() =>
+    [
+        .. Get<Views>().Object.Children.SelectMany(layer => layer.Children)
+            .Select(child => child.Get<View>()?.GetType().Name ?? child.Name),
+    ];
+
+    public JsonObject State() => new()
+    {
+        ["views"] = new JsonArray([.. OpenViews().Select(name => JsonValue.Create(name))]),
+    };
+
+    /// <summary>The middle of the frontmost thing that has this text, or else this name, or else a text that contains it.</summary>
+    public Vector2 Locate(string target)
+    {
+        var labels = Scene.InPlainSight<Label>();
+        var found = labels.FindLast(label => label.PlainText == target)?.Object
+            ?? Scene.FindAll<Graphic>().Select(graphic => graphic.Object).LastOrDefault(node => node.Name == target && CanBeHit(node))
+            ?? labels.FindLast(label => label.PlainText.Contains(target, StringComparison.Ordinal))?.Object
+            ?? throw new PlaytestException($"\"{target}\" is not in sight; there is: {string.Join(" | ", Texts())}");
+        return MiddleOf(found);
+    }
+
+    /// <summary>Writes the screen to a PNG file. A text that is cut off or too small to read fails the playtest.</summary>
+    public void Shot(string path, int width = 1080, int height = 1920)
+    {
+        using var surface = new RasterSurface(width, height);
+        Scene.Viewport.Resize(width, height);
+        Scene.RunFrame(delta: 0, surface.Canvas);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        surface.SavePng(path);
+        var unreadable = Scene.InPlainSight<Label>().Find(IsUnreadable);
+        Scene.Viewport.Resize((int)Viewport.CanvasWidth, (int)Viewport.CanvasHeight);
+
+        ThrowOnError();
+        if (unreadable is not null)
+        {
+            throw new PlaytestException($"in {path}, \"{unreadable.PlainText}\" does not fit or is too small");
+        }
+    }
+
+    private static bool IsUnreadable(Label label) =>
+        label.Overflows || (label.ShownSize < Theme.SmallestText && label.Object.FindAbove<ScreenCanvas>() is not null);
+
+    private Vector2 MiddleOf(SceneObject node) => Scene.Camera.CanvasRect(node).Center;
+
+    private bool CanBeHit(SceneObject node) => Scene.Input.HitTest(MiddleOf(node)) is { } hit && (hit.IsWithin(node) || node.Parent == hit);
+}

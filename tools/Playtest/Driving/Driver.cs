@@ -1,0 +1,115 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Gloomcellar.Playtest;
+
+/// <summary>Runs the real game with no window, on a virtual clock. An error in the game's log stops the playtest.</summary>
+public sealed partial class Driver : IDisposable
+{
+    private readonly DriverOptions options;
+    private readonly Log log = new();
+    private readonly RandomSource random;
+    private readonly Queue<string> errors = [];
+
+    public Driver(DriverOptions? options = null)
+    {
+        this.options = options ??= new DriverOptions();
+        random = new RandomSource(options.Seed);
+        Clock = new FakeTimeProvider(options.StartTime);
+        DataFolder = options.DataFolder is { } folder
+            ? Directory.CreateDirectory(folder).FullName
+            : Directory.CreateTempSubdirectory("gloomcellar-playtest-").FullName;
+        log.Written += HandleLogLine;
+        Scene = Launch();
+    }
+
+    public FakeTimeProvider Clock { get; }
+    public string DataFolder { get; }
+    public Scene Scene { get; private set; }
+    public HeadlessPlatform Platform => (HeadlessPlatform)Scene.Platform;
+    public List<string> LogLines { get; } = [];
+
+    /// <summary>For tests that provoke failures: while set, errors are only kept in <see cref="LogLines"/>.</summary>
+    public bool AllowsErrors { get; set; }
+
+    /// <summary>The scene's component of the type, which must be there.</summary>
+    public T Get<T>() where T : class => Scene.Find<T>() ?? throw new PlaytestException($"there is no {typeof(T).Name} in the scene");
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameClock.Step));
+            Scene.RunFrame();
+            ThrowOnError();
+        }
+    }
+
+    public void Wait(double seconds) => Step((int)Math.Round(seconds / FrameClock.Step));
+
+    public void WaitUntil(Func<bool> condition, double timeoutSeconds = 30)
+    {
+        for (var end = Scene.Time.Now + timeoutSeconds; !condition(); Step())
+        {
+            if (Scene.Time.Now > end)
+            {
+                throw new PlaytestException($"still waiting after {timeoutSeconds} s; on screen: {string.Join(" | ", Texts())}");
+            }
+        }
+    }
+
+    /// <summary>Minimises the game, lets the time pass and restores it.</summary>
+    public void Away(double seconds)
+    {
+        Scene.SetPaused(true);
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Scene.SetPaused(false);
+        Step();
+    }
+
+    /// <summary>Quits the game and starts it again on the same data folder.</summary>
+    /// <param name="crash">Ends it with no chance to save.</param>
+    public void Relaunch(bool crash = false)
+    {
+        if (!crash)
+        {
+            Scene.NotifyQuit();
+        }
+
+        Scene.Dispose();
+        Scene = Launch();
+        Step();
+    }
+
+    public void Dispose()
+    {
+        Scene.Dispose();
+        if (options.DataFolder is null)
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    private Scene Launch()
+    {
+        var scene = new Scene(new HeadlessPlatform(DataFolder) { Clock = Clock, Language = options.Language }, log, random);
+        options.Build(scene, options.Settings);
+        return scene;
+    }
+
+    private void HandleLogLine(LogLevel level, string message)
+    {
+        LogLines.Add(message);
+        if (level == LogLevel.Error && !AllowsErrors)
+        {
+            errors.Enqueue(message);
+        }
+    }
+
+    private void ThrowOnError()
+    {
+        if (errors.TryDequeue(out var error))
+        {
+            throw new PlaytestException($"the game logged an error: {error}");
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using KOB.Scenes;
+
+namespace Gloomcellar.Playtest;
+
+public sealed record DriverOptions
+{
+    /// <summary>None takes a fresh temporary folder, which goes when the driver does.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+    public GameSettings Settings { get; init; } = new();
+    public string Language { get; init; } = "en";
+
+    /// <summary>What the virtual clock shows at the first launch.</summary>
+    public DateTimeOffset StartTime { get; init; } = new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>What fills the scene: the real game, unless something else is to be looked at.</summary>
+    public Action<Scene, GameSettings> Build { get; init; } = MainScene.Build;
+}

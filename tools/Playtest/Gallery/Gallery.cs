@@ -1,0 +1,30 @@
+namespace Gloomcellar.Playtest;
+
+/// <summary>Takes a picture of every screen and popup. Each feature has a tour of its own, in a file beside this one.</summary>
+public sealed partial class Gallery(string folder, DriverOptions options, TextWriter output)
+{
+    // Seconds: long enough for any view to have sprung open.
+    private const double SettlingTime = 0.6;
+
+    private int pictures;
+
+    /// <returns>The number of pictures taken.</returns>
+    public static int Shoot(string folder, DriverOptions options, TextWriter output)
+    {
+        var gallery = new Gallery(folder, options, output);
+        gallery.TourKit();
+        gallery.TourArt();
+        return gallery.pictures;
+    }
+
+    private Driver Launch(Func<DriverOptions, DriverOptions>? change = null) => new(change?.Invoke(options) ?? options);
+
+    private void Shot(Driver game, string name, int width = 1080, int height = 1920)
+    {
+        var path = Path.Combine(folder, name + ".png");
+        game.Wait(SettlingTime);
+        game.Shot(path, width, height);
+        output.WriteLine(path);
+        pictures++;
+    }
+}
