@@ -19,6 +19,8 @@ public static class StyleSheet
     {
         var disabled = Button(Words("Disabled"), Theme.Green);
         disabled.Interactable = false;
+        var input = TextInput();
+        input.Placeholder = "Type here";
         var page = Column(
             Row(Purse(Icons.Gold, "12,480"), Purse(Icons.Tears, "935"), Purse(Icons.Souls, "120"), Purse(Icons.Diamonds, "43")).Spaced(30),
             Tabs(_ => { }, Words("Minions"), Words("Traps"), Words("Spells")),
@@ -27,12 +29,12 @@ public static class StyleSheet
                 Row(Button(Words("Normal")).Growing(), Button(Words("Hovered")).Growing(), disabled.Growing()),
                 Row(
                     Button(Words("Upgrade <sprite name=gold> 250"), Theme.Green).Growing(),
-                    HoldButton(Words("Hold me"), Theme.Red).Wide(260),
+                    Button(Words("Hold me"), Theme.Red).Wide(260),
                     IconButton(Icons.Keys, Theme.Amber).Holding(Badge(Label(Theme.Caption, "2")))),
                 Row(Switch(isOn: true), Switch(), Checkbox(isOn: true), Checkbox(), Spacer(), RoundButton(Icons.Info), RoundButton(Icons.Plus, Theme.Green)),
                 Row(Slider(0.4f).Growing()).Padded(new Insets(36, 0)),
                 Row(Bar(Theme.Amber, 0.6f).Growing(), Bar(Theme.Green, Label(Theme.Caption, "14 / 20"), 0.7f).Growing()),
-                TextInput(Words("Type here"))),
+                input),
             Parchment(Label(
                 Theme.Reading,
                 "The steward counts <b>everything</b>: <sprite name=gold> <sprite name=tears> <sprite name=souls> <sprite name=monsterSouls> "

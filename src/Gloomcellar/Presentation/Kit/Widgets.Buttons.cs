@@ -58,8 +58,12 @@ public static partial class Widgets
     public static ToggleButton ToggleButton(ToggleButtonGroup group, Button button)
     {
         var face = button.Object.Require<ButtonFace>();
-        return button.With(new Animator().OnFlag(KOB.ToggleButton.Pressed, isPressed => face.IsSelected = isPressed))
-            .Object.Add(new ToggleButton(group));
+        var animator = new Animator().OnFlag(KOB.ToggleButton.Pressed, isPressed =>
+        {
+            face.IsSelected = isPressed;
+            return null;
+        });
+        return button.With(animator).Object.Add(new ToggleButton(group));
     }
 
     private static T Faced<T>(T control, Brush face, float sidePadding, float cornerRadius, params ReadOnlySpan<INode> content)

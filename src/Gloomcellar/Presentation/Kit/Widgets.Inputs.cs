@@ -27,6 +27,15 @@ public static partial class Widgets
         return Node(slider).With(new HitBox(), new Watcher(() => bar.Value = slider.Value)).Tall(88).Holding(bar, knob);
     }
 
+    /// <summary>A line to type on, framed in gold while it has the keyboard.</summary>
+    public static TextField TextInput(int characterLimit = 64)
+    {
+        var style = Theme.Reading with { Horizontal = Align.Start, Wraps = false };
+        var field = new TextField(style) { Padding = new Insets(32, 0), CharacterLimit = characterLimit };
+        var frame = Plate(Theme.Parchment);
+        return Node(field).With(frame, new Watcher(() => frame.Outline = field.IsFocused ? Theme.Gold : Theme.Ink)).Tall(104);
+    }
+
     /// <summary>A column or grid that scrolls up and down, with a scroll bar while there is more than fits.</summary>
     public static ScrollView ScrollList(LayoutGroup content)
     {

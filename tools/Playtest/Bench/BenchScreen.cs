@@ -1,0 +1,48 @@
+using Gloomcellar.Desktop;
+using SkiaSharp;
+
+namespace Gloomcellar.Playtest;
+
+/// <summary>What the benchmark draws on: the game's own window when there is a display, otherwise memory.</summary>
+internal sealed class BenchScreen : IDisposable
+{
+    public const int Width = 540;
+    public const int Height = 960;
+
+    private readonly RasterSurface memory = new(Width, Height);
+    private readonly GameWindow? window = TryOpenWindow();
+
+    public string Description => window?.Description ?? "the processor, for there is no display";
+
+    /// <summary>Returns once the drawing has really been carried out.</summary>
+    public void Draw(Action<SKCanvas> draw)
+    {
+        draw(window?.BeginFrame() ?? memory.Canvas);
+        window?.FinishDrawing();
+    }
+
+    /// <summary>Work that runs and draws one frame of the scene.</summary>
+    public Action FrameOf(Scene scene)
+    {
+        Action<SKCanvas> frame = canvas => scene.RunFrame(FrameClock.Step, canvas);
+        return () => Draw(frame);
+    }
+
+    public void Dispose()
+    {
+        window?.Dispose();
+        memory.Dispose();
+    }
+
+    private static GameWindow? TryOpenWindow()
+    {
+        try
+        {
+            return GameWindow.Open("Benchmark", new SKSizeI(Width, Height));
+        }
+        catch (StartupException)
+        {
+            return null;
+        }
+    }
+}
