@@ -27,7 +27,8 @@ public sealed partial class Driver
     {
         var labels = Scene.InPlainSight<Label>();
         var found = labels.FindLast(label => label.PlainText == target)?.Object
-            ?? Scene.FindAll<Graphic>().Select(graphic => graphic.Object).LastOrDefault(node => node.Name == target && CanBeHit(node))
+            ?? Scene.InPlainSight<Graphic>().FindLast(graphic => graphic.Object.Name == target)?.Object
+            ?? Scene.FindAll<HitBox>().Select(box => box.Object).LastOrDefault(node => node.Name == target && CanBeHit(node))
             ?? labels.FindLast(label => label.PlainText.Contains(target, StringComparison.Ordinal))?.Object
             ?? throw new PlaytestException($"\"{target}\" is not in sight; there is: {string.Join(" | ", Texts())}");
         return MiddleOf(found);
@@ -56,5 +57,5 @@ public sealed partial class Driver
 
     private Vector2 MiddleOf(SceneObject node) => Scene.Camera.CanvasRect(node).Center;
 
-    private bool CanBeHit(SceneObject node) => Scene.Input.HitTest(MiddleOf(node)) is { } hit && (hit.IsWithin(node) || node.Parent == hit);
+    private bool CanBeHit(SceneObject node) => Scene.Input.HitTest(MiddleOf(node))?.IsWithin(node) == true;
 }
