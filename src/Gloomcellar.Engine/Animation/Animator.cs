@@ -62,7 +62,8 @@ public sealed class Animator : Component
     public void SetTrigger(string name) => ReactTo(name, onTriggers);
 
     /// <summary>Takes back a trigger that is still waiting for the animator to be active.</summary>
-    public void ResetTrigger(string name) => waiting.RemoveAll(reaction => reaction.Name == name && onTriggers.Contains(reaction));
+    public void ResetTrigger(string name) =>
+        waiting.RemoveAll(reaction => reaction.Name == name && onTriggers.Contains(reaction));
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 

@@ -57,7 +57,7 @@ public abstract class Tweener
     /// <summary>Stops where it is and calls nothing more. Safe at any time, also from its callbacks and after its end.</summary>
     public virtual void Kill() => IsDead = true;
 
-    /// <summary>Jumps to the end, with the callbacks that are still to come. An endless loop ends with its current round.</summary>
+    /// <summary>Jumps to the end, with the callbacks still to come. An endless loop ends with its current round.</summary>
     public void Complete()
     {
         Seek(After);

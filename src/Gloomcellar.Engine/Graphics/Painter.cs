@@ -54,9 +54,15 @@ public sealed partial class Painter : IDisposable
     /// <summary>Until the scope ends, draws in a space that is scaled, turned by degrees and then moved.</summary>
     public Scope Transform(Vector2 position, float rotation, Vector2 scale)
     {
-        var scope = new Scope(this);
         var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation));
-        SetMatrix(local with { Translation = position } * toPixels);
+        return Transform(local with { Translation = position });
+    }
+
+    /// <summary>Until the scope ends, draws in the space that the matrix leads out of.</summary>
+    public Scope Transform(in Matrix3x2 toCurrent)
+    {
+        var scope = new Scope(this);
+        SetMatrix(toCurrent * toPixels);
         return scope;
     }
 

@@ -82,5 +82,6 @@ public sealed class AnimatorTests : IDisposable
 
     private ValueTweener<float> Slide(float x) => animator.TweenX(x, 1).Eased(Ease.Linear);
 
-    private ValueTweener<float> Turn(float degrees, float duration) => animator.TweenRotation(degrees, duration).Eased(Ease.Linear);
+    private ValueTweener<float> Turn(float degrees, float duration) =>
+        animator.TweenRotation(degrees, duration).Eased(Ease.Linear);
 }

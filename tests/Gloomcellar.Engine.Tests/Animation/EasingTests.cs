@@ -12,7 +12,8 @@ public sealed class EasingTests
     [InlineData(Ease.OutBack, 0.58f, 1.1f)]
     [InlineData(Ease.OutElastic, 0.3f, 0.876f)]
     [InlineData(Ease.OutBounce, 6f / 11, 0.75f)]
-    public void EasingsHaveTheirShapes(Ease ease, float time, float expected) => Assert.Equal(expected, ease.Evaluate(time), 0.002f);
+    public void EasingsHaveTheirShapes(Ease ease, float time, float expected) =>
+        Assert.Equal(expected, ease.Evaluate(time), 0.002f);
 
     [Fact]
     public void EveryEasingRunsFromZeroToOneWithoutAJump() => Assert.All(Enum.GetValues<Ease>(), ease =>
