@@ -12,6 +12,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
     {
         var bench = new Bench(options, output);
         bench.MeasureFrames();
+        bench.MeasureSave();
         return bench.figures;
     }
 

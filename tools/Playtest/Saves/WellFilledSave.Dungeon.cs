@@ -5,7 +5,6 @@ using KOB.Drops;
 using KOB.Effects;
 using KOB.Heroes;
 using KOB.Minions;
-using KOB.Resources;
 
 namespace Gloomcellar.Playtest;
 

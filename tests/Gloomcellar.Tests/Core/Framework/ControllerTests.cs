@@ -25,7 +25,7 @@ public sealed class ControllerTests : IDisposable
         rats.Unload();
         Assert.Equal((0, 0, 3), (rats.Models.Count, rats.At(Cell).Count, rats.Saved.Count));
         rats.Load();
-        test.RunFrames();
+        test.RunSeconds(1.1);
 
         Assert.Equal([3, 3], announced);
         Assert.Equal(rats.Saved, rats.Models.Select(rat => rat.Data));
