@@ -30,7 +30,8 @@ public sealed partial class WellFilledSave
 
         save.BossesData.Datas.Add(Boss(config.BossesConfig.Configs[0]));
         save.BossesData.DefeatedIDs.AddRange(config.BossesConfig.Configs.Select(boss => boss.ID));
-        save.DropDatas.AddRange(Enumerable.Range(1, Drops).Select(gold => new DropData(DropType.Gold, gold) { Position = AnyCell() }));
+        save.DropDatas.AddRange(
+            Enumerable.Range(1, Drops).Select(gold => new DropData(DropType.Gold, gold) { Position = AnyCell() }));
         save.EffectsData.Effects?.Add(Effect(EffectIDs.POTION_ACID));
         save.KillComboDatas[0].Count = 7;
     }
@@ -72,7 +73,8 @@ public sealed partial class WellFilledSave
 
     private BossData Boss(BossConfig kind)
     {
-        var boss = new BossData(kind.ID, levelBossIndex: 2, AnyCell(), hpFactor: 2.5f, damageFactor: 1.3f, ChestIDs.BOSS_CHEST_ID);
+        var boss = new BossData(
+            kind.ID, levelBossIndex: 2, AnyCell(), hpFactor: 2.5f, damageFactor: 1.3f, ChestIDs.BOSS_CHEST_ID);
         boss.Stats = new(kind.Stats, boss.HpFactor, boss.DamageFactor, random);
         boss.HitZones.AddRange(kind.HitZones.Select(zone => new BossData.HitZone(zone, boss.HpFactor)));
         boss.HitZones[0].Effects.Add(Effect(EffectIDs.SPELL_FIRE));

@@ -102,7 +102,8 @@ public sealed partial class WellFilledSave
         save.HelpData.ViewedIDs.AddRange(config.HelpConfig.DefaultIds);
         save.RiggingData.HasClaimedPremiumTime = true;
         save.RiggingData.SetNumAcidPotionsForChestRarity(rarity: 1, value: 2);
-        save.Stats.Stats.AddRange(config.AchievementConfigs.DistinctBy(level => level.ID).Select(level => new StatData(level.ID, 999)));
+        save.Stats.Stats.AddRange(
+            config.AchievementConfigs.DistinctBy(level => level.ID).Select(level => new StatData(level.ID, 999)));
         save.AchievementsData.Achievements.AddRange(
             config.AchievementConfigs.Select(level => new AchievementData(level.UniqueID) { Gained = 999, IsClaimed = true }));
 

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace KOB.Tamrel;
 
-/// <summary>The settings of the outside services. A key or an address that is not set is empty: that service is not used.</summary>
+/// <summary>The settings of the outside services. A service whose key or address is left empty is not used.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed record TamrelConfig
 {

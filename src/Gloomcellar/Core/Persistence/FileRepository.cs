@@ -1,6 +1,6 @@
 namespace KOB;
 
-/// <summary>Records held in memory and kept in one file of the data folder. Nothing is written before <see cref="Save"/>.</summary>
+/// <summary>Records held in memory and kept in one file of the data folder. Only <see cref="Save"/> writes.</summary>
 /// <remarks>
 /// Needs a <see cref="Serializer"/> on its object, and an <see cref="Encryption"/> unless it is plain.
 /// The file's name is also its pass phrase: a renamed file cannot be read.

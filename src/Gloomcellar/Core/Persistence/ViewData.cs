@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace KOB;
 
-/// <summary>How the player left the screens: the camera, the sorting and filters of the minion lists, and the chosen spell.</summary>
+/// <summary>How the player left the screens: the camera, the minion lists' order and filters, and the chosen spell.</summary>
 public sealed class ViewData : Data
 {
     [JsonConstructor]

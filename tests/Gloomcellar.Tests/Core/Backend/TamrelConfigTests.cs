@@ -12,7 +12,9 @@ public class TamrelConfigTests
         using var second = new TestScene();
         File.WriteAllText(Path.Combine(second.Platform.DataFolder, DeviceIdFile.FileName), "");
 
-        var ids = new[] { first, second, first, second }.Select(test => DeviceIdFile.LoadOrCreate(test.Platform.DataFolder)).ToList();
+        var ids = new[] { first, second, first, second }
+            .Select(test => DeviceIdFile.LoadOrCreate(test.Platform.DataFolder))
+            .ToList();
 
         Assert.Equal(ids[..2], ids[2..]);
         Assert.NotEqual(ids[0], ids[1]);
@@ -31,9 +33,9 @@ public class TamrelConfigTests
     [Fact]
     public void TheFeedbackAddressIsFilledInAndSecretsAreNeverPrinted()
     {
-        var config = new TamrelConfig { RatingUrl = "https://a.test/{0}/app_feedback/{1}?{", LanguageCode = "DE", ApiKey = "s3cret" };
+        var config = new TamrelConfig { RatingUrl = "https://a.test/{0}/rate/{1}?{", LanguageCode = "DE", ApiKey = "s3cret" };
 
-        Assert.Equal("https://a.test/de/app_feedback/142?{", config.FeedBackUrl);
+        Assert.Equal("https://a.test/de/rate/142?{", config.FeedBackUrl);
         Assert.DoesNotContain("s3cret", $"{config} {new KOB.Scenes.GameSettings { TamrelConfig = config }}");
     }
 

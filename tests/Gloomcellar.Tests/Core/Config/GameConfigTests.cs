@@ -65,8 +65,9 @@ public class GameConfigTests
     }
 
     [Fact]
-    public void AVersionNeedsThreeIntegers() =>
-        Assert.All(["", "1.2", "1.2.x", "1.2.99999999999"], text => Assert.Throws<FormatException>(() => GameVersion.FromString(text)));
+    public void AVersionNeedsThreeIntegers() => Assert.All(
+        ["", "1.2", "1.2.x", "1.2.99999999999"],
+        text => Assert.Throws<FormatException>(() => GameVersion.FromString(text)));
 
     [Fact]
     public void TheBuiltInMatrixFollowsTheCycleOfElementsAndCopiesAreIndependent()
@@ -77,7 +78,9 @@ public class GameConfigTests
 
         Assert.Equal(1.75f, copy[Element.NATURE, Element.ORDER]);
         Assert.All(Enum.GetValues<Element>(), attacker => Assert.All(Enum.GetValues<Element>(), target => Assert.Equal(
-            target == ElementHelper.GetWeakerElement(attacker) ? 1.5f : target == ElementHelper.GetStrongerElement(attacker) ? 0.75f : 1,
+            target == ElementHelper.GetWeakerElement(attacker) ? 1.5f
+                : target == ElementHelper.GetStrongerElement(attacker) ? 0.75f
+                : 1,
             matrix[attacker, target])));
         Assert.Equal("hero_element_light", ElementHelper.HeroLocalizationId(Element.LIGHT));
         Assert.Equal("", ElementHelper.HeroLocalizationId((Element)5));

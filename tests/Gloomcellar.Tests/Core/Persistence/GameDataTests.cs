@@ -25,7 +25,9 @@ public sealed class GameDataTests : IDisposable
         Assert.Equal(
             [("tap", 1), ("freeze", 0), ("fire", 0), ("heal", 0)],
             Data.SpellDatas.Select(spell => (config.Config(spell).ID, spell.Level)));
-        Assert.Equal([3, 3, 3, 3], Data.ItemDatas.Where(item => config.ItemConfigs.WithID(item.ConfigID) is not null).Select(item => item.Count));
+        Assert.Equal(
+            config.ItemConfigs.Select(potion => (potion.ID, 3)).Order(),
+            Data.ItemDatas.Select(potion => (potion.ConfigID, potion.Count)).Order());
         Assert.Equal("0", config.Config(Assert.Single(Data.KillComboDatas)).ID);
         Assert.Equal((2, 3, 1.0), (Data.RoomsData.Depth, Data.DungeonData.Treasures, Data.TimeData.Time));
         Assert.True(Data.OptionsData is { GooglePlay.Value: false, Sound.Value: true, Music.Value: true });

@@ -7,11 +7,12 @@ namespace Gloomcellar.Tests.Core.Persistence;
 /// <summary>Walks records field by field, without the serializer, so that a member it drops does not go unnoticed.</summary>
 internal static class RecordGraph
 {
-    private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Own =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly string[] MemoryOnlyFields = ["compiled", "isFrozen"];
 
-    /// <summary>Every object and value in the graph with its path, depth first; a shared object is listed at each place.</summary>
+    /// <summary>Every object and value with its path, depth first; a shared object is listed at each place.</summary>
     public static IEnumerable<(string Path, object? Value)> Walk(object? value, string path = "") =>
         Children(value).SelectMany(child => Walk(child.Value, path + child.Path)).Prepend((path, value));
 
@@ -57,7 +58,8 @@ internal static class RecordGraph
         string FirstPath(object record, string path) => firstPaths.TryAdd(record, path) ? path : firstPaths[record];
     }
 
-    private static bool IsRecord(object value) => value.GetType() is { IsClass: true } type && type.IsDefined(typeof(JsonObjectAttribute));
+    private static bool IsRecord(object value) =>
+        value.GetType() is { IsClass: true } type && type.IsDefined(typeof(JsonObjectAttribute));
 
     private static IEnumerable<(string Path, object? Value)> Children(object? value) => value switch
     {

@@ -83,7 +83,7 @@ public class RoundTripTests
 
         Assert.Equal("1", file["$id"]);
         Assert.Equal("System.Collections.Generic.List`1[[KOB.SaveData, Gloomcellar]], System", file["$type"]);
-        Assert.Equal("KOB.Minions.MinionData+MinionStats, Gloomcellar", save["mds"]!["$values"]![0]!["stats"]!["$type"]);
+        Assert.Equal("KOB.Minions.MinionData+MinionStats, Gloomcellar", save["mds"]!["$values"]![0]!["sts"]!["$type"]);
         Assert.Equal(1.5, save["minionDamageMatrix"]!["tb"]!["$values"]![0]![1]);
         Assert.Equal(1_234_567, save["dn"]!["res"]!["dct"]!["Gold"]);
         Assert.Equal(["$id", "$type", "time", "lastTimeDelta", "globaltime", "runStartGlobalTaime"], Keys(save["td"]!));

@@ -13,7 +13,8 @@ internal sealed class ArrayReader : JsonConverter
 
     public override bool CanConvert(Type objectType) => objectType.IsArray && objectType != typeof(byte[]);
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, Newtonsoft.Json.JsonSerializer serializer)
+    public override object? ReadJson(
+        JsonReader reader, Type objectType, object? existingValue, Newtonsoft.Json.JsonSerializer serializer)
     {
         var element = objectType.GetElementType()!;
         var isGrid = objectType.GetArrayRank() == 2;

@@ -57,17 +57,18 @@ internal sealed class RecordBinder(IContractResolver contracts) : ISerialization
 
     private void AdmitContainer(Type type, List<Type> contents)
     {
-        readable[Tag(type)] = StoredAs(type);
+        var stored = StoredAs(type);
+        readable[Tag(type)] = type.IsArray || type.IsAssignableFrom(stored)
+            ? stored
+            : throw new NotSupportedException($"{type} could not be read back. Keep a list, an array or a dictionary instead.");
         contents.ForEach(Admit);
     }
 
-    /// <summary>Arrays, read-only lists and interfaces cannot be filled while reading, so files know them as plain lists.</summary>
+    /// <summary>Arrays and read-only collections cannot be filled while reading, so files hold plain lists and maps.</summary>
     private Type StoredAs(Type type) => contracts.ResolveContract(type) switch
     {
         JsonArrayContract { IsMultidimensionalArray: true } grid => ListOf(ListOf(grid.CollectionItemType!)),
-        JsonArrayContract list when !list.CreatedType.Name.StartsWith("HashSet", StringComparison.Ordinal) =>
-            ListOf(list.CollectionItemType!),
-        JsonArrayContract set => set.CreatedType,
+        JsonArrayContract list => ListOf(list.CollectionItemType!),
         JsonDictionaryContract map => typeof(Dictionary<,>).MakeGenericType(map.DictionaryKeyType!, map.DictionaryValueType!),
         _ => type,
     };

@@ -20,8 +20,7 @@ internal sealed class RecordContracts : DefaultContractResolver
         }
 
         var members = contract.Properties
-            .Where(member => !member.Ignored)
-            .Where(member => member.Writable || contract.CreatorParameters.GetClosestMatchProperty(member.PropertyName!) is not null)
+            .Where(member => IsRead(member, contract))
             .Select(member => new RecordMember(member, NullabilityOf(member)))
             .ToList();
         if (Blank(objectType) is { } blank)
@@ -32,6 +31,9 @@ internal sealed class RecordContracts : DefaultContractResolver
         contract.OnDeserializedCallbacks.Insert(0, (record, _) => members.ForEach(member => member.CheckPresentIn(record)));
         return contract;
     }
+
+    private static bool IsRead(JsonProperty member, JsonObjectContract record) =>
+        !member.Ignored && (member.Writable || record.CreatorParameters.GetClosestMatchProperty(member.PropertyName!) != null);
 
     /// <summary>The record as reading would give it if the file named none of its members.</summary>
     private static object? Blank(Type type)

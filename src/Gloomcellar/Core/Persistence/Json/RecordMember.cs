@@ -26,7 +26,7 @@ internal sealed class RecordMember(JsonProperty property, NullabilityInfo nullab
     {
         if (!IsWhole(property.ValueProvider!.GetValue(record), nullability))
         {
-            throw new JsonSerializationException($"\"{property.PropertyName}\" of {record.GetType().Name} is missing or has a gap.");
+            throw new JsonSerializationException($"{record.GetType().Name} lacks all or part of \"{property.PropertyName}\".");
         }
     }
 

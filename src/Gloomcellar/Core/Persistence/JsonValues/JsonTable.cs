@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace JsonWorkaround;
 
-/// <summary>A table of loose values with strict accessors: a missing key or a value that cannot be converted is an error.</summary>
+/// <summary>A table of loose values with strict accessors: a missing key or an unfit value is an error.</summary>
 public sealed class JsonTable : Dictionary<string, object?>
 {
     public JsonTable? GetSubtable(string key) => (JsonTable?)this[key];
