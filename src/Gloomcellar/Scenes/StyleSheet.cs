@@ -11,6 +11,7 @@ public static class StyleSheet
     public static void Build(Scene scene)
     {
         scene.Camera.Background = Theme.Night;
+        scene.Add(Localizer.Create());
         scene.Add(LoadingOverlay.Create());
         scene.Add(Page(scene.Add(Views.Views.Create())));
     }

@@ -4,7 +4,7 @@ namespace KOB.Kit;
 public static partial class Widgets
 {
     /// <summary>The text of a key.</summary>
-    public static Label Text(string key, TextStyle? style = null) => Label(style ?? Theme.Body, key);
+    public static Label Text(string key, TextStyle? style = null) => Label(style ?? Theme.Body).With(new LocalizedText(key));
 
     /// <summary>A label that its view fills in.</summary>
     public static Label Label(TextStyle style, string text = "") => Node(new Label(text, style));
