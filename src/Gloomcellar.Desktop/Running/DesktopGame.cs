@@ -1,4 +1,5 @@
 using KOB.Scenes;
+using Tamrel.Languages;
 using SDL;
 using static SDL.SDL3;
 
@@ -21,7 +22,7 @@ internal sealed unsafe class DesktopGame(Scene scene, GameWindow window, AudioDe
 
         using var scene = new Scene(platform, log, new RandomSource(Random.Shared.Next()));
         using var audio = new AudioDevice(scene.Audio, log);
-        var languageCode = platform.Language.Split('-')[0];
+        var languageCode = LanguageHelper.GetLanguageCode(platform.DeviceLanguage);
         var services = settings.TamrelConfig with { DeviceID = folder.LoadDeviceId(), LanguageCode = languageCode };
         window.Fit(scene.Viewport);
         MainScene.Build(scene, settings with { TamrelConfig = services });

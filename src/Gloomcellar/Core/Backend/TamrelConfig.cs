@@ -47,7 +47,7 @@ public sealed record TamrelConfig
     /// <summary>Not a setting: the host takes it from <see cref="DeviceIdFile"/>.</summary>
     public string DeviceID { get; init; } = "";
 
-    /// <summary>Not a setting: the two-letter code of the system's language, which the host knows.</summary>
+    /// <summary>Not a setting: the services' code for the system's language, which the host knows.</summary>
     public string LanguageCode { get; init; } = "en";
 
     /// <summary>The player's number at the services, always the same for one device id.</summary>
