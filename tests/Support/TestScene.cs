@@ -7,11 +7,11 @@ public sealed class TestScene : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gloomcellar-test-");
 
-    public TestScene(int seed = 1)
+    public TestScene(int seed = 1, string language = "en")
     {
         var log = new Log();
         log.Written += (level, message) => Logged.Add((level, message));
-        Platform = new HeadlessPlatform(folder.FullName) { Clock = Clock };
+        Platform = new HeadlessPlatform(folder.FullName) { Clock = Clock, Language = language };
         Scene = new Scene(Platform, log, new RandomSource(seed));
         Screen = Scene.Add(Nodes.Node(new ScreenCanvas())).Object;
     }

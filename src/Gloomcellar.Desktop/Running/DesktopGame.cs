@@ -1,6 +1,6 @@
 using KOB.Scenes;
-using Tamrel.Languages;
 using SDL;
+using Tamrel.Languages;
 using static SDL.SDL3;
 
 namespace Gloomcellar.Desktop;

@@ -1,0 +1,8 @@
+namespace KOB.Fonts;
+
+public enum FontStyle
+{
+    DEFAULT,
+    OUTLINE,
+    SHADOW,
+}

@@ -1,0 +1,8 @@
+namespace KOB.Fonts;
+
+public enum FontVariant
+{
+    PRIMARY,
+    SECONDARY,
+    DIGIT,
+}
