@@ -48,20 +48,12 @@ public sealed class AudioMixer
     /// <param name="volume">From 0 to 1.</param>
     /// <param name="pitch">The speed of playing, from 1/8 to 8: at 2 the clip is an octave higher and half as long.</param>
     /// <param name="fadeIn">Seconds from silence to the full volume.</param>
-    public Voice Play(AudioClip clip, string bus, float volume = 1, float pitch = 1, bool loop = false, float fadeIn = 0)
-    {
-        // Unlike Clamp, these also turn "not a number" into a number.
-        volume = float.MinNumber(float.MaxNumber(volume, 0), 1);
-        pitch = float.MinNumber(float.MaxNumber(pitch, 1f / 8), 8);
-        var voice = new Voice(gate, clip, Bus(bus), volume, pitch, loop, fadeIn);
-        lock (gate)
-        {
-            voices.Add(voice);
-            KeepToLimit();
-        }
+    public Voice Play(AudioClip clip, string bus, float volume = 1, float pitch = 1, bool loop = false, float fadeIn = 0) =>
+        Start(new ClipPlayhead(clip, WithinRange(pitch, 1f / 8, 8), loop), bus, volume, fadeIn);
 
-        return voice;
-    }
+    /// <summary>Plays a cue in the same way. Music loops, and keeps its written pitch.</summary>
+    public Voice Play(Cue cue, string bus, float volume = 1, float pitch = 1, float fadeIn = 0) =>
+        Start(cue.IsMusic ? new MusicPlayhead(cue) : new EffectPlayhead(cue, WithinRange(pitch, 1f / 8, 8)), bus, volume, fadeIn);
 
     /// <summary>Fills the buffer with the next frames at <see cref="AudioClip.SampleRate"/>, left and right in turn.</summary>
     public void Mix(Span<float> stereo)
@@ -83,6 +75,21 @@ public sealed class AudioMixer
                 Advance((int)MathF.Round(seconds * AudioClip.SampleRate));
             }
         }
+    }
+
+    // Unlike Clamp, this also turns "not a number" into a number.
+    private static float WithinRange(float value, float min, float max) => float.MinNumber(float.MaxNumber(value, min), max);
+
+    private Voice Start(IPlayhead playhead, string bus, float volume, float fadeIn)
+    {
+        var voice = new Voice(gate, playhead, Bus(bus), WithinRange(volume, 0, 1), fadeIn);
+        lock (gate)
+        {
+            voices.Add(voice);
+            KeepToLimit();
+        }
+
+        return voice;
     }
 
     private void MixBlock(Span<Vector2> block)

@@ -20,18 +20,27 @@ public static partial class Widgets
 
     /// <summary>Answers the popup that it is in with OK.</summary>
     public static Button OkButton(Caption? caption = null, Brush? face = null) =>
-        Button(caption ?? "button_ok", face ?? Theme.Green).Named("OK").Telling<Popup>(popup => popup.OK());
+        Button(caption ?? "button_ok", face ?? Theme.Green).Named("OK").Sounding(ButtonAudioType.Ok)
+            .Telling<Popup>(popup => popup.OK());
 
     /// <summary>Answers the popup that it is in with Cancel.</summary>
     public static Button CancelButton(Caption? caption = null, Brush? face = null) =>
-        Button(caption ?? "button_cancel", face).Named("Cancel").Telling<Popup>(popup => popup.Cancel());
+        Button(caption ?? "button_cancel", face).Named("Cancel").Sounding(ButtonAudioType.Cancel)
+            .Telling<Popup>(popup => popup.Cancel());
 
     /// <summary>Does what Escape does to the view, and is not there while Escape does nothing.</summary>
     public static Button CloseButton(View view)
     {
         var canvas = new Canvas();
-        return RoundButton(Icons.Close, Theme.Red).Named("Close").Doing(view.Dismiss)
+        return RoundButton(Icons.Close, Theme.Red).Named("Close").Sounding(ButtonAudioType.Cancel).Doing(view.Dismiss)
             .With(canvas, new Watcher(() => canvas.Enabled = view.CanBeDismissed));
+    }
+
+    /// <summary>Chooses the click sound of a button, or gives one to a button that is not from the kit.</summary>
+    public static T Sounding<T>(this T button, ButtonAudioType audioType) where T : Button
+    {
+        (button.Object.Get<ButtonAudio>() ?? button.Object.Add(new ButtonAudio())).AudioType = audioType;
+        return button;
     }
 
     /// <summary>Hands each click to the nearest component of a type above the button, which is usually its view.</summary>
@@ -72,7 +81,7 @@ public static partial class Widgets
         var look = new CanvasGroup();
         var layout = new RowLayout().Padded(new Insets(sidePadding, 0));
         return Node(control)
-            .With(layout, new ButtonFace(control, layout, look) { Fill = face, CornerRadius = cornerRadius })
+            .With(layout, new ButtonFace(control, layout, look) { Fill = face, CornerRadius = cornerRadius }, new ButtonAudio())
             .Holding(Row(content).Spaced(12).With(look));
     }
 }

@@ -8,7 +8,7 @@ public static partial class Widgets
     public static Toggle Switch(bool isOn = false)
     {
         var toggle = new Toggle(isOn);
-        return Node(toggle).With(new SwitchFace(toggle)).Sized(160, 88);
+        return Node(toggle).With(new SwitchFace(toggle), new ButtonAudio()).Sized(160, 88);
     }
 
     public static Toggle Checkbox(bool isOn = false)
