@@ -10,9 +10,6 @@ internal sealed class FramePacer(TimeProvider clock)
     // and two steps in turn, and stutter.
     private const double EarlyStep = 0.75;
 
-    // Far longer than any slow frame, or loading after a resume could bring on the next pause.
-    private static readonly TimeSpan LongGap = TimeSpan.FromSeconds(10);
-
     private long countedUpTo = clock.GetTimestamp();
     private (long Timestamp, DateTimeOffset WallTime) lastCheck = (clock.GetTimestamp(), clock.GetUtcNow());
     private double stepsOwed = 1;
@@ -38,8 +35,8 @@ internal sealed class FramePacer(TimeProvider clock)
         lastCheck = (clock.GetTimestamp(), clock.GetUtcNow());
 
         // On most systems the steady clock sleeps along with the machine, and only the wall clock tells.
-        return clock.GetElapsedTime(before.Timestamp, lastCheck.Timestamp) > LongGap
-            || (lastCheck.WallTime - before.WallTime).Duration() > LongGap;
+        return clock.GetElapsedTime(before.Timestamp, lastCheck.Timestamp) > FrameClock.LongGap
+            || (lastCheck.WallTime - before.WallTime).Duration() > FrameClock.LongGap;
     }
 
     /// <summary>Forgets the time that has passed. One step is due at once.</summary>

@@ -9,6 +9,10 @@ public sealed class FrameClock
     /// <summary>A stall longer than this slows the game down rather than making it jump.</summary>
     public const float MaxDelta = 1f / 3;
 
+    /// <summary>A longer time between two frames is an absence, which the host reports as a pause and a resume.</summary>
+    /// <remarks>Far longer than any slow frame, or loading after a resume could bring on the next pause.</remarks>
+    public static readonly TimeSpan LongGap = TimeSpan.FromSeconds(10);
+
     /// <summary>Seconds since the frame before.</summary>
     public float Delta { get; private set; }
 

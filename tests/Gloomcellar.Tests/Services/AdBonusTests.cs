@@ -1,15 +1,26 @@
+using Gloomcellar.Tests.Core.Time;
+using KOB;
 using KOB.Ads;
 
 namespace Gloomcellar.Tests.Services;
 
-public class AdBonusTests
+public sealed class AdBonusTests : IDisposable
 {
-    private readonly Timer[] timers = [new(), new(), new(), new(), new()];
+    private readonly ClockScene clocks = new();
+    private readonly BonusTime[] timers =
+        [new ResourceBonusTime(), new MinionRecoveryBonusTime(), new SpellBonusTime(), new MinionXPBonusTime(), new ChestBonusTime()];
+
     private readonly IReadOnlyList<AdBonus> bonuses;
     private int cost = 20;
 
-    public AdBonusTests() => bonuses = AdBonus.CreateAll(
-        resources: timers[0], minionRecovery: timers[1], spells: timers[2], minionXP: timers[3], chests: timers[4], () => cost);
+    public AdBonusTests()
+    {
+        clocks.Test.Scene.Add(Group("Boosts").With(timers));
+        bonuses = AdBonus.CreateAll(
+            resources: timers[0], minionRecovery: timers[1], spells: timers[2], minionXP: timers[3], chests: timers[4], () => cost);
+    }
+
+    public void Dispose() => clocks.Dispose();
 
     [Theory]
     [InlineData(0, "bonus_time", "placement_resource_bonus")]
@@ -44,18 +55,5 @@ public class AdBonusTests
 
         Assert.Equal(["premium", "10 diamonds", "ad"], heard);
         Assert.Equal(0, bonus.RemainingDuration);
-    }
-
-    private sealed class Timer : IBonusTime
-    {
-        public float Multiplier => 2;
-
-        public float Chance => 1;
-
-        public int RemainingDuration { get; private set; }
-
-        public double ExpirationTime => RemainingDuration;
-
-        public void Increase() => RemainingDuration += 1_800;
     }
 }

@@ -24,4 +24,7 @@ public sealed class TimeData(double time, double globalTime, double runStartGlob
 
     /// <summary>The global clock when the run clock was last reset. Saves carry the misspelt key.</summary>
     [JsonProperty("runStartGlobalTaime")] public double RunStartGlobalTime { get; set; } = runStartGlobalTime;
+
+    /// <summary>How far the system clock was behind the global clock when last read. Zero unless it was set back.</summary>
+    [JsonProperty("systemClockLag")] public double SystemClockLag { get; set; }
 }

@@ -6,7 +6,7 @@ namespace KOB.Ads;
 /// <summary>One of the five boosts on sale for an ad, for premium or for diamonds.</summary>
 /// <remarks>It only relays what the player asks for; its subscribers charge and grant.</remarks>
 public sealed class AdBonus(
-    IBonusTime bonusTime, Func<int> diamondCostFunc, string descriptionKey, string placement, string titleKey, string fluffKey,
+    BonusTime bonusTime, Func<int> diamondCostFunc, string descriptionKey, string placement, string titleKey, string fluffKey,
     int spriteID)
 {
     public event Action<AdBonus>? OnWatchAd;
@@ -34,18 +34,18 @@ public sealed class AdBonus(
 
     public float Multiplier => bonusTime.Multiplier;
 
-    /// <inheritdoc cref="IBonusTime.Chance"/>
+    /// <inheritdoc cref="BonusTime.Chance"/>
     public float Chance => bonusTime.Chance;
 
-    /// <inheritdoc cref="IBonusTime.RemainingDuration"/>
+    /// <inheritdoc cref="BonusTime.RemainingDuration"/>
     public int RemainingDuration => bonusTime.RemainingDuration;
 
-    /// <inheritdoc cref="IBonusTime.ExpirationTime"/>
+    /// <inheritdoc cref="BonusTime.ExpirationTime"/>
     public double ExpirationTime => bonusTime.ExpirationTime;
 
     /// <summary>The five bonuses, in the order in which they are listed and drawn.</summary>
     public static IReadOnlyList<AdBonus> CreateAll(
-        IBonusTime resources, IBonusTime minionRecovery, IBonusTime spells, IBonusTime minionXP, IBonusTime chests,
+        BonusTime resources, BonusTime minionRecovery, BonusTime spells, BonusTime minionXP, BonusTime chests,
         Func<int> diamondCost) =>
     [
         new(resources, diamondCost, AD_BONUS_RESOURCES_ID, PLACEMENT_RESOURCE_BONUS,
@@ -66,7 +66,7 @@ public sealed class AdBonus(
 
     public void Purchase() => OnPurchase?.Invoke(this);
 
-    /// <inheritdoc cref="IBonusTime.Increase"/>
+    /// <inheritdoc cref="BonusTime.Increase()"/>
     public void Increase() => bonusTime.Increase();
 
     public void GrantWithUse() => Increase();
