@@ -1,3 +1,5 @@
+using System.Reflection;
+using KOB;
 using Newtonsoft.Json;
 
 namespace Gloomcellar.Tests.Content;
@@ -5,17 +7,21 @@ namespace Gloomcellar.Tests.Content;
 /// <summary>The content tests pass just as well when the survey finds nothing, so it has to be shown that it does.</summary>
 public sealed class CodeSurveyTests
 {
+    private enum Side
+    {
+        Left,
+        Right,
+    }
+
     [Fact]
     public void EveryWayOfNamingAKeyIsFoundAndNothingElse()
     {
-        Type[] types = [typeof(Screen), typeof(Item), .. typeof(Screen).GetNestedTypes(System.Reflection.BindingFlags.NonPublic)];
+        Type[] types = [typeof(Screen), typeof(Item), .. typeof(Screen).GetNestedTypes(BindingFlags.NonPublic)];
         var survey = new CodeSurvey(types, new[] { new Item("sword", "shown as it is") });
 
-        var found = survey.Reaching(typeof(Screen), "key").Select(mention => mention.Name).Order(StringComparer.Ordinal);
-
         Assert.Equal(
-            ["captured", "constant", "day_Friday", "fallback", "first", "forwarded", "no", "second", "sword", "sword_descr", "yes"],
-            found.Where(name => !name.StartsWith("day_", StringComparison.Ordinal) || name == "day_Friday"));
+            "Swing:sword captured constant fallback first forwarded no second side_Left side_Right sword sword_descr yes".Split(),
+            survey.Reaching(typeof(Screen), "key").Select(mention => mention.Name).Order(StringComparer.Ordinal));
     }
 
     [JsonObject]
@@ -34,12 +40,14 @@ public sealed class CodeSurveyTests
             Text(Table[index]);
             Text(item.Title);
             Text($"{item.Title}_descr");
-            Text(KeyOf(DayOfWeek.Monday));
+            Text(KeyOf(Side.Left));
+            Text(AudioManager.MakeEvent("Swing", item.Title));
+            Text(AudioManager.MakeEvent("Swing", item.Title, "too many to follow"));
             Forward<int>("forwarded", "not a key");
             Later("captured")();
         }
 
-        private static string KeyOf(DayOfWeek day) => $"day_{day}";
+        private static string KeyOf(Side side) => $"side_{side}";
 
         private static void Forward<T>(string name, string other) => Text(name, other, typeof(T));
 

@@ -42,6 +42,12 @@ public sealed partial class ContentTests : IDisposable
     }
 
     [Fact]
+    public void EveryCueHasASound() => AssertAllExist(
+        Game.Reaching(typeof(AudioManager), "eventName"),
+        cue => test.Scene.Sounds.Bank.Find(cue.ToUpperInvariant()) is not null,
+        sample: "OK:BUTTON");
+
+    [Fact]
     public void EveryPictureLoads()
     {
         var art = Path.Combine(test.Platform.ContentFolder, "art");

@@ -1,4 +1,5 @@
 using System.Reflection;
+using KOB;
 
 namespace Gloomcellar.Tests.Content;
 
@@ -25,12 +26,12 @@ internal sealed class MethodTrace
 
     private static Origin[] ResultOf(MethodInfo callee, Origin[] target, Origin[][] arguments) => (callee.Name, arguments) switch
     {
-        (nameof(string.Concat), [[Origin.Literal prefix], var stems]) =>
-            [.. stems.Select(stem => new Origin.Affixed(prefix.Text, stem, ""))],
-        (nameof(string.Concat), [var stems, [Origin.Literal suffix]]) =>
-            [.. stems.Select(stem => new Origin.Affixed("", stem, suffix.Text))],
+        (nameof(string.Concat), [[Origin.Literal prefix], var stems]) => Affix(prefix.Text, stems, ""),
+        (nameof(string.Concat), [var stems, [Origin.Literal suffix]]) => Affix("", stems, suffix.Text),
         (nameof(string.Concat), [[Origin.Literal prefix], var stems, [Origin.Literal suffix]]) =>
-            [.. stems.Select(stem => new Origin.Affixed(prefix.Text, stem, suffix.Text))],
+            Affix(prefix.Text, stems, suffix.Text),
+        (nameof(AudioManager.MakeEvent), [[Origin.Literal cue], var parameters]) => Affix($"{cue.Text}:", parameters, ""),
+        (nameof(AudioManager.MakeEvent), [var cues, [Origin.Literal parameter]]) => Affix("", cues, $":{parameter.Text}"),
 
         // An entry of a table stands for the whole table.
         ("get_Item", _) when callee.DeclaringType!.IsGenericType => target,
@@ -38,6 +39,9 @@ internal sealed class MethodTrace
         // What a generic method returns has mostly come from one of its other callers.
         _ => callee.IsGenericMethod || callee.DeclaringType!.IsGenericType ? [] : [new Origin.Result(Definition(callee))],
     };
+
+    private static Origin[] Affix(string prefix, Origin[] stems, string suffix) =>
+        [.. stems.Select(stem => new Origin.Affixed(prefix, stem, suffix))];
 
     private List<(Origin From, Origin To)> Read()
     {
@@ -99,7 +103,8 @@ internal sealed class MethodTrace
 
         if (isCreation)
         {
-            stack.Add([]);
+            // The compiler wraps a lone "params" argument in a list of its own making.
+            stack.Add(callee.DeclaringType!.Name.Contains("SingleElementList") ? arguments[0] : []);
         }
         else if (callee is MethodInfo function && function.ReturnType != typeof(void))
         {
