@@ -30,7 +30,7 @@ public static class StyleSheet
                 Row(Button(Words("Normal")).Growing(), Button(Words("Hovered")).Growing(), disabled.Growing()),
                 Row(
                     Button(Words("Upgrade <sprite name=gold> 250"), Theme.Green).Growing(),
-                    Button(Words("Hold me"), Theme.Red).Wide(260),
+                    HoldButton(Button(Words("Hold me"), Theme.Red)).Wide(260),
                     IconButton(Icons.Keys, Theme.Amber).Holding(Badge(Label(Theme.Caption, "2")))),
                 Row(Switch(isOn: true), Switch(), Checkbox(isOn: true), Checkbox(), Spacer(), RoundButton(Icons.Info), RoundButton(Icons.Plus, Theme.Green)),
                 Row(Slider(0.4f).Growing()).Padded(new Insets(36, 0)),

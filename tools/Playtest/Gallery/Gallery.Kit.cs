@@ -10,8 +10,9 @@ public sealed partial class Gallery
         using var game = Launch(usual => usual with { Build = (scene, _) => StyleSheet.Build(scene) });
         game.Hover("Hovered");
         Shot(game, "kit-widgets");
+        game.Hover("Hold me");
         game.Scene.Input.Press();
-        Shot(game, "kit-button-pressed");
+        Shot(game, "kit-button-held");
         game.Scene.Input.Release();
 
         game.Click("Ledger");

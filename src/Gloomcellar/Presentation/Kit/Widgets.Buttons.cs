@@ -18,6 +18,20 @@ public static partial class Widgets
         Faced(new Button(), face ?? Theme.Purple, sidePadding: 0, size, Icon(icon, size * 0.54f))
             .Sized(size, size + ButtonFace.Depth).Named(icon.Name);
 
+    /// <summary>Makes a button of the kit one to hold, with a bar along its foot that shows how far the hold has come.</summary>
+    public static TapAndHoldButton HoldButton(Button button, float holdTime = 1)
+    {
+        var hold = new TapAndHoldButton { HoldTime = holdTime };
+        var bar = Bar(Theme.Amber).Stretched(new Insets(14, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Tall(28).At(0, 14);
+        button.Holding(bar).With(hold, new Watcher(() =>
+        {
+            hold.Enabled = button.IsUsable;
+            bar.Enabled = hold.progress > 0;
+            bar.Value = hold.progress;
+        }));
+        return hold;
+    }
+
     /// <summary>Answers the popup that it is in with OK.</summary>
     public static Button OkButton(Caption? caption = null, Brush? face = null) =>
         Button(caption ?? "button_ok", face ?? Theme.Green).Named("OK").Sounding(ButtonAudioType.Ok)

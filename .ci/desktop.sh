@@ -1,0 +1,126 @@
+# shellcheck shell=bash
+# A virtual desktop, and the words to play the game on it with. The script that sources this sets $game to the executable.
+# Screenshots and logs stay in artifacts/play. Nothing waits for a fixed time, so a slow machine only takes longer.
+
+readonly patience=60 # seconds, for any one thing to happen
+readonly evidence=$PWD/artifacts/play
+scratch=$(mktemp -d)
+readonly scratch data=$scratch/data
+readonly log=$data/game.log
+game_pid='' window='' log_start=1
+
+rm -rf "$evidence"
+mkdir -p "$evidence"
+trap clean_up EXIT
+trap 'exit 1' HUP INT TERM
+
+clean_up() {
+    local status=$? pid
+    set +e
+    if ((status != 0)); then
+        [[ -z $game_pid ]] || import -silent -window root "$evidence/failure.png"
+        tail -n 40 "$log" "$evidence/output.txt" >&2
+    fi
+    cp "$log" "$evidence"
+
+    # The game may be hung. The others get to tidy up, the display last.
+    [[ -z $game_pid ]] || kill -KILL "$game_pid"
+    for pid in $(jobs -p | tac); do
+        kill "$pid"
+        wait "$pid"
+    done 2>/dev/null
+    rm -rf "$scratch"
+}
+
+fail() {
+    echo "FAILED: $1" >&2
+    exit 1
+}
+
+# check WHAT COMMAND...
+check() {
+    "${@:2}" || fail "$1"
+    echo "ok: $1"
+}
+
+# await WHAT COMMAND...: repeats the command until it succeeds.
+await() {
+    local deadline=$((SECONDS + patience))
+    until "${@:2}"; do
+        ((SECONDS < deadline)) || fail "$1 (not within $patience s)"
+        [[ -z $game_pid ]] || ! game_has_ended || "${@:2}" || fail "$1 (the game has ended)"
+        sleep 0.1
+    done
+    echo "ok: $1"
+}
+
+start_desktop() {
+    unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER SDL_VIDEODRIVER
+    Xvfb -displayfd 3 -screen 0 1280x1080x24 -nolisten tcp -noreset 3>"$scratch/display" &>>"$evidence/desktop.txt" &
+    await "the display is up" test -s "$scratch/display"
+    export DISPLAY=":$(<"$scratch/display")"
+    XDG_CACHE_HOME=$scratch XDG_CONFIG_HOME=$scratch openbox --startup "touch $scratch/managed" &>>"$evidence/desktop.txt" &
+    await "the window manager is up" test -e "$scratch/managed"
+}
+
+# start_game [NAME=VALUE...]: with these in its environment. Every start uses the same data folder.
+start_game() {
+    [[ ! -e $log ]] || log_start=$(($(wc -l <"$log") + 1))
+    env SDL_AUDIO_DRIVER=dummy "$@" "$game" --data "$data" &>>"$evidence/output.txt" &
+    game_pid=$!
+    await "the window opens" find_window
+    await "the window has the keyboard" has_keyboard
+}
+
+find_window() { window=$(xdotool search --onlyvisible --limit 1 --pid "$game_pid" 2>/dev/null); }
+
+has_keyboard() { [[ $(xdotool getwindowfocus 2>/dev/null) == "$window" ]]; }
+
+game_has_ended() { ! kill -0 "$game_pid" 2>/dev/null; }
+
+# Follows whatever should make the game quit.
+await_clean_exit() {
+    local status=0
+    await "the game ends" game_has_ended
+    wait "$game_pid" || status=$?
+    game_pid=''
+    check "its exit code is 0" test "$status" -eq 0
+    check "it quit in good order" logged '\[Info\] Quit\.'
+    check "it logged no error" not logged '\[Error\]'
+}
+
+not() { ! "$@"; }
+
+# logged PATTERN [TIMES]: at least so often since the game was last started.
+logged() { [[ -e $log ]] && (($(tail -n "+$log_start" "$log" | grep -cE "$1") >= ${2:-1})); }
+
+# refused PATTERN COMMAND...: the command fails, and prints one line that matches.
+refused() {
+    local said status=0
+    said=$(timeout --signal=KILL "$patience" "${@:2}" 2>&1) || status=$?
+    echo "    $said"
+    ((status == 1)) && [[ $said != *$'\n'* && $said =~ $1 ]]
+}
+
+# click X Y: on the canvas, which is 1080 by 1920 from the bottom left, in the middle of the window.
+click() {
+    local WINDOW X Y WIDTH HEIGHT SCREEN
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 540) * HEIGHT / 1920)) $(((1920 - $2) * HEIGHT / 1920)) click 1
+}
+
+shot() { import -silent -window "$window" "$evidence/$1.png"; }
+
+# shows_a_picture NAME: takes that screenshot, and finds more in it than a blank or a gradient.
+shows_a_picture() { shot "$1" && (($(identify -format %k "$evidence/$1.png") > 1000)); }
+
+# percent_changed NAME NAME: the share of pixels that differ visibly between two screenshots.
+percent_changed() {
+    convert "$evidence/$1.png" "$evidence/$2.png" -compose difference -composite \
+        -colorspace gray -threshold 5% -format '%[fx:round(100 * mean)]' info:
+}
+
+# differs_from EARLIER NAME, looks_like EARLIER NAME: take the screenshot NAME and compare.
+differs_from() { shot "$2" && (($(percent_changed "$1" "$2") >= 20)); }
+
+looks_like() { shot "$2" && (($(percent_changed "$1" "$2") <= 5)); }
