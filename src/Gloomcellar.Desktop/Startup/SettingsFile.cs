@@ -1,4 +1,5 @@
 using KOB.Scenes;
+using KOB.Time;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -26,6 +27,11 @@ internal sealed class SettingsFile
     {
         var root = Parse();
         Check(root, typeof(GameSettings));
+        foreach (var server in root.SelectTokens("timeServers[*][*]"))
+        {
+            Expect(server, NtpClient.TryParseServer(server.ToString(), out _), "a host name or address, with or without a port");
+        }
+
         return root.ToObject<GameSettings>(serializer)!;
     }
 

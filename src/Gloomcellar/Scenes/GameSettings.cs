@@ -12,4 +12,7 @@ public sealed record GameSettings
     [JsonProperty("cheats")] public bool Cheats { get; init; }
 
     [JsonProperty("services")] public TamrelConfig TamrelConfig { get; init; } = new();
+
+    /// <summary>Batches of NTP servers, tried in turn. With none, the system clock tells the time.</summary>
+    [JsonProperty("timeServers")] public IReadOnlyList<IReadOnlyList<string>> TimeServers { get; init; } = [];
 }

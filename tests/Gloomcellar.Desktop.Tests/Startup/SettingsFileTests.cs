@@ -17,6 +17,7 @@ public sealed class SettingsFileTests : IDisposable
             {
               // Comments are welcome.
               "cheats": true,
+              "timeServers": [["a.example", "b.example:1123"], ["::1"]],
               "services": {
                 "serverId": 7,
                 "apiKey": "2026-01-01T00:00:00Z",
@@ -30,6 +31,7 @@ public sealed class SettingsFileTests : IDisposable
 
         var services = settings.TamrelConfig;
         Assert.True(settings.Cheats);
+        Assert.Equal([["a.example", "b.example:1123"], ["::1"]], settings.TimeServers);
         Assert.Equal((142, 7, "2026-01-01T00:00:00Z"), (services.GameID, services.ServerID, services.ApiKey));
         Assert.Equal("https://support.example/en/app_feedback/142", services.FeedBackUrl);
         Assert.Equal([1, 5_000_000_000], services.AdjustAppSecret);
@@ -48,6 +50,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "services": { "adjustAppSecret": 1 } }""", "\"services.adjustAppSecret\" must be a list")]
     [InlineData("""{ "services": { "adjustAppSecret": [1, "hush"] } }""", "\"services.adjustAppSecret[1]\" must be a whole")]
     [InlineData("""{ "services": { "newsUrl": "file:///hush" } }""", "\"services.newsUrl\" must be an http or https address")]
+    [InlineData("""{ "timeServers": [["a.example", "hush:70000"]] }""", "\"timeServers[0][1]\" must be a host name")]
     [InlineData("{\n\"cheats\": 1hush }", "line 2 is not valid JSON")]
     [InlineData("{ \"cheats\": true,\n\"cheats\": false }", "line 2 is not valid JSON, or repeats a key")]
     [InlineData("{}\n\n{ \"hush\": 1 }", "line 3 is not valid JSON")]

@@ -35,11 +35,15 @@ public sealed partial class GameTime(ITimeService timeService) : Component, ITim
 
     private TimeData Data => this.FindAndAssignIfNull(ref gameData).TimeData;
 
-    public static GameTime Create()
+    /// <param name="timeServers">Batches of time servers. With none, the system clock tells the time.</param>
+    public static GameTime Create(IEnumerable<IReadOnlyList<string>>? timeServers = null)
     {
-        var service = new SystemTimeService();
-        return Node(new GameTime(service)).With(service);
+        var batches = (timeServers ?? []).Where(batch => batch.Count > 0).Select(batch => new TimeSyncer.ServerBatch(batch)).ToList();
+        return batches.Count > 0 ? SyncedBy(new TimeSyncer(batches)) : SyncedBy(new SystemTimeService());
     }
+
+    public static GameTime SyncedBy<T>(T timeService) where T : Component, ITimeService =>
+        Node(new GameTime(timeService)).With(timeService);
 
     public DateTime ToDay(double timeStamp) => TimeFormatter.FromUnixTime(timeStamp).Date;
 

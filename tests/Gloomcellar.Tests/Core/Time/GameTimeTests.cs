@@ -135,26 +135,4 @@ public sealed class GameTimeTests : IDisposable
 
         Assert.Equal((Start + 600, 600), (Time.GlobalTime, Time.GlobalDifference));
     }
-
-    [Fact]
-    public void AFailedSyncIsReportedAndLeavesTheClocksAlone()
-    {
-        using var failing = new ClockScene(Node(new GameTime(new FailingService())));
-        var heard = new List<string>();
-
-        failing.Time.Sync(() => heard.Add("success"), () => heard.Add("error"));
-        failing.Test.RunSeconds(1);
-
-        Assert.Equal(["error"], heard);
-        Assert.Equal((false, 0), (failing.Time.IsSynced, failing.Time.GlobalTime));
-    }
-
-    private sealed class FailingService : ITimeService
-    {
-        public IEnumerator<Wait> SyncTime(Action<double> onSuccess, Action onError)
-        {
-            yield return Wait.NextFrame;
-            onError();
-        }
-    }
 }

@@ -27,6 +27,7 @@ public abstract class BonusTime : Component
     public int RemainingDuration => Math.Max(0, (int)(ExpirationTime - gameTime.GlobalTime));
 
     /// <summary>In its last second a boost is no longer active, but not yet expired.</summary>
+    /// <remarks>This is about the boost, unlike the component's own flag that it hides.</remarks>
     public new bool IsActive => RemainingDuration > 0;
 
     public bool IsExpired => gameTime.GlobalTime > ExpirationTime;

@@ -1,0 +1,4 @@
+namespace KOB;
+
+/// <summary>A component that does nothing.</summary>
+public sealed class NewBehaviourScript : Component;
