@@ -20,16 +20,16 @@ internal sealed class StruckOscillator : IOscillator
     {
         var (modes, damping) = patch.Wave switch
         {
-            Wave.Pluck => (String, 1.6f),
-            Wave.Wood => (Bar, 6f),
-            _ => (Plate, 1f),
+            Wave.Pluck => (String, 0.8f),
+            Wave.Wood => (Bar, 2f),
+            _ => (Plate, 0.6f),
         };
         var dullness = 1 - patch.Bright;
         var dampingPerFrame = damping * (0.5f + dullness) / ((patch.Decay ?? 1) * AudioClip.SampleRate);
         overtones = Array.ConvertAll(modes, mode => new Overtone
         {
             Ratio = mode.Ratio,
-            Amplitude = mode.Amplitude * MathF.Pow(mode.Ratio, -1.5f * dullness),
+            Amplitude = mode.Amplitude * MathF.Pow(mode.Ratio, 0.3f - 1.6f * dullness),
             FadePerFrame = MathF.Exp(-(mode.Ratio - 1) * dampingPerFrame),
         });
 

@@ -6,8 +6,8 @@ public sealed class Synthesiser
     private const int BlockFrames = 64;
 
     // Decibels. Effects are measured and brought to theirs; music is not, so its recipe has to mind its own level.
-    private const float EffectLoudness = -22;
-    private const float MusicGain = -22;
+    private const float EffectLoudness = -18;
+    private const float MusicGain = -18;
     private const float HighestPeak = 0.6f;
 
     // Decibels. No two rounds of a piece are played quite alike.
