@@ -1,0 +1,141 @@
+using KOB;
+using KOB.Audio;
+using KOB.Views;
+
+namespace Gloomcellar.Tests.Presentation.Audio;
+
+public sealed class AudioManagerTests : IDisposable
+{
+    private readonly TestScene test = new();
+    private readonly List<string> played = [];
+
+    public AudioManagerTests() => Sounds.OnPlayed += played.Add;
+
+    private AudioManager Sounds => test.Scene.Sounds;
+
+    public void Dispose() => test.Dispose();
+
+    [Theory]
+    [InlineData("BEGIN:FIRE:SPELL", "Begin", "Fire", "Spell")]
+    [InlineData("CHEST_OPENING", "Chest_Opening", "", null)]
+    public void AnEventIsNamedByItsCueAndItsParameters(string name, string cue, string? first, string? second) =>
+        Assert.Equal(name, AudioManager.MakeEvent(cue, first, second));
+
+    [Fact]
+    public void ACueIsHeldBackWhileItWouldPileUp()
+    {
+        var first = Sounds.Play("purchase:button");
+        Assert.Null(Sounds.Play("PURCHASE:BUTTON"));
+        Assert.NotNull(Sounds.Play("BUTTON"));
+
+        for (var i = 0; i < 4; i++)
+        {
+            test.RunSeconds(0.1);
+            Assert.True(first!.IsPlaying);
+            Assert.NotNull(Sounds.Play("PURCHASE:BUTTON"));
+        }
+
+        test.RunSeconds(0.15);
+        Assert.False(first!.IsPlaying);
+        Assert.Equal(new RandomSource(1).Value, test.Scene.Random.Value);
+    }
+
+    [Fact]
+    public void ANewTrackReplacesTheLastEvenWhileEffectsAreSilenced()
+    {
+        Sounds.PlayMusic("MUSIC:BACKGROUND");
+        Sounds.IsSilenced = true;
+        Sounds.Play("BUTTON");
+        Sounds.PlayMusic("MUSIC:BOSSFIGHT");
+        var last = Sounds.PlayMusic("MUSIC:BACKGROUND");
+        test.RunSeconds(1);
+
+        Assert.Equal([last!], test.Scene.Audio.Voices);
+        Assert.Equal(["MUSIC:BACKGROUND", "MUSIC:BOSSFIGHT", "MUSIC:BACKGROUND"], played);
+    }
+
+    [Fact]
+    public void AnUnknownCueIsAnErrorThatDisturbsNothing()
+    {
+        Sounds.PlayMusic("MUSIC:BACKGROUND");
+
+        Assert.Null(Sounds.Play("NO:SUCH"));
+        Assert.Null(Sounds.PlayMusic("NO:SUCH"));
+        Assert.True(Sounds.LengthOf("NO:SUCH") > 0);
+        Assert.Equal("MUSIC:BACKGROUND", Sounds.CurrentMusic);
+        Assert.Equal((LogLevel.Error, "There is no sound \"NO:SUCH\"."), Assert.Single(test.Logged));
+    }
+
+    [Fact]
+    public async Task AnAttachedSoundFollowsItsObject()
+    {
+        test.Scene.Audio.HasDevice = true;
+        Sounds.SoundBus.SetMuted(false, fade: 0);
+        var source = test.Add(new PlaySoundOnStart("Purchase", trackTransform: true)).At(-540, 0);
+        test.RunFrames();
+        var (left, right) = await Listen();
+        Assert.Equal(0.5, right / left, 0.01);
+
+        source.At(540, 0);
+        test.RunFrames();
+        await Listen();
+        (left, right) = await Listen();
+        Assert.Equal(0.5, left / right, 0.01);
+
+        async Task<(float Left, float Right)> Listen()
+        {
+            var stereo = new float[2000];
+            for (; !stereo.Any(sample => sample != 0) && test.Scene.Audio.Voices.Count > 0; await Task.Delay(1))
+            {
+                test.Scene.Audio.Mix(stereo);
+            }
+
+            return (stereo.Chunk(2).Max(frame => MathF.Abs(frame[0])), stereo.Chunk(2).Max(frame => MathF.Abs(frame[1])));
+        }
+    }
+
+    [Fact]
+    public void TheControlsOfTheKitClickAsTheirTemplateSays()
+    {
+        var disabled = Button("button_ok");
+        disabled.Interactable = false;
+        var tabs = Tabs(_ => { }, "button_ok", "button_cancel");
+        (INode Control, string? Cue)[] controls =
+        [
+            (Button("button_ok"), "BUTTON"),
+            (Switch(), "BUTTON"),
+            (Checkbox(), "BUTTON"),
+            (Button("button_ok").Sounding(ButtonAudioType.Purchase), "PURCHASE:BUTTON"),
+            (Button("button_ok").Sounding(ButtonAudioType.Purchase2), "PURCHASE2:BUTTON"),
+            (Button("button_ok").Sounding(ButtonAudioType.Silent), null),
+            (disabled, null),
+        ];
+        test.Show(Column([tabs, .. controls.Select(row => row.Control)]).Stretched());
+        foreach (var (control, cue) in controls.Append((tabs.Object.Children[1], "BUTTON")))
+        {
+            Assert.Equal(cue, ClickAndListen(control));
+        }
+    }
+
+    [Theory]
+    [InlineData("OK", "OK:BUTTON")]
+    [InlineData("Cancel", "CANCEL:BUTTON")]
+    [InlineData("Close", "CANCEL:BUTTON")]
+    public void AButtonThatClosesItsPopupIsStillHeard(string name, string cue)
+    {
+        test.Add(new Localizer());
+        var popup = test.Scene.Add(KOB.Views.Views.Create()).ShowPopup(DialogPopup.Create);
+
+        test.RunSeconds(0.5);
+
+        Assert.Equal(cue, ClickAndListen(popup.Object.FindAll<Button>().Single(button => button.Object.Name == name)));
+    }
+
+    private string? ClickAndListen(INode control)
+    {
+        played.Clear();
+        test.Click(control);
+        test.RunSeconds(0.1);
+        return played.SingleOrDefault();
+    }
+}
