@@ -25,7 +25,7 @@ public static class SoundExport
             Save(clip, Path.Combine(folder, cue.Name.Replace(':', '-').ToLowerInvariant() + ".wav"));
             var left = clip.Samples.ToArray().Where((_, index) => index % clip.Channels == 0).ToArray();
             var peak = Loudness.DecibelsOf(left.Max(MathF.Abs));
-            output.WriteLine($"{cue.Name,-28} {cue.Length,7:0.00} s   peak {peak,5:0.0} dB   loudness {Loudness.Of(left),5:0.0} dB");
+            output.WriteLine($"{cue.Name,-28}{cue.Length,7:0.00} s  peak {peak,5:0.0} dB  loudness {Loudness.Of(left),5:0.0} dB");
         }
 
         return cues.Count;

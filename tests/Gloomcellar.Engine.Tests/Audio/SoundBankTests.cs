@@ -8,7 +8,7 @@ public sealed class SoundBankTests
     [InlineData("cue A\n sine C4 step=1 hold=0.5 at=2", 2.55)]
     [InlineData("cue A\n gong . C4\ninstrument gong small decay=2\ninstrument small bell attack=0.1", 2.2)]
     [InlineData("cue A\n bell C4 decay=2 release=0.2", 0.3)]
-    [InlineData("music A step=0.5 bar=4\n section\n  sine @up+5*2\n  saw C2:4\n section\n  sine @up\nphrase up C4 D4\n E4:2 |", 6)]
+    [InlineData("music A step=0.5 bar=4\n section\n  sine @up+5*2\n  saw C2:4\n section\n  sine @up\nphrase up C4\n E4:3 |", 6)]
     public void ACueKnowsItsLengthWithoutBeingRendered(string recipe, double seconds) =>
         Assert.Equal(seconds, Recipes.Read(recipe).Length, 0.0001);
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Gloomcellar.Engine.Tests;
@@ -75,7 +74,7 @@ public sealed class SynthesiserTests
         }
         else
         {
-            expected = [.. Synthesiser.RenderEffect(cue).Samples[..expected.Length].ToArray().Select(sample => new Vector2(sample))];
+            expected = Array.ConvertAll(Render(recipe)[..expected.Length], sample => new Vector2(sample));
         }
 
         var mixer = new AudioMixer { HasDevice = true };
@@ -109,6 +108,7 @@ public sealed class SynthesiserTests
 
     /// <summary>One line of the spectrum, through a window that keeps its neighbours out of it.</summary>
     private static double StrengthAt(float[] samples, double hertz) => samples
-        .Select((sample, i) => sample * (1 - Math.Cos(Math.Tau * i / samples.Length)) * Complex.Exp(new(0, Math.Tau * hertz * i / Rate)))
+        .Select((sample, i) => sample * (1 - Math.Cos(Math.Tau * i / samples.Length)))
+        .Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * hertz * i / Rate))
         .Aggregate(Complex.Add).Magnitude;
 }

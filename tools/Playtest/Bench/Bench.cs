@@ -13,6 +13,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
         var bench = new Bench(options, output);
         bench.MeasureFrames();
         bench.MeasureSave();
+        bench.MeasureSound();
         return bench.figures;
     }
 

@@ -1,6 +1,6 @@
 namespace Gloomcellar.Engine;
 
-/// <summary>Plays an effect, waiting for the synthesiser the first time that it is heard. Unheard, it only counts the time.</summary>
+/// <summary>Plays an effect as soon as it has been synthesised. Unheard, it only counts the time.</summary>
 internal sealed class EffectPlayhead(Cue cue, float pitch) : IPlayhead
 {
     private ClipPlayhead? clip;

@@ -90,7 +90,10 @@ internal sealed class CueReader(RecipeBook book, RecipeLine recipe)
         {
             var start = secondsAt(chord.Step);
             var length = (secondsAt(chord.Step + chord.Steps) - start) * hold;
-            notes.AddRange(chord.Pitches.Select((pitch, index) => new Note(patch, pitch, start + index * strum, length, chord.Accent)));
+            foreach (var (index, pitch) in chord.Pitches.Index())
+            {
+                notes.Add(new Note(patch, pitch, start + index * strum, length, chord.Accent));
+            }
         }
     }
 

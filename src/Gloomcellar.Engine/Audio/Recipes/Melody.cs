@@ -23,7 +23,13 @@ internal sealed partial class Melody
     public List<(float Step, float Steps, Glide[] Pitches, float Accent)> Chords { get; } = [];
     public float Steps { get; private set; }
 
-    [GeneratedRegex(@"^(?:@(?<phrase>\w+)(?<shift>[+-]\d+)?|(?<pitches>[^@:!?*]+)(?::(?<steps>[^!?*]+))?(?<accent>[!?]*))(?:\*(?<times>\d+))?$")]
+    [GeneratedRegex(
+        """
+        ^( @(?<phrase>\w+) (?<shift>[+-]\d+)?
+         | (?<pitches>[^@:!?*]+) (:(?<steps>[^!?*]+))? (?<accent>[!?]*)
+         ) (\*(?<times>\d+))?$
+        """,
+        RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Word { get; }
 
     /// <summary>Whether a stretch of steps is a whole number of shorter ones, give or take the rounding of triplets.</summary>
@@ -52,7 +58,8 @@ internal sealed partial class Melody
                 }
             }
 
-            float? Number(string part, float min, float max) => word[part].Success ? line.Parse(word[part].Value, part, min, max) : null;
+            float? Number(string part, float min, float max) =>
+                word[part].Success ? line.Parse(word[part].Value, part, min, max) : null;
         }
     }
 

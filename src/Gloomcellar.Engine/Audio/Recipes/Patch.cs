@@ -82,7 +82,7 @@ internal sealed record Patch(Wave Wave)
         Lowpass = line.Frequency("lowpass") ?? Lowpass,
         Highpass = line.Frequency("highpass") ?? Highpass,
         Resonance = line.Number("resonance", 0.3f, 30) ?? Resonance,
-        Vowel = line.Text("vowel") is { } name ? Named<Vowel>(name) ?? throw line.Fault($"there is no vowel \"{name}\"") : Vowel,
+        Vowel = line.Text("vowel") is { } name ? Named<Vowel>(name) ?? throw line.Fault($"\"{name}\" is no vowel") : Vowel,
         Vibrato = line.Number("vibrato", 0, 12) ?? Vibrato,
         Tremolo = line.Number("tremolo", 0, 1) ?? Tremolo,
         Rate = line.Number("rate", 0.05f, 80) ?? Rate,

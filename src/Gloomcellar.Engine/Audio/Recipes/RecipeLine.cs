@@ -45,7 +45,8 @@ internal sealed class RecipeLine
         return settings.GetValueOrDefault(setting);
     }
 
-    public float? Number(string setting, float min, float max) => Text(setting) is { } text ? Parse(text, setting, min, max) : null;
+    public float? Number(string setting, float min, float max) =>
+        Text(setting) is { } text ? Parse(text, setting, min, max) : null;
 
     public Glide? Frequency(string setting) => Text(setting) is { } text ? ParseGlide(text) : null;
 

@@ -40,10 +40,12 @@ public sealed class Synthesiser
                 synthesiser.Render(block);
             }
 
-            samples[i] = (block[i % BlockFrames].X + block[i % BlockFrames].Y) * Blend.Clamp01((samples.Length - 1 - i) / (float)BlockFrames);
+            var fadeOut = Blend.Clamp01((samples.Length - 1 - i) / (float)BlockFrames);
+            samples[i] = Vector2.Sum(block[i % BlockFrames]) * fadeOut;
         }
 
-        var gain = MathF.Min(Loudness.GainOf(EffectLoudness + cue.Level - Loudness.Of(samples)), HighestPeak / samples.Max(MathF.Abs));
+        var wantedGain = Loudness.GainOf(EffectLoudness + cue.Level - Loudness.Of(samples));
+        var gain = MathF.Min(wantedGain, HighestPeak / samples.Max(MathF.Abs));
         foreach (ref var sample in samples.AsSpan())
         {
             sample *= gain;

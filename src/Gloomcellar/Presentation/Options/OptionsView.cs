@@ -4,7 +4,8 @@ using static System.FormattableString;
 namespace KOB.Options;
 
 /// <summary>The options screen: a switch for each setting, the player's id and the versions.</summary>
-public sealed class OptionsView(Toggle googlePlayToggle, Toggle musicToggle, Toggle soundToggle, Label versionsText) : FullScreenView
+public sealed class OptionsView(Toggle googlePlayToggle, Toggle musicToggle, Toggle soundToggle, Label versionsText)
+    : FullScreenView
 {
     private Options? options;
     private GameConfig? gameConfig;
@@ -13,7 +14,9 @@ public sealed class OptionsView(Toggle googlePlayToggle, Toggle musicToggle, Tog
 
     public static OptionsView Create()
     {
-        var (gameServices, music, sound) = (Switch().Named("Game services switch"), Switch().Named("Music switch"), Switch().Named("Sound switch"));
+        var gameServices = Switch().Named("Game services switch");
+        var music = Switch().Named("Music switch");
+        var sound = Switch().Named("Sound switch");
         var versions = Label(Theme.Note);
         return FullScreen(
             new OptionsView(gameServices, music, sound, versions),
@@ -39,8 +42,8 @@ public sealed class OptionsView(Toggle googlePlayToggle, Toggle musicToggle, Tog
         Bind(soundToggle, Options.SoundOption, ToggleSound);
         googlePlayToggle.Object.Parent!.Active = Options.HasGameServices;
 
-        var configVersion = this.FindAndAssignIfNull(ref gameConfig).Version;
-        versionsText.Text = Invariant($"UserID: {Options.TamrelConfig.UserID}\nGV {GameVersion.FromApplication()} / CV {configVersion}");
+        var (game, config) = (GameVersion.FromApplication(), this.FindAndAssignIfNull(ref gameConfig).Version);
+        versionsText.Text = Invariant($"UserID: {Options.TamrelConfig.UserID}\nGV {game} / CV {config}");
     }
 
     private static void Bind(Toggle toggle, bool state, Action request)
@@ -49,20 +52,21 @@ public sealed class OptionsView(Toggle googlePlayToggle, Toggle musicToggle, Tog
         toggle.OnValueChanged += _ => request();
     }
 
-    private static RowLayout Setting(Sprite icon, string name, string note, Toggle toggle) =>
-        Row(
-                Icon(icon, 128),
-                Column(Text(name, Theme.Heading with { Horizontal = Align.Start }), Text(note, Theme.Note with { Horizontal = Align.Start }))
-                    .Spaced(6).Growing(),
-                toggle)
-            .Spaced(32).Padded(36).With(Plate(Theme.Panel));
+    private static RowLayout Setting(Sprite icon, string name, string note, Toggle toggle)
+    {
+        var words = Column(
+            Text(name, Theme.Heading with { Horizontal = Align.Start }),
+            Text(note, Theme.Note with { Horizontal = Align.Start }));
+        return Row(Icon(icon, 128), words.Spaced(6).Growing(), toggle).Spaced(32).Padded(36).With(Plate(Theme.Panel));
+    }
 
     /// <summary>He plays while the music is on, and dozes while it is off.</summary>
     private static ColumnLayout Minstrel(Toggle music)
     {
         var (playing, dozing) = (new Sprite("options/minstrel_playing"), new Sprite("options/minstrel_dozing"));
         var mood = Node(new Picture(playing)).Stretched();
-        var figure = Icon(new Sprite("options/minstrel"), 760).Holding(mood);
-        return Well(Glow(0.3f), figure).Aligned(Align.Center, Align.Center).With(new Watcher(() => mood.Sprite = music.IsOn ? playing : dozing));
+        var figure = Icon(new Sprite("options/minstrel"), 740).Holding(mood);
+        return Well(Glow(0.3f), figure).Aligned(Align.Center, Align.Center)
+            .With(new Watcher(() => mood.Sprite = music.IsOn ? playing : dozing));
     }
 }

@@ -1,6 +1,7 @@
 using KOB;
 using KOB.Audio;
 using KOB.Views;
+using static KOB.Kit.Widgets;
 
 namespace Gloomcellar.Tests.Presentation.Audio;
 
@@ -9,7 +10,11 @@ public sealed class AudioManagerTests : IDisposable
     private readonly TestScene test = new();
     private readonly List<string> played = [];
 
-    public AudioManagerTests() => Sounds.OnPlayed += played.Add;
+    public AudioManagerTests()
+    {
+        test.Scene.Add(Localizer.Create());
+        Sounds.OnPlayed += played.Add;
+    }
 
     private AudioManager Sounds => test.Scene.Sounds;
 
@@ -63,7 +68,7 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Null(Sounds.PlayMusic("NO:SUCH"));
         Assert.True(Sounds.LengthOf("NO:SUCH") > 0);
         Assert.Equal("MUSIC:BACKGROUND", Sounds.CurrentMusic);
-        Assert.Equal((LogLevel.Error, "There is no sound \"NO:SUCH\"."), Assert.Single(test.Logged));
+        Assert.Single(test.Logged, (LogLevel.Error, "There is no sound \"NO:SUCH\"."));
     }
 
     [Fact]
@@ -123,7 +128,6 @@ public sealed class AudioManagerTests : IDisposable
     [InlineData("Close", "CANCEL:BUTTON")]
     public void AButtonThatClosesItsPopupIsStillHeard(string name, string cue)
     {
-        test.Add(new Localizer());
         var popup = test.Scene.Add(KOB.Views.Views.Create()).ShowPopup(DialogPopup.Create);
 
         test.RunSeconds(0.5);

@@ -14,7 +14,7 @@ public sealed class OptionsTests : IDisposable
     {
         stores.Config.LoadDefault();
         stores.Data.LoadDefault();
-        Test.Add(new Localizer());
+        Test.Scene.Add(Localizer.Create());
         Test.Scene.Add(KOB.Views.Views.Create());
         options = Test.Add(new Options(new TamrelConfig { DeviceID = "cellar" }));
     }
