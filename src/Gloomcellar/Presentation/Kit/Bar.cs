@@ -4,6 +4,7 @@ namespace KOB.Kit;
 public sealed class Bar(Brush fill) : Graphic
 {
     public Brush Fill { get; set; } = fill;
+    public Color Groove { get; set; } = Theme.Well.Lighter(0.05f);
 
     /// <summary>From 0 to 1; the result of 0/0 shows as 0.</summary>
     public float Value { get; set => field = Blend.Clamp01(value); }
@@ -13,7 +14,7 @@ public sealed class Bar(Brush fill) : Graphic
         var round = Object.Size.Y / 2;
         var groove = Object.Rect.Inset(MathF.Min(Theme.OutlineWidth, round / 3));
         painter.FillRect(Object.Rect, Theme.Ink, round);
-        painter.FillRect(groove, Theme.Well.Lighter(0.05f), round);
+        painter.FillRect(groove, Groove, round);
         if (Value > 0)
         {
             // The filling slides in from behind the groove's end, so that even a sliver keeps its round shape.
