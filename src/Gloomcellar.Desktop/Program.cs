@@ -30,7 +30,9 @@ internal static class Program
 
     private static int Play(CommandLine commandLine)
     {
-        using var folder = DataFolder.Claim(commandLine.DataFolder ?? DataFolder.DefaultPath());
+        var path = commandLine.DataFolder ?? DataFolder.DefaultPath
+            ?? throw new StartupException("This account has no folder for saved games. Name one with --data DIR.");
+        using var folder = DataFolder.Claim(path);
         var settings = SettingsFile.Load(folder.PathOf(SettingsFile.FileName));
         settings = settings with { Cheats = settings.Cheats || commandLine.Cheats };
 

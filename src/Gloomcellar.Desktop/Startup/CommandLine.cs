@@ -2,7 +2,9 @@ namespace Gloomcellar.Desktop;
 
 internal sealed record CommandLine
 {
-    public const string Help = $"""
+    private const string DataPrefix = "--data=";
+
+    public static string Help => $"""
         {App.Name}: an idle dungeon game.
 
         Usage: {App.Executable} [--data DIR] [--cheats]
@@ -11,9 +13,9 @@ internal sealed record CommandLine
           --cheats     turn on the cheats menu
           --version    print the version and leave
           --help       print this text and leave
-        """;
 
-    private const string DataPrefix = "--data=";
+        Your user folder: {Desktop.DataFolder.DefaultPath ?? "none"}
+        """;
 
     public string? DataFolder { get; init; }
     public bool Cheats { get; init; }

@@ -16,21 +16,16 @@ internal sealed class DataFolder : IDisposable
         instanceLock = File.Open(PathOf(LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
+    /// <summary>The game's own place in the platform's per-user folder, if the account has one.</summary>
+    public static string? DefaultPath =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify)
+            is { Length: > 0 } root ? Path.Combine(root, App.Executable) : null;
+
     public string FullPath { get; }
 
     // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
     private static int LockIsHeld =>
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
-
-    /// <summary>The game's own place in the platform's per-user folder.</summary>
-    public static string DefaultPath()
-    {
-        var root = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        return root is ""
-            ? throw new StartupException("This account has no folder for saved games. Name one with --data DIR.")
-            : Path.Combine(root, App.Executable);
-    }
 
     /// <summary>Makes the folder if need be, and keeps other copies of the game out until it is disposed.</summary>
     /// <exception cref="StartupException">Another copy holds the folder, or nothing could be saved in it.</exception>
