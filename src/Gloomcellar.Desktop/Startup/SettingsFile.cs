@@ -32,7 +32,8 @@ internal sealed class SettingsFile
             Expect(server, NtpClient.TryParseServer(server.ToString(), out _), "a host name or address, with or without a port");
         }
 
-        return root.ToObject<GameSettings>(serializer)!;
+        var settings = root.ToObject<GameSettings>(serializer)!;
+        return settings.TamrelConfig.FindFault() is { } problem ? throw Fault(problem) : settings;
     }
 
     private JObject Parse()

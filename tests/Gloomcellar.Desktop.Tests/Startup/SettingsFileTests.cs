@@ -50,6 +50,8 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "services": { "adjustAppSecret": 1 } }""", "\"services.adjustAppSecret\" must be a list")]
     [InlineData("""{ "services": { "adjustAppSecret": [1, "hush"] } }""", "\"services.adjustAppSecret[1]\" must be a whole")]
     [InlineData("""{ "services": { "newsUrl": "file:///hush" } }""", "\"services.newsUrl\" must be an http or https address")]
+    [InlineData("""{ "services": { "configUrl": "http://hush.example" } }""", "\"services.configUrl\" must be an https address")]
+    [InlineData("""{ "services": { "translationUrl": "https://hush.example" } }""", "\"services.translationUrl\" needs")]
     [InlineData("""{ "timeServers": [["a.example", "hush:70000"]] }""", "\"timeServers[0][1]\" must be a host name")]
     [InlineData("{\n\"cheats\": 1hush }", "line 2 is not valid JSON")]
     [InlineData("{ \"cheats\": true,\n\"cheats\": false }", "line 2 is not valid JSON, or repeats a key")]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using KOB.Http;
 using Newtonsoft.Json;
 
 namespace KOB.Tamrel;
@@ -14,6 +15,15 @@ public sealed record TamrelConfig
 
     /// <summary>The project key of the content service.</summary>
     [JsonProperty("apiKey")] public string ApiKey { get; init; } = "";
+
+    /// <summary>The base address of the content service's configurations.</summary>
+    [JsonProperty("configUrl")] public string ConfigUrl { get; init; } = "";
+
+    /// <summary>The base address of the content service's translations.</summary>
+    [JsonProperty("translationUrl")] public string TranslationUrl { get; init; } = "";
+
+    /// <summary>The web page where the game is had and updated.</summary>
+    [JsonProperty("storeUrl")] public string StoreUrl { get; init; } = "";
 
     [JsonProperty("adIdAndroid")] public string AdID { get; init; } = "";
     [JsonProperty("adIdIOS")] public string AdIdIOS { get; init; } = "";
@@ -53,7 +63,8 @@ public sealed record TamrelConfig
     /// <summary>The player's number at the services, always the same for one device id.</summary>
     public int UserID => MD5Hash.GenerateInt(DeviceID);
 
-    public string MarketUrl => "market://details?id=" + PackageName;
+    /// <summary>A desktop can open this only when the settings name a store page.</summary>
+    public string MarketUrl => StoreUrl.Length > 0 ? StoreUrl : "market://details?id=" + PackageName;
 
     // Replaced rather than formatted, so that a stray brace in the setting cannot throw.
     public string FeedBackUrl =>
@@ -63,6 +74,15 @@ public sealed record TamrelConfig
 
     public string PaymentUrl(bool isTestMode) => isTestMode ? PaymentTestUrl : PaymentLiveUrl;
 
+    /// <summary>What keeps a content server that is named from being asked, or none. It quotes no value.</summary>
+    public string? FindFault() => FaultOfServer("configUrl", ConfigUrl) ?? FaultOfServer("translationUrl", TranslationUrl);
+
     /// <summary>Names no setting, so that no key or token can end up in a log.</summary>
     public override string ToString() => nameof(TamrelConfig);
+
+    private string? FaultOfServer(string key, string url) =>
+        url.Length == 0 ? null
+        : !WebTransport.Accepts(url, out _) ? $"\"services.{key}\" must be an https address, or one on this machine."
+        : ApiKey.Length == 0 ? $"\"services.{key}\" needs \"services.apiKey\"."
+        : null;
 }

@@ -1,0 +1,68 @@
+using System.Net;
+using KOB.Http;
+using Newtonsoft.Json;
+
+namespace KOB.Tamrel;
+
+/// <summary>Plays the content service inside the game, with the built-in configuration and the bundled texts.</summary>
+/// <remarks>Needs a <see cref="Serializer"/> on its object. An upload is kept until the game ends.</remarks>
+public sealed class ContentStandIn : Component, IHttpTransport
+{
+    private const string Configs = "configs.stand-in";
+    private const string Translations = "translations.stand-in";
+
+    private readonly string appVersion = GameVersion.FromApplication().ToString();
+    private readonly Dictionary<string, string> uploads = [];
+
+    public ContentServer ConfigServer => new($"local://{Configs}", this);
+    public ContentServer TranslationServer => new($"local://{Translations}", this);
+
+    private IEnumerable<string> ConfigVersions => uploads.Keys.Union([appVersion]);
+    private string BuiltInConfig => field ??= Object.Require<Serializer>().Serialize(ConfigData.DEFAULT);
+
+    public Task<HttpAnswer> SendAsync(HttpRequest request, CancellationToken cancellation) =>
+        Task.FromResult(TextFor(request) is { } text ? HttpAnswer.Ok(text) : HttpAnswer.Of(HttpStatusCode.NotFound));
+
+    private static TamrelVersionInfo InfoOn(string version)
+    {
+        var numbers = GameVersion.FromString(version);
+        return new TamrelVersionInfo
+        {
+            ID = version,
+            Version = version,
+            IsActive = true,
+            MajorVersion = numbers.Major,
+            MinorVersion = numbers.Minor,
+            PatchVersion = numbers.Increment,
+        };
+    }
+
+    private string? TextFor(HttpRequest request)
+    {
+        var address = new Uri(request.Url);
+        return (address.Host, address.AbsolutePath.Split('/')) switch
+        {
+            (Configs, ["", "api", "project", _, "versions"]) => JsonConvert.SerializeObject(ConfigVersions.Select(InfoOn)),
+            (Configs, ["", "api", "project", "get", _, "config", var version, "meta"]) when ConfigVersions.Contains(version) =>
+                JsonConvert.SerializeObject(InfoOn(version)),
+            (Configs, ["", "api", "project", _, "config", "Config", var version]) when ConfigVersions.Contains(version) =>
+                uploads.GetValueOrDefault(version) ?? BuiltInConfig,
+            (Configs, ["", "api", "project", "config", "import", "json"]) => Keep(request.Form),
+            (Translations, ["", "api", "project", _, "versions"]) => TranslationVersions(),
+            (Translations, ["", "api", "project", "all", _, _]) =>
+                JsonConvert.SerializeObject(Localizer.LanguageData.Bundled(Scene.Platform.ContentFolder)),
+            _ => null,
+        };
+    }
+
+    private string Keep(OrderedDictionary<string, string> upload)
+    {
+        uploads[upload["versionNumber"]] = upload["data"];
+        return "";
+    }
+
+    private string TranslationVersions() => $$"""
+        [{ "id": "bundled", "version": "{{appVersion}}", "active": true,
+           "last_translation_modification": { "date": "2026-01-01 00:00:00.000000", "timezone": "UTC", "timezone_type": 3 } }]
+        """;
+}
