@@ -30,7 +30,7 @@ internal sealed class CodeSurvey(IReadOnlyList<Type> types, object configuration
             .SelectMany(parameter => Resolve(new Origin.Parameter(method, parameter.Position), [])))
         .Distinct();
 
-    /// <summary>The values of a type in static fields and tables, and those that static methods give for an enumeration.</summary>
+    /// <summary>The values in static fields and tables, and those that static methods give for an enumeration.</summary>
     public IEnumerable<(T Value, MemberInfo Place)> Statics<T>() => types.Where(type => !type.ContainsGenericParameters)
         .SelectMany(type => type.GetMembers(Declared & ~BindingFlags.Instance))
         .SelectMany(member => ValuesOf<T>(member).Select(value => (value, member)));
@@ -49,7 +49,8 @@ internal sealed class CodeSurvey(IReadOnlyList<Type> types, object configuration
     };
 
     private static Type? EnumerationOf(MethodInfo method) =>
-        method is { IsStatic: true, ContainsGenericParameters: false } && method.GetParameters() is [{ ParameterType.IsEnum: true } only]
+        method is { IsStatic: true, ContainsGenericParameters: false }
+        && method.GetParameters() is [{ ParameterType.IsEnum: true } only]
             ? only.ParameterType
             : null;
 

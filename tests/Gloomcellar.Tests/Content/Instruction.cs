@@ -39,7 +39,8 @@ internal sealed record Instruction(int Offset, OpCode Code, object? Operand, int
                 OperandType.InlineSwitch => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => reader.ReadInt32())],
                 _ => [],
             };
-            yield return new(offset, code, jumps.Length > 0 ? null : ReadOperand(code), [.. jumps.Select(jump => Position() + jump)]);
+            var operand = jumps.Length > 0 ? null : ReadOperand(code);
+            yield return new(offset, code, operand, [.. jumps.Select(jump => Position() + jump)]);
         }
 
         int Position() => (int)reader.BaseStream.Position;

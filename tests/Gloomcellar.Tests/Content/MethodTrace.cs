@@ -118,7 +118,7 @@ internal sealed class MethodTrace
         return value;
     }
 
-    /// <summary>The topmost comes last. A catch block starts with a value that no step has pushed, so too few are made up.</summary>
+    /// <summary>The topmost comes last. What is lacking is made up: no step pushes the exception of a catch block.</summary>
     private Origin[][] Pop(int count)
     {
         var present = Math.Min(count, stack.Count);

@@ -7,6 +7,9 @@ public sealed class LocalizationLoadErrorPopup : StartupErrorPopup
 
     public Action? OnReload { get; set; }
 
-    public static LocalizationLoadErrorPopup Create() => Frame(
-        new LocalizationLoadErrorPopup(), "startup_texts_title", new Sprite("startup/phrasebook"), "startup_texts_body", RetryButton());
+    public static LocalizationLoadErrorPopup Create()
+    {
+        var picture = new Sprite("startup/phrasebook");
+        return Frame(new LocalizationLoadErrorPopup(), "startup_texts_title", picture, "startup_texts_body", RetryButton());
+    }
 }

@@ -10,8 +10,8 @@ public sealed class LocalizationLoader : Component
     public TamrelBackend Backend => field ??= Object.Require<TamrelBackend>();
     public Serializer Serializer => field ??= Object.Require<Serializer>();
 
-    public static LocalizationLoader Create(TamrelConfig settings) => TamrelBackend.Create(settings).Named(nameof(LocalizationLoader))
-        .With(new LocalizationDataRepository(), new RFCEncryption()).Object.Add(new LocalizationLoader());
+    public static LocalizationLoader Create(TamrelConfig settings) => TamrelBackend.Create(settings)
+        .Named(nameof(LocalizationLoader)).With(new LocalizationDataRepository(), new RFCEncryption()).Object.Add(new LocalizationLoader());
 
     /// <summary>Ends in exactly one of the callbacks. After an error the stored file is as it was.</summary>
     /// <param name="onLoadFinished">Gets the downloaded document.</param>
@@ -30,9 +30,10 @@ public sealed class LocalizationLoader : Component
             {
                 outcome = step();
             }
-            catch (Exception error) when (error is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
+            catch (Exception error)
+                when (error is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
             {
-                // The other messages quote the answer, in which a server may have echoed the key.
+                // A reader's message quotes the answer, in which a server may have echoed the key.
                 var reason = error is InvalidDataException or FormatException ? "The answer is of no use." : error.Message;
                 Log.Error($"The translations could not be loaded. {reason}");
                 onLoadError(TamrelBackend.Error.MaintenanceError);
@@ -46,7 +47,8 @@ public sealed class LocalizationLoader : Component
     /// <summary>The newest version, active or not, and the Unix time of its last change.</summary>
     private (GameVersion Version, double Seconds) NewestIn(string list)
     {
-        var newest = Serializer.Deserialize<List<Localizer.TranslationVersion?>>(list).MaxBy(VersionOf, new GameVersion.Comparer());
+        var entries = Serializer.Deserialize<List<Localizer.TranslationVersion?>>(list);
+        var newest = entries.MaxBy(VersionOf, new GameVersion.Comparer());
         var version = VersionOf(newest);
         Log.Info($"Newest Localization Version {version}");
         return (version, UnixSecondsOf(newest?.TimeStamp?.Date ?? ""));

@@ -23,7 +23,7 @@ public sealed partial class Localizer(bool usesStoredTexts, string fallbackLangu
     // Read on first use, since a label may wake before the localiser does.
     private LanguageData Texts { get => field ??= LanguageData.Bundled(Scene.Platform.ContentFolder); set; }
 
-    /// <param name="hasContentServer">Without one, a stored file can only be a copy of this build's texts or an older build's.</param>
+    /// <param name="hasContentServer">Without one, a stored file is at best a copy of the bundled texts, and may be stale.</param>
     public static Localizer Create(bool hasContentServer = false) => Node(new Localizer(usesStoredTexts: hasContentServer))
         .With(new LocalizationDataRepository(), new JsonSerializer(), new RFCEncryption());
 
@@ -39,7 +39,8 @@ public sealed partial class Localizer(bool usesStoredTexts, string fallbackLangu
 
     public void ChangeToSystemLanguage() => ChangeLanguage(Scene.Platform.DeviceLanguage);
 
-    public void ChangeLanguage(DeviceLanguage language) => ChangeLanguage(LanguageHelper.GetLanguageCode(language).ToLowerInvariant());
+    public void ChangeLanguage(DeviceLanguage language) =>
+        ChangeLanguage(LanguageHelper.GetLanguageCode(language).ToLowerInvariant());
 
     public void ChangeLanguage(string languageCode)
     {

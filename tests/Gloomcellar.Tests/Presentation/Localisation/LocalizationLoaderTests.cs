@@ -8,7 +8,7 @@ namespace Gloomcellar.Tests.Presentation.Localisation;
 
 public sealed class LocalizationLoaderTests : IDisposable
 {
-    private const string Document = """{ "content": { "en": { "word": "Gold" }, "de": { "word": "Göld" } }, "used_branches": "x" }""";
+    private const string Document = """{ "content": { "en": { "word": "Gold" }, "de": { "word": "Göld" } }, "other": 1 }""";
     private const string OldFile = "the translations of an earlier run";
 
     private readonly TestScene test = new(language: "de");

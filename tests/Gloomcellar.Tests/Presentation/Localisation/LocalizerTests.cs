@@ -25,12 +25,12 @@ public sealed class LocalizerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("de", "stored de")]
-    [InlineData("DE", "stored en")]
-    [InlineData("fr", "stored en")]
+    [InlineData("de", "Wort")]
+    [InlineData("DE", "Word")]
+    [InlineData("fr", "Word")]
     public void TheSystemsLanguageIsChosenOrElseEnglish(string offered, string expected)
     {
-        var localizer = Stored(new() { [offered] = new() { ["word"] = $"stored {offered}" }, ["en"] = new() { ["word"] = "stored en" } });
+        var localizer = Stored(new() { [offered] = new() { ["word"] = "Wort" }, ["en"] = new() { ["word"] = "Word" } });
 
         localizer.Load();
 
@@ -55,12 +55,12 @@ public sealed class LocalizerTests : IDisposable
     [Fact]
     public void PlaceholdersAreFilledAndABadOneShowsRaw()
     {
-        var localizer = Stored(new() { ["de"] = new() { ["pay"] = "{0} zahlt {1}", ["greet"] = "Hallo {0}", ["bad"] = "Hallo {0" } });
+        var localizer = Stored(new() { ["de"] = new() { ["pay"] = "{0} zahlt {1}", ["greet"] = "Hallo {0}", ["bad"] = "{0" } });
         localizer.Load();
 
         Assert.Equal("Igor zahlt 1.5", localizer.Localize("pay", "Igor", 1.5));
         Assert.Equal("Hallo Igor", localizer.Localize("greet", "Igor"));
-        Assert.Equal("Hallo {0", localizer.Localize("bad", "Igor"));
+        Assert.Equal("{0", localizer.Localize("bad", "Igor"));
         Assert.Equal("Hallo Igor", test.Show(Widgets.Label(Theme.Body).With(new LocalizedTextParameters("greet", "Igor"))).Text);
     }
 

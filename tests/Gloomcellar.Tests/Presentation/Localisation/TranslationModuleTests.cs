@@ -94,13 +94,15 @@ public sealed class TranslationModuleTests : IDisposable
         Serve(Reply.Ok("[]"), Reply.Ok("""{ "content": { "de": { "door": "Tür" } } }"""));
 
         var module = Register();
-        Await(() => test.Logged.Contains((LogLevel.Error, "The fallbackLanguage is not set on the server!")), () => test.RunFrames());
+        Await(() => test.Logged.Count > 0, () => test.RunFrames());
 
+        Assert.Equal((LogLevel.Error, "The fallbackLanguage is not set on the server!"), Assert.Single(test.Logged));
         Assert.False(module.IsTranslationLoaded() || File.Exists(FilePath));
     }
 
     private static string Versions(bool active) => $$"""
-        [{ "version": "1.0", "active": {{(active ? "true" : "false")}}, "last_translation_modification": { "date": "1970-01-02" } },
+        [{ "version": "1.0", "active": {{(active ? "true" : "false")}},
+           "last_translation_modification": { "date": "1970-01-02" } },
          { "version": "2.0", "active": true, "last_translation_modification": { "date": "2030-01-01" } }]
         """;
 

@@ -18,7 +18,8 @@ public sealed partial class TranslationModule
     private string ResourcePath => Path.Combine(Scene.Platform.ContentFolder, "LanguageData", "translationData.txt");
 
     /// <summary>0 for as long as the service has not told.</summary>
-    private int serverLastModifiedUnixTime => (int)Math.Clamp((serverLastModified - DateTime.UnixEpoch).TotalSeconds, 0, int.MaxValue);
+    private int serverLastModifiedUnixTime =>
+        (int)Math.Clamp((serverLastModified - DateTime.UnixEpoch).TotalSeconds, 0, int.MaxValue);
 
     private static DateTime DateOf(LastMod? change) => DateTime.TryParse(
         change?.Date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date) ? date : DateTime.MinValue;
@@ -133,7 +134,11 @@ public sealed partial class TranslationModule
 
     private T? Read<T>(string json, Predicate<T>? isWhole = null) where T : class
     {
-        var settings = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None, NullValueHandling = NullValueHandling.Ignore };
+        var settings = new JsonSerializerSettings
+        {
+            DateParseHandling = DateParseHandling.None,
+            NullValueHandling = NullValueHandling.Ignore,
+        };
         try
         {
             if (JsonConvert.DeserializeObject<T>(json, settings) is { } record && isWhole?.Invoke(record) != false)

@@ -11,7 +11,7 @@ public sealed partial class TranslationModule(
     string apiKey, string version, Component coroutineBase, string fallbackLanguage, ContentServer server)
     : IModule, ITranslationModule
 {
-    // How the service's stand-ins for a missing text begin, "404" for one.
+    // A text that begins so, such as "404", stands for the fallback language's.
     private const string UntranslatedMark = "40";
 
     private string apiKey = apiKey;
@@ -21,7 +21,7 @@ public sealed partial class TranslationModule(
     private Dictionary<string, string>? currentLanguage;
     private bool dataLoaded;
 
-    /// <summary>Raised once for each subscription. A late subscriber should ask <see cref="IsTranslationLoaded"/> first.</summary>
+    /// <summary>Raised once for each subscription. Latecomers must ask <see cref="IsTranslationLoaded"/>.</summary>
     public event Action? OnLanguageLoaded
     {
         add => Shared.OnLanguageLoaded += value;
