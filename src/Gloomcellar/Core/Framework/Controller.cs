@@ -16,6 +16,9 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
     /// <summary>The live list. A removed model stays in it until the end of the next update.</summary>
     public IReadOnlyList<TModel> Models => models;
 
+    /// <summary>The engine updates a controller also before it is loaded and after it is unloaded.</summary>
+    public bool IsLoaded { get; private set; }
+
     /// <summary>The live records of this kind inside the save.</summary>
     protected abstract ICollection<TData> datas { get; }
 
@@ -40,6 +43,7 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
             models.Add(Model(data));
         }
 
+        IsLoaded = true;
         models.ForEach(onAttach);
         onLoad(models);
         OnLoad?.Invoke(models);
@@ -49,7 +53,12 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
     public void Unload()
     {
         Log.Info($"{GetType().Name} - Unload");
-        models.ForEach(onDetach);
+        IsLoaded = false;
+        foreach (var model in models.Where(model => !isRemoved(model)))
+        {
+            onDetach(model);
+        }
+
         onUnload(models);
         models.Clear();
         removedModels.Clear();
@@ -68,8 +77,14 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
     }
 
     /// <summary>Takes the record out of the save at once. The model may get one more update before it leaves the list.</summary>
+    /// <remarks>Does nothing for a model that has been removed already.</remarks>
     public void Remove(TModel model)
     {
+        if (isRemoved(model) || !models.Contains(model))
+        {
+            return;
+        }
+
         onDetach(model);
         onRemove(model);
         datas.Remove(model.Data);

@@ -7,6 +7,9 @@ public abstract partial class EntityController<TConfig, TData, TModel, TView>
     /// <summary>False while time away is replayed, which needs no views.</summary>
     public bool IsShowingViews { get; private set; } = true;
 
+    /// <summary>Builds the view of a model. Without one the rules run unseen.</summary>
+    public Func<TModel, TView>? ViewTemplate { get; init; }
+
     public IEnumerable<TView> Instances => instanceDict.Values.Where(view => view.IsAlive());
 
     /// <summary>Seconds that a removed view lingers, to play its exit.</summary>
@@ -35,14 +38,18 @@ public abstract partial class EntityController<TConfig, TData, TModel, TView>
         }
     }
 
-    /// <summary>Makes a new view for the model, usually from a template and below the controller's object.</summary>
-    protected abstract TView instance(TModel model);
+    /// <summary>Makes a new view for the model below the controller's object; none without a template.</summary>
+    protected virtual TView? instance(TModel model) => ViewTemplate is null ? null : Object.AddChild(ViewTemplate(model));
 
     protected virtual bool shouldShow(TModel model) => true;
 
     protected virtual void addView(TModel model)
     {
-        var view = Instance(model) ?? instance(model);
+        if ((Instance(model) ?? instance(model)) is not { } view)
+        {
+            return;
+        }
+
         view.Setup(model);
         instanceDict[model] = view;
         onViewCreated(view);
