@@ -50,6 +50,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
     {
         var text = File.Exists(file) ? File.ReadAllText(file) : throw new PlaytestException($"there is no script {file}");
         using var game = new Driver(Options);
+        game.WaitWhileLoading();
         return $"ok: {new Script(game, output).Run(text)} steps";
     }
 }

@@ -11,6 +11,9 @@ public sealed record GameSettings
     /// <summary>Whether the cheats menu is offered.</summary>
     [JsonProperty("cheats")] public bool Cheats { get; init; }
 
+    /// <summary>Whether to play on the stored configuration, as the configuration tool left it, and download none.</summary>
+    [JsonProperty("useLocalConfig")] public bool UseLocalConfig { get; init; }
+
     [JsonProperty("services")] public TamrelConfig TamrelConfig { get; init; } = new();
 
     /// <summary>Batches of NTP servers, tried in turn. With none, the system clock tells the time.</summary>

@@ -1,8 +1,33 @@
+using KOB.Loading;
+using KOB.Tamrel;
+using KOB.Time;
+
 namespace KOB.Scenes;
 
 /// <summary>The one way into the game, for the executable and the playtest tool alike.</summary>
+/// <remarks>This is only what it takes to load. Whatever reads the save or the configuration belongs in <see cref="PlayStage"/>.</remarks>
 public static class MainScene
 {
-    /// <summary>Puts the game into an empty scene. It runs from the scene's next frame on.</summary>
-    public static void Build(Scene scene, GameSettings settings) => StyleSheet.Build(scene);
+    /// <summary>Puts the game into an empty scene. It boots from the scene's next frame on.</summary>
+    public static void Build(Scene scene, GameSettings settings)
+    {
+        scene.Camera.Background = Theme.Night;
+        scene.Add(Group(
+            "Boot",
+            Node(new GameData()).With(new SaveDataRepository(), new JsonSerializer(), new RFCEncryption()),
+            Configuration(settings),
+            GameTime.Create(settings.TimeServers),
+            Localizer.Create(hasContentServer: settings.TamrelConfig.TranslationUrl.Length > 0),
+            LocalizationLoader.Create(settings.TamrelConfig),
+            Views.Views.Create(),
+            LoadingOverlay.Create(),
+            Node(new LoadingScreens()),
+            Node(new Initializer(() => PlayStage.Create(settings)))));
+    }
+
+    // The store and its loader share one file, and one serializer, whose first look at the records is the slow one.
+    private static TamrelBackend Configuration(GameSettings settings) => TamrelBackend.Create(settings.TamrelConfig)
+        .Named(nameof(GameConfig))
+        .With(new GameConfig(), new ConfigLoader { UseLocalConfig = settings.UseLocalConfig })
+        .With(new ConfigDataRepository(), new RFCEncryption());
 }

@@ -1,5 +1,4 @@
 using Gloomcellar.Playtest;
-using KOB.Scenes;
 
 namespace Gloomcellar.Tests.Playtest;
 

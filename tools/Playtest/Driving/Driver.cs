@@ -12,7 +12,8 @@ public sealed partial class Driver : IDisposable
 
     public Driver(DriverOptions? options = null)
     {
-        this.options = options ??= new DriverOptions();
+        options ??= new DriverOptions();
+        this.options = options = options.Save is null ? options : options with { DataFolder = null };
         random = new RandomSource(options.Seed);
         Clock = new FakeTimeProvider(options.StartTime);
         DataFolder = options.DataFolder is { } folder
@@ -20,6 +21,7 @@ public sealed partial class Driver : IDisposable
             : Directory.CreateTempSubdirectory("gloomcellar-playtest-").FullName;
         log.Written += HandleLogLine;
         Scene = Launch();
+        WritePreparedSave();
     }
 
     public FakeTimeProvider Clock { get; }
@@ -57,29 +59,6 @@ public sealed partial class Driver : IDisposable
         }
     }
 
-    /// <summary>Minimises the game, lets the time pass and restores it.</summary>
-    public void Away(double seconds)
-    {
-        Scene.SetPaused(true);
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Scene.SetPaused(false);
-        Step();
-    }
-
-    /// <summary>Quits the game and starts it again on the same data folder.</summary>
-    /// <param name="crash">Ends it with no chance to save.</param>
-    public void Relaunch(bool crash = false)
-    {
-        if (!crash)
-        {
-            Scene.NotifyQuit();
-        }
-
-        Scene.Dispose();
-        Scene = Launch();
-        Step();
-    }
-
     public void Dispose()
     {
         Scene.Dispose();
@@ -87,13 +66,6 @@ public sealed partial class Driver : IDisposable
         {
             Directory.Delete(DataFolder, recursive: true);
         }
-    }
-
-    private Scene Launch()
-    {
-        var scene = new Scene(new HeadlessPlatform(DataFolder) { Clock = Clock, Language = options.Language }, log, random);
-        options.Build(scene, options.Settings);
-        return scene;
     }
 
     private void HandleLogLine(LogLevel level, string message)

@@ -1,3 +1,4 @@
+using KOB;
 using KOB.Scenes;
 
 namespace Gloomcellar.Playtest;
@@ -13,6 +14,9 @@ public sealed record DriverOptions
 
     /// <summary>What the virtual clock shows at the first launch.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Makes the save that the first launch finds. It gets a temporary folder, never a real save's.</summary>
+    public Func<RandomSource, SaveData>? Save { get; init; }
 
     /// <summary>What fills the scene: the real game, unless something else is to be looked at.</summary>
     public Action<Scene, GameSettings> Build { get; init; } = MainScene.Build;

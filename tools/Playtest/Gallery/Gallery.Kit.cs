@@ -1,5 +1,4 @@
 using KOB.Loading;
-using KOB.Scenes;
 
 namespace Gloomcellar.Playtest;
 

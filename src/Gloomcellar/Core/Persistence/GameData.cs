@@ -14,6 +14,9 @@ public sealed partial class GameData : Component
 
     public SaveData SaveData => data ?? throw new InvalidOperationException("No save has been loaded yet.");
 
+    /// <summary>A full disk does not end a game: saving sets this instead of throwing, and the old file stays whole.</summary>
+    public bool HasLastWriteFailed { get; private set; }
+
     private ConfigData ConfigData => this.FindAndAssignIfNull(ref gameConfig).ConfigData;
 
     /// <inheritdoc cref="FileRepository{T}.Load" path="/exception"/>
@@ -36,7 +39,7 @@ public sealed partial class GameData : Component
     public void Save()
     {
         Log.Info($"{nameof(GameData)} - Save Data");
-        Repository.Save();
+        WriteFile();
     }
 
     /// <summary>Empties the dungeon for the next mission, and saves.</summary>
@@ -44,7 +47,7 @@ public sealed partial class GameData : Component
     {
         Log.Info($"{nameof(GameData)} - Hard Reset Data");
         SaveData.HardReset(ConfigData, Scene.Random);
-        Repository.Save();
+        WriteFile();
     }
 
     /// <summary>Lets the mission that ended go on, and saves.</summary>
@@ -52,7 +55,7 @@ public sealed partial class GameData : Component
     {
         Log.Info($"{nameof(GameData)} - Soft Reset Data");
         SaveData.SoftReset(ConfigData);
-        Repository.Save();
+        WriteFile();
     }
 
     /// <summary>Does not save: the restart that follows does.</summary>
@@ -61,6 +64,20 @@ public sealed partial class GameData : Component
     public float ElementDamageFactorMinions(Element attacker, Element target) => MinionDamageMatrix[attacker, target];
 
     public float ElementDamageFactorHeroes(Element attacker, Element target) => HeroDamageMatrix[attacker, target];
+
+    private void WriteFile()
+    {
+        try
+        {
+            Repository.Save();
+            HasLastWriteFailed = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save could not be written. {error.Message}");
+            HasLastWriteFailed = true;
+        }
+    }
 
     private void ReadFile()
     {

@@ -27,7 +27,7 @@ public class FileRepositoryTests
         var (before, path) = (stores.SaveText, stores.Data.Repository.FilePath);
         var obstacle = Directory.CreateDirectory(path + ".tmp");
 
-        Assert.Throws<UnauthorizedAccessException>(stores.Data.Save);
+        Assert.Throws<UnauthorizedAccessException>(stores.Data.Repository.Save);
         Assert.Equal(before, stores.SaveText);
 
         obstacle.Delete();

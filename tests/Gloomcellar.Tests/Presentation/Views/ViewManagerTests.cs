@@ -1,6 +1,5 @@
 using Gloomcellar.Playtest;
 using KOB.Kit;
-using KOB.Scenes;
 using KOB.Views;
 using static KOB.Kit.Widgets;
 

@@ -1,7 +1,8 @@
+using KOB;
 using KOB.Loading;
 using KOB.Views;
 
-namespace KOB.Scenes;
+namespace Gloomcellar.Playtest;
 
 /// <summary>Every widget of the kit on one page, with a full-screen list and stacked popups behind its buttons.</summary>
 public static class StyleSheet
@@ -13,10 +14,10 @@ public static class StyleSheet
         scene.Camera.Background = Theme.Night;
         scene.Add(Localizer.Create());
         scene.Add(LoadingOverlay.Create());
-        scene.Add(Page(scene.Add(Views.Views.Create())));
+        scene.Add(Page(scene.Add(Views.Create())));
     }
 
-    private static ScreenCanvas Page(Views.Views views)
+    private static ScreenCanvas Page(Views views)
     {
         var disabled = Button(Words("Disabled"), Theme.Green);
         disabled.Interactable = false;
@@ -53,7 +54,7 @@ public static class StyleSheet
         var entries = Enumerable.Range(1, 200).Select(number => Panel(Row(
             Icon(Icons.Of((Element)(number % 5)), 96),
             Bar(Theme.Amber, number % 7 / 6f).Growing(),
-            Button(Words($"Entry {number}"), Theme.Green).Wide(300).Telling<Views.Views>(views => views.ShowPopup(Entry)))));
+            Button(Words($"Entry {number}"), Theme.Green).Wide(300).Telling<Views>(views => views.ShowPopup(Entry)))));
         return FullScreen(view, Label(Theme.Title, "The ledger"), ScrollList(Column([.. entries]).Spaced(16)).Growing());
     }
 
@@ -66,7 +67,7 @@ public static class StyleSheet
             Fact(Label(Theme.Reading with { Horizontal = Align.Start }, "Damage"), Label(Figure, "145"))),
         Row(
             Button(Words("Dismiss"), Theme.Red).Growing()
-                .Telling<Views.Views>(views => views.ShowDialogPopup("Send this minion away? It will not write.", "Keep", "Send")),
+                .Telling<Views>(views => views.ShowDialogPopup("Send this minion away? It will not write.", "Keep", "Send")),
             OkButton().Growing()));
 
     private static Label Words(string text) => Label(Theme.ButtonCaption, text);

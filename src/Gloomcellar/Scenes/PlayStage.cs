@@ -1,0 +1,16 @@
+namespace KOB.Scenes;
+
+/// <summary>All that wakes once save, configuration, texts and clock are loaded: a line for each feature.</summary>
+/// <remarks>Components wake, start and update in the order of their lines. The hub comes last, to find the others ready.</remarks>
+public static class PlayStage
+{
+    public static SceneObject Create(GameSettings settings) => Group(
+        "Play",
+        Node(new GameInput()),
+        Node(new Options.Options(settings.TamrelConfig)).With(new AudioOptions()),
+        Node(new Music()),
+        Group("Boosts").With(
+            new ResourceBonusTime(), new MinionRecoveryBonusTime(), new MinionXPBonusTime(), new SpellBonusTime(), new ChestBonusTime()),
+        Node(new SaveKeeper()),
+        Node(new Game()));
+}
