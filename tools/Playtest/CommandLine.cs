@@ -5,7 +5,8 @@ namespace Gloomcellar.Playtest;
 /// <summary>A command with its operands, and the options that all commands share.</summary>
 public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Options)
 {
-    private const string Usage = "use: script FILE | gallery DIR | sounds DIR | bench, each with [--data DIR] [--seed N] [--cheats]";
+    private const string Usage =
+        "use: script FILE | gallery DIR | figures GROUP DIR | sounds DIR | bench, each with [--data DIR] [--seed N] [--cheats]";
 
     public static CommandLine Parse(IEnumerable<string> arguments)
     {
@@ -42,6 +43,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["script", var file] => RunScript(file, output),
         ["gallery", var folder] => $"ok: {Gallery.Shoot(folder, Options, output)} pictures in {folder}",
         ["sounds", var folder] => $"ok: {SoundExport.Write(folder, Options, output)} sounds in {folder}",
+        ["figures", var group, var folder] => $"ok: {Gallery.ShootFigures(group, folder, Options, output)} pictures in {folder}",
         ["bench"] => $"ok: {Bench.Run(Options, output)} figures",
         _ => throw new PlaytestException(Usage),
     };

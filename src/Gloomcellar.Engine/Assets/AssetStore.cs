@@ -12,6 +12,9 @@ public sealed class AssetStore : IDisposable
     private readonly FrameClock time;
     private readonly Log log;
     private readonly Dictionary<string, VectorArt?> art = [];
+    private readonly Dictionary<string, Skeleton?> skeletons = [];
+    private readonly Dictionary<string, List<Clip>> families = [];
+    private readonly List<VectorArt> allArt = [];
     private readonly Queue<(long Frame, Action Complete)> loads = [];
     private double nextSweep;
 
@@ -46,12 +49,8 @@ public sealed class AssetStore : IDisposable
 
     public void Dispose()
     {
-        foreach (var loaded in art.Values)
-        {
-            loaded?.Dispose();
-        }
-
-        art.Clear();
+        allArt.ForEach(loaded => loaded.Dispose());
+        allArt.Clear();
     }
 
     internal VectorArt? ArtOf(Sprite sprite)
@@ -59,6 +58,16 @@ public sealed class AssetStore : IDisposable
         if (!art.TryGetValue(sprite.Address, out var loaded))
         {
             art[sprite.Address] = loaded = Read(sprite);
+        }
+
+        return loaded;
+    }
+
+    internal Skeleton? SkeletonOf(Figure figure)
+    {
+        if (!skeletons.TryGetValue(figure.Address, out var loaded))
+        {
+            skeletons[figure.Address] = loaded = Read(figure);
         }
 
         return loaded;
@@ -78,24 +87,37 @@ public sealed class AssetStore : IDisposable
         if (time.Now >= nextSweep)
         {
             nextSweep = time.Now + ImageLifetime / 4;
-            foreach (var loaded in art.Values)
+            foreach (var loaded in allArt)
             {
-                loaded?.ForgetImagesUnusedSince(time.Now - ImageLifetime);
+                loaded.ForgetImagesUnusedSince(time.Now - ImageLifetime);
             }
         }
     }
 
     private string PathOf(Sprite sprite) => Path.Combine(folder, "art", sprite.Address + ".svg");
 
-    private VectorArt? Read(Sprite sprite)
+    private VectorArt? Read(Sprite sprite) =>
+        Read($"picture \"{sprite}\"", () => VectorArt.Load(PathOf(sprite), time), loaded => loaded);
+
+    private Skeleton? Read(Figure figure) => Read(
+        $"figure \"{figure}\"",
+        () => SkeletonReader.Read(Path.Combine(folder, "rigs", figure.Address + ".svg"), ClipsOf, time),
+        loaded => loaded.Sheet);
+
+    private List<Clip> ClipsOf(string family) => families.GetValueOrDefault(family)
+        ?? (families[family] = Clip.Parse(File.ReadAllText(Path.Combine(folder, "rigs", "clips", family + ".txt"))));
+
+    private T? Read<T>(string what, Func<T> load, Func<T, VectorArt> artOf) where T : class
     {
         try
         {
-            return VectorArt.Load(PathOf(sprite), time);
+            var loaded = load();
+            allArt.Add(artOf(loaded));
+            return loaded;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or XmlException or InvalidDataException)
         {
-            log.Error($"The picture \"{sprite}\" could not be loaded. {error.Message}");
+            log.Error($"The {what} could not be loaded. {error.Message}");
             return null;
         }
     }

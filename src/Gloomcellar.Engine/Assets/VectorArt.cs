@@ -11,14 +11,15 @@ internal sealed class VectorArt : IDisposable
     private const float MinSide = 8;
     private const float MaxSide = 4096;
 
-    private readonly SKSvg svg;
+    private readonly IDisposable source;
     private readonly SKPicture picture;
     private readonly FrameClock time;
     private readonly List<Raster> rasters = [];
 
-    private VectorArt(SKSvg svg, SKPicture picture, FrameClock time)
+    /// <param name="source">What owns the picture, if this is not to own it itself.</param>
+    public VectorArt(SKPicture picture, FrameClock time, IDisposable? source = null)
     {
-        this.svg = svg;
+        this.source = source ?? picture;
         this.picture = picture;
         this.time = time;
         Size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
@@ -31,7 +32,7 @@ internal sealed class VectorArt : IDisposable
     {
         var svg = new SKSvg();
         return svg.Load(path) is { CullRect: { Width: > 0, Height: > 0 } } picture
-            ? new VectorArt(svg, picture, time)
+            ? new VectorArt(picture, time, svg)
             : throw new InvalidDataException("It has no size.");
     }
 
@@ -74,7 +75,7 @@ internal sealed class VectorArt : IDisposable
     public void Dispose()
     {
         ForgetImagesUnusedSince(double.PositiveInfinity);
-        svg.Dispose();
+        source.Dispose();
     }
 
     private Raster? Cached(int level)

@@ -11,7 +11,9 @@ internal sealed class PaintCache : IDisposable
     private readonly Store<Color, SKShader> glows = new(static color => SKShader.CreateRadialGradient(
         default, 1, [color.ToSkia(), color.Faded(0.4f).ToSkia(), color.Faded(0).ToSkia()], SKShaderTileMode.Clamp));
 
-    private readonly Store<(uint Rgb, bool IsGrey), SKColorFilter> filters = new(static key => MakeFilter(key.Rgb, key.IsGrey));
+    private readonly Store<(int White, int Black, bool IsGrey), SKColorFilter> filters =
+        new(static key => MakeFilter(Color.Hex(key.White), Color.Hex(key.Black), key.IsGrey));
+
     private readonly Store<int, SKPath> sectors = new(MakeSector);
 
     public SKShader Gradient(Brush brush, float top, float bottom) => gradients[(brush, top, bottom)];
@@ -19,13 +21,9 @@ internal sealed class PaintCache : IDisposable
     /// <summary>A glow on the unit circle.</summary>
     public SKShader Glow(Color color) => glows[color];
 
-    /// <summary>None when the tint changes nothing. Alpha is left to the paint.</summary>
-    public SKColorFilter? Filter(Color tint, bool isGrey)
-    {
-        // Rounded to 32 levels a channel, which the eye does not notice, so that a fading tint reuses its filters.
-        var rgb = (uint)tint.ToSkia() & 0xf8f8f8;
-        return rgb == 0xf8f8f8 && !isGrey ? null : filters[(rgb | (rgb >> 5 & 0x070707), isGrey)];
-    }
+    /// <summary>Turns white into the tint and black into the dark colour; none when that changes nothing. Alpha is left alone.</summary>
+    public SKColorFilter? Filter(Color tint, bool isGrey, Color dark = default) =>
+        (Rounded(tint), Rounded(dark), isGrey) is not (0xffffff, 0, false) and var key ? filters[key] : null;
 
     /// <summary>A sector of the unit circle, clockwise from the top.</summary>
     public SKPath Sector(int degrees) => sectors[Math.Clamp(degrees, -359, 359)];
@@ -38,14 +36,28 @@ internal sealed class PaintCache : IDisposable
         sectors.Dispose();
     }
 
-    private static SKColorFilter MakeFilter(uint rgb, bool isGrey)
+    // To 32 levels a channel, which the eye does not notice, so that a fading tint reuses its filters.
+    private static int Rounded(Color color)
     {
-        var (r, g, b, _) = Color.Hex((int)rgb);
-        return isGrey
-            ? SKColorFilter.CreateColorMatrix([.. Luminance(r), .. Luminance(g), .. Luminance(b), 0, 0, 0, 1, 0])
-            : SKColorFilter.CreateBlendMode(new SKColor(0xff000000 | rgb), SKBlendMode.Modulate);
+        var rgb = (int)((uint)color.ToSkia() & 0xf8f8f8);
+        return rgb | (rgb >> 5 & 0x070707);
+    }
 
-        static float[] Luminance(float factor) => [0.299f * factor, 0.587f * factor, 0.114f * factor, 0, 0];
+    private static SKColorFilter MakeFilter(Color white, Color black, bool isGrey)
+    {
+        return isGrey || black != Color.Black
+            ? SKColorFilter.CreateColorMatrix([
+                .. Row(Vector3.UnitX, white.R, black.R),
+                .. Row(Vector3.UnitY, white.G, black.G),
+                .. Row(Vector3.UnitZ, white.B, black.B),
+                0, 0, 0, 1, 0])
+            : SKColorFilter.CreateBlendMode(white.ToSkia(), SKBlendMode.Modulate);
+
+        float[] Row(Vector3 channel, float top, float bottom)
+        {
+            var weights = (isGrey ? new Vector3(0.299f, 0.587f, 0.114f) : channel) * (top - bottom);
+            return [weights.X, weights.Y, weights.Z, 0, bottom];
+        }
     }
 
     private static SKPath MakeSector(int degrees)

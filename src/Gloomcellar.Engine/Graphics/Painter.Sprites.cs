@@ -46,8 +46,22 @@ public sealed partial class Painter
         Canvas.DrawRect(0, 0, area.Width / pixelSize.X, area.Height / pixelSize.Y, Textured(art.TilesOf(image, Smooth)));
     }
 
+    /// <summary>Draws a part of an image, given in its pixels from the top left, over an area that the matrix then moves.</summary>
+    internal void DrawCutOut(SKImage image, Rect pixels, Rect area, in Matrix3x2 matrix, float alpha, Color dark)
+    {
+        var before = toPixels;
+        SetMatrix(matrix * before);
+
+        // A cut-out is clear along its edges, and smoothing them as well would only slow the drawing down.
+        var cutOut = Textured(alpha: alpha, dark: dark);
+        cutOut.IsAntialias = false;
+        Canvas.DrawImage(image, SKRect.Create(pixels.Left, pixels.Bottom, pixels.Width, pixels.Height), ToSkia(area), Smooth, cutOut);
+        cutOut.IsAntialias = true;
+        SetMatrix(before);
+    }
+
     /// <summary>The art at the resolution that it has on screen when one of its units is so large here.</summary>
-    private SKImage? ImageOf(VectorArt art, Vector2 unitSize)
+    internal SKImage? ImageOf(VectorArt art, Vector2 unitSize)
     {
         var pixels = Vector2.Abs(unitSize) * new Vector2(
             new Vector2(toPixels.M11, toPixels.M12).Length(),

@@ -95,11 +95,11 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>The shared paint for what brings its own colours, which only a filter can tint.</summary>
-    private SKPaint Textured(SKShader? shader = null)
+    private SKPaint Textured(SKShader? shader = null, float alpha = 1, Color dark = default)
     {
         paint.Shader = shader;
-        paint.ColorFilter = cache.Filter(Tint, isGrey);
-        paint.Color = Color.White.Faded(Tint.A).ToSkia();
+        paint.ColorFilter = cache.Filter(Tint, isGrey, dark);
+        paint.Color = Color.White.Faded(Tint.A * alpha).ToSkia();
         paint.IsStroke = false;
         return paint;
     }

@@ -35,5 +35,6 @@ public sealed partial class Bench
         var drawn = Measure(screen.FrameOf(crowd.Scene), runs: 60);
         Report("crowd_frame_ms", drawn.Milliseconds, "ms");
         Report("crowd_alloc_bytes", drawn.Bytes, "bytes");
+        MeasureFigures(screen);
     }
 }
