@@ -18,4 +18,7 @@ public sealed record GameSettings
 
     /// <summary>Batches of NTP servers, tried in turn. With none, the system clock tells the time.</summary>
     [JsonProperty("timeServers")] public IReadOnlyList<IReadOnlyList<string>> TimeServers { get; init; } = [];
+
+    /// <summary>The base address of the player backend.</summary>
+    [JsonProperty("backendUrl")] public string BackendUrl { get; init; } = "";
 }
