@@ -8,7 +8,13 @@ public sealed class AdBonusTests : IDisposable
 {
     private readonly ClockScene clocks = new();
     private readonly BonusTime[] timers =
-        [new ResourceBonusTime(), new MinionRecoveryBonusTime(), new SpellBonusTime(), new MinionXPBonusTime(), new ChestBonusTime()];
+    [
+        new ResourceBonusTime(),
+        new MinionRecoveryBonusTime(),
+        new SpellBonusTime(),
+        new MinionXPBonusTime(),
+        new ChestBonusTime(),
+    ];
 
     private readonly IReadOnlyList<AdBonus> bonuses;
     private int cost = 20;
@@ -17,7 +23,8 @@ public sealed class AdBonusTests : IDisposable
     {
         clocks.Test.Scene.Add(Group("Boosts").With(timers));
         bonuses = AdBonus.CreateAll(
-            resources: timers[0], minionRecovery: timers[1], spells: timers[2], minionXP: timers[3], chests: timers[4], () => cost);
+            resources: timers[0], minionRecovery: timers[1], spells: timers[2], minionXP: timers[3], chests: timers[4],
+            () => cost);
     }
 
     public void Dispose() => clocks.Dispose();

@@ -1,6 +1,6 @@
 namespace KOB.Time;
 
-/// <summary>Keeps the run clock and the global clock, both in seconds and both in the save. Neither moves before a sync.</summary>
+/// <summary>Keeps the run clock and the global clock, in seconds and in the save. Neither moves before the first sync.</summary>
 public sealed partial class GameTime(ITimeService timeService) : Component, ITime
 {
     private GameData? gameData;
@@ -38,7 +38,10 @@ public sealed partial class GameTime(ITimeService timeService) : Component, ITim
     /// <param name="timeServers">Batches of time servers. With none, the system clock tells the time.</param>
     public static GameTime Create(IEnumerable<IReadOnlyList<string>>? timeServers = null)
     {
-        var batches = (timeServers ?? []).Where(batch => batch.Count > 0).Select(batch => new TimeSyncer.ServerBatch(batch)).ToList();
+        var batches = (timeServers ?? [])
+            .Where(servers => servers.Count > 0)
+            .Select(servers => new TimeSyncer.ServerBatch(servers))
+            .ToList();
         return batches.Count > 0 ? SyncedBy(new TimeSyncer(batches)) : SyncedBy(new SystemTimeService());
     }
 

@@ -48,7 +48,7 @@ public sealed class TimeFormatter(TimeProvider clock)
         };
     }
 
-    /// <summary>The moment in local time. It keeps its offset, so the hour that repeats in autumn converts back rightly.</summary>
+    /// <summary>The moment in local time. It keeps its offset, so even the hour that repeats converts back.</summary>
     public DateTimeOffset FromUnixTime(double timeStamp) =>
         TimeZoneInfo.ConvertTime(DateTimeOffset.UnixEpoch.AddSeconds(timeStamp), clock.LocalTimeZone);
 
@@ -66,9 +66,10 @@ public sealed class TimeFormatter(TimeProvider clock)
     /// <summary>The span's components from the largest that is not zero down to the seconds.</summary>
     private static (int Amount, string Unit)[] UnitsOf(TimeSpan span)
     {
-        (int Amount, string Unit)[] units = [(span.Days, DAY), (span.Hours, HOUR), (span.Minutes, MINUTE), (span.Seconds, SECOND)];
+        (int, string)[] units = [(span.Days, DAY), (span.Hours, HOUR), (span.Minutes, MINUTE), (span.Seconds, SECOND)];
         return [.. units.SkipWhile(part => part is (0, not SECOND))];
     }
 
-    private static string Padded(int number, int digits) => number.ToString(Invariant($"D{digits}"), CultureInfo.InvariantCulture);
+    private static string Padded(int number, int digits) =>
+        number.ToString(Invariant($"D{digits}"), CultureInfo.InvariantCulture);
 }

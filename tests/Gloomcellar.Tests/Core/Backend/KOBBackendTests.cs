@@ -92,7 +92,8 @@ public sealed class KOBBackendTests : IDisposable
 
     private string? AuthorizationOfASave()
     {
-        var outcome = Call((onSuccess, onError) => backend.Save("Grüße", onSuccess, onError), Reply.Ok("""{ "success": true }"""));
+        var accepted = Reply.Ok("""{ "success": true }""");
+        var outcome = Call((onSuccess, onError) => backend.Save("Grüße", onSuccess, onError), accepted);
 
         Assert.Equal(("success", "/api/saveGame", "application/json"), (outcome, Sent.Path, Sent.Headers["Content-Type"]));
         Assert.Equal("Grüße", (string?)JObject.Parse(Sent.Body)["saveData"]);

@@ -7,7 +7,8 @@ namespace Gloomcellar.Tests.Core.Time;
 /// <summary>A UDP socket on loopback that answers only when the test tells it to.</summary>
 internal sealed class LoopbackTimeServer(IPAddress? address = null) : IDisposable
 {
-    private readonly UdpClient socket = new(new IPEndPoint(address ?? IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 30_000 } };
+    private readonly UdpClient socket =
+        new(new IPEndPoint(address ?? IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 30_000 } };
 
     public IPEndPoint EndPoint => (IPEndPoint)socket.Client.LocalEndPoint!;
     public string Name => EndPoint.ToString();

@@ -15,7 +15,8 @@ public sealed class TimeSyncerTests : IDisposable
     private readonly List<bool> outcomes = [];
     private ClockScene clocks = null!;
 
-    private IEnumerable<string> Errors => clocks.Test.Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+    private IEnumerable<string> Errors =>
+        clocks.Test.Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
 
     public void Dispose()
     {

@@ -2,7 +2,7 @@ using KOB.Time;
 
 namespace KOB;
 
-/// <summary>A timed boost that multiplies one value. It ends on the global clock, so it runs down while the game is closed.</summary>
+/// <summary>A timed boost that multiplies one value. It goes by the global clock, and so runs down during absences.</summary>
 public abstract class BonusTime : Component
 {
     private GameData gameData = null!;

@@ -3,6 +3,6 @@ namespace KOB.Time;
 /// <summary>Where the global clock gets the time of day from.</summary>
 public interface ITimeService
 {
-    /// <summary>A routine that ends, in a later frame, by calling one of the two. Success brings the Unix time in seconds.</summary>
+    /// <summary>A routine that calls one of the two in a later frame. Success brings the Unix time in seconds.</summary>
     IEnumerator<Wait> SyncTime(Action<double> onSuccess, Action onError);
 }

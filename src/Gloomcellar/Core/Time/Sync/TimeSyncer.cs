@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace KOB.Time;
 
-/// <summary>Asks a batch of time servers all at once and takes the first good answer. After a failure it tries the next batch.</summary>
+/// <summary>Asks a batch of time servers at once and takes the first good answer. A failure moves on to the next batch.</summary>
 /// <param name="timeServers">At least one batch.</param>
 public sealed class TimeSyncer(IReadOnlyList<TimeSyncer.ServerBatch> timeServers) : Component, ITimeService
 {
@@ -69,7 +69,8 @@ public sealed class TimeSyncer(IReadOnlyList<TimeSyncer.ServerBatch> timeServers
             catch (Exception error)
             {
                 // Whatever went wrong, the main thread is waiting to hear of it.
-                results.Enqueue(new SyncResult(server, Fault: cancel.IsCancellationRequested ? "No answer came." : error.Message));
+                var fault = error is OperationCanceledException ? "No answer came." : error.Message;
+                results.Enqueue(new SyncResult(server, Fault: fault));
             }
         }
     }
