@@ -17,6 +17,7 @@ public static class MainScene
             Node(new GameData()).With(new SaveDataRepository(), new JsonSerializer(), new RFCEncryption()),
             Configuration(settings),
             GameTime.Create(settings.TimeServers),
+            KOBBackend.Create(settings.BackendUrl),
             Localizer.Create(hasContentServer: settings.TamrelConfig.TranslationUrl.Length > 0),
             LocalizationLoader.Create(settings.TamrelConfig),
             Views.Views.Create(),
