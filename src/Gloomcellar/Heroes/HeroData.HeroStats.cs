@@ -6,7 +6,7 @@ public sealed partial class HeroData
 {
     /// <summary>A hero's live stats. The factors are not saved: applying the saved effects again rebuilds them.</summary>
     [JsonObject(MemberSerialization.OptIn)]
-    public sealed class HeroStats
+    public sealed class HeroStats : IInvaderStats
     {
         public HeroStats()
         {

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace KOB.Heroes;
 
 /// <summary>The saved state of one hero, in the dungeon or waiting in the spawn queue.</summary>
-public sealed partial class HeroData : EntityData
+public sealed partial class HeroData : EntityData, IInvaderData
 {
     public HeroData()
     {

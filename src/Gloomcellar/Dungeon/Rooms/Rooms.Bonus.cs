@@ -1,3 +1,4 @@
+using KOB.Artifacts;
 using KOB.Levels;
 
 namespace KOB;
@@ -12,8 +13,7 @@ public sealed partial class Rooms
 
     /// <summary>The mission's running number over all New Game+ cycles, which indexes the bonus table.</summary>
     private int BonusLevel =>
-        gameData.LevelsData.CurrentLevelIndex
-        + gameData.LevelsData.NewGamePlus * gameConfig.ArtifactsConfig.Artifacts.Sum(artifact => artifact.NumParts);
+        gameData.LevelsData.CurrentLevelIndex + gameData.LevelsData.NewGamePlus * gameConfig.ArtifactsConfig.NumTotalArtifactParts;
 
     public void UpdateCurrentBonus(bool fireEvent)
     {

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace KOB.SetBonuses;
 
 /// <summary>A bonus for a room whose minions match. Of the five thresholds only that of its type counts.</summary>
-public sealed class AssemblySetBonusConfig : Config
+public sealed partial class AssemblySetBonusConfig : Config
 {
     public AssemblySetBonusConfig(
         string id,

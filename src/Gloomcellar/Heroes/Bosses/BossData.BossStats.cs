@@ -1,3 +1,4 @@
+using KOB.Heroes;
 using Newtonsoft.Json;
 
 namespace KOB.Bosses;
@@ -6,7 +7,7 @@ public sealed partial class BossData
 {
     /// <summary>A boss's live stats. The factors are not saved: applying the saved effects again rebuilds them.</summary>
     [JsonObject(MemberSerialization.OptIn)]
-    public sealed class BossStats
+    public sealed class BossStats : IInvaderStats
     {
         public BossStats()
         {

@@ -1,10 +1,11 @@
 using KOB.Effects;
+using KOB.Heroes;
 using Newtonsoft.Json;
 
 namespace KOB.Bosses;
 
 /// <summary>The saved state of a boss in the dungeon.</summary>
-public sealed partial class BossData : EntityData
+public sealed partial class BossData : EntityData, IInvaderData
 {
     public BossData()
     {

@@ -1,0 +1,118 @@
+namespace KOB.Minions;
+
+// Experience, upgrades and refinement. They belong to a kind, and all its copies share them.
+public sealed partial class Minions
+{
+    public event Action<MinionConfig>? OnMinionUpgraded;
+
+    /// <summary>A minion of the kind has attacked. Raised also at the level cap, where that earns nothing.</summary>
+    public event Action<MinionConfig>? OnMinionXPGained;
+
+    public event Action<MinionConfig>? OnMinionRefined;
+
+    /// <inheritdoc cref="MinionsConfig.MinTrapDamage"/>
+    public IReadOnlyList<float> MinTrapDamage => Settings.MinTrapDamage;
+
+    /// <inheritdoc cref="MinionsConfig.DeathReviveDuration"/>
+    public double MinionDeathReviveDuration => Settings.DeathReviveDuration;
+
+    /// <summary>Whether some kind has an upgrade waiting that the player can pay for.</summary>
+    public bool IsAnyMinionUpgradable => Configs.Any(config => IsMinionUpgradable(config) && CanPlayerAffordMinionUpgrade(config));
+
+    private MinionsConfig Settings => gameConfig.MinionsConfig;
+
+    public int MinionLevel(MinionConfig config) => ClassData(config).Levels.Level;
+
+    public int HPUpgrade(MinionConfig config) => ClassData(config).Levels.HPLevel;
+
+    public int AttackUpgrade(MinionConfig config) => ClassData(config).Levels.AttackLevel;
+
+    /// <summary>A kind gains experience only below this level.</summary>
+    public int GetMinionMaxLevel() => rooms.Bonus.MinionMaxLevel;
+
+    /// <summary>A stat can be upgraded while it has fewer upgrades than this.</summary>
+    public int GetMinionMaxUpgradeLevel(MinionConfig config) =>
+        ClassData(config).Refinements is var refinements && refinements < Settings.MaxMinionUpgradeLevels.Length
+            ? Settings.MaxMinionUpgradeLevels[refinements]
+            : int.MaxValue;
+
+    public int GetRequiredGoldForUpgrade(int upgrades) => Rung(Settings.LevelsConfig.UpgradeCost, upgrades);
+
+    public int GetRequiredExpForLevel(int level) => Rung(Settings.LevelsConfig.RequiredExp, level);
+
+    public bool IsMinionUpgradable(MinionConfig config) =>
+        config.MinionType == MinionType.Monster && MinionLevel(config) > Math.Min(HPUpgrade(config), AttackUpgrade(config));
+
+    public bool CanPlayerAffordMinionUpgrade(int upgrades) =>
+        gameData.ResourceData.Has(ResourceType.Gold, GetRequiredGoldForUpgrade(upgrades));
+
+    public bool CanPlayerAffordMinionUpgrade(MinionConfig config) =>
+        CanPlayerAffordMinionUpgrade(HPUpgrade(config)) || CanPlayerAffordMinionUpgrade(AttackUpgrade(config));
+
+    /// <summary>The caller checks the cap and takes the gold.</summary>
+    public void UpgradeMinionHealth(MinionConfig config)
+    {
+        OwnClassData(config.ID).Levels.HPLevel++;
+        OnMinionUpgraded?.Invoke(config);
+    }
+
+    /// <inheritdoc cref="UpgradeMinionHealth"/>
+    public void UpgradeMinionAttack(MinionConfig config)
+    {
+        OwnClassData(config.ID).Levels.AttackLevel++;
+        OnMinionUpgraded?.Invoke(config);
+    }
+
+    /// <summary>The caller takes the diamonds.</summary>
+    public void RefineMinion(MinionConfig config) => RefineMinionToLevel(config, ClassData(config).Refinements + 1);
+
+    /// <summary>Never lowers the refinement. Works also before the first copy arrives.</summary>
+    public void RefineMinionToLevel(MinionConfig config, int level)
+    {
+        var entry = OwnClassData(config.ID);
+        entry.Refinements = Math.Max(entry.Refinements, Math.Min(level, Settings.RefinementMaxLevel));
+        OnMinionRefined?.Invoke(config);
+    }
+
+    /// <param name="classData">Gives the refinement, so that a card can preview the next. The upgrades are the kind's own.</param>
+    public int LeveledMinionHealthStatWithRoomBonus(MinionConfig config, MinionClassData classData) =>
+        HealthStat(config, classData.Refinements, HPUpgrade(config));
+
+    /// <inheritdoc cref="LeveledMinionHealthStatWithRoomBonus"/>
+    public int LeveledMinionDamageStatWithRoomBonus(MinionConfig config, MinionClassData classData) =>
+        DamageStat(config, classData.Refinements, AttackUpgrade(config));
+
+    /// <summary>The share of its target's current health that a trap takes.</summary>
+    public float RefinedTrapPercentDamage(MinionConfig config, int refinements) =>
+        Settings.RefinementImprovementFactor[refinements] * config.Stats.Damage;
+
+    public float RefinedTrapPercentDamage(MinionConfig config) => RefinedTrapPercentDamage(config, ClassData(config).Refinements);
+
+    internal int HealthStat(MinionConfig config, int refinements, int upgrades) =>
+        Stat(config.Stats.HP, refinements, Settings.LevelsConfig.HealthFactor * upgrades, rooms.Bonus.MinionHealth);
+
+    internal int DamageStat(MinionConfig config, int refinements, int upgrades) =>
+        Stat(config.Stats.Damage, refinements, Settings.LevelsConfig.AttackFactor * upgrades, rooms.Bonus.MinionDamage);
+
+    /// <summary>Credits one attack to the minion's kind. That gains at most one level.</summary>
+    internal void GainExperience(Minion minion)
+    {
+        var levels = minion.Levels;
+        if (levels.Level < GetMinionMaxLevel())
+        {
+            levels.Experience += (int)(XPMultiplier + 0.5f);
+            if (GetRequiredExpForLevel(levels.Level) is var required && levels.Experience >= required)
+            {
+                levels.Level++;
+                levels.Experience -= required;
+            }
+        }
+
+        OnMinionXPGained?.Invoke(minion.Config);
+    }
+
+    private static int Rung(List<int> ladder, int index) => ladder[Math.Min(index, ladder.Count - 1)];
+
+    private int Stat(float baseValue, int refinements, float upgradeShare, float roomShare) =>
+        (int)(Settings.RefinementImprovementFactor[refinements] * baseValue * (1 + upgradeShare) * (1 + roomShare) + 0.5f);
+}
