@@ -11,6 +11,11 @@ public static class PlayStage
         Node(new Music()),
         Group("Boosts").With(
             new ResourceBonusTime(), new MinionRecoveryBonusTime(), new MinionXPBonusTime(), new SpellBonusTime(), new ChestBonusTime()),
+        Node(new Rooms()),
+        Node(new Effects.Effects()),
+        Node(new Minions.Minions()),
+        Node(new Heroes.Heroes()),
+        Node(new Bosses.Bosses()),
         Node(new SaveKeeper()),
         Node(new Game()));
 }
