@@ -11,7 +11,8 @@ public sealed class LocalizationLoader : Component
     public Serializer Serializer => field ??= Object.Require<Serializer>();
 
     public static LocalizationLoader Create(TamrelConfig settings) => TamrelBackend.Create(settings)
-        .Named(nameof(LocalizationLoader)).With(new LocalizationDataRepository(), new RFCEncryption()).Object.Add(new LocalizationLoader());
+        .Named(nameof(LocalizationLoader)).With(new LocalizationDataRepository(), new RFCEncryption())
+        .Object.Add(new LocalizationLoader());
 
     /// <summary>Ends in exactly one of the callbacks. After an error the stored file is as it was.</summary>
     /// <param name="onLoadFinished">Gets the downloaded document.</param>

@@ -23,7 +23,7 @@ public sealed partial class Localizer(bool usesStoredTexts, string fallbackLangu
     // Read on first use, since a label may wake before the localiser does.
     private LanguageData Texts { get => field ??= LanguageData.Bundled(Scene.Platform.ContentFolder); set; }
 
-    /// <param name="hasContentServer">Without one, a stored file is at best a copy of the bundled texts, and may be stale.</param>
+    /// <param name="hasContentServer">Without one, a stored file is only a copy of the bundled texts, perhaps stale.</param>
     public static Localizer Create(bool hasContentServer = false) => Node(new Localizer(usesStoredTexts: hasContentServer))
         .With(new LocalizationDataRepository(), new JsonSerializer(), new RFCEncryption());
 
