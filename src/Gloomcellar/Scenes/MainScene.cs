@@ -1,3 +1,4 @@
+using KOB.Fonts;
 using KOB.Loading;
 using KOB.Tamrel;
 using KOB.Time;
@@ -20,6 +21,7 @@ public static class MainScene
             KOBBackend.Create(settings.BackendUrl),
             Localizer.Create(hasContentServer: settings.TamrelConfig.TranslationUrl.Length > 0),
             LocalizationLoader.Create(settings.TamrelConfig),
+            FontSelector.Create(),
             Views.Views.Create(),
             LoadingOverlay.Create(),
             Node(new LoadingScreens()),
