@@ -76,6 +76,7 @@ public sealed partial class Rooms : EntityController<RoomConfig, RoomData, Room,
         // The minions are loaded next, and their stats depend on the bonus.
         UpdateCurrentBonus(fireEvent: false);
         base.onLoad(models);
+        fillRooms();
         sortByIndex();
         areBoundsDirty = true;
     }

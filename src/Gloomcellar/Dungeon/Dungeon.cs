@@ -1,0 +1,86 @@
+using KOB.Resources;
+
+namespace KOB;
+
+/// <summary>The dungeon as a whole: its treasures and keys, and what it costs to dig and to fight on.</summary>
+public sealed partial class Dungeon : Component
+{
+    private const int StartDepth = 2;
+
+    private GameData gameData = null!;
+    private GameConfig gameConfig = null!;
+    private Localizer localizer = null!;
+    private Views.Views views = null!;
+    private Rooms rooms = null!;
+    private Minions.Minions minions = null!;
+    private Heroes.Heroes heroes = null!;
+    private Spells.Spells spells = null!;
+    private Levels.Levels levels = null!;
+    private Resources.Resources resources = null!;
+
+    /// <summary>A dig has been paid for.</summary>
+    public event Action? OnExpanded;
+
+    /// <summary>Comes with the treasures that are left, which may be fewer than none.</summary>
+    public event Action<int>? OnTreasureLost;
+
+    public int Treasures => gameData.DungeonData.Treasures;
+    public int MaxTreasures => gameConfig.DungeonConfig.MaxTreasures;
+    public bool HasTreasure => Treasures > 0;
+
+    /// <summary>Gold for the next dig.</summary>
+    public int ExpandCost => gameConfig.ExpandCost(rooms.RealDepth);
+
+    /// <summary>Diamonds to go on with a lost mission.</summary>
+    public int ResumeCost => gameConfig.ResumeCost(rooms.RealDepth - StartDepth, heroes.SpawnCount);
+
+    /// <summary>Gold to go on with a lost mission.</summary>
+    public int ResumeCostGold => gameConfig.ResumeCostGold(rooms.RealDepth - StartDepth, heroes.SpawnCount);
+
+    public void RemoveTreasure(int amount)
+    {
+        gameData.DungeonData.Treasures -= amount;
+        OnTreasureLost?.Invoke(Treasures);
+    }
+
+    public void GrantKeys(int amount) => gameData.DungeonData.Keys.Add(amount);
+
+    /// <summary>Pays for a dig, if there is a room to dig and gold to pay with.</summary>
+    public void Expand()
+    {
+        if (rooms.CanExpand && resources.PayWithResource(new ResourceData(gold: ExpandCost)))
+        {
+            OnExpanded?.Invoke();
+        }
+    }
+
+    public Entity<Room>? RoomInstance(Room room) => rooms.Instance(room);
+
+    public Room? RoomByPosition(CombinedPosition position) => rooms.FirstAt(position.RoomPosition);
+
+    /// <summary>Whether the room has been dug.</summary>
+    public bool IsRoomValid(Room room) => !rooms.IsBelowTreasury(room);
+
+    public void EnableButtons() => rooms.EnableButtons();
+
+    public void DisableButtons() => rooms.DisableButtons();
+
+    public void EnableEntranceButtons() => rooms.EnableEntranceButtons();
+
+    public void DisableEntranceButtons() => rooms.DisableEntranceButtons();
+
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref gameData);
+        this.FindAndAssignIfNull(ref gameConfig);
+        this.FindAndAssignIfNull(ref localizer);
+        this.FindAndAssignIfNull(ref views);
+        this.FindAndAssignIfNull(ref rooms);
+        this.FindAndAssignIfNull(ref minions);
+        this.FindAndAssignIfNull(ref heroes);
+        this.FindAndAssignIfNull(ref spells);
+        this.FindAndAssignIfNull(ref levels);
+        this.FindAndAssignIfNull(ref resources);
+        rooms.OnCast += (_, room) => spells.Cast(room);
+    }
+}

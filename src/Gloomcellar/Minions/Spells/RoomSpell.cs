@@ -1,0 +1,61 @@
+using System.Globalization;
+using KOB.Effects;
+
+namespace KOB.Spells;
+
+/// <summary>A spell that sweeps from the room that it is cast on towards the treasury, one room a second.</summary>
+public abstract class RoomSpell(SpellServices services, SpellConfig config, SpellData data) : Spell(services, config, data)
+{
+    /// <summary>In frame time, so a sweep goes on while the run clock stands still.</summary>
+    public const float SecondsPerRoom = 1;
+
+    /// <summary>The sound of the cast.</summary>
+    protected abstract string Cue { get; }
+
+    public override void Cast()
+    {
+        base.Cast();
+        Services.Spells.Scene.Sounds.Play(Cue);
+    }
+
+    protected static string Whole(double number) => number.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>Fills in the strength, then the effect's seconds, the rooms and the cooldown.</summary>
+    protected string describe(string text, object strength, Effect effect) =>
+        TextFormat.Safe(text, strength, Whole(effect.ExpireDuration), Rooms, Whole(CoolDownDuration));
+
+    /// <summary>Starts a sweep that reaches those of the models which stand in each room as it gets there.</summary>
+    /// <param name="report">Is told of each room's targets once the last of them has been reached.</param>
+    protected void sweep<T>(Room first, IReadOnlyList<T> models, Action<Spell, IReadOnlyList<T>>? report = null)
+        where T : IEffectTarget
+    {
+        var positions = Enumerable.Range(first.Position.X, Math.Max(0, Rooms)).Select(x => first.Position with { X = x });
+        Services.Spells.StartRoutine(sweepRooms(positions, models, report));
+    }
+
+    private IEnumerator<Wait> sweepRooms<T>(
+        IEnumerable<DungeonPosition> positions, IReadOnlyList<T> models, Action<Spell, IReadOnlyList<T>>? report)
+        where T : IEffectTarget
+    {
+        foreach (var room in positions.Where(position => Services.Rooms.FirstAt(position) is not null))
+        {
+            List<T> targets = [.. models.Where(model => model.Position.Converted.RoomPosition == room)];
+            Services.Spells.StartRoutine(reachInTurn(targets, report));
+            yield return Wait.Seconds(SecondsPerRoom);
+        }
+    }
+
+    private IEnumerator<Wait> reachInTurn<T>(List<T> targets, Action<Spell, IReadOnlyList<T>>? report) where T : IEffectTarget
+    {
+        foreach (var target in targets)
+        {
+            applyEffects(target);
+            for (var frame = 0; frame < Config.WaitFrames; frame++)
+            {
+                yield return Wait.EndOfFrame;
+            }
+        }
+
+        report?.Invoke(this, targets);
+    }
+}
