@@ -11,11 +11,19 @@ public static class PlayStage
         Node(new Music()),
         Group("Boosts").With(
             new ResourceBonusTime(), new MinionRecoveryBonusTime(), new MinionXPBonusTime(), new SpellBonusTime(), new ChestBonusTime()),
+        Node(new Resources.Resources()),
+        Node(new Stats.KOBStatTracker()),
+        Node(new Dungeon()),
+        Node(new Levels.Levels()),
         Node(new Rooms()),
         Node(new Effects.Effects()),
+        Node(new Drops.Drops()),
         Node(new Minions.Minions()),
         Node(new Heroes.Heroes()),
         Node(new Bosses.Bosses()),
+        Node(new KillCombo.KOBKillCombos()),
+        Node(new Spells.Spells()),
+        Node(new Time.IdleTime()),
         Node(new SaveKeeper()),
         Node(new Game()));
 }

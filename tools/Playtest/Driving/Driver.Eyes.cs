@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using KOB.Views;
 
 namespace Gloomcellar.Playtest;
@@ -16,11 +15,6 @@ public sealed partial class Driver
         .. Get<Views>().Object.Children.SelectMany(layer => layer.Children)
             .Select(child => child.Get<View>()?.GetType().Name ?? child.Name),
     ];
-
-    public JsonObject State() => new()
-    {
-        ["views"] = new JsonArray([.. OpenViews().Select(name => JsonValue.Create(name))]),
-    };
 
     /// <summary>The middle of the frontmost thing that has this text, or else this name, or else a text that contains it.</summary>
     public Vector2 Locate(string target)

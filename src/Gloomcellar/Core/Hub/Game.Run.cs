@@ -1,8 +1,12 @@
+using KOB.Levels;
+
 namespace KOB;
 
-// Starting and stopping the run. The Initializer says when.
+// Starting and stopping the run: the run clock, the check of the goals, and the waves. The Initializer says when.
 public sealed partial class Game
 {
+    private bool isLoading = true;
+
     /// <summary>Raised at the end of every <see cref="Resume"/> that reaches play.</summary>
     public event Action? OnResume;
 
@@ -13,20 +17,25 @@ public sealed partial class Game
     /// True while the global clock shows the present but the dungeon has yet to live through the time away. A save would
     /// lose that time and so would another sync, so pausing, resuming and saving are all skipped meanwhile.
     /// </summary>
-    public bool IsCatchingUp { get; private set; } = true;
+    public bool IsCatchingUp => isLoading || IsSimulatingIdleTime;
 
     /// <summary>Whether the game is in a state that it can be loaded from again.</summary>
     public bool CanBeSaved => !IsCatchingUp;
 
     public void Pause()
     {
-        gameTime.Stop();
+        stopGame();
         Log.Info(gameTime.ToString());
     }
 
     public void Resume()
     {
-        IsCatchingUp = false;
+        if (IsSimulatingIdleTime)
+        {
+            return;
+        }
+
+        isLoading = false;
         if (!gameData.WatchedIntro)
         {
             loadingScreens.Close();
@@ -35,14 +44,77 @@ public sealed partial class Game
         }
 
         Log.Info("<color=red>Resume Game</color>");
-        gameTime.Run();
+        if (IsDefeated && NeedsResync)
+        {
+            loadingScreens.Close();
+            Log.Info("<color=red>Dungeon No Treasure</color>");
+            EndLevel(victory: false, outOfTime: false);
+            return;
+        }
+
+        startGame();
         Log.Info(FormattableString.Invariant($"globalTime Diff: {gameTime.GlobalDifference}"));
-        loadingScreens.Close();
+        if (NeedsSimulation)
+        {
+            idleTime.Simulate();
+        }
+        else
+        {
+            loadingScreens.Close();
+        }
+
         OnResume?.Invoke();
     }
 
-    /// <summary>Follows the download and the sync after a pause. Until a tutorial has been completed, nothing is reloaded.</summary>
-    public void ReloadAndResume() => Resume();
+    /// <summary>Follows the download and the sync after a pause: builds every model anew, on the new configuration.</summary>
+    public void ReloadAndResume()
+    {
+        if (!IsCatchingUp)
+        {
+            StartRoutine(reloadRoutine());
+        }
+    }
+
+    private IEnumerator<Wait> reloadRoutine()
+    {
+        isLoading = true;
+        views.CloseAll();
+        yield return Wait.EndOfFrame;
+
+        disconnectComponents();
+        unloadComponents();
+        yield return Wait.EndOfFrame;
+
+        gameConfig.Load();
+        connectComponents();
+        loadComponents();
+        rooms.UpdateCurrentBonus(fireEvent: false);
+        UpdateDamageMatrices();
+        Resume();
+    }
+
+    private void startGame()
+    {
+        gameTime.Run();
+        levels.StartCheckingConditions();
+        if (!bosses.IsBossInDungeon)
+        {
+            heroes.StartSpawning();
+        }
+    }
+
+    private void stopGame()
+    {
+        heroes.StopSpawning();
+        levels.StopCheckingConditions();
+        gameTime.Stop();
+    }
+
+    private bool onRunningHook()
+    {
+        var isStoryOver = levels.AreAllLevelsCompleted && levels.CurrentLevel.LevelType != LevelType.ARTIFACT_MISSION;
+        return !views.IsShowingAny && !IsSimulatingIdleTime && !isStoryOver && !levels.CurrentLevelEnded;
+    }
 
     private void ShowIntroScreen()
     {

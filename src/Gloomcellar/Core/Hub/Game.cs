@@ -1,20 +1,92 @@
+using KOB.KillCombo;
+using KOB.Stats;
 using KOB.Time;
 
 namespace KOB;
 
-/// <summary>The hub of one running game. It exists from the end of the boot chain on, and resumes play as it starts.</summary>
+/// <summary>
+/// The hub of one running game. It loads the features in their order, starts and stops the run, and turns what happens in one
+/// feature into calls to the others. It exists from the end of the boot chain on, and has no work of its own in a frame.
+/// </summary>
 public sealed partial class Game : Component
 {
     private GameData gameData = null!;
+    private GameConfig gameConfig = null!;
     private GameTime gameTime = null!;
     private LoadingScreens loadingScreens = null!;
+    private IdleTime idleTime = null!;
+    private KOBStatTracker statTracker = null!;
+    private Dungeon dungeon = null!;
+    private Drops.Drops drops = null!;
+    private Heroes.Heroes heroes = null!;
+    private Bosses.Bosses bosses = null!;
+    private Rooms rooms = null!;
+    private Minions.Minions minions = null!;
+    private KOBKillCombos killCombos = null!;
+    private Spells.Spells spells = null!;
+    private Views.Views views = null!;
+    private Resources.Resources resources = null!;
+    private Levels.Levels levels = null!;
+    private ChestBonusTime chestBonusTime = null!;
 
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref gameData);
+        this.FindAndAssignIfNull(ref gameConfig);
         this.FindAndAssignIfNull(ref gameTime);
         this.FindAndAssignIfNull(ref loadingScreens);
+        this.FindAndAssignIfNull(ref idleTime);
+        this.FindAndAssignIfNull(ref statTracker);
+        this.FindAndAssignIfNull(ref dungeon);
+        this.FindAndAssignIfNull(ref drops);
+        this.FindAndAssignIfNull(ref heroes);
+        this.FindAndAssignIfNull(ref bosses);
+        this.FindAndAssignIfNull(ref rooms);
+        this.FindAndAssignIfNull(ref minions);
+        this.FindAndAssignIfNull(ref killCombos);
+        this.FindAndAssignIfNull(ref spells);
+        this.FindAndAssignIfNull(ref views);
+        this.FindAndAssignIfNull(ref resources);
+        this.FindAndAssignIfNull(ref levels);
+        this.FindAndAssignIfNull(ref chestBonusTime);
     }
 
-    protected override void Start() => Resume();
+    protected override void Start()
+    {
+        connectComponents();
+        loadComponentsOnce();
+        loadComponents();
+        Resume();
+    }
+
+    private void loadComponentsOnce()
+    {
+        killCombos.Load();
+        Log.Info("Components Loaded Once");
+    }
+
+    // Each stands on those before it: the rooms on the mission, and whoever is in a room on the rooms.
+    private void loadComponents()
+    {
+        killCombos.Rebind();
+        levels.Init();
+        rooms.Load();
+        drops.Load();
+        heroes.Load();
+        bosses.Load();
+        minions.Load();
+        spells.Load();
+        Log.Info("Components Loaded");
+    }
+
+    private void unloadComponents()
+    {
+        spells.Unload();
+        minions.Unload();
+        heroes.Unload();
+        bosses.Unload();
+        drops.Unload();
+        rooms.Unload();
+        Log.Info("Components UnLoaded");
+    }
 }

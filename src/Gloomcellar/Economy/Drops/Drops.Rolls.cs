@@ -10,13 +10,13 @@ public sealed partial class Drops
     public void RewardHero(Hero hero)
     {
         var position = clampPosition(hero.MoveProgress > 0.5f ? hero.NextMovePosition : hero.Position);
-        var table = gameConfig.HeroesConfig.GetWaveRangeDropsOverrideForWave(hero.Wave).Drops ?? [];
+        var table = gameConfig.HeroesConfig.GetWaveRangeDropsOverrideForWave(hero.Wave).DropChanceConfigs ?? [];
         var increases = gameConfig.BossesConfig.HeroDropsIncreasePerBoss;
         for (var i = 0; i < table.Count; i++)
         {
             var line = table[i];
             var chance = line.Chance + increases[(int)line.Type] * levels.CurrentLevelBossCount;
-            roll(line with { Chance = chance }, position, hero.Data.Stats!.DropFactor);
+            roll(line with { Chance = chance }, position, hero.DropFactor);
         }
 
         if (gameData.ArtifactsData.ActiveEffect(gameConfig.ArtifactsConfig, ArtifactEffectType.GOLD_BONUS) is { } bonus)
@@ -43,7 +43,7 @@ public sealed partial class Drops
     {
         var position = clampPosition(boss.MoveProgress > 0.5f ? boss.NextMovePosition : boss.Position);
         var table = bosses.HasBossSpecialLevelParams(boss, out var special) ? special.Drops : boss.Config.Drops;
-        roll(table, position, boss.Data.Stats!.DropFactor);
+        roll(table, position, boss.DropFactor);
     }
 
     /// <summary>Nobody is there to pick anything up: resources go straight into the wallet, and keys are lost.</summary>

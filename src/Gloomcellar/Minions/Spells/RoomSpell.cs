@@ -27,7 +27,7 @@ public abstract class RoomSpell(SpellServices services, SpellConfig config, Spel
     /// <summary>Starts a sweep that reaches those of the models which stand in each room as it gets there.</summary>
     /// <param name="report">Is told of each room's targets once the last of them has been reached.</param>
     protected void sweep<T>(Room first, IReadOnlyList<T> models, Action<Spell, IReadOnlyList<T>>? report = null)
-        where T : IEffectTarget
+        where T : IAffectable
     {
         var positions = Enumerable.Range(first.Position.X, Math.Max(0, Rooms)).Select(x => first.Position with { X = x });
         Services.Spells.StartRoutine(sweepRooms(positions, models, report));
@@ -35,7 +35,7 @@ public abstract class RoomSpell(SpellServices services, SpellConfig config, Spel
 
     private IEnumerator<Wait> sweepRooms<T>(
         IEnumerable<DungeonPosition> positions, IReadOnlyList<T> models, Action<Spell, IReadOnlyList<T>>? report)
-        where T : IEffectTarget
+        where T : IAffectable
     {
         foreach (var room in positions.Where(position => Services.Rooms.FirstAt(position) is not null))
         {
@@ -45,7 +45,7 @@ public abstract class RoomSpell(SpellServices services, SpellConfig config, Spel
         }
     }
 
-    private IEnumerator<Wait> reachInTurn<T>(List<T> targets, Action<Spell, IReadOnlyList<T>>? report) where T : IEffectTarget
+    private IEnumerator<Wait> reachInTurn<T>(List<T> targets, Action<Spell, IReadOnlyList<T>>? report) where T : IAffectable
     {
         foreach (var target in targets)
         {

@@ -104,7 +104,7 @@ public abstract class Spell(SpellServices services, SpellConfig config, SpellDat
 
     protected virtual string onCreateDescription(string localizedDescription, Effect effect) => localizedDescription;
 
-    protected void applyEffects(IEffectTarget target)
+    protected void applyEffects(IAffectable target)
     {
         foreach (var effect in Effects)
         {
@@ -130,8 +130,7 @@ public abstract class Spell(SpellServices services, SpellConfig config, SpellDat
 
     private Effect makeEffect(string id)
     {
-        var config = services.Effects.Config(id) ?? throw new KeyNotFoundException($"The configuration has no effect \"{id}\".");
-        var effect = services.Effects.Model(config);
+        var effect = services.Effects.Model(services.Effects.Config(id));
         effect.Upgrade(Math.Max(1, Level));
         return effect;
     }

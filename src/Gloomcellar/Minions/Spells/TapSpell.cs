@@ -16,7 +16,7 @@ public sealed class TapSpell(SpellServices services, SpellConfig config, SpellDa
     protected override string onCreateDescription(string localizedDescription, Effect effect) =>
         TextFormat.Safe(localizedDescription, effect.HP);
 
-    private bool strike(IEffectTarget target)
+    private bool strike(IAffectable target)
     {
         applyEffects(target);
         return true;

@@ -6,7 +6,8 @@ namespace Gloomcellar.Tests.Core.Boot;
 
 public sealed class SavingTests : IDisposable
 {
-    private readonly Driver game = Driver.Playing(save => save.VIPData.Points = 1);
+    // With treasure to spare, because nobody defends it and the run clock has to go on for minutes.
+    private readonly Driver game = Driver.Playing(save => (save.VIPData.Points, save.DungeonData.Treasures) = (1, 1000));
 
     private string SavePath => game.Get<SaveDataRepository>().FilePath;
 

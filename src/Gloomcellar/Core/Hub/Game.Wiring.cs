@@ -1,0 +1,50 @@
+namespace KOB;
+
+// All that the hub listens to. A feature joins with one line for each of its events.
+public sealed partial class Game
+{
+    private readonly Subscriptions subscriptions = new();
+
+    private void connectComponents()
+    {
+        Link(onIdleTimeResourcesGranted, h => idleTime.OnResourcesGranted += h, h => idleTime.OnResourcesGranted -= h);
+        Link(onIdleTimeSimulationStarted, h => idleTime.OnSimStarted += h, h => idleTime.OnSimStarted -= h);
+        Link(onIdleTimeProgress, h => idleTime.OnSimProgress += h, h => idleTime.OnSimProgress -= h);
+        Link(onIdleTimeSimulationFinished, h => idleTime.OnSimFinished += h, h => idleTime.OnSimFinished -= h);
+        Link(onRunningHook, h => gameTime.IsRunningHook += h, h => gameTime.IsRunningHook -= h);
+
+        Link(onResourcesGained, h => resources.OnResourceGained += h, h => resources.OnResourceGained -= h);
+        Link(onRoomCallButton, h => rooms.OnCall += h, h => rooms.OnCall -= h);
+        Link(onRoomExpandButton, h => rooms.OnExpand += h, h => rooms.OnExpand -= h);
+        Link(onDropPickup, h => drops.OnPickup += h, h => drops.OnPickup -= h);
+
+        Link(onHeroKilled, h => heroes.OnKilled += h, h => heroes.OnKilled -= h);
+        Link(onHeroEscaped, h => heroes.OnEscaped += h, h => heroes.OnEscaped -= h);
+        Link(onWaveKilled, h => heroes.OnWaveDefeated += h, h => heroes.OnWaveDefeated -= h);
+        Link(onBossEscaped, h => bosses.OnEscaped += h, h => bosses.OnEscaped -= h);
+        Link(onBossKilled, h => bosses.OnKilled += h, h => bosses.OnKilled -= h);
+        Link(onKillComboIncrease, h => killCombos.OnChange += h, h => killCombos.OnChange -= h);
+
+        Link(onSpellCastOnRoom, h => spells.OnCastOnRoom += h, h => spells.OnCastOnRoom -= h);
+        Link(onSpellUpgraded, h => spells.OnUpgraded += h, h => spells.OnUpgraded -= h);
+        Link(onDungeonExpanded, h => dungeon.OnExpanded += h, h => dungeon.OnExpanded -= h);
+        Link(onDungeonTreasureLost, h => dungeon.OnTreasureLost += h, h => dungeon.OnTreasureLost -= h);
+        Link(onMinionsGained, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
+
+        Link(HandleLevelVictory, h => levels.OnVictory += h, h => levels.OnVictory -= h);
+        Link(HandleLevelLoss, h => levels.OnLoose += h, h => levels.OnLoose -= h);
+        Link(HandleNewVictoryConditionCompleted,
+            h => levels.OnNewVictoryConditionsCompleted += h, h => levels.OnNewVictoryConditionsCompleted -= h);
+        Link(HandleLevelGoldCountReached, h => levels.OnGoldCountReached += h, h => levels.OnGoldCountReached -= h);
+
+        Log.Info("Components Connected");
+
+        void Link<T>(T handler, Action<T> add, Action<T> remove) where T : Delegate => subscriptions.Add(handler, add, remove);
+    }
+
+    private void disconnectComponents()
+    {
+        subscriptions.Clear();
+        Log.Info("Components Disconnected");
+    }
+}
