@@ -14,6 +14,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         var gallery = new Gallery(folder, options, output);
         gallery.TourKit();
         gallery.TourLocalisation();
+        gallery.TourTitle();
         gallery.TourOptions();
         gallery.TourArt();
         gallery.TourAllFigures();

@@ -14,9 +14,9 @@ public static class TitleArt
         Rate = 5,
         Bursts = [new Burst(2)],
         Area = new Vector2(1500, 420),
-        Lifetime = new FloatRange(2, 4),
-        Speed = new FloatRange(10, 36),
-        Size = new FloatRange(18, 34),
+        Lifetime = (2, 4),
+        Speed = (10, 36),
+        Size = (18, 34),
         Colors = [Theme.Gold, Color.Hex(0xc8f560)],
         AlphaOverLife = new Curve((0, 0), (0.3f, 1), (1, 0)),
         IsAdditive = true,
@@ -52,7 +52,7 @@ public static class TitleArt
         Node(new ParticleEmitter(Fireflies)).At(0, -420));
 
     private static Picture Logo() =>
-        Art("logo", 1040, 680).At(0, 580).Holding(Art("logo-eyes", 300, 120).At(48, 140).Blinking(3.7f));
+        Art("logo", 1040, 720).At(0, 580).Holding(Art("logo-eyes", 300, 120).At(51, 141).Blinking(3.7f));
 
     private static SceneObject Torch(float period) =>
         Group("Torch", Light(Theme.Torchlight, 330).At(0, 40).Flickering(period), Standing("flame", 72, 104).Flickering(period));
