@@ -15,10 +15,11 @@ public sealed partial class IntroScreen
         var transition = new IntroScreenViewTransition(screen);
         screen.Transitions.Add(transition);
 
-        var anywhere = Node(new Button()).With(new Box(Theme.Night) { BlocksPointer = true }, new WindowFiller(), new ButtonAudio());
+        var anywhere = Node(new Button()).Named("Continue").Doing(screen.Continue)
+            .With(new Box(Theme.Night) { BlocksPointer = true }, new WindowFiller(), new ButtonAudio());
         var hint = Text("intro_continue", Theme.Note).Sized(600, 44).Pinned(Anchor.Bottom, y: 30);
         return Node(screen).With(new ScreenCanvas(), transition).Sorted(Theme.Order.Intro).Holding(
-            Node(content).Stretched().Holding(anywhere.Doing(screen.Continue).Named("Continue"), page, pageCover, hint),
+            Node(content).Stretched().Holding(anywhere, page, pageCover, hint),
             cover);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class IntroScreen(
         images = new Sprite?[spriteAssets.Length];
         numLoaded = 0;
         currentPage.Image.Color = Color.Black;
-        loadOps = [.. spriteAssets.Select((asset, index) => Scene.Assets.LoadAsync(asset, load => HandleLoaded(index, load.Asset)))];
+        loadOps = [.. spriteAssets.Select((asset, page) => Scene.Assets.LoadAsync(asset, load => HandleLoaded(page, load)))];
     }
 
     /// <summary>Turns the page without waiting for the last turn to end; after the last page, closes the screen.</summary>
@@ -84,9 +84,9 @@ public sealed partial class IntroScreen(
 
     protected override void OnDestroyed() => ReleasePictures();
 
-    private void HandleLoaded(int index, Sprite? picture)
+    private void HandleLoaded(int page, AssetLoad<Sprite> load)
     {
-        images[index] = picture;
+        images[page] = load.Asset;
         if (++numLoaded == images.Length)
         {
             Setup();

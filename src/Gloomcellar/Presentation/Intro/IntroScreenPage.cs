@@ -14,7 +14,8 @@ public sealed class IntroScreenPage(Picture image, Label textMesh, SceneObject t
         var image = Node(new Picture()).Sized(3600, 1500).Pinned(Anchor.Top);
         var text = Label(Theme.Reading with { Size = 44, MinSize = Theme.SmallestText });
         var speech = Steward.Speech(text).Sized(1000, 330).At(0, -695);
-        return Node(new IntroScreenPage(image, text, speech.Object)).Stretched().Holding(image, Steward.Figure().At(-370, -590), speech);
+        return Node(new IntroScreenPage(image, text, speech.Object)).Stretched()
+            .Holding(image, Steward.Figure().At(-370, -590), speech);
     }
 
     public void SetValues(Config config) => (image.Sprite, textMesh.Text) = config;

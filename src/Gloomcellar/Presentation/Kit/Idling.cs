@@ -16,10 +16,12 @@ public static class Idling
         public T Hovering(float period, float reach)
         {
             var home = node.Object.Position;
-            return node.Posed(time => node.Object.Position = home + reach * new Vector2(Wave(time, period * 2), Wave(time, period)));
+            return node.Posed(time =>
+                node.Object.Position = home + reach * new Vector2(Wave(time, period * 2), Wave(time, period)));
         }
 
-        public T Flapping(float period) => node.Posed(time => node.Object.Scale = new Vector2(1, 0.65f + 0.35f * Wave(time, period)));
+        public T Flapping(float period) =>
+            node.Posed(time => node.Object.Scale = new Vector2(1, 0.75f + 0.25f * Wave(time, period)));
 
         /// <summary>Leaps and leans like a flame.</summary>
         public T Flickering(float period) => node.Posed(time =>

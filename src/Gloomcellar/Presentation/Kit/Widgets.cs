@@ -59,6 +59,10 @@ public static partial class Widgets
     /// <summary>A pool of torchlight to stand a picture in.</summary>
     public static Glow Glow(float strength = 0.5f) => Node(new Glow { Color = Theme.Torchlight.Faded(strength) }).Stretched();
 
+    /// <summary>The light that a flame sheds on what is behind it.</summary>
+    public static Glow Light(Color color, float size) =>
+        Node(new Glow { Color = color.Faded(0.45f), IsAdditive = true }).Sized(size);
+
     /// <summary>A playing card: a lit picture in a coloured frame, with a name under it.</summary>
     public static ColumnLayout Card(Color color, INode picture, Caption name) =>
         Column(

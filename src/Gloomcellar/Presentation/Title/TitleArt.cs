@@ -1,7 +1,7 @@
 namespace KOB;
 
-/// <summary>The game's name over the dungeon's gate at night. It fills the window and keeps the pointer from what is behind.</summary>
-/// <remarks>Places count from the middle of the canvas. Every picture has its size given, so one out of sight is never loaded.</remarks>
+/// <summary>The game's name over the dungeon's gate at night. It fills the window and blocks the pointer.</summary>
+/// <remarks>Places count from the canvas's middle. Every size is given, so a picture out of sight is never loaded.</remarks>
 public static class TitleArt
 {
     private const float NightTileWidth = 1800;
@@ -27,7 +27,8 @@ public static class TitleArt
     private static SceneObject Landscape() => Group(
         "Landscape",
         Node(new Box(Theme.Night) { BlocksPointer = true }).With(new WindowFiller()),
-        Node(new Picture(new Sprite("title/night")) { Mode = PictureMode.Tiled }).Sized(NightTileWidth * 5, Viewport.CanvasHeight),
+        Node(new Picture(new Sprite("title/night")) { Mode = PictureMode.Tiled })
+            .Sized(NightTileWidth * 5, Viewport.CanvasHeight),
         Art("graves", 800, 780).At(-1060, -270),
         Art("lurkers", 800, 780).At(1100, -270));
 
@@ -47,8 +48,8 @@ public static class TitleArt
         Standing("brute", 494, 408).At(345, -655).Breathing(2.7f),
         Standing("goblin", 340, 350).At(-285, -680).Breathing(1.7f),
         Standing("slime", 144, 108).At(105, -672).Breathing(1.1f, depth: 0.06f),
-        Bat(size: 0.62f, period: 2.3f).At(-425, -40),
-        Bat(size: 0.42f, period: 1.9f).At(462, -110),
+        Bat(-425, -40, size: 0.62f, period: 2.3f),
+        Bat(462, -110, size: 0.42f, period: 1.9f),
         Node(new ParticleEmitter(Fireflies)).At(0, -420));
 
     private static Picture Logo() =>
@@ -57,11 +58,10 @@ public static class TitleArt
     private static SceneObject Torch(float period) =>
         Group("Torch", Light(Theme.Torchlight, 330).At(0, 40).Flickering(period), Standing("flame", 72, 104).Flickering(period));
 
-    private static SceneObject Bat(float size, float period) => Group(
+    private static SceneObject Bat(float x, float y, float size, float period) => Group(
         "Bat",
-        Group("Flight", Art("bat-wings", 340, 140).Flapping(period / 5), Art("bat", 120, 160)).Hovering(period, reach: 26)).Scaled(size);
-
-    private static Glow Light(Color color, float size) => Node(new Glow { Color = color.Faded(0.45f), IsAdditive = true }).Sized(size);
+        Art("bat-wings", 340, 140).Flapping(period / 5),
+        Art("bat", 120, 160)).Scaled(size).At(x, y).Hovering(period, reach: 26 * size);
 
     private static Picture Standing(string name, float width, float height) => Art(name, width, height).Pivoted(Anchor.Bottom);
 

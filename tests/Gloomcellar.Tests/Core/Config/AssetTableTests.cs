@@ -15,7 +15,7 @@ public sealed class AssetTableTests
         var table = Numbered(3);
 
         Assert.Equal([null, "0", "2", null], new[] { -1, 0, 2, 3 }.Select(table.OrNone));
-        Assert.Contains("no asset 3 in a table of 3", Assert.Throws<ArgumentOutOfRangeException>(() => table[3]).Message);
+        Assert.Contains("No asset 3 in a table of 3", Assert.Throws<ArgumentOutOfRangeException>(() => table[3]).Message);
     }
 
     [Theory]
@@ -33,13 +33,16 @@ public sealed class AssetTableTests
     [InlineData(1, 3, "29", "7")]
     [InlineData(0, 3, "26", null)]
     public void RefiningACardChangesItsMaterialAndFoilUpToTheLast(int rarity, int level, string? material, string? foil) =>
-        Assert.Equal((material, foil), (Numbered(60).Material(Element.CHAOS, rarity, level), Numbered(12).Foil(rarity, level, size: 1)));
+        Assert.Equal(
+            (material, foil),
+            (Numbered(60).Material(Element.CHAOS, rarity, level), Numbered(12).Foil(rarity, level, size: 1)));
 
     [Fact]
     public void OnlyTheClickEffectVaries()
     {
         var (looks, random) = (new EffectLooks<string>(Numbered(12), new("jab", "slash")), new RandomSource(1));
-        IEnumerable<string> Seen(int prefabID) => Enumerable.Range(0, 40).Select(_ => looks.Pick(prefabID, random)).Distinct().Order();
+        IEnumerable<string> Seen(int prefabID) =>
+            Enumerable.Range(0, 40).Select(_ => looks.Pick(prefabID, random)).Distinct().Order();
 
         Assert.Equal(["jab", "slash"], Seen(10));
         Assert.Equal(["11"], Seen(11));
@@ -62,12 +65,14 @@ public sealed class AssetTableTests
         using var stores = new StoreScene();
         stores.Config.LoadDefault();
         var booster = stores.Config.BoosterConfigs[0].ID;
-        static ShopItemConfig Selling(ShopItemType type, string id) => new("stray", type, id, ResourceData.Empty, 0, false, false);
+        static ShopItemConfig Selling(ShopItemType type, string id) =>
+            new("stray", type, id, ResourceData.Empty, 0, false, false);
 
         Assert.All(stores.Config.ShopConfig.Items, item => Assert.Equal(item.ItemConfigID, stores.Config.Goods(item)?.ID));
         Assert.Null(stores.Config.Goods(Selling(ShopItemType.Booster, "nothing")));
         Assert.Null(stores.Config.Goods(Selling(ShopItemType.Diamonds, booster)));
     }
 
-    private static ScriptableObjectCollection<string> Numbered(int size) => new([.. Enumerable.Range(0, size).Select(index => $"{index}")]);
+    private static ScriptableObjectCollection<string> Numbered(int size) =>
+        new([.. Enumerable.Range(0, size).Select(index => $"{index}")]);
 }

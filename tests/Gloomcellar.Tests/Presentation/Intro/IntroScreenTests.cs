@@ -109,7 +109,8 @@ public sealed class IntroScreenTests : IDisposable
 
     private void AssertReads(string key)
     {
-        Assert.Contains(test.Scene.Find<Localizer>()!.Localize(key), test.Scene.InPlainSight<Label>().Select(label => label.Text));
+        var text = test.Scene.Find<Localizer>()!.Localize(key);
+        Assert.Contains(text, test.Scene.InPlainSight<Label>().Select(label => label.Text));
         Assert.Equal(Vector2.One, test.Scene.Find<IntroScreenPage>()!.TextRectTransform.Scale);
     }
 }

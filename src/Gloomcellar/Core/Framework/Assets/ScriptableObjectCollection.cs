@@ -10,7 +10,7 @@ public class ScriptableObjectCollection<T>(params T[] collection)
     /// <exception cref="ArgumentOutOfRangeException">The configuration names an asset that this build does not have.</exception>
     public T this[int index] => Has(index)
         ? collection[index]
-        : throw new ArgumentOutOfRangeException(nameof(index), $"There is no asset {index} in a table of {Size} ({typeof(T).Name}).");
+        : throw new ArgumentOutOfRangeException(nameof(index), $"No asset {index} in a table of {Size} ({typeof(T).Name}).");
 
     public T ByIndex(int index) => this[index];
 

@@ -1,6 +1,6 @@
 namespace KOB.Views;
 
-/// <summary>Covers at once and fades away, with the canvas group of its own object. Clicks go through from the fade's start.</summary>
+/// <summary>Covers at once and fades away, by its object's canvas group. Clicks go through from the fade's start.</summary>
 public sealed class CurtainViewTransition(float fadeSeconds = 0.4f) : ViewTransition
 {
     private Tweener? fade;
