@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace KOB.Heroes;
 
 /// <summary>The saved state of one hero, in the dungeon or waiting in the spawn queue.</summary>
+/// <remarks>Its lists are made on first use, because a long replay leaves very many heroes waiting.</remarks>
 public sealed partial class HeroData : EntityData, IInvaderData
 {
     public HeroData()
@@ -38,14 +39,14 @@ public sealed partial class HeroData : EntityData, IInvaderData
 
     /// <summary>The ids of the traps that have hit the hero in its current cell.</summary>
     [JsonProperty("tal")]
-    public List<string> TrapAttackList { get; private set; } = [];
+    public List<string> TrapAttackList { get => field ??= []; private set; }
 
     [JsonProperty("eff")]
-    public List<EffectData> EffectDatas { get; private set; } = [];
+    public List<EffectData> EffectDatas { get => field ??= []; private set; }
 
     /// <summary>The configuration ids of the minions' fear and panic effects that have already worked on the hero.</summary>
     [JsonProperty("immEff")]
-    public List<string> ImmuneEffects { get; private set; } = [];
+    public List<string> ImmuneEffects { get => field ??= []; private set; }
 
     [JsonProperty("multiplier")]
     public float Multiplier { get; private set; }

@@ -12,7 +12,7 @@ public class Data
 
     /// <summary>A record with a fresh id.</summary>
     public Data(string configId)
-        : this(Convert.ToBase64String(Guid.NewGuid().ToByteArray()), configId)
+        : this(NewID(), configId)
     {
     }
 
@@ -32,4 +32,12 @@ public class Data
     public override bool Equals(object? obj) => obj is Data other && ID == other.ID;
 
     public override int GetHashCode() => ID.GetHashCode();
+
+    // Sixteen random bytes. An id is no secret, and asking the system for each would take a third of a long replay.
+    private static string NewID()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        Random.Shared.NextBytes(bytes);
+        return Convert.ToBase64String(bytes);
+    }
 }
