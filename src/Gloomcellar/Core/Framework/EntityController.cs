@@ -8,11 +8,10 @@ public abstract partial class EntityController<TConfig, TData, TModel, TView>
     where TModel : class, IEntityModel<TData>
     where TView : Entity<TModel>
 {
-    private readonly Dictionary<DungeonPosition, List<TModel>> positionDict = new(new DungeonPositionEqualityComparer());
+    private readonly PositionIndex<TModel> positionIndex = new();
 
     /// <summary>The live list of the models at a position, made on first use.</summary>
-    protected List<TModel> this[DungeonPosition position] =>
-        positionDict.TryGetValue(position, out var occupants) ? occupants : positionDict[position] = [];
+    protected List<TModel> this[DungeonPosition position] => positionIndex[position];
 
     public TModel Add(DungeonPosition position, TConfig config)
     {
@@ -52,7 +51,7 @@ public abstract partial class EntityController<TConfig, TData, TModel, TView>
     {
         HideViews();
         instanceDict.Clear();
-        positionDict.Clear();
+        positionIndex.Clear();
     }
 
     protected override void onAdd(TModel model)
