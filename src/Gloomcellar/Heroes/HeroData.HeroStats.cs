@@ -59,7 +59,7 @@ public sealed partial class HeroData
 
         public float DamageFactor { get; set; } = 1;
 
-        /// <summary>Multiplies the duration of the effects on the hero.</summary>
+        /// <summary>Divides the duration of the effects on the hero.</summary>
         public float EffectExpirationFactor { get; set; } = 1;
 
         /// <summary>Multiplies the amounts that the hero drops.</summary>

@@ -27,7 +27,8 @@ public sealed partial class Heroes
             {
                 var level = PickHeroLevel(levelWeights, totalWeight);
                 var config = Heroes.Configs[level + PickHeroType(difficulty.ElementSpawnDistribution.Distribution) * HeroLevels];
-                send(config, position: default, multiplier * Buff(difficulty.HeroBuffs, config.Element), baseStatMultiplier, enqueue);
+                var buff = Buff(difficulty.HeroBuffs, config.Element);
+                send(config, position: default, multiplier * buff, baseStatMultiplier, enqueue);
             }
         }
 

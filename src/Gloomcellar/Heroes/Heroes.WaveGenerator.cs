@@ -26,8 +26,8 @@ public sealed partial class Heroes
     }
 
     /// <summary>A scripted wave: the given heroes, with their full base stats, on the given cell.</summary>
-    public sealed class ConfigWaveGenerator(string tag, Heroes heroes, DungeonPosition position, IReadOnlyList<HeroConfig> configs)
-        : WaveGenerator(tag, heroes)
+    public sealed class ConfigWaveGenerator(
+        string tag, Heroes heroes, DungeonPosition position, IReadOnlyList<HeroConfig> configs) : WaveGenerator(tag, heroes)
     {
         public override void Generate(bool enqueue)
         {

@@ -49,9 +49,11 @@ public sealed partial class Heroes
 
     private float BaseStatMultiplier => GetWaveRangeStatsOverrideForWave(SpawnCount + LevelStartWaveLevel).BaseStatsMultiplier;
 
-    public WaveRangeStatsOverride GetWaveRangeStatsOverrideForWave(int wave) => HeroesConfig.GetWaveRangeStatsOverrideForWave(wave);
+    public WaveRangeStatsOverride GetWaveRangeStatsOverrideForWave(int wave) =>
+        HeroesConfig.GetWaveRangeStatsOverrideForWave(wave);
 
-    public WaveRangeDropsOverride GetWaveRangeDropsOverrideForWave(int wave) => HeroesConfig.GetWaveRangeDropsOverrideForWave(wave);
+    public WaveRangeDropsOverride GetWaveRangeDropsOverrideForWave(int wave) =>
+        HeroesConfig.GetWaveRangeDropsOverrideForWave(wave);
 
     /// <summary>What the hero's wave drops once it is defeated.</summary>
     public WaveRewardConfig WaveReward(Hero hero) => HeroesConfig.WaveRewards[hero.WaveTag];
@@ -101,7 +103,8 @@ public sealed partial class Heroes
 
     private void MakeTimers()
     {
-        waveTimer = new(gameTime, () => HeroesData.SpawnTime, due => HeroesData.SpawnTime = due, () => LevelDifficulty.HeroSpawnRate);
+        waveTimer = new(
+            gameTime, () => HeroesData.SpawnTime, due => HeroesData.SpawnTime = due, () => LevelDifficulty.HeroSpawnRate);
         queueTimer = new(gameTime, () => HeroesData.QueueTime, due => HeroesData.QueueTime = due, () => QueueInterval);
     }
 

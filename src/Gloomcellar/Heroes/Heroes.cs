@@ -50,6 +50,7 @@ public sealed partial class Heroes : EntityController<HeroConfig, HeroData, Hero
 
     private HeroesConfig HeroesConfig => gameConfig.HeroesConfig;
 
+    // The views are hidden for every step of a replay, and for no other.
     private bool IsReplaying => !IsShowingViews;
 
     /// <summary>A hero at the entrance, as strong as those of the next wave.</summary>
@@ -80,7 +81,11 @@ public sealed partial class Heroes : EntityController<HeroConfig, HeroData, Hero
     public IReadOnlyList<Hero> HeroesAt(DungeonPosition position) => At(position);
 
     public List<Hero> HeroesInRoomAt(DungeonPosition position) =>
-        [.. (rooms.RoomAt(position)?.Data.HeroIDs ?? []).Select(id => Models.FirstOrDefault(hero => hero.ID == id)).OfType<Hero>()];
+    [
+        .. (rooms.RoomAt(position)?.Data.HeroIDs ?? [])
+            .Select(id => Models.FirstOrDefault(hero => hero.ID == id))
+            .OfType<Hero>(),
+    ];
 
     public float ElementDamageFactor(Element attacker, Element target) => gameData.ElementDamageFactorHeroes(attacker, target);
 

@@ -17,7 +17,8 @@ public sealed partial class Minions
     public double MinionDeathReviveDuration => Settings.DeathReviveDuration;
 
     /// <summary>Whether some kind has an upgrade waiting that the player can pay for.</summary>
-    public bool IsAnyMinionUpgradable => Configs.Any(config => IsMinionUpgradable(config) && CanPlayerAffordMinionUpgrade(config));
+    public bool IsAnyMinionUpgradable =>
+        Configs.Any(config => IsMinionUpgradable(config) && CanPlayerAffordMinionUpgrade(config));
 
     private MinionsConfig Settings => gameConfig.MinionsConfig;
 
@@ -74,7 +75,7 @@ public sealed partial class Minions
         OnMinionRefined?.Invoke(config);
     }
 
-    /// <param name="classData">Gives the refinement, so that a card can preview the next. The upgrades are the kind's own.</param>
+    /// <param name="classData">Gives only the refinement, so that a card can preview the next.</param>
     public int LeveledMinionHealthStatWithRoomBonus(MinionConfig config, MinionClassData classData) =>
         HealthStat(config, classData.Refinements, HPUpgrade(config));
 

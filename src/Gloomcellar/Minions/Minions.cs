@@ -64,7 +64,11 @@ public sealed partial class Minions : EntityController<MinionConfig, MinionData,
     }
 
     /// <summary>Sends every placed minion back to the deck.</summary>
-    public void RemoveAllFromDungeon() => Models.ToList().ForEach(Remove);
+    public void RemoveAllFromDungeon()
+    {
+        Models.ToList().ForEach(Remove);
+        liftedRecords.Clear();
+    }
 
     /// <summary>Ends an effect on every minion, also on one that is being moved.</summary>
     public void ExpireEffectsWithID(string effectID)
@@ -80,7 +84,7 @@ public sealed partial class Minions : EntityController<MinionConfig, MinionData,
         }
     }
 
-    /// <summary>A preview of a placement, with its view if there is a template. It is no part of the dungeon or the save.</summary>
+    /// <summary>A preview of a placement, with a view if there is a template. No part of the dungeon or the save.</summary>
     /// <remarks>The caller destroys the view.</remarks>
     public (Minion Model, Entity<Minion>? View) CreateShadow(DungeonPosition position, MinionConfig config)
     {
@@ -106,7 +110,8 @@ public sealed partial class Minions : EntityController<MinionConfig, MinionData,
     public Room? GetRoomOfPlacedMinion(Minion minion) => rooms.GetRoomOfPlacedMinion(minion);
 
     /// <summary>The placed minions on the cells that this one covers: those that placing it would displace.</summary>
-    public List<Minion> GetOccupiedMinions(Minion minion) => [.. minion.OccupiedSlots.Select(FirstAt).OfType<Minion>().Distinct()];
+    public List<Minion> GetOccupiedMinions(Minion minion) =>
+        [.. minion.OccupiedSlots.Select(FirstAt).OfType<Minion>().Distinct()];
 
     public List<Minion> GetPlacedMinionsByIds(IEnumerable<string> ids) =>
         [.. ids.Select(id => Models.FirstOrDefault(minion => minion.ID == id && minion.IsPlaced)).OfType<Minion>()];

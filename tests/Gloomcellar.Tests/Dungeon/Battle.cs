@@ -10,7 +10,7 @@ using KOB.Time;
 
 namespace Gloomcellar.Tests.Dungeon;
 
-/// <summary>The fighting alone, on the built-in data and with no views: no hub reacts, and no waves come unless started.</summary>
+/// <summary>The fighting alone, on the built-in data and with no views: no hub reacts, and waves must be started.</summary>
 /// <remarks>Minions go on the cells 10 to 13, 18 to 21 and so on.</remarks>
 internal sealed class Battle : IDisposable
 {

@@ -6,15 +6,10 @@ namespace KOB;
 [JsonObject(MemberSerialization.OptIn)]
 public class Data
 {
-    public Data()
-    {
-    }
+    public Data() => ID = "";
 
     /// <summary>A record with a fresh id.</summary>
-    public Data(string configId)
-        : this(NewID(), configId)
-    {
-    }
+    public Data(string configId) => ConfigID = configId;
 
     public Data(string id, string configId)
     {
@@ -22,7 +17,8 @@ public class Data
         ConfigID = configId;
     }
 
-    [JsonProperty("id")] public string ID { get; private set; } = "";
+    /// <summary>Drawn on first use: a replay makes a million records whose ids nobody asks for.</summary>
+    [JsonProperty("id")] public string ID { get => field ??= NewID(); private set; }
 
     /// <summary>The id of the configuration record that this record belongs to.</summary>
     [JsonProperty("cid")] public string ConfigID { get; private set; } = "";

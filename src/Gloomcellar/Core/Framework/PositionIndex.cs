@@ -1,6 +1,6 @@
 namespace KOB;
 
-/// <summary>A list for each position, made on first use. Fights look cells up all the time, so the path lies in an array.</summary>
+/// <summary>A list for each position, made on first use. Fights ask all the time, so the path lies in an array.</summary>
 internal sealed class PositionIndex<T>
 {
     private const int Rows = 2;

@@ -12,8 +12,8 @@ public sealed partial class Rooms
     public RoomBonus2 Bonus { get; private set; }
 
     /// <summary>The mission's running number over all New Game+ cycles, which indexes the bonus table.</summary>
-    private int BonusLevel =>
-        gameData.LevelsData.CurrentLevelIndex + gameData.LevelsData.NewGamePlus * gameConfig.ArtifactsConfig.NumTotalArtifactParts;
+    private int BonusLevel => gameData.LevelsData.CurrentLevelIndex
+        + gameData.LevelsData.NewGamePlus * gameConfig.ArtifactsConfig.NumTotalArtifactParts;
 
     public void UpdateCurrentBonus(bool fireEvent)
     {

@@ -55,7 +55,7 @@ public sealed partial class BossData
 
         public float DamageFactor { get; set; } = 1;
 
-        /// <summary>Divides the duration of the effects on the boss, where a hero's multiplies it.</summary>
+        /// <summary>Multiplies the duration of the effects on the boss, where a hero's divides it.</summary>
         public float EffectExpirationFactor { get; set; } = 1;
 
         /// <summary>Multiplies the amounts that the boss drops.</summary>

@@ -33,7 +33,7 @@ public sealed partial class Bosses
         ? (int)(0.5f + (float)left / CurrentCallInterval * BossesConfig.CallDiamondsCost)
         : 0;
 
-    /// <summary>On the global clock; negative once due. Never more than the whole countdown, whatever the clock has done.</summary>
+    /// <summary>On the global clock; negative once due. Never more than the whole countdown.</summary>
     public double SecondsUntilSpawn => Math.Min(BossesData.TimeToSpawnBoss - gameTime.GlobalTime, SpawnCountdown);
 
     /// <summary>What the mission says of the next boss's hit points. The fight does not apply it.</summary>
@@ -115,8 +115,8 @@ public sealed partial class Bosses
 
     private void Spawn(BossConfig config, string chestID)
     {
-        var level = CurrentBossLevel;
-        Add(new BossData(config.ID, NumDefeatedBossesThisMission, position: default, level.HpFactor, level.DamageFactor, chestID));
+        var (index, level) = (NumDefeatedBossesThisMission, CurrentBossLevel);
+        Add(new BossData(config.ID, index, position: default, level.HpFactor, level.DamageFactor, chestID));
         heroes.MakeWayForBoss();
     }
 }

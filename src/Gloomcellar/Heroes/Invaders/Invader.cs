@@ -15,7 +15,8 @@ public abstract partial class Invader<TSelf> : ITargetable
 
     /// <param name="takesCombo">Given the id of a combo effect, tells whether it can arise on this invader.</param>
     protected Invader(
-        ITime time, IBattlefield battlefield, IEffects effects, IInvaderData data, IInvaderStats stats, Predicate<string> takesCombo)
+        ITime time, IBattlefield battlefield, IEffects effects, IInvaderData data, IInvaderStats stats,
+        Predicate<string> takesCombo)
     {
         (Clock, this.battlefield, this.data, this.stats) = (time, battlefield, data, stats);
         Self = (TSelf)this;

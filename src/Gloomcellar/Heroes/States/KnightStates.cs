@@ -21,7 +21,8 @@ public sealed class KnightMoveState : HeroMoveState
         // Minions do not overlap, so the first one found is also the one anchored nearest.
         for (var ahead = first; ahead < first + cells; ahead++)
         {
-            if (knight.MinionsAt(knight.Position + new DungeonPosition(ahead, 0)) is [var minion, ..] && minion.IsAttackableBy(knight))
+            var cell = knight.Position + new DungeonPosition(ahead, 0);
+            if (knight.MinionsAt(cell) is [var minion, ..] && minion.IsAttackableBy(knight))
             {
                 return minion;
             }

@@ -74,7 +74,7 @@ public sealed class EffectList(IAffectable target, List<EffectData> saved, IEffe
 
         effect.OnExpired -= removeFromTarget;
         effect.Remove(target);
-        saved.Remove(effect.Data);
+        Unsave(effect.Data);
         hasRemoved = true;
         return true;
     }
@@ -101,6 +101,19 @@ public sealed class EffectList(IAffectable target, List<EffectData> saved, IEffe
     {
         effect.OnExpired += removeFromTarget ??= target.RemoveEffect;
         effect.Apply(target);
+    }
+
+    // By reference, so that a record which is gone before the next save never needs an id.
+    private void Unsave(EffectData data)
+    {
+        for (var i = 0; i < saved.Count; i++)
+        {
+            if (ReferenceEquals(saved[i], data))
+            {
+                saved.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     private void Start(Effect effect)

@@ -39,7 +39,8 @@ public sealed class BossFightTests : IDisposable
 
         Assert.Equal(15, Bosses.SecondsUntilSpawn);
         Assert.Equal(15, battle.RunUntil(() => Bosses.Models.Count > 0), tolerance: 0.16);
-        Assert.Equal((BossIDs.ELF_02, "1", 3 * 33_332), (Bosses.Models[0].ConfigID, Bosses.Models[0].RewardChestID, Bosses.Models[0].HP));
+        var boss = Assert.Single(Bosses.Models);
+        Assert.Equal((BossIDs.ELF_02, "1", 3 * 33_332), (boss.ConfigID, boss.RewardChestID, boss.HP));
         Assert.Equal((0, 1), (battle.Heroes.SpawnCount, battle.Heroes.SpawnStrength));
     }
 
