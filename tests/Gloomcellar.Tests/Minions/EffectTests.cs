@@ -41,14 +41,16 @@ public sealed class EffectTests : IDisposable
     public void AcidEatsAShareOfWhatIsLeftUntilItsLuckRunsOut()
     {
         var hero = battle.Send(Squire, hp: 10_000);
-        hero.TemporaryMoveFactor = 0.01;
-        List<int> ticks = [];
-        hero.OnDamaged += (_, amount) => ticks.Add(amount);
+        var acid = battle.Afflict(hero, POTION_ACID).Data;
+        battle.Step(seconds: 1);
+        Assert.Equal((9700, 0.02f), (hero.HP, acid.ExpireProbability));
 
-        battle.Afflict(hero, POTION_ACID);
-        battle.RunUntil(() => hero.Effects.Count == 0, atMost: 60);
+        acid.ExpireProbability = 0;
+        battle.Step(seconds: 1);
+        acid.ExpireProbability = 2;
+        battle.Step(seconds: 1);
 
-        Assert.Equal([300, 291], ticks.Take(2));
+        Assert.Equal((9700 - 291, 0), (hero.HP, hero.Effects.Count));
     }
 
     [Theory]
