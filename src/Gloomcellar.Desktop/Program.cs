@@ -1,4 +1,5 @@
 using System.Globalization;
+using KOB;
 
 namespace Gloomcellar.Desktop;
 
@@ -32,6 +33,7 @@ internal static class Program
     {
         var path = commandLine.DataFolder ?? DataFolder.DefaultPath
             ?? throw new StartupException("This account has no folder for saved games. Name one with --data DIR.");
+        WarmUp.Begin();
         using var folder = DataFolder.Claim(path);
         var settings = SettingsFile.Load(folder.PathOf(SettingsFile.FileName));
         settings = settings with { Cheats = settings.Cheats || commandLine.Cheats };

@@ -11,6 +11,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
     public static int Run(DriverOptions options, TextWriter output)
     {
         var bench = new Bench(options, output);
+        bench.MeasureBoot();
         bench.MeasureFrames();
         bench.MeasureSave();
         bench.MeasureSound();

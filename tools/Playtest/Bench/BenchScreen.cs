@@ -12,6 +12,7 @@ internal sealed class BenchScreen : IDisposable
     private readonly RasterSurface memory = new(Width, Height);
     private readonly GameWindow? window = TryOpenWindow();
 
+    public bool IsWindow => window is not null;
     public string Description => window?.Description ?? "the processor, for there is no display";
 
     /// <summary>Returns once the drawing has really been carried out.</summary>

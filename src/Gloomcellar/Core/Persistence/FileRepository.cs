@@ -10,6 +10,9 @@ public class FileRepository<T>(string fileName = "file.json", bool useEncryption
 {
     private List<T> data = [];
 
+    // A file is often read back at once, and deciphering it again would be most of that work.
+    private (string Stored, string Plain)? lastWritten;
+
     public virtual string FileName => fileName;
 
     public virtual string FilePath => Path.Combine(Scene.Platform.DataFolder, FileName);
@@ -54,7 +57,7 @@ public class FileRepository<T>(string fileName = "file.json", bool useEncryption
         var text = File.ReadAllText(FilePath);
         try
         {
-            var records = Serializer.Deserialize<List<T>>(useEncryption ? Encryption.Decrypt(text, FileName) : text);
+            var records = Serializer.Deserialize<List<T>>(PlainTextOf(text));
             data = records.Contains(null!) || (records.Count == 0 && needsRecord)
                 ? throw new InvalidDataException("A record is missing.")
                 : records;
@@ -73,7 +76,12 @@ public class FileRepository<T>(string fileName = "file.json", bool useEncryption
             throw new InvalidOperationException($"[{GetType().Name}] Save => Nothing is loaded, so the file is left alone.");
         }
 
-        var text = Serializer.Serialize(data);
-        AtomicFile.WriteAllText(FilePath, useEncryption ? Encryption.Encrypt(text, FileName) : text);
+        var plain = Serializer.Serialize(data);
+        var stored = useEncryption ? Encryption.Encrypt(plain, FileName) : plain;
+        AtomicFile.WriteAllText(FilePath, stored);
+        lastWritten = (stored, plain);
     }
+
+    private string PlainTextOf(string stored) =>
+        stored == lastWritten?.Stored ? lastWritten.Value.Plain : useEncryption ? Encryption.Decrypt(stored, FileName) : stored;
 }

@@ -5,11 +5,13 @@ using Newtonsoft.Json;
 namespace KOB.Tamrel;
 
 /// <summary>Plays the content service inside the game, with the built-in configuration and the bundled texts.</summary>
-/// <remarks>Needs a <see cref="Serializer"/> on its object. An upload is kept until the game ends.</remarks>
+/// <remarks>An upload is kept until the game ends.</remarks>
 public sealed class ContentStandIn : Component, IHttpTransport
 {
     private const string Configs = "configs.stand-in";
     private const string Translations = "translations.stand-in";
+
+    private static readonly Lazy<string> BuiltInText = new(() => new RecordJson().Write(ConfigData.DEFAULT));
 
     private readonly string appVersion = GameVersion.FromApplication().ToString();
     private readonly Dictionary<string, string> uploads = [];
@@ -17,8 +19,10 @@ public sealed class ContentStandIn : Component, IHttpTransport
     public ContentServer ConfigServer => new($"local://{Configs}", this);
     public ContentServer TranslationServer => new($"local://{Translations}", this);
 
+    /// <summary>The built-in configuration as a server would send it.</summary>
+    internal static string BuiltInConfig => BuiltInText.Value;
+
     private IEnumerable<string> ConfigVersions => uploads.Keys.Union([appVersion]);
-    private string BuiltInConfig => field ??= Object.Require<Serializer>().Serialize(ConfigData.DEFAULT);
 
     public Task<HttpAnswer> SendAsync(HttpRequest request, CancellationToken cancellation) =>
         Task.FromResult(TextFor(request) is { } text ? HttpAnswer.Ok(text) : HttpAnswer.Of(HttpStatusCode.NotFound));

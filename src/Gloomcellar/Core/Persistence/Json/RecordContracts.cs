@@ -9,8 +9,6 @@ internal sealed class RecordContracts : DefaultContractResolver
 {
     private const BindingFlags AnyInstanceMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly NullabilityInfoContext nullability = new();
-
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
         var contract = base.CreateObjectContract(objectType);
@@ -19,9 +17,10 @@ internal sealed class RecordContracts : DefaultContractResolver
             contract.IsReference = false;
         }
 
+        var nullability = new NullabilityInfoContext();
         var members = contract.Properties
             .Where(member => IsRead(member, contract))
-            .Select(member => new RecordMember(member, NullabilityOf(member)))
+            .Select(member => new RecordMember(member, NullabilityOf(member, nullability)))
             .ToList();
         if (Blank(objectType) is { } blank)
         {
@@ -31,6 +30,9 @@ internal sealed class RecordContracts : DefaultContractResolver
         contract.OnDeserializedCallbacks.Insert(0, (record, _) => members.ForEach(member => member.CheckPresentIn(record)));
         return contract;
     }
+
+    // The default compiles a method for every member, which costs far more than the few uses that a member gets.
+    protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);
 
     private static bool IsRead(JsonProperty member, JsonObjectContract record) =>
         !member.Ignored && (member.Writable || record.CreatorParameters.GetClosestMatchProperty(member.PropertyName!) != null);
@@ -45,7 +47,7 @@ internal sealed class RecordContracts : DefaultContractResolver
         return reading?.Invoke(new object?[reading.GetParameters().Length]);
     }
 
-    private NullabilityInfo NullabilityOf(JsonProperty member) =>
+    private static NullabilityInfo NullabilityOf(JsonProperty member, NullabilityInfoContext nullability) =>
         member.DeclaringType!.GetProperty(member.UnderlyingName!, AnyInstanceMember | BindingFlags.DeclaredOnly) is { } property
             ? nullability.Create(property)
             : nullability.Create(member.DeclaringType.GetField(member.UnderlyingName!, AnyInstanceMember)!);
