@@ -15,10 +15,11 @@ internal sealed unsafe class DesktopGame(Scene scene, GameWindow window, AudioDe
     public static void Run(DataFolder folder, GameSettings settings, Log log)
     {
         using var quit = new QuitRequest();
+        var icon = WindowIcon.BeginToRender();
         using var window = GameWindow.Open(App.Name);
         var platform = new DesktopPlatform(folder.FullPath, window, quit, log);
         log.Info($"{App.NameAndVersion} started, in the language {platform.Language}. Drawing with {window.Description}.");
-        WindowIcon.Set(window, Path.Combine(platform.ContentFolder, "art", "app", "icon.svg"), log);
+        WindowIcon.Set(window, icon, log);
 
         using var scene = new Scene(platform, log, new RandomSource(Random.Shared.Next()));
         using var audio = new AudioDevice(scene.Audio, log);

@@ -9,11 +9,15 @@ internal static unsafe class WindowIcon
 {
     private const int Side = 128;
 
-    public static void Set(GameWindow window, string svgPath, Log log)
+    /// <summary>The first SVG of a run takes as long to draw as the window takes to open, so the two go side by side.</summary>
+    public static Task<SKBitmap> BeginToRender() =>
+        Task.Run(() => Render(Path.Combine(AppContext.BaseDirectory, "content", "art", "app", "icon.svg")));
+
+    public static void Set(GameWindow window, Task<SKBitmap> icon, Log log)
     {
         try
         {
-            using var bitmap = Render(svgPath);
+            using var bitmap = icon.GetAwaiter().GetResult();
             var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
 
             // Some desktops take no icon from a window, which is no fault.

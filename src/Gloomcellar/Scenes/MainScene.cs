@@ -13,6 +13,7 @@ public static class MainScene
     public static void Build(Scene scene, GameSettings settings)
     {
         scene.Camera.Background = Theme.Night;
+        var views = Views.Views.Create();
         scene.Add(Group(
             "Boot",
             Node(new GameData()).With(new SaveDataRepository(), new JsonSerializer(), new RFCEncryption()),
@@ -22,13 +23,18 @@ public static class MainScene
             Localizer.Create(hasContentServer: settings.TamrelConfig.TranslationUrl.Length > 0),
             LocalizationLoader.Create(settings.TamrelConfig),
             FontSelector.Create(),
-            Views.Views.Create(),
+            views,
             LoadingOverlay.Create(),
             Node(new LoadingScreens()),
             Node(new Initializer(() => PlayStage.Create(settings)))));
+
+        if (settings.Cheats)
+        {
+            scene.Add(CheatsButton.Create(views));
+        }
     }
 
-    // The store and its loader share one file, and one serializer, whose first look at the records is the slow one.
+    // The store and its loader share one file.
     private static TamrelBackend Configuration(GameSettings settings) => TamrelBackend.Create(settings.TamrelConfig)
         .Named(nameof(GameConfig))
         .With(new GameConfig(), new ConfigLoader { UseLocalConfig = settings.UseLocalConfig })

@@ -15,6 +15,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourKit();
         gallery.TourLocalisation();
         gallery.TourTitle();
+        gallery.TourStartup();
         gallery.TourOptions();
         gallery.TourArt();
         gallery.TourAllFigures();

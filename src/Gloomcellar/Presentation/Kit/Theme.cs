@@ -88,6 +88,7 @@ public static class Theme
         public const int FullScreen = 200;
         public const int Intro = 300;
         public const int Popups = 400;
+        public const int Cheats = 500;
         public const int LoadingOverlay = 600;
 
         /// <summary>Over everything. Close it before opening a popup: it lets clicks through from that moment.</summary>
