@@ -124,3 +124,6 @@ percent_changed() {
 differs_from() { shot "$2" && (($(percent_changed "$1" "$2") >= 20)); }
 
 looks_like() { shot "$2" && (($(percent_changed "$1" "$2") <= 5)); }
+
+# comes_to_rest NAME: takes that screenshot, and finds a picture in it that is still there a second later.
+comes_to_rest() { shows_a_picture "$1" && sleep 1 && shot later && (($(percent_changed "$1" later) <= 1)); }
