@@ -109,8 +109,7 @@ public sealed class StartupFailureTests : IDisposable
 
     private void TellTime(uint seconds)
     {
-        game.LogLines.Clear();
-        Await(() => game.LogLines.Contains("Starting TimeSync"), Frame);
+        Await(() => game.LogLines.Remove("Starting TimeSync"), Frame);
         time.Answer(LoopbackTimeServer.Packet(seconds));
     }
 

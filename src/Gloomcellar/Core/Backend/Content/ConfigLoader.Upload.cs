@@ -5,31 +5,35 @@ public sealed partial class ConfigLoader
 {
     /// <summary>The version of the stored configuration; none while there is no file.</summary>
     /// <inheritdoc cref="FileRepository{T}.Load" path="/exception"/>
-    public GameVersion? CurrentConfigVersion => Repository.IsAvailable ? Stored().Version : null;
-
-    /// <summary>Uploads the stored configuration. With none that can be read, it reports an error and sends nothing.</summary>
-    /// <param name="version">What it is called on the service; by default, its own version.</param>
-    public void Save(GameVersion? version, Action? onSaveFinished, Action<TamrelBackend.Error> onSaveError)
+    public GameVersion? CurrentConfigVersion
     {
-        Attempt(Stored, Upload, onSaveError);
-
-        void Upload(ConfigData config)
+        get
         {
-            config.ChangeVersion(version ?? config.Version);
-            Backend.SetConfig(config.Version.ToString(), Serializer.Serialize(config), _ => onSaveFinished?.Invoke(), onSaveError);
+            if (Repository is { IsAvailable: true, HasData: false })
+            {
+                Repository.Load();
+            }
+
+            return Repository.IsAvailable ? Repository.Version : null;
         }
     }
+
+    /// <summary>Uploads the stored configuration. With none that can be read, it reports an error and sends nothing.</summary>
+    /// <param name="version">What it is called on the service; by default, <see cref="CurrentConfigVersion"/>.</param>
+    public void Save(GameVersion? version, Action? onSaveFinished, Action<TamrelBackend.Error> onSaveError) => Attempt(
+        () => StoredAs(version ?? CurrentConfigVersion),
+        config => Backend.SetConfig($"{config.Version}", Serializer.Serialize(config), _ => onSaveFinished?.Invoke(), onSaveError),
+        onSaveError);
 
     /// <summary>Replaces the stored configuration with the built-in one.</summary>
     public void CreateDefault() => Store(ConfigData.DEFAULT);
 
-    private ConfigData Stored()
+    // Read anew, because the record in memory may be the one that the game is being played on.
+    private ConfigData StoredAs(GameVersion? version)
     {
-        if (!Repository.HasData)
-        {
-            Repository.Load();
-        }
-
-        return Repository.First(_ => true)!;
+        Repository.Load();
+        var config = Repository.First(_ => true)!;
+        config.ChangeVersion(version ?? config.Version);
+        return config;
     }
 }
