@@ -6,7 +6,7 @@ namespace Gloomcellar.Playtest;
 public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Options)
 {
     private const string Usage =
-        "use: script FILE | gallery DIR | figures GROUP DIR | sounds DIR | bench, each with [--data DIR] [--seed N] [--cheats]";
+        "use: script FILE | gallery DIR | figures GROUP DIR | sounds DIR | bench | boot, each with [--data DIR] [--seed N] [--cheats]";
 
     public static CommandLine Parse(IEnumerable<string> arguments)
     {

@@ -6,7 +6,7 @@ using KOB.Time;
 namespace KOB.Scenes;
 
 /// <summary>The one way into the game, for the executable and the playtest tool alike.</summary>
-/// <remarks>This is only what it takes to load. Whatever reads the save or the configuration belongs in <see cref="PlayStage"/>.</remarks>
+/// <remarks>Only what it takes to load. Whatever reads the save or the configuration goes in <see cref="PlayStage"/>.</remarks>
 public static class MainScene
 {
     /// <summary>Puts the game into an empty scene. It boots from the scene's next frame on.</summary>

@@ -1,7 +1,7 @@
 namespace KOB.Scenes;
 
 /// <summary>All that wakes once save, configuration, texts and clock are loaded: a line for each feature.</summary>
-/// <remarks>Components wake, start and update in the order of their lines. The hub comes last, to find the others ready.</remarks>
+/// <remarks>Components wake, start and update in the order of their lines. The hub is last, to find the rest ready.</remarks>
 public static class PlayStage
 {
     public static SceneObject Create(GameSettings settings) => Group(
@@ -10,7 +10,8 @@ public static class PlayStage
         Node(new Options.Options(settings.TamrelConfig)).With(new AudioOptions()),
         Node(new Music()),
         Group("Boosts").With(
-            new ResourceBonusTime(), new MinionRecoveryBonusTime(), new MinionXPBonusTime(), new SpellBonusTime(), new ChestBonusTime()),
+            new ResourceBonusTime(), new MinionRecoveryBonusTime(), new MinionXPBonusTime(),
+            new SpellBonusTime(), new ChestBonusTime()),
         Node(new Resources.Resources()),
         Node(new Stats.KOBStatTracker()),
         Node(new Dungeon()),

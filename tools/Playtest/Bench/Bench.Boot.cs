@@ -8,7 +8,7 @@ public sealed partial class Bench
 {
     private const int ColdStarts = 5;
 
-    /// <summary>What the "boot" command does: it stands in for the executable where there is no display to start that on.</summary>
+    /// <summary>The "boot" command, which stands in for the executable where there is no display.</summary>
     public static string BootAndDraw(DriverOptions options)
     {
         WarmUp.Begin();
@@ -70,7 +70,8 @@ public sealed partial class Bench
         }
 
         output.WriteLine(hasDisplay ? "# booting the executable" : "# booting with no window, for there is no display");
-        Report("boot_ms", Enumerable.Range(0, ColdStarts).Select(_ => TimeColdStart(hasDisplay)).Order().ElementAt(ColdStarts / 2), "ms");
+        var coldStarts = Enumerable.Range(0, ColdStarts).Select(_ => TimeColdStart(hasDisplay));
+        Report("boot_ms", coldStarts.Order().ElementAt(ColdStarts / 2), "ms");
         Report("boot_warm_ms", Measure(() => Driver.Playing(options: options).Dispose(), runs: 10).Milliseconds, "ms");
 
         using var game = Driver.Playing(options: options);

@@ -23,7 +23,7 @@ public sealed partial class Driver
         }
     }
 
-    /// <summary>Runs at least one frame, and on until the loading screen has given way to intro, play or an error popup.</summary>
+    /// <summary>Runs a frame, and on until the loading screen has given way to intro, play or an error popup.</summary>
     public void WaitWhileLoading()
     {
         Step();

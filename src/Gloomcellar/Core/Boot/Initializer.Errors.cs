@@ -8,8 +8,8 @@ public sealed partial class Initializer
 
     private void OnTimeSyncError(Action retry) => ShowError(TimeSyncErrorPopup.Create).OnResync = retry;
 
-    private void OnGameUpdateNeeded() =>
-        ShowError(GameUpdateNeededErrorPopup.Create).OnOpenStore = configLoader.Backend.CanOpenMarket ? configLoader.OpenMarket : null;
+    private void OnGameUpdateNeeded() => ShowError(GameUpdateNeededErrorPopup.Create).OnOpenStore =
+        configLoader.Backend.CanOpenMarket ? configLoader.OpenMarket : null;
 
     private T ShowError<T>(Template<T> template) where T : StartupErrorPopup
     {

@@ -3,7 +3,7 @@ using KOB.Tamrel;
 namespace KOB;
 
 /// <summary>Rehearses the boot's file work on spare cores while the window opens. It touches no file and no game.</summary>
-/// <remarks>Most of a cold start goes on compiling this code and studying the records, and that is done once per process.</remarks>
+/// <remarks>Most of a cold start goes on compiling this code and studying the records, once per process.</remarks>
 public static class WarmUp
 {
     public static void Begin()

@@ -96,8 +96,8 @@ internal sealed class LoopbackServer : IDisposable
 
         public static Reply Ok(string body) => Status(200, body);
 
-        public static Reply Status(int code, string body = "") =>
-            new($"HTTP/1.1 {code} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}");
+        public static Reply Status(int code, string body = "") => new(
+            $"HTTP/1.1 {code} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}");
 
         public static Reply Redirect(string url) =>
             new($"HTTP/1.1 307 Moved\r\nLocation: {url}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");

@@ -20,7 +20,8 @@ public sealed class WebTransportTests : IDisposable
     {
         server.Answer = _ => Reply.Ok("\uFEFFGrüße");
 
-        var answer = Send(new(HttpMethod.Put, server.Url + "/a?b=c") { Json = "[\"ä\"]", Headers = { ["Authorization"] = "Bearer t" } });
+        var request = new HttpRequest(HttpMethod.Put, server.Url + "/a?b=c") { Headers = { ["Authorization"] = "Bearer t" } };
+        var answer = Send(request with { Json = "[\"ä\"]" });
 
         Assert.Equal((true, 200, "Grüße"), (answer.IsSuccess, answer.Status, answer.Text));
         var sent = Assert.Single(server.Requests);

@@ -89,7 +89,8 @@ public sealed class SavingTests : IDisposable
         Answer("Start anew");
 
         Assert.True(game.Get<IntroScreen>().IsVisible);
-        Assert.Equal(["first ruin", "second ruin"], Directory.GetFiles(game.DataFolder, "*unreadable*").Order().Select(File.ReadAllText));
+        var kept = Directory.GetFiles(game.DataFolder, "*unreadable*").Order();
+        Assert.Equal(["first ruin", "second ruin"], kept.Select(File.ReadAllText));
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public sealed class StartupFailureTests : IDisposable
         Assert.True(game.Platform.WasAskedToQuit);
     }
 
-    private void Launch(GameSettings settings) => game = new Driver(new DriverOptions { Settings = settings }) { AllowsErrors = true };
+    private void Launch(GameSettings settings) => game = new Driver(new() { Settings = settings }) { AllowsErrors = true };
 
     private void Frame() => game.Step();
 

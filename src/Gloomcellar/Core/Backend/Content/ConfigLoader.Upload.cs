@@ -22,7 +22,7 @@ public sealed partial class ConfigLoader
     /// <param name="version">What it is called on the service; by default, <see cref="CurrentConfigVersion"/>.</param>
     public void Save(GameVersion? version, Action? onSaveFinished, Action<TamrelBackend.Error> onSaveError) => Attempt(
         () => StoredAs(version ?? CurrentConfigVersion),
-        config => Backend.SetConfig($"{config.Version}", Serializer.Serialize(config), _ => onSaveFinished?.Invoke(), onSaveError),
+        data => Backend.SetConfig($"{data.Version}", Serializer.Serialize(data), _ => onSaveFinished?.Invoke(), onSaveError),
         onSaveError);
 
     /// <summary>Replaces the stored configuration with the built-in one.</summary>

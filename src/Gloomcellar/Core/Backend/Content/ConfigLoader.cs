@@ -22,10 +22,12 @@ public sealed partial class ConfigLoader : Component
     /// <summary>The newest version, active or not, that needs no newer game; none if there is none.</summary>
     public static GameVersion? GetNewestViableGameVersionFromVersionList(
         IEnumerable<TamrelVersionInfo> versions, GameVersion currentGameVersion) => versions
-        .Select(info => GameVersion.FromString(info.Version)).Where(version => !NeedsGameUpdate(currentGameVersion, version)).Max(ByAge);
+        .Select(info => GameVersion.FromString(info.Version))
+        .Where(version => !NeedsGameUpdate(currentGameVersion, version))
+        .Max(ByAge);
 
     /// <summary>Ends in exactly one of the callbacks. After an error the stored file is as it was.</summary>
-    /// <param name="onLoadFinishedAndGameReloadNeeded">Runs in place of the first when the version is not <paramref name="current"/>.</param>
+    /// <param name="onLoadFinishedAndGameReloadNeeded">Stands in for the first when the version is not the current one.</param>
     public void Load(
         Action? onLoadFinished,
         Action<TamrelBackend.Error> onLoadError,
@@ -45,7 +47,7 @@ public sealed partial class ConfigLoader : Component
         void Choose(List<GameVersion> actives)
         {
             var viables = Logged("Viables", actives.Where(FitsGame).OrderDescending(ByAge));
-            var newer = Logged("New", actives.Where(version => NeedsGameUpdate(CurrentGameVersion, version)).OrderDescending(ByAge));
+            var newer = Logged("New", actives.Where(IsAheadOfGame).OrderDescending(ByAge));
             if (viables is [var newest, ..])
             {
                 Log.Info($"Selected Viable {newest}");
@@ -72,7 +74,10 @@ public sealed partial class ConfigLoader : Component
 
     public void OpenMarket() => Backend.OpenMarket();
 
-    private bool FitsGame(GameVersion version) => (version.Major, version.Minor) == (CurrentGameVersion.Major, CurrentGameVersion.Minor);
+    private bool FitsGame(GameVersion version) =>
+        (version.Major, version.Minor) == (CurrentGameVersion.Major, CurrentGameVersion.Minor);
+
+    private bool IsAheadOfGame(GameVersion version) => NeedsGameUpdate(CurrentGameVersion, version);
 
     private List<GameVersion> ActiveVersionsIn(string list)
     {
@@ -105,7 +110,8 @@ public sealed partial class ConfigLoader : Component
         {
             outcome = step();
         }
-        catch (Exception error) when (error is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
         {
             // The other messages quote the answer, in which a server may have echoed the key.
             var reason = error is InvalidDataException or FormatException ? "It cannot be read." : error.Message;

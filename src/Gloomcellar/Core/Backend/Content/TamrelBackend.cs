@@ -4,7 +4,8 @@ using KOB.Http;
 namespace KOB.Tamrel;
 
 /// <summary>The client of the content service. Each request ends in one of its two callbacks, in a later frame.</summary>
-public sealed class TamrelBackend(TamrelConfig tamrelConfig, ContentServer configServer, ContentServer translationServer) : Component
+public sealed class TamrelBackend(TamrelConfig tamrelConfig, ContentServer configServer, ContentServer translationServer)
+    : Component
 {
     private const string KeyMask = "***";
 
@@ -26,7 +27,7 @@ public sealed class TamrelBackend(TamrelConfig tamrelConfig, ContentServer confi
     /// <summary>Whether there is a store page that a browser can show.</summary>
     public bool CanOpenMarket => WebLinks.TryParse(tamrelConfig.MarketUrl, out _);
 
-    /// <summary>An object with the client, its serializer, and the stand-in for each server that the settings do not name.</summary>
+    /// <summary>An object with the client, its serializer, and the stand-in for any server that is not set.</summary>
     public static TamrelBackend Create(TamrelConfig settings)
     {
         var standIn = new ContentStandIn();

@@ -1,11 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Http.Headers;
-using System.Text;
 
 namespace KOB.Http;
 
-/// <summary>Real requests, on worker threads. They carry keys, so they go encrypted, and only to the server that they name.</summary>
+/// <summary>Real requests, on worker threads. They carry keys, so they go encrypted, and to one server only.</summary>
 public sealed class WebTransport : IHttpTransport
 {
     private const int MostRedirects = 5;
@@ -56,7 +55,8 @@ public sealed class WebTransport : IHttpTransport
         {
             using var message = MessageOf(request, address);
             using var response = await client.SendAsync(message, deadline);
-            if (request.Method != HttpMethod.Get || redirects == MostRedirects || MovedWithinServer(response, address) is not { } next)
+            var mayFollow = request.Method == HttpMethod.Get && redirects < MostRedirects;
+            if (!mayFollow || MovedWithinServer(response, address) is not { } next)
             {
                 return HttpAnswer.Of(response.StatusCode, await response.Content.ReadAsByteArrayAsync(deadline));
             }
@@ -70,7 +70,7 @@ public sealed class WebTransport : IHttpTransport
         var message = new HttpRequestMessage(request.Method, address)
         {
             Content = request.Form.Count > 0 ? new FormUrlEncodedContent(request.Form)
-                : request.Json.Length > 0 ? new StringContent(request.Json, Encoding.UTF8, new MediaTypeHeaderValue("application/json"))
+                : request.Json.Length > 0 ? new StringContent(request.Json, new MediaTypeHeaderValue("application/json"))
                 : null,
         };
         foreach (var (name, value) in request.Headers)

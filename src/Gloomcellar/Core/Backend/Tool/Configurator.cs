@@ -3,7 +3,7 @@ using KOB.Views;
 
 namespace KOB;
 
-/// <summary>The developer's tool that downloads, uploads or resets the stored configuration. The running game keeps its own.</summary>
+/// <summary>Downloads, uploads or resets the stored configuration. The game plays on its own until it reloads.</summary>
 /// <param name="inputField">A version, or empty for none.</param>
 /// <param name="background">Shows how the last command stands.</param>
 public sealed class Configurator(TextField inputField, Label outputText, Box background) : Popup

@@ -7,6 +7,6 @@ public sealed class ConfigLoadErrorPopup : StartupErrorPopup
 
     public Action? OnReload { get; set; }
 
-    public static ConfigLoadErrorPopup Create() =>
-        Frame(new ConfigLoadErrorPopup(), "startup_config_title", new Sprite("startup/courier"), "startup_config_body", RetryButton());
+    public static ConfigLoadErrorPopup Create() => Frame(
+        new ConfigLoadErrorPopup(), "startup_config_title", new Sprite("startup/courier"), "startup_config_body", RetryButton());
 }

@@ -1,6 +1,6 @@
 namespace KOB.Views;
 
-/// <summary>The content service has configurations only for a newer game. It stays open, so that the player can still quit.</summary>
+/// <summary>The content service has configurations only for a newer game. Opening the store leaves this open.</summary>
 public sealed class GameUpdateNeededErrorPopup(Button storeButton) : StartupErrorPopup
 {
     /// <summary>While there is none, the store button is not shown.</summary>
@@ -16,9 +16,10 @@ public sealed class GameUpdateNeededErrorPopup(Button storeButton) : StartupErro
 
     public static GameUpdateNeededErrorPopup Create()
     {
-        var store = Button("startup_update_store", Theme.Green).Telling<GameUpdateNeededErrorPopup>(popup => popup.OpenStore());
+        var store = Button("startup_update_store", Theme.Green).Inactive()
+            .Telling<GameUpdateNeededErrorPopup>(popup => popup.OpenStore());
         var picture = new Sprite("startup/decree");
-        return Frame(new GameUpdateNeededErrorPopup(store), "startup_update_title", picture, "startup_update_body", store.Inactive());
+        return Frame(new GameUpdateNeededErrorPopup(store), "startup_update_title", picture, "startup_update_body", store);
     }
 
     public void OpenStore() => OnOpenStore?.Invoke();

@@ -7,6 +7,6 @@ public sealed class TimeSyncErrorPopup : StartupErrorPopup
 
     public Action? OnResync { get; set; }
 
-    public static TimeSyncErrorPopup Create() =>
-        Frame(new TimeSyncErrorPopup(), "startup_time_title", new Sprite("startup/hourglass"), "startup_time_body", RetryButton());
+    public static TimeSyncErrorPopup Create() => Frame(
+        new TimeSyncErrorPopup(), "startup_time_title", new Sprite("startup/hourglass"), "startup_time_body", RetryButton());
 }
