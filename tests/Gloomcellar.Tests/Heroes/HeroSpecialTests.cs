@@ -21,7 +21,7 @@ public sealed class HeroSpecialTests : IDisposable
         var seconds = Perform(knight);
 
         Assert.Equal((12, 500, 1000), (knight.Position.X, near.GetHP(), far.GetHP()));
-        Assert.InRange(seconds, 4, 4.9);
+        Assert.InRange(seconds, 3.8, 4.5);
         Assert.Equal(1, knight.TemporaryMoveFactor);
     }
 
