@@ -1,0 +1,69 @@
+using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Core.Hub;
+using KOB;
+using KOB.Artifacts;
+using KOB.Levels;
+
+namespace Gloomcellar.Tests.Heroes.Missions;
+
+public sealed class LevelsTests : IDisposable
+{
+    private readonly Driver game = Driver.Playing();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryPassThroughTheCycleGrowsWhatATemplateHasAndNothingElse()
+    {
+        var level = game.Levels.GetLevelForIndex(20 + 2 * 20);
+        Assert.Equal(new() { RequiredDepth = 14, RequiredBosses = 2, RequiredDuration = 6 * 3600 }, level.VictoryConditions);
+        Assert.True(level.DifficultyParameters is
+        {
+            StartWaveLevel: 500, StartBossLevel: 6, MaxPlaceableMinionCount: 17, MinPlaceableMinionLevel: 0, HeroAbilityInterval: 60,
+        });
+
+        int[] passes = [0, 3, 4, 40];
+        var withRarity = passes.Select(pass => game.Levels.GetLevelForIndex(28 + 20 * pass)).ToList();
+        Assert.Equal([1, 1, 2, 2], withRarity.Select(mission => mission.DifficultyParameters.MinPlaceableMinionLevel));
+        Assert.Equal([1, 1, 1, 6], withRarity.Select(mission => mission.VictoryConditions.RequiredBossIDCounts![0].Count));
+    }
+
+    [Fact]
+    public void AMissionNumberAlwaysDrawsTheSameBossAndTheTemplateKeepsItsOwn()
+    {
+        List<string> Draw() =>
+            [.. Enumerable.Range(0, 10).Select(pass => Boss(game.Levels.GetLevelForIndex(24 + 20 * pass)))];
+
+        Assert.Equal(Draw(), Draw());
+        Assert.True(Draw().Distinct().Count() > 1);
+        Assert.Equal(KOB.Bosses.BossIDs.ELF_01, Boss(game.Get<GameConfig>().LevelsConfig.RepeatedLevels[4]));
+
+        static string Boss(Level level) => level.VictoryConditions.RequiredBossIDCounts![0].BossID;
+    }
+
+    [Fact]
+    public void AStoryMissionAwardsTheNextIncompleteArtifact()
+    {
+        Assert.Equal(ArtifactIds.FogOrder, game.Levels.CurrentLevel.ArtifactID);
+
+        game.Save.ArtifactsData.Artifacts.AddRange(game.Get<GameConfig>().ArtifactsConfig.Artifacts.Select(a => new ArtifactData(a.ID)));
+        game.Levels.Debug_SetCurrentLevelIndex(300 + 25);
+        game.Levels.Next();
+        Assert.Equal((1, 26, 326), (game.Levels.NewGamePlus, game.Levels.CurrentLevelIndex, game.Levels.TotalCurrentLevelIndex));
+        Assert.Equal(ArtifactIds.FogDeath, game.Levels.CurrentLevel.ArtifactID);
+    }
+
+    [Fact]
+    public void TheDepthShareLeavesOutTheStartRoomsAndStaysBetweenNoneAndAll()
+    {
+        // By this mission one extra start room has been earned.
+        game.Save.LevelsData.CurrentLevelIndex = 3;
+        game.Rooms.UpdateCurrentBonus(fireEvent: false);
+        (int Depth, int Goal, float Share)[] cases = [(4, 7, 0.25f), (2, 7, 0), (2, 3, 0), (3, 3, 1), (3, 2, 1), (9, 7, 1)];
+        Assert.All(cases, row =>
+        {
+            game.Save.RoomsData.Depth = row.Depth;
+            Assert.Equal(row.Share, game.Levels.RequiredDepthProgress(new() { RequiredDepth = row.Goal }));
+        });
+    }
+}
