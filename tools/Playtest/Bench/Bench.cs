@@ -15,6 +15,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
         bench.MeasureFrames();
         bench.MeasureSave();
         bench.MeasureSound();
+        bench.MeasureReplay();
         return bench.figures;
     }
 
