@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using KOB.Bosses;
 using KOB.Heroes;
 using KOB.Time;
@@ -130,6 +131,8 @@ public sealed partial class Minions : EntityController<MinionConfig, MinionData,
     }
 
     // A moved minion shares its record with the model that it left behind, which must not touch it again.
+    // Asked of every minion at every step of a replay, which cannot wait for the runtime to find that out.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override bool shouldUpdate(Minion model) => model.IsPlaced && !model.IsAtRest;
 
     protected override void onLoad(IReadOnlyList<Minion> models)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KOB;
 
 /// <summary>Owns the models of one kind, keeps their records in the save and updates them once a frame.</summary>
@@ -91,7 +93,8 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
         removedModels.Add(model);
     }
 
-    /// <remarks>Replaying time away calls this for every step, so it must not allocate.</remarks>
+    /// <remarks>Replaying time away calls this for every step, so it must not allocate, and is optimised at once.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Update()
     {
         // By index, because a model may add others, which are updated in the same round.
