@@ -8,6 +8,14 @@ namespace KOB;
 // What kills, escapes and spells set off.
 public sealed partial class Game
 {
+    /// <summary>Ends a potion's effect on everybody in the dungeon.</summary>
+    public void HandlePotionEffectExpired(string potionEffectID)
+    {
+        minions.ExpireEffectsWithID(potionEffectID);
+        heroes.ExpireEffectsWithID(potionEffectID);
+        bosses.ExpireEffectsWithID(potionEffectID);
+    }
+
     private void onRoomCallButton()
     {
         Log.Info("Game Call");

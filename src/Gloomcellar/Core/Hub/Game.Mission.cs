@@ -30,6 +30,17 @@ public sealed partial class Game
         bosses.RemoveAllFromDungeon();
     }
 
+    /// <summary>The player has chosen another artifact. Giving up the insurance over an empty treasury loses the mission.</summary>
+    public void HandleChangeArtifact()
+    {
+        UpdateDamageMatrices();
+        if (!levels.CurrentLevelEnded && !IsInsured && !dungeon.HasTreasure)
+        {
+            views.CloseAll();
+            EndLevel(victory: false, outOfTime: false);
+        }
+    }
+
     private ArtifactEffectData? activeArtifactEffect(ArtifactEffectType type) =>
         gameData.ArtifactsData.ActiveEffect(gameConfig.ArtifactsConfig, type);
 

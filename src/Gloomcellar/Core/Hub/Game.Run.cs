@@ -56,7 +56,7 @@ public sealed partial class Game
         Log.Info(FormattableString.Invariant($"globalTime Diff: {gameTime.GlobalDifference}"));
         if (NeedsSimulation)
         {
-            idleTime.Simulate();
+            simulateIdleTime();
         }
         else
         {

@@ -14,6 +14,8 @@ public sealed partial class Game
     /// <summary>The run clock starts at 1, so a mission that has not begun has nothing to catch up on.</summary>
     public bool NeedsSimulation => NeedsResync && gameTime.LastTime > 1 && gameTime.GlobalDifference > ShortestReplay;
 
+    private void simulateIdleTime() => idleTime.Simulate();
+
     private void onIdleTimeSimulationStarted()
     {
         Log.Info("<color=red>Simulate Idle Time Started</color>");

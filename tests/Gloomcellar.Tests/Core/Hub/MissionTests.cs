@@ -72,6 +72,19 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void GivingUpTheInsuranceOverAnEmptyTreasuryLosesTheMission()
+    {
+        using var game = Driver.Playing(save => save.Activate(ArtifactIds.TreasureInsurance));
+        game.Dungeon.RemoveTreasure(3);
+        game.Hub.HandleChangeArtifact();
+        Assert.False(game.Save.MissionFinished);
+
+        game.Save.SaveData.Activate(ArtifactIds.Gold);
+        game.Hub.HandleChangeArtifact();
+        Assert.Equal((true, false), (game.Save.MissionFinished, game.Time.IsRunning));
+    }
+
+    [Fact]
     public void ABossThatGetsThroughTakesMoreThanAnyInsuranceCovers()
     {
         using var game = Driver.Playing(save => save.Activate(ArtifactIds.TreasureInsurance));
