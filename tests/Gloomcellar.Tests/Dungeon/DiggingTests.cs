@@ -63,7 +63,12 @@ public sealed class DiggingTests
         using var game = Driver.Playing();
         game.Levels.CurrentLevel = game.Levels.CurrentLevel with
         {
-            DifficultyParameters = new() { MaxPlaceableMinionCount = 1, MinPlaceableMinionLevel = 1, ForbiddenMinionElements = [Element.CHAOS] },
+            DifficultyParameters = new()
+            {
+                MaxPlaceableMinionCount = 1,
+                MinPlaceableMinionLevel = 1,
+                ForbiddenMinionElements = [Element.CHAOS],
+            },
         };
         var (dungeon, stacks) = (game.Dungeon, game.Minions.AllStacks.Take(3).ToList());
         Assert.Equal([false, true, false], stacks.Select(dungeon.IsPlaceableMinion));

@@ -5,7 +5,7 @@ namespace KOB;
 
 public sealed partial class Game
 {
-    /// <summary>Rebuilds both saved matrices from the configuration, the mission, the collection and the active artifact.</summary>
+    /// <summary>Rebuilds both matrices from the configuration, the mission, the collection and the active artifact.</summary>
     public void UpdateDamageMatrices()
     {
         gameData.MinionDamageMatrix.CopyFromMatrix(gameConfig.DamageMatrix);

@@ -30,7 +30,7 @@ public sealed partial class Game
         bosses.RemoveAllFromDungeon();
     }
 
-    /// <summary>The player has chosen another artifact. Giving up the insurance over an empty treasury loses the mission.</summary>
+    /// <summary>Another artifact is now active. Giving up the insurance over an empty treasury loses the mission.</summary>
     public void HandleChangeArtifact()
     {
         UpdateDamageMatrices();

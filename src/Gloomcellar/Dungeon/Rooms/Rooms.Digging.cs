@@ -19,7 +19,7 @@ public sealed partial class Rooms
 
     private int LastIndex => Models.Max(room => room.Position.X);
 
-    /// <summary>Digs one room deeper. A depth that is new to the mission brings its bonus, any other the room's resources.</summary>
+    /// <summary>Digs one room. A depth that is new to the mission brings its bonus, any other the room's resources.</summary>
     public void Expand()
     {
         if (Treasury is not { } treasury || Below(treasury) is not { } dug)

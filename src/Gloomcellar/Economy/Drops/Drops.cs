@@ -32,7 +32,8 @@ public sealed partial class Drops : EntityController<DropConfig, DropData, Drop,
 
     public override Drop Model(DropConfig config) => Model(Data(config));
 
-    public void Add(DungeonPosition position, DropType type, int amount) => Add(new DropData(type, amount) { Position = position });
+    public void Add(DungeonPosition position, DropType type, int amount) =>
+        Add(new DropData(type, amount) { Position = position });
 
     public bool IsKeyInDungeon() => Models.Any(static drop => drop.Type == DropType.Key);
 

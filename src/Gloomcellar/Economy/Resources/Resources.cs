@@ -1,6 +1,6 @@
 namespace KOB.Resources;
 
-/// <summary>The wallet. Its amounts live in the save, and its events follow each change, so a handler reads the new balance.</summary>
+/// <summary>The wallet. Its amounts live in the save. Events follow each change, so a handler reads the new balance.</summary>
 public sealed partial class Resources : Component
 {
     private GameData gameData = null!;

@@ -33,7 +33,8 @@ public sealed class MissionTests
         Assert.Equal(("won", 5, 3), (game.Outcome, (int)game.State()["depth"]!, (int)game.State()["treasures"]!));
         Assert.True(game.Save.MissionFinished);
         Assert.False(game.Time.IsRunning);
-        Assert.Equal((8, 3, 5), (game.Stat(KOBStats.MinionsCollected), game.Stat(KOBStats.RoomsBuilt), game.Stat(KOBStats.DepthReached)));
+        Assert.Equal((3, 5), (game.Stat(KOBStats.RoomsBuilt), game.Stat(KOBStats.DepthReached)));
+        Assert.Equal(8, game.Stat(KOBStats.MinionsCollected));
 
         var end = game.Time.Time;
         game.Relaunch(after: 3600);

@@ -19,7 +19,8 @@ public sealed class LevelsTests : IDisposable
         Assert.Equal(new() { RequiredDepth = 14, RequiredBosses = 2, RequiredDuration = 6 * 3600 }, level.VictoryConditions);
         Assert.True(level.DifficultyParameters is
         {
-            StartWaveLevel: 500, StartBossLevel: 6, MaxPlaceableMinionCount: 17, MinPlaceableMinionLevel: 0, HeroAbilityInterval: 60,
+            StartWaveLevel: 500, StartBossLevel: 6, MaxPlaceableMinionCount: 17,
+            MinPlaceableMinionLevel: 0, HeroAbilityInterval: 60,
         });
 
         int[] passes = [0, 3, 4, 40];
@@ -46,7 +47,8 @@ public sealed class LevelsTests : IDisposable
     {
         Assert.Equal(ArtifactIds.FogOrder, game.Levels.CurrentLevel.ArtifactID);
 
-        game.Save.ArtifactsData.Artifacts.AddRange(game.Get<GameConfig>().ArtifactsConfig.Artifacts.Select(a => new ArtifactData(a.ID)));
+        var artifacts = game.Get<GameConfig>().ArtifactsConfig.Artifacts;
+        game.Save.ArtifactsData.Artifacts.AddRange(artifacts.Select(artifact => new ArtifactData(artifact.ID)));
         game.Levels.Debug_SetCurrentLevelIndex(300 + 25);
         game.Levels.Next();
         Assert.Equal((1, 26, 326), (game.Levels.NewGamePlus, game.Levels.CurrentLevelIndex, game.Levels.TotalCurrentLevelIndex));

@@ -3,7 +3,7 @@ using KOB.Resources;
 
 namespace KOB.Time;
 
-/// <summary>Lets the dungeon live through the time that the player was away, and holds what it earned until that is granted.</summary>
+/// <summary>Lets the dungeon live through the player's absence, and holds what it earned until that is granted.</summary>
 public sealed partial class IdleTime : Component
 {
     private GameData gameData = null!;
