@@ -8,7 +8,7 @@ public static class PlayStage
         "Play",
         Node(new GameInput()),
         Node(new Options.Options(settings.TamrelConfig)).With(new AudioOptions()),
-        Node(new Music()),
+        Node(new Music()).With(new Audio.ResourceAudio()),
         Group("Boosts").With(
             new ResourceBonusTime(), new MinionRecoveryBonusTime(), new MinionXPBonusTime(),
             new SpellBonusTime(), new ChestBonusTime()),
