@@ -1,8 +1,10 @@
 namespace KOB;
 
-/// <summary>Starts the music when the game starts, and anew whenever the player comes back to it.</summary>
+/// <summary>Starts the track that fits when the game starts, and anew whenever the player comes back to it.</summary>
 public sealed class Music : Component
 {
+    private Bosses.Bosses? bosses;
+
     protected override void Start() => Play();
 
     protected override void OnAppPause(bool isPaused)
@@ -13,5 +15,9 @@ public sealed class Music : Component
         }
     }
 
-    private void Play() => Scene.Sounds.PlayMusic("MUSIC:BACKGROUND");
+    private void Play()
+    {
+        var isBossFight = this.FindAndAssignIfNull(ref bosses).IsBossInDungeon || bosses.WasBossCalled;
+        Scene.Sounds.PlayMusic(isBossFight ? "MUSIC:BOSSFIGHT" : "MUSIC:BACKGROUND");
+    }
 }

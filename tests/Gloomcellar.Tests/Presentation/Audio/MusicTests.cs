@@ -1,5 +1,6 @@
 using Gloomcellar.Playtest;
 using KOB;
+using KOB.Bosses;
 
 namespace Gloomcellar.Tests.Presentation.Audio;
 
@@ -18,5 +19,19 @@ public sealed class MusicTests
 
         Assert.NotSame(first, Assert.Single(game.Scene.Audio.Voices, voice => voice.Loops));
         Assert.Equal("MUSIC:BACKGROUND", game.Scene.Sounds.CurrentMusic);
+    }
+
+    [Fact]
+    public void ACalledBossHasItsMusicAfterAPauseAndAfterARelaunch()
+    {
+        using var game = Driver.Playing();
+        game.Get<Bosses>().Call();
+
+        game.Away(1);
+        Assert.Equal("MUSIC:BOSSFIGHT", game.Scene.Sounds.CurrentMusic);
+
+        game.Relaunch();
+        game.Step();
+        Assert.Equal("MUSIC:BOSSFIGHT", game.Scene.Sounds.CurrentMusic);
     }
 }
