@@ -4,6 +4,10 @@ namespace KOB.Heroes;
 
 public sealed partial class Heroes
 {
+    // One hero enters in a step, and the long steps of a replay bring more than one. Without a limit, a week away would
+    // leave hundreds of thousands waiting, every one of them in the save.
+    private const int LongestQueue = 500;
+
     // By wave number, the heroes that are in the dungeon or still in the queue. A wave with none left has no entry.
     private readonly Dictionary<int, int> waveCountDict = [];
 
@@ -110,7 +114,7 @@ public sealed partial class Heroes
 
     private void UpdateWaves()
     {
-        if (IsSpawning && (waveTimer.IsDone || WaveCount == 0))
+        if (IsSpawning && (waveTimer.IsDone || WaveCount == 0) && HeroesData.SpawnQueue.Count < LongestQueue)
         {
             Enqueue();
         }

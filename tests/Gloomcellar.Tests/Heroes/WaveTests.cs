@@ -50,6 +50,21 @@ public sealed class WaveTests : IDisposable
     }
 
     [Fact]
+    public void TheLongStepsOfAReplayDoNotGrowTheQueueWithoutEnd()
+    {
+        Heroes.OnHeroEnteredDungeon += hero => hero.Hurt(int.MaxValue, default);
+        Heroes.StartSpawning();
+
+        for (var i = 0; i < 2000; i++)
+        {
+            battle.Step(seconds: 8);
+        }
+
+        Assert.InRange(battle.Save.HeroesData.SpawnQueue.Count, 490, 520);
+        Assert.True(Heroes.WavesKilledCount > 300);
+    }
+
+    [Fact]
     public void HeroesWhoEscapeFleeOrAreClearedAwayDefeatNoWave()
     {
         List<string> seen = [];

@@ -44,6 +44,8 @@ public sealed partial class Bench
         Report("replay_7d_heroes_killed", game.Get<KOBStatTracker>().GetValue(KOBStats.HeroesKilled), "heroes");
         Report("replay_7d_step_bytes", allocated / (double)idleTime.Steps, "bytes");
         Report("replay_7d_heroes_queued", game.Get<GameData>().HeroesData.SpawnQueue.Count, "heroes");
+        game.Get<GameData>().Save();
+        Report("replay_7d_save_bytes", new FileInfo(game.Get<GameData>().Repository.FilePath).Length, "bytes");
         if (idleTime.IsCancelled)
         {
             throw new PlaytestException("the fortress fell before the week was over");
