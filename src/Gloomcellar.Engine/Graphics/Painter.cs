@@ -14,6 +14,7 @@ public sealed partial class Painter : IDisposable
     private readonly SKRoundRect roundRect = new();
     private Matrix3x2 toPixels;
     private bool isGrey;
+    private bool isAdditive;
 
     internal Painter(AssetStore assets) => this.assets = assets;
 
@@ -69,6 +70,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        cutOutPaint.Dispose();
         roundRect.Dispose();
         cache.Dispose();
     }
@@ -80,6 +82,7 @@ public sealed partial class Painter : IDisposable
         SetMatrix(matrix);
         Tint = tint;
         isGrey = grey;
+        isAdditive = additive;
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
     }
 
@@ -95,19 +98,21 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>The shared paint for what brings its own colours, which only a filter can tint.</summary>
-    private SKPaint Textured(SKShader? shader = null, float alpha = 1, Color dark = default)
+    private SKPaint Textured(SKShader? shader = null)
     {
         paint.Shader = shader;
-        paint.ColorFilter = cache.Filter(Tint, isGrey, dark);
-        paint.Color = Color.White.Faded(Tint.A * alpha).ToSkia();
+        paint.ColorFilter = cache.Filter(Tint, isGrey);
+        paint.Color = Color.White.Faded(Tint.A).ToSkia();
         paint.IsStroke = false;
         return paint;
     }
 
-    private void SetMatrix(in Matrix3x2 m)
+    private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+
+    private void SetMatrix(in Matrix3x2 matrix)
     {
-        toPixels = m;
-        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        toPixels = matrix;
+        Canvas.SetMatrix(ToSkia(matrix));
     }
 
     /// <summary>Undoes a clip or a transformation when it is disposed.</summary>

@@ -49,13 +49,15 @@ public sealed partial class Rig
             return;
         }
 
+        using var restoringMatrix = painter.Transform(Matrix3x2.Identity);
         var density = new Vector2(sheet.Width, sheet.Height) / loaded.Skeleton.Sheet.Size;
         foreach (var (limb, area, source) in loaded.Skeleton.Pieces)
         {
             if (pose.Alphas[limb] > 0)
             {
                 var limbDark = IsFlashing(loaded, limb) ? Color.Hex(0xd8d8d8) : dark;
-                painter.DrawCutOut(sheet, new Rect(source.Min * density, source.Size * density), area, pose.Matrices[limb], pose.Alphas[limb], limbDark);
+                var pixels = new Rect(source.Min * density, source.Size * density);
+                painter.DrawCutOut(sheet, pixels, area, pose.Matrices[limb], pose.Alphas[limb], limbDark);
             }
         }
     }
