@@ -23,7 +23,8 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
                 case "--data" when rest.TryDequeue(out var folder):
                     options = options with { DataFolder = folder };
                     break;
-                case "--seed" when rest.TryDequeue(out var text) && int.TryParse(text, CultureInfo.InvariantCulture, out var seed):
+                case "--seed" when rest.TryDequeue(out var text)
+                    && int.TryParse(text, CultureInfo.InvariantCulture, out var seed):
                     options = options with { Seed = seed };
                     break;
                 case ['-', '-', ..]:

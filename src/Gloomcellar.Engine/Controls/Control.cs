@@ -8,7 +8,9 @@ public enum ControlState
     Disabled,
 }
 
-/// <summary>Something the player works with the pointer. It has no look of its own: graphics read its <see cref="State"/>.</summary>
+/// <summary>
+/// Something the player works with the pointer. It has no look of its own: graphics read its <see cref="State"/>.
+/// </summary>
 public abstract class Control : Component, IHoverHandler, IPressHandler
 {
     private bool isHovered;

@@ -21,7 +21,9 @@ internal readonly record struct DrawItem(Graphic Graphic, Inherited State)
 
 internal readonly record struct Inherited(bool IsOnScreen, int SortOrder, float Alpha, bool IsGrey, Mask? Mask);
 
-/// <summary>The scene's graphics from back to front: the world before the screen, then by sort order, then by tree order.</summary>
+/// <summary>
+/// The scene's graphics from back to front: the world before the screen, then by sort order, then by tree order.
+/// </summary>
 internal sealed class DrawList(Scene scene, bool pointerTargetsOnly)
 {
     private readonly List<DrawItem> items = [];
@@ -54,7 +56,8 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly)
         {
             foreach (var component in node.ComponentSpan)
             {
-                if (component is Graphic { Enabled: true } graphic && (pointerTargetsOnly ? graphic.BlocksPointer : graphic.Alpha > 0))
+                if (component is Graphic { Enabled: true } graphic
+                    && (pointerTargetsOnly ? graphic.BlocksPointer : graphic.Alpha > 0))
                 {
                     Add(graphic, state);
                 }
@@ -80,7 +83,8 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly)
                 case CanvasGroup hidden when pointerTargetsOnly ? !hidden.BlocksPointer : hidden.Alpha <= 0:
                     return false;
                 case CanvasGroup group:
-                    state = state with { Alpha = state.Alpha * Blend.Clamp01(group.Alpha), IsGrey = state.IsGrey || group.IsGrey };
+                    var alpha = state.Alpha * Blend.Clamp01(group.Alpha);
+                    state = state with { Alpha = alpha, IsGrey = state.IsGrey || group.IsGrey };
                     break;
                 case ScreenCanvas:
                     state = state with { IsOnScreen = true };

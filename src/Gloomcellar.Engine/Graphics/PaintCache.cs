@@ -5,8 +5,10 @@ namespace Gloomcellar.Engine;
 /// <summary>Keeps the native gradients, filters and paths that a frame needs, so that the next one need not make them.</summary>
 internal sealed class PaintCache : IDisposable
 {
-    private readonly Store<(Brush Brush, float Top, float Bottom), SKShader> gradients = new(static key => SKShader.CreateLinearGradient(
-        new SKPoint(0, key.Top), new SKPoint(0, key.Bottom), [key.Brush.Top.ToSkia(), key.Brush.Bottom.ToSkia()], SKShaderTileMode.Clamp));
+    private readonly Store<(Brush Brush, float Top, float Bottom), SKShader> gradients =
+        new(static key => SKShader.CreateLinearGradient(
+            new SKPoint(0, key.Top), new SKPoint(0, key.Bottom),
+            [key.Brush.Top.ToSkia(), key.Brush.Bottom.ToSkia()], SKShaderTileMode.Clamp));
 
     private readonly Store<Color, SKShader> glows = new(static color => SKShader.CreateRadialGradient(
         default, 1, [color.ToSkia(), color.Faded(0.4f).ToSkia(), color.Faded(0).ToSkia()], SKShaderTileMode.Clamp));
@@ -21,7 +23,9 @@ internal sealed class PaintCache : IDisposable
     /// <summary>A glow on the unit circle.</summary>
     public SKShader Glow(Color color) => glows[color];
 
-    /// <summary>Turns white into the tint and black into the dark colour; none when that changes nothing. Alpha is left alone.</summary>
+    /// <summary>
+    /// Turns white into the tint and black into the dark colour; none when that changes nothing. Alpha is left alone.
+    /// </summary>
     public SKColorFilter? Filter(Color tint, bool isGrey, Color dark = default) =>
         (Rounded(tint), Rounded(dark), isGrey) is not (0xffffff, 0, false) and var key ? filters[key] : null;
 
@@ -70,7 +74,8 @@ internal sealed class PaintCache : IDisposable
     }
 
     /// <summary>Starts over when it is full: an animation can ask for any number of slightly different things.</summary>
-    private sealed class Store<TKey, TValue>(Func<TKey, TValue> make) : IDisposable where TKey : notnull where TValue : IDisposable
+    private sealed class Store<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
+        where TKey : notnull where TValue : IDisposable
     {
         private const int Capacity = 1024;
 

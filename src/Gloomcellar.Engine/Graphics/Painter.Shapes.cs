@@ -35,5 +35,6 @@ public sealed partial class Painter
     public void DrawArc(Rect area, float turns, Color color, float width) =>
         Canvas.DrawArc(ToSkia(area), -90, turns * 360, useCenter: false, Solid(color, width));
 
-    private static float RadiusWithin(Rect area, float radius) => MathF.Max(0, MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2));
+    private static float RadiusWithin(Rect area, float radius) =>
+        MathF.Max(0, MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2));
 }

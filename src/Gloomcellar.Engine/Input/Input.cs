@@ -1,6 +1,8 @@
 namespace Gloomcellar.Engine;
 
-/// <summary>The mouse and the keyboard. The host reports events at any time; they take effect, in order, as a frame begins.</summary>
+/// <summary>
+/// The mouse and the keyboard. The host reports events at any time; they take effect, in order, as a frame begins.
+/// </summary>
 public sealed class Input
 {
     private readonly Scene scene;
@@ -132,5 +134,6 @@ public sealed class Input
         }
     }
 
-    private readonly record struct Event(Kind Kind, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "");
+    private readonly record struct Event(
+        Kind Kind, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "");
 }

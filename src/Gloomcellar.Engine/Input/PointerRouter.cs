@@ -20,7 +20,9 @@ internal sealed class PointerRouter(Scene scene)
     public bool IsDown { get; private set; }
     public SceneObject? Hovered => hit?.Graphic.Object;
 
-    /// <summary>The frontmost pointer target at a point of the canvas; with <paramref name="behind"/>, the next one after it.</summary>
+    /// <summary>
+    /// The frontmost pointer target at a point of the canvas; with <paramref name="behind"/>, the next one after it.
+    /// </summary>
     public DrawItem? HitTest(Vector2 canvasPoint, Graphic? behind = null)
     {
         var items = targets.Collect();
@@ -122,7 +124,9 @@ internal sealed class PointerRouter(Scene scene)
 
     private void BeginDrag(Vector2 way)
     {
-        var (main, other) = MathF.Abs(way.X) > MathF.Abs(way.Y) ? (Axes.Horizontal, Axes.Vertical) : (Axes.Vertical, Axes.Horizontal);
+        var (main, other) = MathF.Abs(way.X) > MathF.Abs(way.Y)
+            ? (Axes.Horizontal, Axes.Vertical)
+            : (Axes.Vertical, Axes.Horizontal);
         dragged = DragHandler(pressedHit, main) ?? DragHandler(pressedHit, other);
         if (dragged is not null)
         {
@@ -158,7 +162,8 @@ internal sealed class PointerRouter(Scene scene)
         while (clicked is { } item)
         {
             clicked = item.Graphic is HitBox { ClicksThrough: true } ? HitTest(Position, behind: item.Graphic) : null;
-            Send<IClickHandler>(Receiver<IClickHandler>(item), item, static (handler, pointer) => handler.OnPointerClick(pointer));
+            Send<IClickHandler>(Receiver<IClickHandler>(item), item,
+                static (handler, pointer) => handler.OnPointerClick(pointer));
         }
     }
 

@@ -53,7 +53,9 @@ internal sealed record Clip(string Name, float Duration, List<(string Limb, Limb
         return clips;
     }
 
-    /// <summary>Joins the clips of the same name. Later lines override earlier ones; limbs that are not there are skipped.</summary>
+    /// <summary>
+    /// Joins the clips of the same name. Later lines override earlier ones; limbs that are not there are skipped.
+    /// </summary>
     public static Dictionary<string, BoundClip> Bind(List<Clip> clips, Limb[] limbs) =>
         clips.Where(clip => clip.Duration > 0).DistinctBy(clip => clip.Name).ToDictionary(first => first.Name, first =>
         {
@@ -71,7 +73,9 @@ internal sealed record Clip(string Name, float Duration, List<(string Limb, Limb
         });
 
     internal static float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new InvalidDataException($"\"{text}\" is no number.");
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new InvalidDataException($"\"{text}\" is no number.");
 
     private static LimbChannel[] Channels(string name) =>
         name == "scale" ? [LimbChannel.ScaleX, LimbChannel.ScaleY]

@@ -52,7 +52,9 @@ public sealed partial class Rig(Figure figure) : Graphic
 
     public RigTrack Track(int index) => tracks[index];
 
-    /// <summary>Starts a clip from its beginning. One that the figure lacks is logged as an error and empties the track.</summary>
+    /// <summary>
+    /// Starts a clip from its beginning. One that the figure lacks is logged as an error and empties the track.
+    /// </summary>
     public RigTrack Play(int track, string clipName, bool loop)
     {
         var clip = Loaded?.Skeleton.Clips.GetValueOrDefault(clipName);
@@ -94,7 +96,9 @@ public sealed partial class Rig(Figure figure) : Graphic
 
     /// <summary>What a limb and those that it carries cover at rest, in the object's space.</summary>
     public Rect RestBoundsOf(string limb) =>
-        Loaded?.Skeleton.IndexOf(limb) is >= 0 and int index ? Loaded.Skeleton.BoundsOf(index).Transformed(DrawingToLocal) : default;
+        Loaded?.Skeleton.IndexOf(limb) is >= 0 and int index
+            ? Loaded.Skeleton.BoundsOf(index).Transformed(DrawingToLocal)
+            : default;
 
     public override void Update()
     {

@@ -4,7 +4,9 @@ using Svg.Skia;
 
 namespace Gloomcellar.Engine;
 
-/// <summary>Cuts a figure's SVG into its limbs, and packs the pieces on one sheet so that a figure is one image to draw from.</summary>
+/// <summary>
+/// Cuts a figure's SVG into its limbs, and packs the pieces on one sheet so that a figure is one image to draw from.
+/// </summary>
 internal sealed class SkeletonReader
 {
     // Clear units around a piece, so that its neighbours on the sheet never bleed into it, however small it is drawn.
@@ -44,7 +46,8 @@ internal sealed class SkeletonReader
     /// <summary>What the picture has drawn on, with the margin around it.</summary>
     private static SKRect InkedArea(SKPicture picture)
     {
-        using var coverage = new SKBitmap(new SKImageInfo((int)picture.CullRect.Width, (int)picture.CullRect.Height, SKColorType.Alpha8));
+        var size = picture.CullRect.Size.ToSizeI();
+        using var coverage = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Alpha8));
         using var canvas = new SKCanvas(coverage);
         canvas.Clear();
         canvas.DrawPicture(picture);
@@ -121,7 +124,8 @@ internal sealed class SkeletonReader
             canvas.ClipRect(SKRect.Create(next.X, next.Y, size.X, size.Y));
             canvas.DrawPicture(picture, next.X - inked.Left, next.Y - inked.Top);
             canvas.Restore();
-            pieces.Add(new CutOut(limb, new Rect(new Vector2(viewBox.Left + inked.Left, -viewBox.Top - inked.Bottom), size), new Rect(next, size)));
+            var corner = new Vector2(viewBox.Left + inked.Left, -viewBox.Top - inked.Bottom);
+            pieces.Add(new CutOut(limb, new Rect(corner, size), new Rect(next, size)));
             used = Vector2.Max(used, next + size);
             next.X += size.X;
         }

@@ -81,7 +81,9 @@ public abstract class Component : INode
     {
     }
 
-    /// <summary>Says that this component wants another size. Unlike the object's own, it may be called from initialisers.</summary>
+    /// <summary>
+    /// Says that this component wants another size. Unlike the object's own, it may be called from initialisers.
+    /// </summary>
     protected void InvalidateLayout() => owner?.InvalidateLayout();
 
     internal void PutOn(SceneObject target)

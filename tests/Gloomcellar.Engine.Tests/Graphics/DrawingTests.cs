@@ -34,7 +34,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Groups_multiply_masks_clip_and_a_disabled_canvas_hides()
     {
-        var inner = Node(new CanvasGroup { Alpha = 0.5f }).With(new Mask()).Sized(100).Holding(Node(new Box(Color.White)).Sized(400));
+        var inner = Node(new CanvasGroup { Alpha = 0.5f }).With(new Mask()).Sized(100)
+            .Holding(Node(new Box(Color.White)).Sized(400));
         var canvas = test.Show(Node(new Canvas()).With(new CanvasGroup { Alpha = 0.4f }).Holding(inner));
         Assert.Equal([Color.Hex(0x333333), Color.Black], ColorsRightOfCenter(0, 75));
 

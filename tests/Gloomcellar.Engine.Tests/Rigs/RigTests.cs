@@ -60,7 +60,8 @@ public sealed class RigTests : IDisposable
         Assert.Contains(test.Logged, line => line.Level == LogLevel.Error && line.Message.Contains(expected));
     }
 
-    private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.InRange(Vector2.Distance(expected, actual), 0, 0.01f);
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.InRange(Vector2.Distance(expected, actual), 0, 0.01f);
 
     // The absolute paths lead out of the content folder to the files made here.
     private Rig Puppet(string clips)

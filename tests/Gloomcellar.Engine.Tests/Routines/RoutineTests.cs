@@ -26,7 +26,8 @@ public sealed class RoutineTests : IDisposable
     {
         var other = owner.StartRoutine(Waits(Wait.Seconds(2)));
         owner.StartRoutine(Waits(
-            Wait.NextFrame, Wait.EndOfFrame, Wait.EndOfFrame, Wait.Seconds(1), Wait.Until(() => test.Scene.Time.Frame >= 70), Wait.For(other)));
+            Wait.NextFrame, Wait.EndOfFrame, Wait.EndOfFrame, Wait.Seconds(1),
+            Wait.Until(() => test.Scene.Time.Frame >= 70), Wait.For(other)));
 
         test.RunSeconds(3);
 

@@ -2,7 +2,9 @@ namespace Gloomcellar.Playtest;
 
 public sealed partial class Bench
 {
-    /// <summary>150 figures, all different where the cast allows, each playing its first clip at its size in the dungeon.</summary>
+    /// <summary>
+    /// 150 figures, all different where the cast allows, each playing its first clip at its size in the dungeon.
+    /// </summary>
     private static void BuildParade(Scene scene)
     {
         var rigs = Path.Combine(scene.Platform.ContentFolder, "rigs");

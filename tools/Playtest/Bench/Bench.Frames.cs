@@ -11,7 +11,8 @@ public sealed partial class Bench
             scene.Add(Scattered(Icon(sprites[i % sprites.Length], 64).Rotated(i).Sorted(i % 5)));
         }
 
-        var rows = Enumerable.Range(0, 200).Select(i => Row(Icon(Icons.Keys), Bar(Theme.Amber, 0.5f).Growing(), Button(Words(i))));
+        var rows = Enumerable.Range(0, 200)
+            .Select(i => Row(Icon(Icons.Keys), Bar(Theme.Amber, 0.5f).Growing(), Button(Words(i))));
         scene.Add(Node(new ScreenCanvas())
             .Holding([.. Enumerable.Range(0, 100).Select(i => Scattered(Words(i)))])
             .Holding(ScrollList(Column([.. rows])).Sized(800, 900)));

@@ -5,7 +5,8 @@ namespace Gloomcellar.Playtest;
 public sealed partial class Driver
 {
     /// <summary>The texts that a player can see, from back to front.</summary>
-    public List<string> Texts() => [.. Scene.InPlainSight<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
+    public List<string> Texts() =>
+        [.. Scene.InPlainSight<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
 
     public bool Sees(string text) => Texts().Exists(seen => seen.Contains(text, StringComparison.Ordinal));
 
@@ -16,7 +17,9 @@ public sealed partial class Driver
             .Select(child => child.Get<View>()?.GetType().Name ?? child.Name),
     ];
 
-    /// <summary>The middle of the frontmost thing that has this text, or else this name, or else a text that contains it.</summary>
+    /// <summary>
+    /// The middle of the frontmost thing that has this text, or else this name, or else a text that contains it.
+    /// </summary>
     public Vector2 Locate(string target)
     {
         var labels = Scene.InPlainSight<Label>();

@@ -34,7 +34,8 @@ public sealed partial class Driver : IDisposable
     public bool AllowsErrors { get; set; }
 
     /// <summary>The scene's component of the type, which must be there.</summary>
-    public T Get<T>() where T : class => Scene.Find<T>() ?? throw new PlaytestException($"there is no {typeof(T).Name} in the scene");
+    public T Get<T>() where T : class =>
+        Scene.Find<T>() ?? throw new PlaytestException($"there is no {typeof(T).Name} in the scene");
 
     public void Step(int frames = 1)
     {

@@ -37,7 +37,9 @@ public sealed partial class Script(Driver game, TextWriter output)
     private static string Unquoted(string text) => text is ['"', .. var inner, '"'] ? inner : text;
 
     private static float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new PlaytestException($"{text} is no number");
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new PlaytestException($"{text} is no number");
 
     private static Vector2 Point(string x, string y) => new(Number(x), Viewport.CanvasHeight - Number(y));
 

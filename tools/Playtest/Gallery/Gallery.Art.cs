@@ -6,7 +6,8 @@ public sealed partial class Gallery
 
     private static ScreenCanvas ContactSheet(string title, IEnumerable<Sprite> sprites)
     {
-        var cells = sprites.Select(sprite => Column(Node(new Picture(sprite)).Growing(), Label(Theme.Caption, sprite.Name)).Spaced(8));
+        var cells = sprites.Select(sprite =>
+            Column(Node(new Picture(sprite)).Growing(), Label(Theme.Caption, sprite.Name)).Spaced(8));
         return Node(new ScreenCanvas()).With(new Box(Theme.Panel))
             .Holding(Column(Label(Theme.Title, title), Grid(new Vector2(236, 266), [.. cells])).Padded(Theme.Gap).Stretched());
     }

@@ -49,13 +49,16 @@ public sealed partial class Gallery
     {
         using var game = Launch(usual => usual with { Build = (_, _) => { } });
         var figures = Directory.EnumerateFiles(Path.Combine(RigsFolder, group), "*.svg")
-            .Order(StringComparer.Ordinal).Select(file => new Figure($"{group}/{Path.GetFileNameWithoutExtension(file)}")).ToList();
+            .Order(StringComparer.Ordinal).Select(file => new Figure($"{group}/{Path.GetFileNameWithoutExtension(file)}"))
+            .ToList();
 
-        Sheets("cards", figures.Chunk(CardsPerSheet).Select(chunk => Grid(new Vector2(246, 356), [.. chunk.Select(FigureCard)]).Spaced(16)));
+        Sheets("cards", figures.Chunk(CardsPerSheet)
+            .Select(chunk => Grid(new Vector2(246, 356), [.. chunk.Select(FigureCard)]).Spaced(16)));
         Sheets("dungeon", figures.Chunk(4).Chunk(7).Select(rooms => Column([.. rooms.Select(room => Column(
             RoomOf(room), Row([.. room.Select(figure => Label(Theme.Caption, figure.Name).Growing())])).Spaced(4))])));
         var clips = figures.SelectMany(figure => ClipsOf(figure).Select(clip => (Figure: figure, Clip: clip))).ToList();
-        Sheets("clips", clips.Chunk(StripsPerSheet).Select(chunk => Column([.. chunk.Select(each => Strip(each.Figure, each.Clip))]).Spaced(6)));
+        Sheets("clips", clips.Chunk(StripsPerSheet)
+            .Select(chunk => Column([.. chunk.Select(each => Strip(each.Figure, each.Clip))]).Spaced(6)));
 
         List<string> ClipsOf(Figure figure)
         {
@@ -67,7 +70,8 @@ public sealed partial class Gallery
         {
             foreach (var (index, page) in pages.Index())
             {
-                var sheet = game.Scene.Add(Node(new ScreenCanvas()).With(new Box(Theme.Panel)).Holding(page.Padded(20).Stretched()));
+                var sheet =
+                    game.Scene.Add(Node(new ScreenCanvas()).With(new Box(Theme.Panel)).Holding(page.Padded(20).Stretched()));
                 Shot(game, $"figures-{group}-{kind}-{index + 1}");
                 sheet.Object.Destroy();
             }
@@ -76,7 +80,8 @@ public sealed partial class Gallery
         static RowLayout Strip(Figure figure, string clip) => Row(
             [
                 Label(Theme.Note with { Size = Theme.SmallestText }, $"{figure.Name}\n{clip}").Wide(190),
-                .. StripMoments.Select(moment => Frozen(new Rig(figure) { FitsRect = true, Speed = 0 }, clip, moment).Sized(104, 112)),
+                .. StripMoments.Select(moment =>
+                    Frozen(new Rig(figure) { FitsRect = true, Speed = 0 }, clip, moment).Sized(104, 112)),
             ]).Spaced(14).Tall(119);
 
         static Rig Frozen(Rig rig, string clip, float moment) => Node(rig).With(new Watcher(() =>

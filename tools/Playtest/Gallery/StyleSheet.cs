@@ -24,7 +24,8 @@ public static class StyleSheet
         var input = TextInput();
         input.Placeholder = "Type here";
         var page = Column(
-            Row(Purse(Icons.Gold, "12,480"), Purse(Icons.Tears, "935"), Purse(Icons.Souls, "120"), Purse(Icons.Diamonds, "43")).Spaced(30),
+            Row(Purse(Icons.Gold, "12,480"), Purse(Icons.Tears, "935"), Purse(Icons.Souls, "120"), Purse(Icons.Diamonds, "43"))
+                .Spaced(30),
             Tabs(_ => { }, Words("Minions"), Words("Traps"), Words("Spells")),
             Row([.. Enum.GetValues<Element>().Select(ElementCard)]).Spaced(12),
             Panel(
@@ -33,7 +34,8 @@ public static class StyleSheet
                     Button(Words("Upgrade <sprite name=gold> 250"), Theme.Green).Growing(),
                     HoldButton(Button(Words("Hold me"), Theme.Red)).Wide(260),
                     IconButton(Icons.Keys, Theme.Amber).Holding(Badge(Label(Theme.Caption, "2")))),
-                Row(Switch(isOn: true), Switch(), Checkbox(isOn: true), Checkbox(), Spacer(), RoundButton(Icons.Info), RoundButton(Icons.Plus, Theme.Green)),
+                Row(Switch(isOn: true), Switch(), Checkbox(isOn: true), Checkbox(), Spacer(), RoundButton(Icons.Info),
+                    RoundButton(Icons.Plus, Theme.Green)),
                 Row(Slider(0.4f).Growing()).Padded(new Insets(36, 0)),
                 Row(Bar(Theme.Amber, 0.6f).Growing(), Bar(Theme.Green, Label(Theme.Caption, "14 / 20"), 0.7f).Growing()),
                 input),
@@ -44,7 +46,8 @@ public static class StyleSheet
             Spacer(),
             Row(
                 Button(Words("Ledger"), Theme.Amber).Growing().Doing(() => views.ShowFullScreenView(Ledger)),
-                Button(Words("Notice"), Theme.Green).Growing().Doing(() => views.ShowInfoPopup("The cellar is damp, dark and in good order."))));
+                Button(Words("Notice"), Theme.Green).Growing()
+                    .Doing(() => views.ShowInfoPopup("The cellar is damp, dark and in good order."))));
         return Node(new ScreenCanvas()).Holding(page.Padded(36).Stretched());
     }
 
@@ -72,7 +75,8 @@ public static class StyleSheet
 
     private static Label Words(string text) => Label(Theme.ButtonCaption, text);
 
-    private static RowLayout Purse(Sprite icon, string amount) => Counter(icon, Label(Theme.Caption with { Size = 40 }, amount)).Growing();
+    private static RowLayout Purse(Sprite icon, string amount) =>
+        Counter(icon, Label(Theme.Caption with { Size = 40 }, amount)).Growing();
 
     private static ColumnLayout ElementCard(Element element) =>
         Card(Theme.ColorOf(element), Icon(Icons.Of(element), 116), Label(Theme.Caption, $"{element}")).Sized(192, 280);

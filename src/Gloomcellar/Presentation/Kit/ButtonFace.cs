@@ -39,7 +39,8 @@ public sealed class ButtonFace(Control control, LayoutGroup? layout = null, Canv
         if (state != ControlState.Disabled)
         {
             var margin = MathF.Max(14, capRadius * 0.7f);
-            painter.FillRect(new Rect(cap.Left + margin, cap.Top - 13, cap.Width - 2 * margin, 7), Color.White.Faded(0.35f), 3.5f);
+            var gloss = new Rect(cap.Left + margin, cap.Top - 13, cap.Width - 2 * margin, 7);
+            painter.FillRect(gloss, Color.White.Faded(0.35f), gloss.Height / 2);
         }
     }
 

@@ -27,5 +27,6 @@ public sealed class SwitchFace(Toggle toggle) : Graphic
 
     protected override void Start() => place = toggle.IsOn ? 1 : 0;
 
-    protected override void LateUpdate() => place = Blend.MoveTowards(place, toggle.IsOn ? 1 : 0, Scene.Time.Delta / SlideSeconds);
+    protected override void LateUpdate() =>
+        place = Blend.MoveTowards(place, toggle.IsOn ? 1 : 0, Scene.Time.Delta / SlideSeconds);
 }

@@ -68,7 +68,9 @@ public static class Theme
         Wraps = false,
     };
 
-    public static readonly TextStyle Title = Heading with { Size = 62, OutlineWidth = 7, Shadow = Ink, ShadowOffset = new Vector2(0, -4) };
+    public static readonly TextStyle Title =
+        Heading with { Size = 62, OutlineWidth = 7, Shadow = Ink, ShadowOffset = new Vector2(0, -4) };
+
     public static readonly TextStyle ButtonCaption = Heading with { Size = 46 };
     public static readonly TextStyle Caption = Heading with { Size = 34, OutlineWidth = 5 };
 

@@ -4,7 +4,8 @@ namespace KOB.Kit;
 
 public static partial class Widgets
 {
-    public static Button Button(Caption caption, Brush? face = null) => ButtonOf(face ?? Theme.Purple, caption.ToLabel(Theme.ButtonCaption));
+    public static Button Button(Caption caption, Brush? face = null) =>
+        ButtonOf(face ?? Theme.Purple, caption.ToLabel(Theme.ButtonCaption));
 
     /// <summary>A button with any content in a row on it.</summary>
     public static Button ButtonOf(Brush face, params ReadOnlySpan<INode> content) =>
@@ -12,7 +13,8 @@ public static partial class Widgets
 
     /// <summary>A square button with a picture on it.</summary>
     public static Button IconButton(Sprite icon, Brush? face = null, float size = Theme.ButtonHeight) =>
-        Faced(new Button(), face ?? Theme.Purple, sidePadding: 0, Theme.CornerRadius, Icon(icon, size * 0.6f)).Sized(size).Named(icon.Name);
+        Faced(new Button(), face ?? Theme.Purple, sidePadding: 0, Theme.CornerRadius, Icon(icon, size * 0.6f)).Sized(size)
+            .Named(icon.Name);
 
     public static Button RoundButton(Sprite icon, Brush? face = null, float size = 104) =>
         Faced(new Button(), face ?? Theme.Purple, sidePadding: 0, size, Icon(icon, size * 0.54f))
@@ -22,7 +24,8 @@ public static partial class Widgets
     public static TapAndHoldButton HoldButton(Button button, float holdTime = 1)
     {
         var hold = new TapAndHoldButton { HoldTime = holdTime };
-        var bar = Bar(Theme.Amber).Stretched(new Insets(14, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Tall(28).At(0, 14);
+        var bar = Bar(Theme.Amber).Stretched(new Insets(14, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Tall(28)
+            .At(0, 14);
         button.Holding(bar).With(hold, new Watcher(() =>
         {
             hold.Enabled = button.IsUsable;

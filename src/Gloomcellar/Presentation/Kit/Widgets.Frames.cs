@@ -24,11 +24,13 @@ public static partial class Widgets
     public static T FullScreen<T>(T view, Caption title, params ReadOnlySpan<INode> content) where T : View
     {
         var wall = Node(new Picture(Wall) { Mode = PictureMode.Tiled, BlocksPointer = true }).With(new WindowFiller());
-        var beam = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(120).Pinned(Anchor.Top, y: -34).With(new WindowFiller(Axes.Horizontal));
+        var beam = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(120).Pinned(Anchor.Top, y: -34)
+            .With(new WindowFiller(Axes.Horizontal));
         var page = Column(content).Padded(new Insets(Left: 36, Top: 196, Right: 36, Bottom: 36)).Stretched().Named("Page");
 
         return Node(view).Stretched()
-            .Holding(wall, Glow(0.16f), page, beam, Ribbon(title).Pinned(Anchor.Top, y: -38), CloseButton(view).Pinned(Anchor.TopRight, -28, -38))
+            .Holding(wall, Glow(0.16f), page, beam)
+            .Holding(Ribbon(title).Pinned(Anchor.Top, y: -38), CloseButton(view).Pinned(Anchor.TopRight, -28, -38))
             .Springing(page.Object, fromScale: 0.96f, Ease.OutCubic);
     }
 
@@ -38,7 +40,8 @@ public static partial class Widgets
             .Holding(title.ToLabel(Theme.Title).Stretched(new Insets(Left: 80, Top: 6, Right: 80, Bottom: 24)));
 
     /// <summary>Darkens the whole window and keeps the pointer from what is behind.</summary>
-    public static Box Backdrop() => Node(new Box(Theme.Night.Faded(0.75f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Backdrop");
+    public static Box Backdrop() =>
+        Node(new Box(Theme.Night.Faded(0.75f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Backdrop");
 
     /// <summary>Gives a view the transition that fades it in and out.</summary>
     public static T Fading<T>(this T view) where T : View => view.Springing(view.Object, fromScale: 1, Ease.Linear);

@@ -40,9 +40,11 @@ public static partial class Widgets
     public static ScrollView ScrollList(LayoutGroup content)
     {
         // The content keeps clear of the bar whether or not that shows, so that rows do not jump as a list grows.
-        content.Pivoted(Anchor.Top).Stretched(new Insets(0, 0, Right: ScrollBarWidth + 10, 0)).Anchored(Anchor.TopLeft, Anchor.TopRight);
+        content.Pivoted(Anchor.Top).Stretched(new Insets(0, 0, Right: ScrollBarWidth + 10, 0))
+            .Anchored(Anchor.TopLeft, Anchor.TopRight);
         var list = Node(new ScrollView(content.Fitted(Axes.Vertical).Object, Axes.Vertical)).With(new HitBox(), new Mask());
-        var bar = Node(new ScrollBar(list)).Wide(ScrollBarWidth).Anchored(Anchor.BottomRight, Anchor.TopRight).Pivoted(Anchor.Right);
+        var bar = Node(new ScrollBar(list)).Wide(ScrollBarWidth).Anchored(Anchor.BottomRight, Anchor.TopRight)
+            .Pivoted(Anchor.Right);
         return list.Holding(content, bar);
     }
 }

@@ -13,7 +13,8 @@ public static partial class Widgets
 
     public static RowLayout Row(params ReadOnlySpan<INode> children) => Node(new RowLayout()).Spaced(Theme.Gap).Holding(children);
 
-    public static ColumnLayout Column(params ReadOnlySpan<INode> children) => Node(new ColumnLayout()).Spaced(Theme.Gap).Holding(children);
+    public static ColumnLayout Column(params ReadOnlySpan<INode> children) =>
+        Node(new ColumnLayout()).Spaced(Theme.Gap).Holding(children);
 
     public static GridLayout Grid(Vector2 cellSize, params ReadOnlySpan<INode> children) =>
         Node(new GridLayout(cellSize)).Spaced(Theme.Gap).Holding(children);
@@ -22,10 +23,12 @@ public static partial class Widgets
     public static SceneObject Spacer() => Group("Spacer").Growing();
 
     /// <summary>A raised purple column.</summary>
-    public static ColumnLayout Panel(params ReadOnlySpan<INode> children) => Column(children).Padded(Theme.Gap).With(Plate(Theme.Panel));
+    public static ColumnLayout Panel(params ReadOnlySpan<INode> children) =>
+        Column(children).Padded(Theme.Gap).With(Plate(Theme.Panel));
 
     /// <summary>A dark, sunken column, for pictures and lists.</summary>
-    public static ColumnLayout Well(params ReadOnlySpan<INode> children) => Column(children).Padded(Theme.Gap).With(Plate(Theme.Well));
+    public static ColumnLayout Well(params ReadOnlySpan<INode> children) =>
+        Column(children).Padded(Theme.Gap).With(Plate(Theme.Well));
 
     /// <summary>A light column for reading; use <see cref="Theme.Reading"/> on it.</summary>
     public static ColumnLayout Parchment(params ReadOnlySpan<INode> children) =>
@@ -47,12 +50,14 @@ public static partial class Widgets
 
     /// <summary>A red count or mark on the top right corner of its parent.</summary>
     public static RowLayout Badge(Label text) =>
-        Row(text).Padded(new Insets(18, 0)).Tall(56).Fitted().Pinned(Anchor.TopRight, 14, 14).With(Plate(Theme.Red, cornerRadius: 28));
+        Row(text).Padded(new Insets(18, 0)).Tall(56).Fitted().Pinned(Anchor.TopRight, 14, 14)
+            .With(Plate(Theme.Red, cornerRadius: 28));
 
     public static Bar Bar(Brush fill, float value = 0) => Node(new Bar(fill) { Value = value }).Tall(48);
 
     /// <summary>A bar with words on it.</summary>
-    public static Bar Bar(Brush fill, Label text, float value = 0) => Bar(fill, value).Tall(60).Holding(text.Stretched(new Insets(20, 0)));
+    public static Bar Bar(Brush fill, Label text, float value = 0) =>
+        Bar(fill, value).Tall(60).Holding(text.Stretched(new Insets(20, 0)));
 
     public static Spinner Spinner() => Node(new Spinner()).Sized(140);
 

@@ -15,7 +15,8 @@ public sealed class LoadingOverlay(Animator animator) : Component
             veil.BlocksPointer = isShowing;
             return veil.TweenAlpha(isShowing ? 1 : 0, Theme.TransitionSeconds);
         });
-        return Node(new LoadingOverlay(animator)).With(new ScreenCanvas(), animator).Sorted(Theme.Order.LoadingOverlay).Holding(veil);
+        return Node(new LoadingOverlay(animator)).With(new ScreenCanvas(), animator).Sorted(Theme.Order.LoadingOverlay)
+            .Holding(veil);
     }
 
     public void Show(SceneObject token)

@@ -83,7 +83,8 @@ public sealed class SnappingScrollRect(SceneObject content, IReadOnlyList<SceneO
     {
         for (var i = 0; i < currentDistances.Length; i++)
         {
-            currentDistances[i] = MathF.Abs(MathF.Abs(snapPositions[i].Position.X) - MathF.Abs(Content.Position.X)) / (Object.Size.X * 0.5f);
+            currentDistances[i] =
+                MathF.Abs(MathF.Abs(snapPositions[i].Position.X) - MathF.Abs(Content.Position.X)) / (Object.Size.X * 0.5f);
         }
     }
 

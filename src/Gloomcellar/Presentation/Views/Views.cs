@@ -6,7 +6,8 @@ namespace KOB.Views;
 /// Opens menus and popups on three layers, destroys them once they have closed, and dismisses the newest on Escape.
 /// Anything on a layer stops the run clock, so the layers are empty at rest and the HUD lives elsewhere.
 /// </summary>
-public sealed partial class Views(SceneObject belowFullscreenParent, SceneObject fullScreenParent, SceneObject popupParent) : Component
+public sealed partial class Views(SceneObject belowFullscreenParent, SceneObject fullScreenParent, SceneObject popupParent)
+    : Component
 {
     // In the order of opening. The source is the template or asset reference that the view was made from.
     private readonly List<(View View, object Source)> views = [];
@@ -16,7 +17,8 @@ public sealed partial class Views(SceneObject belowFullscreenParent, SceneObject
     public SceneObject FullScreenParent => fullScreenParent;
     public SceneObject PopupParent => popupParent;
 
-    public bool IsShowingAny => belowFullscreenParent.Children.Count + fullScreenParent.Children.Count + popupParent.Children.Count > 0;
+    public bool IsShowingAny =>
+        belowFullscreenParent.Children.Count + fullScreenParent.Children.Count + popupParent.Children.Count > 0;
 
     public static Views Create()
     {
@@ -50,7 +52,9 @@ public sealed partial class Views(SceneObject belowFullscreenParent, SceneObject
         return view;
     }
 
-    /// <summary>Loads and opens the view. The callback gets none when the load fails, and no call when the view is open.</summary>
+    /// <summary>
+    /// Loads and opens the view. The callback gets none when the load fails, and no call when the view is open.
+    /// </summary>
     public void ShowFullScreenView<T>(AssetReference<Template<T>> viewAssetRef, Action<T?>? onViewReady = null) where T : View =>
         LoadView(viewAssetRef, onViewReady, showLoadingOverlay: true, view => view.IsAbovePopup, logsRelease: true);
 
@@ -114,7 +118,8 @@ public sealed partial class Views(SceneObject belowFullscreenParent, SceneObject
     }
 
     private void LoadView<T>(
-        AssetReference<Template<T>> reference, Action<T?>? onViewReady, bool showLoadingOverlay, Predicate<T> isAbovePopup, bool logsRelease)
+        AssetReference<Template<T>> reference, Action<T?>? onViewReady, bool showLoadingOverlay,
+        Predicate<T> isAbovePopup, bool logsRelease)
         where T : View
     {
         if (FindOpen<T>(reference) is not null)

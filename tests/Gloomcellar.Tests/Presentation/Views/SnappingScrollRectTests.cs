@@ -13,7 +13,8 @@ public sealed class SnappingScrollRectTests : IDisposable
     {
         var elements = Enumerable.Range(0, 5).Select(i => Group("element").At(i * 400, 0)).ToArray();
         var content = Group("content", elements);
-        strip = test.Show(Node(new SnappingScrollRect(content, elements) { IsBounded = false }).With(new HitBox()).Sized(800).Holding(content));
+        strip = new SnappingScrollRect(content, elements) { IsBounded = false };
+        test.Show(Node(strip).With(new HitBox()).Sized(800).Holding(content));
     }
 
     public void Dispose() => test.Dispose();
