@@ -65,6 +65,22 @@ public sealed class WaveTests : IDisposable
     }
 
     [Fact]
+    public void AHeroWhosePanicEndsOnTheThresholdHasFledAndNotEscaped()
+    {
+        List<string> seen = [];
+        Heroes.OnEscaped += _ => seen.Add("escaped");
+        Heroes.OnFled += _ => seen.Add("fled");
+        var hero = battle.Send(Squire, x: 1);
+        var panic = battle.Afflict(hero, KOB.Effects.EffectIDs.PANIC);
+        battle.RunUntil(() => hero.NextMovePosition.X < 0);
+
+        panic.ForceExpire();
+        battle.Step();
+
+        Assert.Equal(["fled"], seen);
+    }
+
+    [Fact]
     public void HeroesWhoEscapeFleeOrAreClearedAwayDefeatNoWave()
     {
         List<string> seen = [];

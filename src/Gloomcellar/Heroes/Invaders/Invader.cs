@@ -58,7 +58,8 @@ public abstract partial class Invader<TSelf> : ITargetable
         }
         else
         {
-            (HasPanic ? OnFled : OnEscaped)?.Invoke(Self);
+            // One who is on the way out of the entrance takes no treasure, even if its panic has just ended.
+            (HasPanic || NextMovePosition.X < 0 ? OnFled : OnEscaped)?.Invoke(Self);
         }
     }
 
