@@ -46,6 +46,20 @@ public sealed class DiggingTests
     }
 
     [Fact]
+    public void WhoeverStandsInTheTreasuryDuringADigIsCountedInTheNewRoom()
+    {
+        using var game = Driver.Playing(save => save.DungeonData.Resources.Set(ResourceType.Gold, 100));
+        game.Quieten();
+        var hero = game.Send(x: 25);
+
+        game.Rooms.RequestExpand();
+        Assert.Equal((1, 0), (game.Rooms.RoomAt(hero.Position)!.HeroCount, game.Rooms.Treasury!.HeroCount));
+
+        game.Kill(hero);
+        Assert.All(game.Rooms.Models, room => Assert.Equal(0, room.HeroCount));
+    }
+
+    [Fact]
     public void AnArtifactMissionWithoutADepthGoalAlwaysHasFiveRoomsLeftAndNoBonuses()
     {
         using var game = Driver.Playing(save => save.SetMission(Playing.Endless, LevelType.ARTIFACT_MISSION));

@@ -42,6 +42,7 @@ public sealed partial class Rooms
         var treasuryPosition = treasury.Position;
         treasury.MoveTo(dug.Position);
         dug.MoveTo(treasuryPosition);
+        HandOverOccupants(treasury.Data, dug.Data);
         fillRooms();
         sortByIndex();
         UpdateCurrentBonus(fireEvent: isBonusDig);

@@ -64,6 +64,20 @@ public sealed partial class Rooms
         room.Data.SetBonus = sum;
     }
 
+    // A dig moves the treasury away from under those who stand in it.
+    private static void HandOverOccupants(RoomData from, RoomData to)
+    {
+        Move(from.HeroIDs, to.HeroIDs);
+        Move(from.BossIDs, to.BossIDs);
+        Move(from.ChestIDs, to.ChestIDs);
+
+        static void Move(List<string> from, List<string> to)
+        {
+            to.AddRange(from);
+            from.Clear();
+        }
+    }
+
     private static void AddOnce(List<string>? ids, string id)
     {
         if (ids is not null && !ids.Contains(id))
