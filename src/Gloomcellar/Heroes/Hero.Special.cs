@@ -60,5 +60,8 @@ public sealed partial class Hero
     internal DungeonPosition DrawSpecialDestination() =>
         Position + DungeonPosition.RIGHT * Random.Range(Config.SpecialStats.MinTriggerRange, Config.SpecialStats.MaxTriggerRange);
 
+    /// <summary>A teleport skips the treasury's back wall, so it must be kept out of the undug rooms behind.</summary>
+    internal DungeonPosition DrawTeleportDestination() => heroes.ClampToDugRooms(DrawSpecialDestination());
+
     protected override void onTrapped() => AbortSpecial |= Element == Element.NATURE;
 }

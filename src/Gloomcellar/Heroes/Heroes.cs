@@ -103,6 +103,9 @@ public sealed partial class Heroes : EntityController<HeroConfig, HeroData, Hero
 
     public void ExpireEffectsWithID(string effectID) => Models.ForEach(hero => hero.Effects.Find(effectID)?.ForceExpire());
 
+    /// <inheritdoc cref="Rooms.ClampToDugRooms"/>
+    internal DungeonPosition ClampToDugRooms(DungeonPosition position) => rooms.ClampToDugRooms(position);
+
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref gameData);

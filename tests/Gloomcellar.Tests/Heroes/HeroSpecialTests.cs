@@ -111,6 +111,19 @@ public sealed class HeroSpecialTests : IDisposable
         battle.RunUntil(() => !late.IsInDungeon, atMost: 2);
     }
 
+    [Fact]
+    public void AMageNeverTeleportsIntoARoomThatHasNotBeenDug()
+    {
+        var escapedAt = 0;
+        battle.Heroes.OnEscaped += hero => escapedAt = hero.Position.X;
+        var mage = battle.Send(Wizard, x: 40);
+
+        mage.ExecuteSpecialAbility();
+        battle.RunUntil(() => !mage.IsInDungeon);
+
+        Assert.Equal(41, escapedAt);
+    }
+
     [Theory]
     [InlineData(Squire, FREEZE, false)]
     [InlineData(Priest, POISON, false)]

@@ -49,6 +49,11 @@ public sealed partial class Rooms : EntityController<RoomConfig, RoomData, Room,
     /// <summary>Whether heroes and bosses may fight from this cell of the path.</summary>
     public bool CanPerformFrom(DungeonPosition cell) => RoomAt(cell)?.ActionPossible(cell.Converted.InRoomPosition) ?? false;
 
+    /// <summary>The cell itself, or the treasury's last column for one that lies in the rock below.</summary>
+    public DungeonPosition ClampToDugRooms(DungeonPosition cell) => Treasury is { } treasury
+        ? cell with { X = Math.Min(cell.X, (treasury.Position.X + 1) * DungeonPosition.ColumnsPerRoom - 1) }
+        : cell;
+
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref gameData);

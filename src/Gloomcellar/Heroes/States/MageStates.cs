@@ -5,7 +5,7 @@ public sealed class MageMoveState : HeroMoveState
 {
     protected override HeroState? specialState(Hero hero) =>
         !hero.HasPanic && hero.TakeSpecialOrder() && !hero.IsAffectedByBurnEffect
-            ? new MageSpecialState(hero.DrawSpecialDestination())
+            ? new MageSpecialState(hero.DrawTeleportDestination())
             : null;
 
     protected override HeroState attackState() => new MageAttackState();
