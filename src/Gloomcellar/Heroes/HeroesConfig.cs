@@ -74,10 +74,22 @@ public sealed class HeroesConfig(
     /// <summary>The range that a wave falls in. Without any range, heroes keep their configured stats.</summary>
     public WaveRangeStatsOverride GetWaveRangeStatsOverrideForWave(int wave) => WaveRangeStatsOverrides.Count == 0
         ? new(FromWave: 0, BaseStatsMultiplier: 1)
-        : WaveRangeStatsOverrides.LastOrDefault(range => range.FromWave <= wave, WaveRangeStatsOverrides[0]);
+        : RangeOf(wave, WaveRangeStatsOverrides, static range => range.FromWave);
 
     /// <summary>The range that a wave falls in. Without any range, heroes drop nothing.</summary>
     public WaveRangeDropsOverride GetWaveRangeDropsOverrideForWave(int wave) => WaveRangeDropsOverrides.Count == 0
         ? new(FromWave: 0, DropChanceConfigs: [])
-        : WaveRangeDropsOverrides.LastOrDefault(range => range.FromWave <= wave, WaveRangeDropsOverrides[0]);
+        : RangeOf(wave, WaveRangeDropsOverrides, static range => range.FromWave);
+
+    // The last that has begun, or else the first. A replay asks at every kill, so this must not allocate.
+    private static T RangeOf<T>(int wave, IReadOnlyList<T> ranges, Func<T, int> fromWave)
+    {
+        var index = ranges.Count - 1;
+        while (index > 0 && fromWave(ranges[index]) > wave)
+        {
+            index--;
+        }
+
+        return ranges[index];
+    }
 }
