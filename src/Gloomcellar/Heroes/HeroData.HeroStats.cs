@@ -62,7 +62,7 @@ public sealed partial class HeroData
         /// <summary>Divides the duration of the effects on the hero.</summary>
         public float EffectExpirationFactor { get; set; } = 1;
 
-        /// <summary>Multiplies the amounts that the hero drops.</summary>
+        /// <summary>Multiplies the chance of each of the hero's drops.</summary>
         public float DropFactor { get; set; } = 1;
     }
 }

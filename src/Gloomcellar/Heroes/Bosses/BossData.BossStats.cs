@@ -58,7 +58,7 @@ public sealed partial class BossData
         /// <summary>Multiplies the duration of the effects on the boss, where a hero's divides it.</summary>
         public float EffectExpirationFactor { get; set; } = 1;
 
-        /// <summary>Multiplies the amounts that the boss drops.</summary>
+        /// <summary>Multiplies the chance of each of the boss's drops.</summary>
         public float DropFactor { get; set; } = 1;
     }
 }

@@ -18,7 +18,7 @@ public abstract partial class Invader<TSelf>
     /// <summary>In a panic it walks back towards the entrance and does not fight.</summary>
     public bool HasPanic => stats.Panic < 0;
 
-    /// <summary>Multiplies what it drops.</summary>
+    /// <summary>Multiplies the chance of each of its drops.</summary>
     public float DropFactor => stats.DropFactor;
 
     public void ApplyEffect(Effect effect)

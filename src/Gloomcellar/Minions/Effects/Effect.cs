@@ -100,6 +100,11 @@ public abstract class Effect
     /// <summary>Starts its duration over.</summary>
     public void ResetExpiration() => Data.ApplyTime = Clock.Time;
 
+    /// <summary>Another of its kind has arrived. No kind takes anything over from it, not even its level.</summary>
+    public virtual void RefreshWith(Effect other)
+    {
+    }
+
     /// <summary>Lets its time run out. That ends only an effect that can end by itself.</summary>
     public void Expire() => Data.ApplyTime = -ExpireDuration;
 

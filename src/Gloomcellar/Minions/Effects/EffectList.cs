@@ -53,6 +53,7 @@ public sealed class EffectList(IAffectable target, List<EffectData> saved, IEffe
     {
         if (Find(effect.ConfigID) is { } present)
         {
+            present.RefreshWith(effect);
             present.ResetExpiration();
             return false;
         }
