@@ -3,7 +3,7 @@ namespace Gloomcellar.Playtest;
 public sealed partial class Gallery
 {
     private const int CardsPerSheet = 20;
-    private const int StripsPerSheet = 15;
+    private const int StripsPerSheet = 12;
 
     // A room is 176 units of a drawing high, and on the canvas a unit is about a pixel.
     private const float RoomHeight = 176;
@@ -77,12 +77,10 @@ public sealed partial class Gallery
             }
         }
 
-        static RowLayout Strip(Figure figure, string clip) => Row(
-            [
-                Label(Theme.Note with { Size = Theme.SmallestText }, $"{figure.Name}\n{clip}").Wide(190),
-                .. StripMoments.Select(moment =>
-                    Frozen(new Rig(figure) { FitsRect = true, Speed = 0 }, clip, moment).Sized(104, 112)),
-            ]).Spaced(14).Tall(119);
+        static ColumnLayout Strip(Figure figure, string clip) => Column(
+            Label(Theme.Note with { Size = Theme.SmallestText, Horizontal = Align.Start }, $"{figure.Name}: {clip}"),
+            Row([.. StripMoments.Select(moment =>
+                Frozen(new Rig(figure) { FitsRect = true, Speed = 0 }, clip, moment).Sized(124, 112))])).Spaced(2);
 
         static Rig Frozen(Rig rig, string clip, float moment) => Node(rig).With(new Watcher(() =>
         {
