@@ -28,6 +28,9 @@ public sealed partial class Rig(Figure figure) : Graphic
 
     public IEnumerable<string> ClipNames => Loaded?.Skeleton.Clips.Keys ?? [];
 
+    /// <summary>The name of what the drawing says that it shoots, or none.</summary>
+    public string? Projectile => Loaded?.Skeleton.Projectile;
+
     /// <summary>What the figure covers at rest, in the object's space.</summary>
     public Rect RestBounds => Loaded?.Bounds.Transformed(DrawingToLocal) ?? default;
 

@@ -12,6 +12,8 @@ internal sealed record CutOut(int Limb, Rect Area, Rect Source);
 /// <summary>A loaded figure, shared by all rigs that show it. A parent limb always comes before its children.</summary>
 internal sealed record Skeleton(Limb[] Limbs, CutOut[] Pieces, VectorArt Sheet, IReadOnlyDictionary<string, BoundClip> Clips)
 {
+    public string? Projectile { get; init; }
+
     public int IndexOf(string limb)
     {
         var index = Limbs.Length - 1;

@@ -33,7 +33,10 @@ internal sealed class SkeletonReader
         var families = Words(reader.drawing, "data-clips");
         Limb[] limbs = [.. reader.limbs];
         var (pieces, sheet) = reader.Pack();
-        return new Skeleton(limbs, pieces, new VectorArt(sheet, time), Clip.Bind([.. families.SelectMany(clipsOf)], limbs));
+        return new Skeleton(limbs, pieces, new VectorArt(sheet, time), Clip.Bind([.. families.SelectMany(clipsOf)], limbs))
+        {
+            Projectile = (string?)reader.drawing.Attribute("data-projectile"),
+        };
     }
 
     private static string[] Words(XElement element, string attribute) =>

@@ -32,6 +32,9 @@ public sealed partial class Hero : Invader<Hero>, IEntityModel<HeroData>
     /// <summary>Whether traps can hit it even while monsters cannot.</summary>
     public bool IsAttackableByTrap { get; set; } = true;
 
+    /// <summary>Its view, or none.</summary>
+    public MonoHero? Instance => heroes.Instance(this);
+
     public string Name => Config.Name;
     public int PrefabID => Config.PrefabID;
     public override Element Element => Config.Element;

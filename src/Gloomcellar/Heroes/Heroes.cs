@@ -4,7 +4,7 @@ using KOB.Time;
 namespace KOB.Heroes;
 
 /// <summary>Owns the heroes: makes their waves, lets them in one by one, and tells how each of them left.</summary>
-public sealed partial class Heroes : EntityController<HeroConfig, HeroData, Hero, Entity<Hero>>, IHeroes
+public sealed partial class Heroes : EntityController<HeroConfig, HeroData, Hero, MonoHero>, IHeroes
 {
     private readonly Action<Hero> onDead;
     private readonly Action<Hero> onEscaped;

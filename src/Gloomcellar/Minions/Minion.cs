@@ -53,7 +53,7 @@ public sealed partial class Minion : IEntityModel<MinionData>, IAffectable, IAtt
     public bool IsShadow { get; init; }
 
     /// <summary>Its view, or none.</summary>
-    public Entity<Minion>? Instance => minions.Instance(this);
+    public MonoMinion? Instance => minions.Instance(this);
 
     public string ID => Data.ID;
     public string ConfigID => Data.ConfigID;

@@ -6,7 +6,7 @@ using KOB.Time;
 namespace KOB.Minions;
 
 /// <summary>Owns the deck and the placed minions. Those are listed, and so act, from the entrance downwards.</summary>
-public sealed partial class Minions : EntityController<MinionConfig, MinionData, Minion, Entity<Minion>>, IMinions
+public sealed partial class Minions : EntityController<MinionConfig, MinionData, Minion, MonoMinion>, IMinions
 {
     // Records that left the dungeon with effects on them. One may come back: edit mode holds it while it is being moved.
     private readonly List<MinionData> liftedRecords = [];
@@ -87,7 +87,7 @@ public sealed partial class Minions : EntityController<MinionConfig, MinionData,
 
     /// <summary>A preview of a placement, with a view if there is a template. No part of the dungeon or the save.</summary>
     /// <remarks>The caller destroys the view.</remarks>
-    public (Minion Model, Entity<Minion>? View) CreateShadow(DungeonPosition position, MinionConfig config)
+    public (Minion Model, MonoMinion? View) CreateShadow(DungeonPosition position, MinionConfig config)
     {
         var data = Data(config);
         data.Position = position;
@@ -95,6 +95,7 @@ public sealed partial class Minions : EntityController<MinionConfig, MinionData,
         shadow.StartRevive();
         var view = instance(shadow);
         view?.Setup(shadow);
+        view?.EnterShadowMode();
         return (shadow, view);
     }
 
@@ -175,6 +176,9 @@ public sealed partial class Minions : EntityController<MinionConfig, MinionData,
         countPlaced(model.ConfigID, -1);
         rooms.Leave(model.Position.Converted.RoomPosition, model);
     }
+
+    // The view is destroyed only at the end of the frame, and a replay may begin before that.
+    protected override void onViewRemoved(MonoMinion view) => view.TearDown();
 
     protected override void onOccupy(Minion model)
     {

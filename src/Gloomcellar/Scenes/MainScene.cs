@@ -14,10 +14,11 @@ public static class MainScene
     {
         scene.Camera.Background = Theme.Night;
         var views = Views.Views.Create();
+        var config = new GameConfig();
         scene.Add(Group(
             "Boot",
             Node(new GameData()).With(new SaveDataRepository(), new JsonSerializer(), new RFCEncryption()),
-            Configuration(settings),
+            Configuration(settings, config),
             GameTime.Create(settings.TimeServers),
             KOBBackend.Create(settings.BackendUrl),
             Localizer.Create(hasContentServer: settings.TamrelConfig.TranslationUrl.Length > 0),
@@ -26,7 +27,7 @@ public static class MainScene
             views,
             LoadingOverlay.Create(),
             Node(new LoadingScreens()),
-            Node(new Initializer(() => PlayStage.Create(settings)))));
+            Node(new Initializer(() => PlayStage.Create(settings, config)))));
 
         if (settings.Cheats)
         {
@@ -35,8 +36,9 @@ public static class MainScene
     }
 
     // The store and its loader share one file.
-    private static TamrelBackend Configuration(GameSettings settings) => TamrelBackend.Create(settings.TamrelConfig)
-        .Named(nameof(GameConfig))
-        .With(new GameConfig(), new ConfigLoader { UseLocalConfig = settings.UseLocalConfig })
-        .With(new ConfigDataRepository(), new RFCEncryption());
+    private static TamrelBackend Configuration(GameSettings settings, GameConfig config) =>
+        TamrelBackend.Create(settings.TamrelConfig)
+            .Named(nameof(GameConfig))
+            .With(config, new ConfigLoader { UseLocalConfig = settings.UseLocalConfig })
+            .With(new ConfigDataRepository(), new RFCEncryption());
 }

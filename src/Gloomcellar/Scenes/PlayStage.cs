@@ -4,9 +4,10 @@ namespace KOB.Scenes;
 /// <remarks>Components wake, start and update in the order of their lines. The hub is last, to find the rest ready.</remarks>
 public static class PlayStage
 {
-    public static SceneObject Create(GameSettings settings) => Group(
+    public static SceneObject Create(GameSettings settings, GameConfig config) => Group(
         "Play",
         Node(new GameInput()),
+        Node(new WorldFraming()),
         Node(new Options.Options(settings.TamrelConfig)).With(new AudioOptions()),
         Node(new Music()).With(new Audio.ResourceAudio()),
         Group("Boosts").With(
@@ -19,9 +20,10 @@ public static class PlayStage
         Node(new Rooms()),
         Node(new Effects.Effects()),
         Node(new Drops.Drops()),
-        Node(new Minions.Minions()),
-        Node(new Heroes.Heroes()),
-        Node(new Bosses.Bosses()),
+        Node(new Minions.Minions { ViewTemplate = minion => config.Prefab(minion)() }),
+        Node(new Heroes.Heroes { ViewTemplate = hero => config.Prefab(hero)() }),
+        Node(new Bosses.Bosses { ViewTemplate = boss => config.Prefab(boss)() }),
+        Views.DungeonCanvas.Create(),
         Node(new KillCombo.KOBKillCombos()),
         Node(new Spells.Spells()),
         Node(new Time.IdleTime()),

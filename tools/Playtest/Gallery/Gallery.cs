@@ -17,6 +17,8 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourTitle();
         gallery.TourStartup();
         gallery.TourOptions();
+        gallery.TourFight();
+        gallery.TourCardFrames();
         gallery.TourArt();
         gallery.TourAllFigures();
         return gallery.pictures;
@@ -26,8 +28,14 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
 
     private void Shot(Driver game, string name, int width = 1080, int height = 1920)
     {
-        var path = Path.Combine(folder, name + ".png");
         game.Wait(SettlingTime);
+        Snapshot(game, name, width, height);
+    }
+
+    /// <summary>Of this very frame.</summary>
+    private void Snapshot(Driver game, string name, int width = 1080, int height = 1920)
+    {
+        var path = Path.Combine(folder, name + ".png");
         game.Shot(path, width, height);
         output.WriteLine(path);
         pictures++;

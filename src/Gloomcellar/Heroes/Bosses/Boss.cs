@@ -31,7 +31,7 @@ public sealed partial class Boss : Invader<Boss>, IEntityModel<BossData>
     public BossState State => fsm.State;
 
     /// <summary>Its view, or none.</summary>
-    public Entity<Boss>? Instance => bosses.Instance(this);
+    public MonoBoss? Instance => bosses.Instance(this);
 
     public string Name => Config.Name;
     public int PrefabID => Config.PrefabID;

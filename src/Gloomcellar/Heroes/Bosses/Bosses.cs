@@ -5,7 +5,7 @@ using KOB.Time;
 namespace KOB.Bosses;
 
 /// <summary>Owns the bosses. No new waves come from the moment that one is called until it is gone.</summary>
-public sealed partial class Bosses : EntityController<BossConfig, BossData, Boss, Entity<Boss>>, IBosses
+public sealed partial class Bosses : EntityController<BossConfig, BossData, Boss, MonoBoss>, IBosses
 {
     private const float DeathAnimationSeconds = 5;
 

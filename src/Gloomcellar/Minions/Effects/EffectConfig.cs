@@ -5,6 +5,9 @@ namespace KOB.Effects;
 /// <summary>One kind of status effect. In all of its formulas, x is the effect's level.</summary>
 public sealed partial class EffectConfig : Config
 {
+    /// <summary>The look of a click on a hero or a boss.</summary>
+    public const int TapPrefabID = 10;
+
     public EffectConfig()
     {
     }

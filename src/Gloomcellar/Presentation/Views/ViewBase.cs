@@ -32,6 +32,8 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
     /// <summary>Whether Escape and the close button dismiss the view.</summary>
     public virtual bool CanBeDismissed => false;
 
+    private protected virtual bool IsLogged => true;
+
     private TView Self => (TView)this;
 
     public virtual void Show() => Run(ShowSequence(), closes: false);
@@ -105,7 +107,11 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
 
     private IEnumerator<Wait> ShowSequence()
     {
-        Log.Info($"View: SHOW {Object}");
+        if (IsLogged)
+        {
+            Log.Info($"View: SHOW {Object}");
+        }
+
         Object.IgnoresInput = false;
         SetVisible(true);
         onShow();

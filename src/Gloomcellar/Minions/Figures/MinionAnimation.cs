@@ -1,0 +1,99 @@
+namespace KOB.Minions;
+
+public enum SpineAnimationState
+{
+    None = 0,
+    Attack = 1,
+    Idle = 2,
+    Stunned = 3,
+}
+
+/// <summary>How a minion moves and is coloured in the dungeon.</summary>
+public sealed class MinionAnimation(Rig rig) : SpineAnimation(rig)
+{
+    private const int IdleIndex = 0;
+    private const int AttackIndex = 1;
+    private const float AttacksPerSecond = 0.8f;
+    private const float HalfAlpha = 128 / 255f;
+
+    private Minions minions = null!;
+    private MinionConfig? kind;
+
+    public AnimationReferenceAssetList IdleAnims { get; init; } = new("idle");
+    public AnimationReferenceAssetList AttackAnims { get; init; } = new("attack");
+    public AnimationReferenceAssetList? StunnedAnims { get; init; } = new("stunned");
+    public float StunnedSpeed { get; init; } = 1;
+
+    public SpineAnimationState State { get; private set; }
+
+    public static MinionAnimation Create(Figure figure)
+    {
+        var rig = WorldRig(figure);
+        var animation = Node(new MinionAnimation(rig)).Holding(rig);
+
+        // Drawn facing right, but the heroes of an unmirrored room come from the left.
+        animation.SetScaleX(-1);
+        return animation;
+    }
+
+    /// <param name="flipped">Whether its room is mirrored.</param>
+    public void Setup(MinionConfig config, bool flipped)
+    {
+        kind = config;
+        resetPose();
+        Idle();
+        Rig.FlipsShine = !flipped;
+        onMinionRefined(config);
+    }
+
+    public void Idle()
+    {
+        State = SpineAnimationState.Idle;
+        loopFromAnywhere(IdleIndex, IdleAnims);
+        setDefaultColors(Color.White, Color.Black);
+    }
+
+    public void Attack()
+    {
+        State = SpineAnimationState.Attack;
+        setAnimation(AttackIndex, AttackAnims, loop: false);
+        addEmptyAnimation(AttackIndex);
+        scaleTime(AttackIndex, AttacksPerSecond);
+    }
+
+    public void Stunned()
+    {
+        setDefaultColors(Color.White, Color.Black);
+        if (StunnedAnims is not null && State != SpineAnimationState.Stunned)
+        {
+            State = SpineAnimationState.Stunned;
+            setAnimation(IdleIndex, StunnedAnims, loop: false);
+            scaleTime(IdleIndex, StunnedSpeed);
+        }
+    }
+
+    /// <summary>A yellow outline, to stand back behind the placement slots.</summary>
+    public void Background() => setDefaultColors(Color.Black.Faded(HalfAlpha), Color.Hex(0xffeb04));
+
+    /// <summary>A green ghost that all but stands still, to preview a placement.</summary>
+    public void Shadow()
+    {
+        scaleTime(0.01f);
+        setDefaultColors(Color.White.Faded(HalfAlpha), Color.Hex(0x00ff00));
+        setOrder(WorldOrder.PlacementPreview);
+    }
+
+    public void SetShiny(bool isShiny) => Rig.IsShiny = isShiny;
+
+    protected override void Awake() => this.FindAndAssignIfNull(ref minions).OnMinionRefined += onMinionRefined;
+
+    protected override void OnDestroyed() => minions.OnMinionRefined -= onMinionRefined;
+
+    private void onMinionRefined(MinionConfig refined)
+    {
+        if (refined.ID == kind?.ID && minions.ClassData(refined).Refinements > 0)
+        {
+            SetShiny(true);
+        }
+    }
+}

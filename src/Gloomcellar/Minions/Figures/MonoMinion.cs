@@ -1,0 +1,137 @@
+using KOB.Views;
+
+namespace KOB.Minions;
+
+/// <summary>A placed minion, or the preview of one, as the player sees it.</summary>
+public sealed class MonoMinion(
+    MinionAnimation animation,
+    AttackAnimation attackAnimation,
+    DungeonCanvasChild canvasChild,
+    DamageIndicator damageIndicator,
+    DisabledIndicator disabledIndicator,
+    DefeatedIndicator defeatedIndicator) : FigureView<Minion>(canvasChild)
+{
+    private const float BarWidth = 1.9f;
+
+    // The bars lie in the floor or the ceiling, clear of those over the heroes' heads.
+    private const float BarInset = 0.28f;
+    private const float HangingEffectHeight = 0.72f;
+
+    // From a hanging minion's place up to the ceiling, which is a room's height above the floor.
+    private const float CeilingHeight = DungeonLayout.HEIGHT - 1.5f * DungeonLayout.SLOTSIZE;
+
+    private bool isDisabled;
+
+    public MinionAnimation Animation => animation;
+    public DamageIndicator DamageIndicator => damageIndicator;
+    public DisabledIndicator DisabledIndicator => disabledIndicator;
+    public DefeatedIndicator DefeatedIndicator => defeatedIndicator;
+
+    public static MonoMinion Create(Figure figure)
+    {
+        var animation = MinionAnimation.Create(figure);
+        var attack = AttackAnimation.Create(animation.Rig);
+        var health = DamageIndicator.Create(Theme.Green, BarWidth);
+        var disabled = DisabledIndicator.Create(BarWidth);
+        var defeated = DefeatedIndicator.Create();
+        var gauges = Node(new DungeonCanvasChild()).Holding(health, disabled, defeated);
+        return Node(new MonoMinion(animation, attack, gauges, health, disabled, defeated))
+            .Sorted(WorldOrder.Minions).Holding(animation, attack, gauges);
+    }
+
+    public override void Update()
+    {
+        if (IsFollowing)
+        {
+            // Early in a run, a minion that never had to recover would otherwise count as part of the way through.
+            var progress = Model.IsReviving ? Model.ReviveProgress : 1;
+            disabledIndicator.Set(progress, Model);
+            defeatedIndicator.Set(progress, Model);
+        }
+    }
+
+    public void ShowDisabledIndicator() => (Model.WasDefeatedOnce ? (UnitIndicator)defeatedIndicator : disabledIndicator).Show();
+
+    public void EnterBackgroundMode() => animation.Background();
+
+    public void EnterForegroundMode()
+    {
+        if (isDisabled)
+        {
+            animation.Stunned();
+        }
+        else
+        {
+            animation.Idle();
+        }
+    }
+
+    public void EnterShadowMode() => animation.Shadow();
+
+    protected override void onSetup(Minion model)
+    {
+        Subscriptions.Add<Action<Minion>>(onDisabled, it => model.OnDisabled += it, it => model.OnDisabled -= it);
+        Subscriptions.Add<Action<Minion>>(onEnabled, it => model.OnEnabled += it, it => model.OnEnabled -= it);
+        Subscriptions.Add<Action<Minion, int>>(onDamaged, it => model.OnDamaged += it, it => model.OnDamaged -= it);
+        Subscriptions.Add<Action<Minion, IReadOnlyList<ITargetable>>>(
+            onAttacked, it => model.OnAttacked += it, it => model.OnAttacked -= it);
+        Subscriptions.Add<Action<Minion>>(
+            onFailedPlaceChange, it => model.OnFailedPlaceChange += it, it => model.OnFailedPlaceChange -= it);
+
+        var heading = DungeonLayout.Heading(model.Position);
+        animation.Setup(model.Config, flipped: heading < 0);
+        Object.Name = $"{model.Name} {model.Position}";
+        Object.Position = DungeonLayout.MinionPlace(model.Position, model.Width, hangs: model.Row > 0);
+        Object.Scale = new Vector2(heading, 1);
+        ArrangeParts(hangs: model.Row > 0);
+        damageIndicator.Set(model.NormalizedHP);
+    }
+
+    private void ArrangeParts(bool hangs)
+    {
+        var foot = hangs ? CeilingHeight : 0;
+        animation.At(0, foot);
+        AttackParticlesParent.Position = defeatedIndicator.Object.Position = new(0, foot + animation.RestBounds.Center.Y);
+        damageIndicator.Object.Position = disabledIndicator.Object.Position = new(0, foot + (hangs ? BarInset : -BarInset));
+        if (hangs)
+        {
+            (EffectParent.Position, EffectParent.Scale) = (new Vector2(0, HangingEffectHeight), new Vector2(1, -1));
+        }
+    }
+
+    private void onDisabled(Minion minion)
+    {
+        isDisabled = true;
+        animation.Stunned();
+        damageIndicator.Set(minion.NormalizedHP);
+    }
+
+    private void onEnabled(Minion minion)
+    {
+        isDisabled = false;
+        animation.Idle();
+    }
+
+    private void onDamaged(Minion minion, int amount)
+    {
+        damageIndicator.Set(minion.NormalizedHP);
+        if (amount > 0)
+        {
+            animation.Blink();
+            Scene.Sounds.Play("MINION:DAMAGE");
+        }
+    }
+
+    private void onAttacked(Minion minion, IReadOnlyList<ITargetable> targets)
+    {
+        animation.Attack();
+        attackAnimation.PlayAnim(targets);
+        Scene.Sounds.Play("MINION:ATTACK", attachedTo: this);
+    }
+
+    private void onFailedPlaceChange(Minion minion)
+    {
+        defeatedIndicator.Show();
+        defeatedIndicator.PlayBounceAnimation();
+    }
+}
