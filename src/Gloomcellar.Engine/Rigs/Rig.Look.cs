@@ -15,6 +15,9 @@ public sealed partial class Rig
     /// <summary>Runs the gleam from right to left, so that it goes the same way on screen for a mirrored figure.</summary>
     public bool FlipsShine { get; set; }
 
+    /// <summary>The area that the gleam crosses, in the object's space. None is the figure with a little room to spare.</summary>
+    public Rect? ShineBounds { get; set; }
+
     /// <summary>Hides a limb and those that it carries. A limb that is not there is skipped.</summary>
     public void SetHidden(string limb, bool isHidden) => SetFlag(Loaded?.IsHidden, limb, isHidden);
 
@@ -28,6 +31,7 @@ public sealed partial class Rig
             return;
         }
 
+        using var cropped = FitsRect && loaded.Skeleton.CardLeft is not null ? painter.Clip(Object.Rect) : default;
         using var inDrawing = painter.Transform(DrawingToLocal);
         var pose = Posed(loaded);
         DrawPieces(painter, loaded, pose, Dark);
@@ -35,9 +39,11 @@ public sealed partial class Rig
         var sweep = (float)(Scene.Time.Now % ShinePeriod) / (ShinePeriod * ShineShare);
         if (IsShiny && sweep < 1)
         {
-            var bounds = loaded.Bounds;
-            var middle = float.Lerp(bounds.Left, bounds.Right, (FlipsShine ? 1 - sweep : sweep) * 1.4f - 0.2f);
-            using var band = painter.Clip(Rect.Around(bounds.Center with { X = middle }, bounds.Size * new Vector2(0.25f, 2)));
+            var bounds = ShineBounds is { } area && Matrix3x2.Invert(DrawingToLocal, out var toDrawing)
+                ? area.Transformed(toDrawing)
+                : loaded.Bounds.Inset(-loaded.Bounds.Width / 5);
+            var middle = float.Lerp(bounds.Left, bounds.Right, FlipsShine ? 1 - sweep : sweep);
+            using var band = painter.Clip(bounds with { Left = middle - bounds.Width / 12, Width = bounds.Width / 6 });
             DrawPieces(painter, loaded, pose, Color.Hex(0xc9a24a));
         }
     }

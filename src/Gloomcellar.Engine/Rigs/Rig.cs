@@ -43,7 +43,7 @@ public sealed partial class Rig(Figure figure) : Graphic
     {
         get
         {
-            if (!FitsRect || Loaded is not { Bounds: var bounds })
+            if (!FitsRect || Loaded is not { CardBounds: var bounds })
             {
                 return Matrix3x2.CreateScale(UnitSize);
             }
@@ -145,6 +145,7 @@ public sealed partial class Rig(Figure figure) : Graphic
     {
         public Skeleton Skeleton => skeleton;
         public Rect Bounds { get; } = skeleton.BoundsOf(RootLimb);
+        public Rect CardBounds => Bounds.Inset(new Insets(Left: skeleton.CardLeft - Bounds.Left ?? 0, 0, 0, 0));
         public Pose Pose { get; } = new(skeleton.Limbs);
         public float[] PoseBefore => field ??= new float[Pose.Values.Length];
         public bool[] IsHidden { get; } = [.. skeleton.Limbs.Select(limb => limb.StartsHidden)];

@@ -14,6 +14,9 @@ internal sealed record Skeleton(Limb[] Limbs, CutOut[] Pieces, VectorArt Sheet, 
 {
     public string? Projectile { get; init; }
 
+    /// <summary>For a figure too long to fit a card: where the part that is shown there begins.</summary>
+    public float? CardLeft { get; init; }
+
     public int IndexOf(string limb)
     {
         var index = Limbs.Length - 1;

@@ -36,6 +36,7 @@ internal sealed class SkeletonReader
         return new Skeleton(limbs, pieces, new VectorArt(sheet, time), Clip.Bind([.. families.SelectMany(clipsOf)], limbs))
         {
             Projectile = (string?)reader.drawing.Attribute("data-projectile"),
+            CardLeft = Numbers(reader.drawing, "data-card-left") is [var left] ? left : null,
         };
     }
 

@@ -24,6 +24,9 @@ public sealed class MinionAnimation(Rig rig) : SpineAnimation(rig)
     public AnimationReferenceAssetList? StunnedAnims { get; init; } = new("stunned");
     public float StunnedSpeed { get; init; } = 1;
 
+    /// <summary>World units around the figure over which the gleam of a refined minion runs in and out.</summary>
+    public float BoundingBoxSizePuffer { get; init; } = 1;
+
     public SpineAnimationState State { get; private set; }
 
     public static MinionAnimation Create(Figure figure)
@@ -43,6 +46,7 @@ public sealed class MinionAnimation(Rig rig) : SpineAnimation(rig)
         resetPose();
         Idle();
         Rig.FlipsShine = !flipped;
+        Rig.ShineBounds = Rig.RestBounds.Inset(-BoundingBoxSizePuffer);
         onMinionRefined(config);
     }
 

@@ -70,6 +70,8 @@ public abstract class SpineAnimation(Rig rig) : Component
         IsBlinking = false;
     }
 
+    protected void setLayer(int layer) => rig.Object.Layer = layer;
+
     protected void setOrder(int order) => Object.SortOrder = order;
 
     protected void resetPose() => rig.ResetPose();
