@@ -37,12 +37,13 @@ internal sealed class VectorArt : IDisposable
     }
 
     /// <summary>An image with about, and hardly fewer than, so many pixels to one unit of the art.</summary>
-    public SKImage Rasterised(float pixelsPerUnit)
+    /// <param name="gpu">What it will be drawn with, if that is not the processor.</param>
+    public SKImage Rasterised(float pixelsPerUnit, GRContext? gpu)
     {
         var longestSide = MathF.Max(Size.X, Size.Y);
         var wanted = Math.Clamp(pixelsPerUnit, MinSide / longestSide, MaxSide / longestSide);
         var level = (int)MathF.Ceiling(MathF.Log2(wanted) * LevelsPerOctave - 0.05f);
-        var raster = Cached(level) ?? Render(level);
+        var raster = Cached(level, gpu) ?? Render(level, gpu);
         raster.LastUsed = time.Now;
         return raster.Image;
     }
@@ -78,11 +79,11 @@ internal sealed class VectorArt : IDisposable
         source.Dispose();
     }
 
-    private Raster? Cached(int level)
+    private Raster? Cached(int level, GRContext? gpu)
     {
         foreach (var raster in rasters)
         {
-            if (raster.Level == level)
+            if (raster.Level == level && raster.Gpu == gpu)
             {
                 return raster;
             }
@@ -91,18 +92,27 @@ internal sealed class VectorArt : IDisposable
         return null;
     }
 
-    private Raster Render(int level)
+    private Raster Render(int level, GRContext? gpu)
     {
         var pixels = Size * MathF.Pow(2, level / LevelsPerOctave);
         var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
         surface.Canvas.DrawPicture(picture);
-        rasters.Add(new Raster(level, surface.Snapshot()));
+        var image = surface.Snapshot();
+
+        // Handed over once, it need not be kept in memory as well, nor be looked up again for every draw.
+        if (gpu is not null && image.ToTextureImage(gpu) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
+        rasters.Add(new Raster(level, gpu, image));
         return rasters[^1];
     }
 
-    private sealed record Raster(int Level, SKImage Image)
+    private sealed record Raster(int Level, GRContext? Gpu, SKImage Image)
     {
         public double LastUsed { get; set; }
         public SKShader? Tiles { get; set; }

@@ -76,6 +76,6 @@ public sealed partial class Painter
         var pixels = Vector2.Abs(unitSize) * new Vector2(
             new Vector2(toPixels.M11, toPixels.M12).Length(),
             new Vector2(toPixels.M21, toPixels.M22).Length());
-        return pixels is { X: > 0, Y: > 0 } ? art.Rasterised(MathF.Max(pixels.X, pixels.Y)) : null;
+        return pixels is { X: > 0, Y: > 0 } ? art.Rasterised(MathF.Max(pixels.X, pixels.Y), gpu) : null;
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
     private Matrix3x2 toPixels;
+    private GRContext? gpu;
     private bool isGrey;
     private bool isAdditive;
 
@@ -22,7 +23,7 @@ public sealed partial class Painter : IDisposable
     public Color Tint { get; set; }
 
     /// <summary>Skia's y points down: a point (x, y) of the object is (x, -y) on this canvas.</summary>
-    internal SKCanvas Canvas { get; set; } = null!;
+    internal SKCanvas Canvas { get; set => (field, gpu) = (value, value.Context as GRContext); } = null!;
 
     /// <summary>Until the scope ends, draws only inside the rectangle.</summary>
     public Scope Clip(Rect area, float cornerRadius = 0)
