@@ -13,7 +13,6 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
     {
         var gallery = new Gallery(folder, options, output);
         gallery.TourKit();
-        gallery.TourLocalisation();
         gallery.TourTitle();
         gallery.TourStartup();
         gallery.TourOptions();

@@ -11,11 +11,11 @@ public abstract partial class Invader<TSelf> : ITargetable
 {
     private readonly IBattlefield battlefield;
     private readonly IInvaderData data;
-    private readonly IInvaderStats stats;
+    private readonly InvaderStats stats;
 
     /// <param name="takesCombo">Given the id of a combo effect, tells whether it can arise on this invader.</param>
     protected Invader(
-        ITime time, IBattlefield battlefield, IEffects effects, IInvaderData data, IInvaderStats stats,
+        ITime time, IBattlefield battlefield, IEffects effects, IInvaderData data, InvaderStats stats,
         Predicate<string> takesCombo)
     {
         (Clock, this.battlefield, this.data, this.stats) = (time, battlefield, data, stats);
