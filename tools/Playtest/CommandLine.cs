@@ -1,4 +1,5 @@
 using System.Globalization;
+using KOB;
 
 namespace Gloomcellar.Playtest;
 
@@ -6,7 +7,14 @@ namespace Gloomcellar.Playtest;
 public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Options)
 {
     private const string Usage =
-        "use: script FILE | gallery DIR | figures GROUP DIR | sounds DIR | bench | boot, each with [--data DIR] [--seed N] [--cheats]";
+        "use: script FILE | gallery DIR | figures GROUP DIR | sounds DIR | bench | boot | save NAME, "
+        + "each with [--data DIR] [--seed N] [--cheats] [--save NAME]";
+
+    // The prepared saves that a command can start from, by name.
+    private static readonly Dictionary<string, Func<RandomSource, SaveData>> Saves = new()
+    {
+        ["starter"] = StarterSave.Create,
+    };
 
     public static CommandLine Parse(IEnumerable<string> arguments)
     {
@@ -22,6 +30,9 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
                     break;
                 case "--data" when rest.TryDequeue(out var folder):
                     options = options with { DataFolder = folder };
+                    break;
+                case "--save" when rest.TryDequeue(out var name):
+                    options = options with { Save = PreparedSave(name) };
                     break;
                 case "--seed" when rest.TryDequeue(out var text)
                     && int.TryParse(text, CultureInfo.InvariantCulture, out var seed):
@@ -47,8 +58,24 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["figures", var group, var folder] => $"ok: {Gallery.ShootFigures(group, folder, Options, output)} pictures in {folder}",
         ["bench"] => $"ok: {Bench.Run(Options, output)} figures",
         ["boot"] => Bench.BootAndDraw(Options),
+        ["save", var name] => WriteSave(name),
         _ => throw new PlaytestException(Usage),
     };
+
+    private static Func<RandomSource, SaveData> PreparedSave(string name) => Saves.TryGetValue(name, out var save)
+        ? save
+        : throw new PlaytestException($"there is no save {name}; there are {string.Join(", ", Saves.Keys)}");
+
+    /// <summary>Leaves a prepared save in the data folder, for the game itself to start from.</summary>
+    private string WriteSave(string name)
+    {
+        var folder = Options.DataFolder ?? throw new PlaytestException("save needs --data DIR");
+        using var game = new Driver(Options);
+        var file = game.Get<SaveDataRepository>();
+        file.Add(PreparedSave(name)(game.Scene.Random));
+        file.Save();
+        return $"ok: the save {name} in {folder}";
+    }
 
     private string RunScript(string file, TextWriter output)
     {

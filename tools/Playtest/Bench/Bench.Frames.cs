@@ -37,5 +37,6 @@ public sealed partial class Bench
         Report("crowd_frame_ms", drawn.Milliseconds, "ms");
         Report("crowd_alloc_bytes", drawn.Bytes, "bytes");
         MeasureFigures(screen);
+        MeasureBattle(screen);
     }
 }

@@ -9,8 +9,9 @@ namespace Gloomcellar.Playtest;
 /// <remarks>Minions go on the cells 10 to 13, 18 to 21 and so on.</remarks>
 public static class Staging
 {
-    /// <summary>A game with empty rooms, no waves and a mission that does not end.</summary>
-    public static Driver EmptyDungeon(int depth, DriverOptions? options = null)
+    /// <summary>A game with no waves and a mission that does not end.</summary>
+    /// <param name="fortified">Puts a minion on every slot; otherwise the rooms are empty.</param>
+    public static Driver EmptyDungeon(int depth, DriverOptions? options = null, bool fortified = false)
     {
         var game = Driver.Playing(Prepare, options);
         game.Get<Heroes>().StopSpawning();
@@ -21,7 +22,11 @@ public static class Staging
         void Prepare(SaveData save)
         {
             Fortress.Build(save, depth, upgrades: 0);
-            save.MinionDatas.Clear();
+            if (!fortified)
+            {
+                save.MinionDatas.Clear();
+            }
+
             save.LevelsData.Initialized = true;
             save.LevelsData.CurrentLevel = ConfigData.DEFAULT.LevelsConfig.PredefinedLevels[0] with
             {

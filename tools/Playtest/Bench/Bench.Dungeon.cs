@@ -1,0 +1,56 @@
+using KOB;
+using KOB.Bosses;
+using KOB.Effects;
+using KOB.Heroes;
+
+namespace Gloomcellar.Playtest;
+
+public sealed partial class Bench
+{
+    private const int BattleDepth = 25;
+    private const int BattleHeroes = 40;
+
+    // Lasting effects that every hero shows; more than a player keeps going at once.
+    private static readonly string[] BattleEffects = ["fire", "poison", "freeze"];
+
+    /// <summary>
+    /// A dug dungeon of 25 rooms, a minion on every slot, 40 heroes spread through it and a boss, with effects running, seen
+    /// through the real HUD with the camera halfway down.
+    /// </summary>
+    private static Driver StageBattle(DriverOptions options)
+    {
+        var game = Staging.EmptyDungeon(BattleDepth, options, fortified: true);
+        var effects = game.Get<Effects>();
+        for (var i = 0; i < BattleHeroes; i++)
+        {
+            var hero = game.StageHero((HeroClass)(i % 5), tier: 1 + i % 4, x: 8 + i * 4, hp: int.MaxValue / 2);
+            foreach (var id in BattleEffects)
+            {
+                var effect = effects.Model(effects.Config(id));
+                hero.ApplyEffect(effect);
+                effect.ExpireDuration = 1e6;
+            }
+        }
+
+        var boss = game.StageBoss(BossIDs.ROGUE_01, x: 8 * (BattleDepth / 2));
+        foreach (var zone in boss.HitZones)
+        {
+            // More than its minions take from it while it is measured; its bar shows it as hardly hurt.
+            zone.Health = zone.MaxHealth * 1000;
+        }
+
+        game.Get<KOBCamera>().ScrollToNormalized(0.5f, 0);
+        game.Wait(2);
+        return game;
+    }
+
+    private void MeasureBattle(BenchScreen screen)
+    {
+        using var battle = StageBattle(options);
+        battle.Scene.Viewport.Resize(BenchScreen.Width, BenchScreen.Height);
+        Report("update_ms", Measure(() => battle.Scene.RunFrame()).Milliseconds, "ms");
+        var drawn = Measure(screen.FrameOf(battle.Scene), runs: 120);
+        Report("frame_ms", drawn.Milliseconds, "ms");
+        Report("frame_alloc_bytes", drawn.Bytes, "bytes");
+    }
+}

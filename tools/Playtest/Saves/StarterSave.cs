@@ -1,0 +1,40 @@
+using KOB;
+using KOB.Minions;
+using KOB.Resources;
+
+namespace Gloomcellar.Playtest;
+
+/// <summary>
+/// A warden some way into the second mission: a handful of cards in the deck, all four spells bought, some gold, and a boss
+/// that can be called. Scripts start from it because a new save owns nothing until the tutorial has given it cards.
+/// </summary>
+public static class StarterSave
+{
+    private const int Mission = 1;
+    private const int CopiesOfEach = 2;
+
+    // Commoners of one cell that stand on the floor or hang, so that every room has room for them.
+    private static readonly string[] Cards = ["Gus", "Goblun", "Stony", "Snapper", "Bear Trap", "Swing Axe"];
+
+    public static SaveData Create(RandomSource random)
+    {
+        var config = ConfigData.DEFAULT;
+        var save = SaveData.Default(random);
+        save.WatchedIntro = true;
+        save.DungeonData.Resources.Set(new ResourceData(gold: 4000, tear: 50, soul: 20, diamond: 80));
+        foreach (var name in Cards)
+        {
+            var kind = config.MinionConfigs.First(kind => kind.Name == name);
+            save.MinionClassDatas[kind.ID] = new(count: CopiesOfEach, new MinionLevels(), refinements: 0);
+        }
+
+        save.SpellDatas.ForEach(spell => spell.Level = Math.Max(spell.Level, 1));
+        save.LevelsData.Initialized = true;
+        save.LevelsData.CurrentLevelIndex = Mission;
+        save.LevelsData.CurrentLevel = config.LevelsConfig.PredefinedLevels[Mission];
+
+        // As though more waves than any interval asks for had passed since the last boss.
+        save.BossesData.LastWaveCalled = -1000;
+        return save;
+    }
+}
