@@ -19,12 +19,13 @@ public sealed partial class DungeonEditState
             return;
         }
 
-        if (stack.AvailableMinions <= 0 || summonRoom(stack.Config) is not { } target)
+        var center = owner.CenterRoom;
+        if (stack.AvailableMinions <= 0 || summonRoom(center, stack.Config) is not { } target)
         {
             return;
         }
 
-        if (target == owner.CenterRoom)
+        if (target == center)
         {
             Summon(selected, stack, target);
             return;
@@ -78,10 +79,9 @@ public sealed partial class DungeonEditState
     /// The room under the middle of the view, unless nothing of the kind can stand there: then the dug room nearest to it
     /// that has cells on the kind's row. With no camera that is the room above the treasury.
     /// </summary>
-    private Room? summonRoom(MinionConfig kind)
+    internal Room? summonRoom(Room? center, MinionConfig kind)
     {
         var rooms = owner.Rooms;
-        var center = owner.CenterRoom;
         if (center is not null && owner.IsRoomValid(center) && hasCellsFor(center, kind))
         {
             return center;
