@@ -8,9 +8,9 @@ public sealed class PlacementHint : Component
     private const float PulseScale = 1.08f;
     private const float PulseSeconds = 0.7f;
 
-    // World units between the footprint's anchor and the caption's middle: above a figure on the floor, below a hanging one.
-    private const float OverStanding = 3.3f;
-    private const float UnderHanging = 2.4f;
+    // World units from the top of a room to its floor and to its ceiling.
+    private const float FloorDepth = DungeonLayout.HEIGHT - CeilingHeight;
+    private const float CeilingHeight = 0.4f;
 
     public static PlacementHint Create()
     {
@@ -19,12 +19,16 @@ public sealed class PlacementHint : Component
         return Node(new PlacementHint()).Sorted(WorldOrder.PlacementPreview + 1).Scaled(DungeonLayout.DrawingUnit).Holding(plate);
     }
 
+    /// <summary>In the rock beside the row of the shadow: under a figure on the floor, over a hanging one.</summary>
+    /// <remarks>Inside the room it would cover the figures of the other row.</remarks>
     /// <param name="anchor">The footprint's leftmost cell on its row.</param>
     public void Place(MinionConfig config, DungeonPosition anchor)
     {
         var hangs = config.Row != 0;
-        var place = DungeonLayout.MinionPlace(anchor, config.ModelSize.X, hangs);
-        Object.WorldPosition = place + new Vector2(0, hangs ? -UnderHanging : OverStanding);
+        var x = DungeonLayout.MinionPlace(anchor, config.ModelSize.X, hangs).X;
+        var roomTop = -(DungeonLayout.HEIGHT + DungeonLayout.SPACING) * anchor.Converted.RoomPosition.X;
+        var y = hangs ? roomTop + CeilingHeight + DungeonLayout.SPACING / 2 : roomTop - FloorDepth - DungeonLayout.SPACING / 2;
+        Object.WorldPosition = new Vector2(x, y);
     }
 
     protected override void Start()
