@@ -82,5 +82,6 @@ public sealed partial class Dungeon : Component
         this.FindAndAssignIfNull(ref levels);
         this.FindAndAssignIfNull(ref resources);
         rooms.OnCast += (_, room) => spells.Cast(room);
+        connectDungeonView();
     }
 }

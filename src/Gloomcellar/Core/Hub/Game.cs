@@ -68,6 +68,7 @@ public sealed partial class Game : Component
     // Each stands on those before it: the rooms on the mission, and whoever is in a room on the rooms.
     private void loadComponents()
     {
+        dungeon.Load();
         killCombos.Rebind();
         levels.Init();
         rooms.Load();

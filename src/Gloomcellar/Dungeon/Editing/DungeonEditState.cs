@@ -1,0 +1,190 @@
+using KOB.Minions;
+
+namespace KOB;
+
+/// <summary>
+/// The player summons minions from the deck into the rooms, picks up placed ones and moves them. The run clock stands
+/// still meanwhile. Closing either deck view leads back to play.
+/// </summary>
+public sealed partial class DungeonEditState : DungeonState
+{
+    private Minion? minion;
+    private MinionConfig? config;
+    private DungeonPosition position;
+    private Room? room;
+    private State state;
+    private MinionDeckListItem? item;
+    private Dungeon owner = null!;
+
+    // Moved while damaged in this visit, and so free to be picked up again although they revive.
+    private readonly HashSet<string> rePlaceableDeadMinionDataIDs = [];
+    private bool isRecalling;
+
+    // A card or the camera is on its way; what it brings when it arrives counts only if nothing has moved on since.
+    private bool isFlying;
+    private int flight;
+
+    public enum State
+    {
+        None = 0,
+        Summon = 1,
+        Recall = 2,
+    }
+
+    public override bool ShouldStopTime => true;
+
+    /// <summary>Whether a shadow is shown or on its way.</summary>
+    public State Stage => state;
+
+    /// <summary>The minion that was picked up and is being moved, or none.</summary>
+    public Minion? MovedMinion => minion;
+
+    /// <summary>The shadow's leftmost cell on its row.</summary>
+    public DungeonPosition ShadowPosition => position;
+
+    /// <summary>Whether a card or the camera is still on its way, during which clicks in the dungeon count for nothing.</summary>
+    public bool IsBusy => isFlying || isRecalling;
+
+    private SmallMinionDeckView? SmallDeck => owner.SmallDeckView;
+
+    private MinionDeckView? BigDeck => owner.DeckView;
+
+    private MonoRoom? RoomView => viewOf(room);
+
+    private bool IsCurrent => owner.Mode == this;
+
+    public override DungeonState Play() => new DungeonPlayState();
+
+    public override void OnEnter(Dungeon owner)
+    {
+        this.owner = owner;
+        state = State.None;
+        SmallDeck?.HideRecallButton();
+        if (BigDeck is { } bigDeck)
+        {
+            bigDeck.OnShrink += showSmallDeck;
+            bigDeck.OnSelect += onSelectInBigDeck;
+            bigDeck.OnBeforeClosing += onBigDeckClosing;
+        }
+
+        if (SmallDeck is { } smallDeck)
+        {
+            smallDeck.OnExpand += showBigDeck;
+            smallDeck.OnSelect += onSummon;
+            smallDeck.OnBeforeClosing += Close;
+            smallDeck.OnRecall += recallSelected;
+            smallDeck.Show();
+        }
+
+        owner.ShowSlots(onPositionSelected);
+        BigDeck?.Hide();
+        owner.OnExpanded += onExpanded;
+    }
+
+    public override void OnExit(Dungeon owner)
+    {
+        land();
+        state = State.None;
+        SmallDeck?.HideRecallButton();
+        deselectCurrent();
+        if (BigDeck is { } bigDeck)
+        {
+            bigDeck.OnShrink -= showSmallDeck;
+            bigDeck.OnSelect -= onSelectInBigDeck;
+            bigDeck.OnBeforeClosing -= onBigDeckClosing;
+            bigDeck.Hide();
+        }
+
+        if (SmallDeck is { } smallDeck)
+        {
+            smallDeck.OnExpand -= showBigDeck;
+            smallDeck.OnSelect -= onSummon;
+            smallDeck.OnBeforeClosing -= Close;
+            smallDeck.OnRecall -= recallSelected;
+            smallDeck.Hide();
+        }
+
+        owner.OnExpanded -= onExpanded;
+    }
+
+    /// <summary>What closing the small deck does: the shadow goes, the slots hide, and play goes on.</summary>
+    public void Close()
+    {
+        land();
+        owner.HideShadowMinion();
+        state = State.None;
+        SmallDeck?.HideRecallButton();
+        deselectCurrent();
+        RoomView?.BringMinionsToForegroundMode();
+        owner.HideShadowMinion();
+        owner.HideSlots();
+        owner.FSMPlay();
+    }
+
+    private void onBigDeckClosing()
+    {
+        land();
+        owner.FSMPlay();
+        owner.HideShadowMinion();
+        owner.HideSlots();
+    }
+
+    private void showSmallDeck() => SmallDeck?.Show();
+
+    private void showBigDeck() => BigDeck?.Show();
+
+    private void onSelectInBigDeck(MinionDeckListItem? selected, MinionStack stack)
+    {
+        BigDeck?.Shrink();
+        onSummon(selected, stack);
+    }
+
+    private void onExpanded() => owner.ShowSlotsAboveTreasury();
+
+    private void selectNew(MinionDeckListItem? selected)
+    {
+        if (selected is null)
+        {
+            return;
+        }
+
+        deselectCurrent();
+        item = selected;
+        selected.Select();
+    }
+
+    // The item stays remembered, so that the next selection knows what to deselect.
+    private void deselectCurrent()
+    {
+        if (item.IsAlive())
+        {
+            item.Deselect();
+        }
+    }
+
+    /// <summary>Wraps what a flight or a scroll does on arrival, so that it does nothing once anything has moved on.</summary>
+    private Action onArrival(Action then)
+    {
+        var ticket = ++flight;
+        return () =>
+        {
+            if (ticket == flight && IsCurrent)
+            {
+                then();
+            }
+        };
+    }
+
+    // Whatever is still on its way arrives to nobody.
+    private void land()
+    {
+        flight++;
+        (isFlying, isRecalling) = (false, false);
+    }
+
+    private MonoRoom? viewOf(Room? model) => model is null ? null : owner.RoomInstance(model) as MonoRoom;
+
+    private void showRecallButton() => SmallDeck?.ShowRecallButton();
+
+    private void hideRecallButton() => SmallDeck?.HideRecallButton();
+}

@@ -1,0 +1,247 @@
+using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Core.Hub;
+using KOB;
+using KOB.Minions;
+
+namespace Gloomcellar.Tests.Dungeon.Editing;
+
+/// <summary>Edit mode played through its own handlers, as the slots and the deck views call them.</summary>
+public sealed class EditModeTests
+{
+    // Three dug rooms between the entrance (0) and the treasury (4); the room above the treasury starts at column 24.
+    private const int Depth = 3;
+    private const int AboveTreasury = 24;
+
+    [Fact]
+    public void EditModeStopsTheRunClockUntilTheDeckCloses()
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        Assert.IsType<DungeonPlayState>(game.Dungeon.Mode);
+
+        var edit = Edit(game);
+        game.Dungeon.FSMEdit();
+        Assert.Same(edit, game.Dungeon.Mode);
+        var stopped = game.Time.Time;
+        game.Wait(2);
+        Assert.Equal((true, stopped), (game.Dungeon.ShouldStopTime, game.Time.Time));
+
+        game.Dungeon.DisableMovement();
+        edit.Close();
+        game.Wait(2);
+        Assert.IsType<DungeonPlayState>(game.Dungeon.Mode);
+        Assert.True(game.Time.Time > stopped + 1.9);
+
+        // A held flag belongs to the state that it was set on.
+        Assert.True(game.Dungeon.IsMovementEnabled);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 5, 0, 4)] // just past the shadow: one step
+    [InlineData(2, 0, 5, 1, 4)] // the same from the ceiling
+    [InlineData(2, 0, 6, 0, 4)] // further: clamped to the last place that fits
+    [InlineData(2, 0, 1, 0, 2)] // before it: clamped to the first
+    [InlineData(2, 0, 4, 1, 3)] // the other row under the shadow: nothing
+    [InlineData(1, -1, 7, 0, 5)] // another room: clamped in that room
+    public void AClickMovesTheShadowWithinTheColumnsWhereItFits(int width, int roomOffset, int column, int row, int expected)
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        var edit = Edit(game);
+        var stack = Stock(game, Kind(game, width), 1);
+        edit.onSummon(null, stack);
+
+        // From the start at column 2 to columns 3 and on: a click past it, then one back.
+        Click(edit, AboveTreasury + 5, 0);
+        Click(edit, AboveTreasury + 3, 0);
+        Assert.Equal(new DungeonPosition(AboveTreasury + 3, 0), edit.ShadowPosition);
+
+        var room = AboveTreasury + 8 * roomOffset;
+        Click(edit, room + column, row);
+        Assert.Equal(new DungeonPosition(room + expected, 0), edit.ShadowPosition);
+        Assert.Equal(edit.ShadowPosition, game.Dungeon.ShadowMinion?.Position);
+        Assert.Equal((DungeonEditState.State.Summon, 1), (edit.Stage, stack.AvailableMinions));
+    }
+
+    [Fact]
+    public void ASummonTakesTheLongestFreeRunOfItsRowAndElseLooksInTheRoomAbove()
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        var edit = Edit(game);
+        var (single, wide) = (Kind(game, 1), Kind(game, 2));
+        var room = game.Rooms.RoomAt(new(AboveTreasury, 0))!;
+
+        game.Minions.Add(new DungeonPosition(AboveTreasury + 3, 0), single);
+        Assert.Equal(new DungeonPosition(AboveTreasury + 4, 0), edit.findInitialPosition(room, single));
+
+        // Free are columns 2 and 4: the first of two equal runs, and too short for a wide one.
+        game.Minions.Add(new DungeonPosition(AboveTreasury + 5, 0), single);
+        Assert.Equal(new DungeonPosition(AboveTreasury + 2, 0), edit.findInitialPosition(room, single));
+        Assert.Equal(new DungeonPosition(AboveTreasury - 8 + 2, 0), edit.findInitialPosition(room, wide));
+
+        game.Minions.Add(new DungeonPosition(AboveTreasury - 8 + 3, 0), single);
+        game.Minions.Add(new DungeonPosition(AboveTreasury - 8 + 5, 0), single);
+        Assert.Equal(new DungeonPosition(AboveTreasury + 2, 0), edit.findInitialPosition(room, wide));
+    }
+
+    [Theory]
+    [InlineData(null, 3)] // no camera
+    [InlineData(0, 1)] // the entrance, which has no cells
+    [InlineData(2, 2)]
+    [InlineData(4, 3)] // the treasury, which has none either
+    [InlineData(6, 3)] // an undug room
+    public void ASummonGoesToTheNearestDugRoomThatHasCells(int? center, int expected)
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        var edit = Edit(game);
+        var room = center is { } index ? game.Rooms.RoomAt(new(8 * index, 0)) : null;
+        Assert.Equal(expected, edit.summonRoom(room, Kind(game, 1))?.Position.X);
+    }
+
+    [Fact]
+    public void AHealthyMinionPutBackKeepsItsHealthAndOneMovedElsewhereComesAsNew()
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        var edit = Edit(game);
+        var stack = Stock(game, Kind(game, 1), 0);
+        var minion = game.StageMinion(stack.Config.Name, AboveTreasury + 3);
+
+        Click(edit, AboveTreasury + 3, 0);
+        Assert.Equal((minion, 1), (edit.MovedMinion, stack.AvailableMinions));
+        Assert.Null(game.Dungeon.MinionAt(minion.Position));
+        Assert.True(game.Dungeon.HasShadow);
+
+        Click(edit, AboveTreasury + 3, 0);
+        var back = game.Dungeon.MinionAt(new(AboveTreasury + 3, 0))!;
+        Assert.Equal((minion.ID, false, back.GetMaxHP()), (back.ID, back.IsReviving, back.GetHP()));
+        Assert.Equal((DungeonEditState.State.None, false, 0), (edit.Stage, game.Dungeon.HasShadow, stack.AvailableMinions));
+
+        Click(edit, AboveTreasury + 3, 0);
+        Click(edit, AboveTreasury + 5, 0);
+        Click(edit, AboveTreasury + 5, 0);
+        var moved = game.Dungeon.MinionAt(new(AboveTreasury + 5, 0))!;
+        Assert.NotEqual(minion.ID, moved.ID);
+        Assert.Equal((false, 0), (moved.WasDefeatedOnce, stack.AvailableMinions));
+    }
+
+    [Fact]
+    public void AHurtMinionMovedElsewhereKeepsItsRecordAndRevivesFromNothingAndMayMoveAgain()
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        var edit = Edit(game);
+        var kind = Stock(game, Kind(game, 1), 0).Config;
+        var minion = game.StageMinion(kind.Name, AboveTreasury + 3);
+        minion.Data.Stats!.HP = minion.GetMaxHP() / 2;
+
+        Click(edit, AboveTreasury + 3, 0);
+        Click(edit, AboveTreasury + 4, 0);
+        Click(edit, AboveTreasury + 4, 0);
+        var moved = game.Dungeon.MinionAt(new(AboveTreasury + 4, 0))!;
+        Assert.Equal((minion.ID, true, 0, true), (moved.ID, moved.IsReviving, moved.GetHP(), moved.WasDefeatedOnce));
+
+        // Reviving after a defeat, it would be refused, but not in the visit that moved it.
+        Click(edit, AboveTreasury + 4, 0);
+        Assert.Equal(minion.ID, edit.MovedMinion?.ID);
+    }
+
+    [Fact]
+    public void AMinionRecoveringFromADefeatCanNeitherBePickedUpNorBeCovered()
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        var edit = Edit(game);
+        var stack = Stock(game, Kind(game, 1), 1);
+        var fallen = game.StageMinion(stack.Config.Name, AboveTreasury + 2, ready: false);
+        fallen.WasDefeatedOnce = true;
+        var refusals = 0;
+        fallen.OnFailedPlaceChange += _ => refusals++;
+
+        Click(edit, AboveTreasury + 2, 0);
+        Assert.Equal((null, DungeonEditState.State.None, 1), (edit.MovedMinion, edit.Stage, refusals));
+
+        edit.onSummon(null, stack);
+        Click(edit, AboveTreasury + 2, 0);
+        Click(edit, AboveTreasury + 2, 0);
+        Assert.Equal(new DungeonPosition(AboveTreasury + 2, 0), edit.ShadowPosition);
+        Assert.Equal((fallen, true, 2), (game.Dungeon.MinionAt(fallen.Position), game.Dungeon.HasShadow, refusals));
+    }
+
+    [Fact]
+    public void ARecallTakesTheShadowAwayAndLeavesAPickedUpMinionInTheDeck()
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        var edit = Edit(game);
+        var stack = Stock(game, Kind(game, 1), 1);
+        edit.onSummon(null, stack);
+        edit.recallSelected();
+        Assert.Equal((false, DungeonEditState.State.None, 1), (game.Dungeon.HasShadow, edit.Stage, stack.AvailableMinions));
+
+        var minion = game.StageMinion(stack.Config.Name, AboveTreasury + 4);
+        Click(edit, AboveTreasury + 4, 0);
+        edit.recallSelected();
+        Assert.Equal((false, null, 2), (game.Dungeon.HasShadow, game.Dungeon.MinionAt(minion.Position), stack.AvailableMinions));
+    }
+
+    [Fact]
+    public void ClicksDuringAFlightCountForNothingAndAClosedDeckGetsNoLateShadow()
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        game.Scene.Add(Node(new PlacementAnimation()));
+        var stack = Stock(game, Kind(game, 1), 2);
+        var arrivals = 0;
+        game.Dungeon.OnMinionAnim += () => arrivals++;
+
+        var edit = Edit(game);
+        edit.onSummon(null, stack);
+        Click(edit, AboveTreasury + 2, 0);
+        Assert.Equal((true, false, null), (edit.IsBusy, game.Dungeon.HasShadow, game.Dungeon.MinionAt(new(AboveTreasury + 2, 0))));
+        edit.Close();
+        game.Wait(1);
+        Assert.Equal((false, 1), (game.Dungeon.HasShadow, arrivals));
+
+        // A recall cut short by the deck closing must not take the shadow of the next visit.
+        edit = Edit(game);
+        edit.onSummon(null, stack);
+        game.Wait(0.5);
+        edit.recallSelected();
+        edit.Close();
+        var placed = game.StageMinion(stack.Config.Name, AboveTreasury + 5);
+        edit = Edit(game);
+        Click(edit, AboveTreasury + 5, 0);
+        game.Wait(1);
+        Assert.Equal((placed, DungeonEditState.State.Summon, true), (edit.MovedMinion, edit.Stage, game.Dungeon.HasShadow));
+        Assert.Equal(AboveTreasury + 5, game.Dungeon.ShadowMinion?.Position.X);
+    }
+
+    [Fact]
+    public void OnlyOneShadowIsEverShown()
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        var kind = Kind(game, 1);
+        game.Dungeon.ShowShadowMinion(kind, new(AboveTreasury + 2, 0));
+        game.Dungeon.ShowShadowMinion(kind, new(AboveTreasury + 3, 0));
+        game.Step();
+
+        var shadows = game.Scene.FindAll<MonoMinion>().Where(view => view.Model.IsShadow).ToList();
+        Assert.Equal(AboveTreasury + 3, Assert.Single(shadows).Model.Position.X);
+        Assert.Single(game.Scene.FindAll<PlacementHint>());
+
+        game.Dungeon.HideShadowMinion();
+        game.Step();
+        Assert.Empty(game.Scene.FindAll<PlacementHint>());
+    }
+
+    private static DungeonEditState Edit(Driver game)
+    {
+        game.Dungeon.FSMEdit();
+        return Assert.IsType<DungeonEditState>(game.Dungeon.Mode);
+    }
+
+    private static void Click(DungeonEditState edit, int x, int y) => edit.onPositionSelected(null, null, new DungeonPosition(x, y).Converted);
+
+    private static MinionConfig Kind(Driver game, int width) =>
+        game.Minions.Configs.First(kind => kind is { Row: 0, MinionType: MinionType.Monster } && kind.ModelSize == new DungeonPosition(width, 1));
+
+    private static MinionStack Stock(Driver game, MinionConfig kind, int count)
+    {
+        game.Minions.AddToDeck(kind, count);
+        return game.Minions.AllStacks.First(stack => stack.Config == kind);
+    }
+}
