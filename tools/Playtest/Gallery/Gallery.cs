@@ -17,6 +17,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourStartup();
         gallery.TourOptions();
         gallery.TourFight();
+        gallery.TourWidgets();
         gallery.TourCardFrames();
         gallery.TourArt();
         gallery.TourAllFigures();
