@@ -66,9 +66,15 @@ public sealed class HeroSpecialAbilityCountdown(
         animator.SetBool(BLINK, !show);
 
         var hasFired = heroes.GetSpecialAbilityProgressNormalized() <= 0;
-        var delay = show || !hasFired || idleTime.IsSimulating ? 0 : BlinkTime;
         timedCall?.Stop();
-        timedCall = StartRoutine(PlayAfter(delay));
+        if (show || !hasFired || idleTime.IsSimulating)
+        {
+            PlayAnimation();
+        }
+        else
+        {
+            timedCall = StartRoutine(PlayAfter(BlinkTime));
+        }
     }
 
     public void PlayAnimation()

@@ -19,6 +19,30 @@ public sealed class BossUI(
     private static readonly Sprite InitialBossButtonSprite = new("widgets/boss-skull");
     private static readonly Sprite LitBossButtonSprite = new("widgets/boss-skull-lit");
 
+    private static readonly ParticleEffect DiamondBurst = new()
+    {
+        Bursts = [new Burst(24)],
+        Lifetime = (0.5f, 0.9f),
+        Speed = (160, 380),
+        Spread = 360,
+        Spin = (-180, 180),
+        Sprite = Icons.Diamonds,
+        Size = (28, 48),
+        SizeOverLife = new Curve((0, 1), (1, 0)),
+    };
+
+    private static readonly ParticleEffect WaveBurst = new()
+    {
+        Bursts = [new Burst(14)],
+        Lifetime = (0.4f, 0.7f),
+        Speed = (120, 300),
+        Spread = 360,
+        Sprite = new Sprite("figures/sparkle"),
+        Size = (24, 44),
+        SizeOverLife = new Curve((0, 1), (1, 0)),
+        Colors = [Theme.Gold, Theme.Torchlight],
+    };
+
     private Heroes.Heroes heroes = null!;
     private Bosses bosses = null!;
     private Rooms rooms = null!;
@@ -111,14 +135,14 @@ public sealed class BossUI(
             return;
         }
 
-        Burst(DiamondBurst());
+        Burst(DiamondBurst);
         Summon();
     }
 
     /// <summary>Sends the next wave down at once.</summary>
     public void CallWave()
     {
-        Burst(WaveBurst());
+        Burst(WaveBurst);
         rooms.RequestCall();
     }
 
@@ -185,29 +209,6 @@ public sealed class BossUI(
         bosses.Call();
     }
 
-    private void Burst(ParticleEmitter burst) => callWaveButton.Object.AddChild(burst);
-
-    private static ParticleEmitter DiamondBurst() => Node(new ParticleEmitter(new ParticleEffect
-    {
-        Bursts = [new Burst(24)],
-        Lifetime = (0.5f, 0.9f),
-        Speed = (160, 380),
-        Spread = 360,
-        Spin = (-180, 180),
-        Sprite = Icons.Diamonds,
-        Size = (28, 48),
-        SizeOverLife = new Curve((0, 1), (1, 0)),
-    }) { DestroysWhenDone = true }).Pinned(Anchor.Center);
-
-    private static ParticleEmitter WaveBurst() => Node(new ParticleEmitter(new ParticleEffect
-    {
-        Bursts = [new Burst(14)],
-        Lifetime = (0.4f, 0.7f),
-        Speed = (120, 300),
-        Spread = 360,
-        Sprite = new Sprite("figures/sparkle"),
-        Size = (24, 44),
-        SizeOverLife = new Curve((0, 1), (1, 0)),
-        Colors = [Theme.Gold, Theme.Torchlight],
-    }) { DestroysWhenDone = true }).Pinned(Anchor.Center);
+    private void Burst(ParticleEffect effect) =>
+        callWaveButton.Object.AddChild(Node(new ParticleEmitter(effect) { DestroysWhenDone = true }).Pinned(Anchor.Center));
 }

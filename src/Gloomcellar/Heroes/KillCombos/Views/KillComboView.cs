@@ -30,6 +30,9 @@ public sealed class KillComboView(Picture progressImage, Label countText) : View
         Canvas.Enabled = false;
     }
 
+    /// <summary>The share of the window still left. A window of no length has nothing left to show.</summary>
+    internal static float Fill(double remaining, double window) => window > 0 ? Blend.Clamp01((float)(remaining / window)) : 0;
+
     protected override void onUpdate() => refresh();
 
     private void onChange(KillCombo combo, int count)
@@ -52,9 +55,7 @@ public sealed class KillComboView(Picture progressImage, Label countText) : View
             return;
         }
 
-        // A window of no length has nothing left to show.
-        var window = combo.ComboTime;
-        progressImage.FillAmount = window > 0 ? (float)(combo.RemainingExpireDuration / window) : 0;
+        progressImage.FillAmount = Fill(combo.RemainingExpireDuration, combo.ComboTime);
         countText.Text = combo.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

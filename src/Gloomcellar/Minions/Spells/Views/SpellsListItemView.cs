@@ -88,16 +88,18 @@ public sealed class SpellsListItemView(
         }
 
         text.Text = localizer.Localize("required_gold", item.Cost);
-        Object.Name = "Spell " + item.ConfigID;
+        face.Object.Name = "Spell " + item.ConfigID;
         updateLockedState(item);
         updateSelectedState(item, item.IsSelected);
     }
 
+    /// <summary>How far the spell has cooled down. One that cools for no time at all has no cooldown to show.</summary>
+    internal static float CoolDownFill(double remaining, double duration) =>
+        duration > 0 ? Blend.Clamp01((float)(1 - remaining / duration)) : 0;
+
     protected override void onUpdate(Spell item)
     {
-        // A spell that cools for no time at all has no cooldown to show.
-        var duration = item.CoolDownDuration;
-        spellSpriteFill.FillAmount = duration > 0 ? (float)(1 - item.RemainingCoolDownDuration / duration) : 0;
+        spellSpriteFill.FillAmount = CoolDownFill(item.RemainingCoolDownDuration, item.CoolDownDuration);
         if (!item.IsUnlocked)
         {
             animator.SetBool(SCALE, resources.Has(ResourceType.Gold, item.Cost));

@@ -48,14 +48,13 @@ public sealed class SpellsUpgradeListItemView(
     {
         Listen(item);
         fillIconImage.Sprite = grayIconImage.Sprite = OnSpellSprite?.Invoke(item.Config);
-        Object.Name = "Upgrade " + item.ConfigID;
+        upgradeButton.Object.Name = "Upgrade " + item.ConfigID;
         update(item);
     }
 
     protected override void onUpdate(Spell item)
     {
-        var duration = item.CoolDownDuration;
-        fillIconImage.FillAmount = duration > 0 ? (float)item.CoolDownProgress : 0;
+        fillIconImage.FillAmount = SpellsListItemView.CoolDownFill(item.RemainingCoolDownDuration, item.CoolDownDuration);
     }
 
     private void Listen(Spell? next)
