@@ -17,7 +17,9 @@ public sealed class HeroHudTests : IDisposable
         {
             DifficultyParameters = new LevelDifficultyParameters
             {
-                HeroSpawnRate = 12, HeroAbilityInterval = 60, HeroAbilityTimerDuration = Duration,
+                HeroSpawnRate = 12,
+                HeroAbilityInterval = 60,
+                HeroAbilityTimerDuration = Duration,
             },
         };
     });
