@@ -20,22 +20,28 @@ public sealed partial class Gallery
         {
             WidgetBoard.Put(game);
             Unlock(game, wavesPassed: 6);
-            game.Get<KOB.Resources.Resources>().Set(ResourceType.Gold, 3000);
             Shot(game, "widgets-waves-to-go");
 
             game.Click("Call boss");
             Shot(game, "widgets-call-boss-popup");
-            game.Get<KOB.Resources.Resources>().Set(ResourceType.Diamond, 100);
             game.Click("Lure");
+            Shot(game, "widgets-call-boss-short-of-diamonds");
+            game.PressKey(Key.Escape);
+            game.Wait(SettlingTime);
+
+            game.Get<KOB.Resources.Resources>().Set(ResourceType.Diamond, 100);
+            game.Click("Call boss");
+            game.Wait(SettlingTime);
+            game.Click("Lure");
+            Snapshot(game, "widgets-boss-lured");
             Shot(game, "widgets-boss-called");
-            Snapshot(game, "widgets-boss-called-glimpse");
         }
 
         using (var game = Staging.EmptyDungeon(depth: 2, options))
         {
             WidgetBoard.Put(game);
             Unlock(game, wavesPassed: 400);
-            BuyAndSelect(game);
+            LearnSpells(game, mission: 4);
             var combos = game.Get<KOBKillCombos>();
             for (var i = 0; i < 4; i++)
             {
@@ -46,11 +52,15 @@ public sealed partial class Gallery
             Shot(game, "widgets-in-a-fight");
             game.Click("Special ability");
             Shot(game, "widgets-hero-ability-popup");
+            game.PressKey(Key.Escape);
+            game.Wait(SettlingTime);
+            game.WaitUntil(() => !game.Get<Heroes>().IsSpecialAbilityCountdownActive);
+            Shot(game, "widgets-hero-ability-ordered");
         }
 
         using (var game = Staging.EmptyDungeon(depth: 2, options))
         {
-            BuyAndSelect(game);
+            LearnSpells(game, mission: 10);
             game.Get<Spells>().ShowView();
             Shot(game, "widgets-spells-upgrade");
         }
@@ -62,15 +72,17 @@ public sealed partial class Gallery
             data.HeroesData.SpawnCount = data.BossesData.LastWaveCalled + wavesPassed;
         }
 
-        static void BuyAndSelect(Driver game)
+        // Wildfire is bought, chosen and cooling; the mission decides which of the others can be bought.
+        static void LearnSpells(Driver game, int mission)
         {
-            var (spells, rooms) = (game.Get<Spells>(), game.Get<Rooms>());
-            game.Get<GameData>().LevelsData.CurrentLevelIndex = 2;
+            var spells = game.Get<Spells>();
+            game.Get<GameData>().LevelsData.CurrentLevelIndex = mission;
             spells.FireSpell!.Data.Level = 2;
-            rooms.UpdateCurrentBonus(fireEvent: true);
+            game.Get<Rooms>().UpdateCurrentBonus(fireEvent: true);
             spells.Select(spells.FireSpell);
             spells.FireSpell.Cast();
-            game.Get<KOB.Resources.Resources>().Set(ResourceType.Gold, 3000);
+            var wallet = game.Get<KOB.Resources.Resources>();
+            wallet.Add(ResourceType.Gold, 6000 - wallet.Get(ResourceType.Gold));
         }
 
         static void StartAbilityCountdown(Driver game, Element element)

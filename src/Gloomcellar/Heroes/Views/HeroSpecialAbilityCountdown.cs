@@ -117,7 +117,13 @@ public sealed class HeroSpecialAbilityCountdown(
         animation = null;
     }
 
-    public override void Update() => UpdateRenderState();
+    public override void Update()
+    {
+        if (heroes.IsLoaded)
+        {
+            UpdateRenderState();
+        }
+    }
 
     protected override void Awake()
     {

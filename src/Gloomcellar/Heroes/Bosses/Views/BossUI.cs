@@ -148,6 +148,12 @@ public sealed class BossUI(
 
     public override void Update()
     {
+        // Between a pause and the reload that follows it there is no mission to show.
+        if (!bosses.IsLoaded)
+        {
+            return;
+        }
+
         isBossButtonActive = levels.TotalCurrentLevelIndex >= levels.UnlockBossesLevelIndex;
         callButtonAnimator.SetBool(IS_ENABLED, isBossButtonActive);
         var isCalled = bosses.WasBossCalled;
