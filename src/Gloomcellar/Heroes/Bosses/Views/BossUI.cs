@@ -92,7 +92,7 @@ public sealed class BossUI(
         var panelAnimator = new Animator()
             .On("show", () => row.TweenScale(1, Theme.TransitionSeconds).Eased(Ease.OutBack))
             .On("hide", () => row.TweenScale(0, Theme.TransitionSeconds).Eased(Ease.InQuad));
-        var panel = new BossUI(panelAnimator, call, callAnimator, skull, wave, bar, padlock, glow.Object.Require<Glow>(), countdown);
+        var panel = new BossUI(panelAnimator, call, callAnimator, skull, wave, bar, padlock, glow, countdown);
         return Group("Boss panel", row).Stretched().With(panelAnimator, panel).Require<BossUI>();
     }
 

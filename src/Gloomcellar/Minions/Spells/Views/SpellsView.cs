@@ -17,7 +17,7 @@ public sealed class SpellsView(SpellsListView list) : View
     {
         var row = Row().Spaced(20).Fitted();
         var list = row.Object.Add(new SpellsListView { SynchronousSet = true });
-        return Node(new SpellsView(list)).Holding(row.Pinned(Anchor.Center)).Named("Spell bar");
+        return Node(new SpellsView(list)).Stretched().Holding(row.Pinned(Anchor.Center)).Named("Spell bar");
     }
 
     /// <summary>Fills the bar in the order of the spells' places.</summary>
