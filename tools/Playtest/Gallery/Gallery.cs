@@ -18,6 +18,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourOptions();
         gallery.TourFight();
         gallery.TourEdit();
+        gallery.TourWidgets();
         gallery.TourCardFrames();
         gallery.TourArt();
         gallery.TourProps();

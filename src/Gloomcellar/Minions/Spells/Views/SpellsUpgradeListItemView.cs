@@ -1,0 +1,93 @@
+using KOB.Views;
+
+namespace KOB.Spells;
+
+/// <summary>A spell in the upgrade view: name and level, what it does, and a button that buys the next level.</summary>
+public sealed class SpellsUpgradeListItemView(
+    Picture fillIconImage, Picture grayIconImage, Label nameLevelText, Label descriptionText, Label costText,
+    Button upgradeButton, View fillIconView, View lockIconView)
+    : MonoListItem<Spell>
+{
+    private Rooms rooms = null!;
+    private Localizer localizer = null!;
+    private Spell? spell;
+
+    public Func<SpellConfig, Sprite?>? OnSpellSprite { get; set; }
+
+    internal Button UpgradeButton => upgradeButton;
+
+    public static SpellsUpgradeListItemView Create()
+    {
+        var gray = Node(new Picture()).Stretched().With(new CanvasGroup { IsGrey = true, Alpha = 0.5f });
+        var fill = Node(new Picture { FillDirection = FillDirection.Up }).Stretched();
+        var fillView = fill.Object.Add(new View());
+        var padlock = Icon(Icons.Lock, 76).Pinned(Anchor.Center);
+        var lockView = padlock.Object.Add(new View());
+        var picture = Well(Glow(0.25f), Group("Icon", gray, fill, padlock).Sized(140)).Padded(16);
+
+        var name = Label(Theme.Heading with { Horizontal = Align.Start });
+        var description = Label(Theme.Body with { Size = 32, Horizontal = Align.Start });
+        var cost = Label(Theme.ButtonCaption);
+        var button = ButtonOf(Theme.Green, cost).Wide(260).Named("Upgrade").Sounding(ButtonAudioType.Purchase);
+
+        var view = new SpellsUpgradeListItemView(fill, gray, name, description, cost, button, fillView, lockView);
+        button.Doing(view.Click);
+        return Row(picture, Column(name, description).Spaced(8).Growing(), button)
+            .Spaced(28).Padded(28).Aligned(Align.Start, Align.Center).With(Plate(Theme.Panel), view).Object.Require<SpellsUpgradeListItemView>();
+    }
+
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref rooms);
+        this.FindAndAssignIfNull(ref localizer);
+    }
+
+    protected override void OnDestroyed() => Listen(null);
+
+    protected override void onBind(MonoList<Spell> parent, Spell item)
+    {
+        Listen(item);
+        fillIconImage.Sprite = grayIconImage.Sprite = OnSpellSprite?.Invoke(item.Config);
+        upgradeButton.Object.Name = "Upgrade " + item.ConfigID;
+        update(item);
+    }
+
+    protected override void onUpdate(Spell item)
+    {
+        fillIconImage.FillAmount = SpellsListItemView.CoolDownFill(item.RemainingCoolDownDuration, item.CoolDownDuration);
+    }
+
+    private void Listen(Spell? next)
+    {
+        spell?.OnUpgrade -= update;
+        spell = next;
+        spell?.OnUpgrade += update;
+    }
+
+    private void update(Spell item)
+    {
+        var bonus = rooms.Bonus;
+        nameLevelText.Text = localizer.Localize("spell_name_level", item.Name, item.Level);
+
+        // The cap lets the last level be bought while the spell stands at it.
+        var canRise = item.Level <= bonus.SpellMaxLevel;
+        upgradeButton.Interactable = canRise;
+        costText.Text = canRise
+            ? FormattableString.Invariant($"{item.Cost} <sprite name=\"gold\">")
+            : localizer.Localize("spell_level_max");
+
+        var isUnlockable = item.IsUnlockable(bonus);
+        descriptionText.Text = isUnlockable ? item.Description : localizer.Localize("spell_unavailable_popup");
+        upgradeButton.Object.Active = isUnlockable;
+        if (item.IsUnlocked)
+        {
+            fillIconView.Show();
+            lockIconView.Hide();
+        }
+        else
+        {
+            fillIconView.Hide();
+            lockIconView.Show();
+        }
+    }
+}
