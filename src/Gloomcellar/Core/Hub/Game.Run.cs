@@ -113,7 +113,7 @@ public sealed partial class Game
     private bool onRunningHook()
     {
         var isStoryOver = levels.AreAllLevelsCompleted && levels.CurrentLevel.LevelType != LevelType.ARTIFACT_MISSION;
-        return !views.IsShowingAny && !IsSimulatingIdleTime && !isStoryOver && !levels.CurrentLevelEnded;
+        return !views.IsShowingAny && !IsSideMenuOpen && !IsSimulatingIdleTime && !isStoryOver && !levels.CurrentLevelEnded;
     }
 
     private void ShowIntroScreen()
