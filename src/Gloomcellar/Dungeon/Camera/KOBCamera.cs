@@ -21,7 +21,7 @@ public sealed partial class KOBCamera : Component
     public int _cameraConstraintOffsetPixelBottom { get; init; } = 20;
 
     /// <summary>
-    /// Canvas units at the top and the foot of the canvas that the bounds keep for the HUD, a desktop's stand-in for a
+    /// Canvas units at the top and the foot of the window that the bounds keep for the HUD, a desktop's stand-in for a
     /// phone's safe area. Tuned so that the sky shows under the counters and the lowest room stands clear of the spell bar.
     /// </summary>
     public float ReservedTop { get; init; } = 330;
@@ -174,12 +174,8 @@ public sealed partial class KOBCamera : Component
     }
 
     /// <summary>What the HUD leaves of the window, counted from the window's foot, in canvas units.</summary>
-    private Rect SafeArea(Rect window)
-    {
-        var bottom = ReservedBottom - window.Bottom;
-        var top = Viewport.CanvasHeight - ReservedTop - window.Bottom;
-        return new Rect(0, bottom, window.Width, MathF.Max(0, top - bottom));
-    }
+    private Rect SafeArea(Rect window) =>
+        new(0, ReservedBottom, window.Width, MathF.Max(0, window.Height - ReservedTop - ReservedBottom));
 
     private void MoveTo(float y) => Object.Position = new Vector2(0, y);
 }

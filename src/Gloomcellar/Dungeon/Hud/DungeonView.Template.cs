@@ -4,10 +4,10 @@ namespace KOB;
 
 public sealed partial class DungeonView
 {
-    /// <summary>From the top of the canvas to the foot of the mission row.</summary>
+    /// <summary>From the top of the window to the foot of the mission row.</summary>
     public const float TopRowsHeight = 236;
 
-    /// <summary>From the foot of the canvas to the top of the band behind the spell bar.</summary>
+    /// <summary>From the foot of the window to the top of the band behind the spell bar.</summary>
     public const float BottomBandHeight = 392;
 
     private static readonly Sprite MenuIcon = new("hud/menu");
@@ -31,7 +31,7 @@ public sealed partial class DungeonView
     /// <summary>The whole HUD on the canvas, over the dungeon and under every screen.</summary>
     public static DungeonView Create()
     {
-        var resources = ResourcesView.Create().Tall(72).Anchored(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).At(0, -18);
+        var resources = ResourcesView.Create().Lying(72, up: 1, left: 0, right: 0, y: -18);
         var (mission, missionName, missionProgress) = Mission();
         var coins = Node(new ParticleEmitter(Coins) { PlaysWhenEnabled = false }).Pinned(Anchor.TopLeft, 110, -54);
         var gameComplete = GameComplete();
@@ -40,18 +40,21 @@ public sealed partial class DungeonView
 
         var band = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(BottomBandHeight).Pinned(Anchor.Bottom, y: -Theme.OutlineWidth)
             .With(new WindowFiller(Axes.Horizontal)).Named("Bottom band");
-        var shopPlace = Group("Shop place", ButtonOf(Theme.Amber, Icon(ShopIcon, 64), Text("hud_shop", Theme.ButtonCaption))
-            .Named("Shop").Stretched().Inactive()).Wide(250);
+        // The shop comes with a later part of the game; until then the others share its room.
+        var shop = ButtonOf(Theme.Amber, Icon(ShopIcon, 64), Text("hud_shop", Theme.ButtonCaption)).Named("Shop").Wide(250)
+            .Inactive();
         var buttons = Row(
-                ButtonOf(Theme.Purple, Icon(MenuIcon, 64), Text("hud_menu", Theme.ButtonCaption)).Named("Menu").Wide(250)
+                ButtonOf(Theme.Purple, Icon(MenuIcon, 64), Text("hud_menu", Theme.ButtonCaption)).Named("Menu").Wide(300)
                     .Doing(view.OpenMenu),
                 ButtonOf(Theme.Green, Icon(SummonIcon, 76), Text("hud_summon", Theme.Title)).Named("Summon").Growing()
                     .Doing(view.OpenMinions),
-                shopPlace)
-            .Spaced(20).Tall(Theme.ButtonHeight + 12).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom)
-            .Stretched(new Insets(Left: 24, Top: 0, Right: 24, Bottom: 0)).At(0, 26).Named("Main buttons");
+                shop)
+            .Spaced(20).Lying(Theme.ButtonHeight + 12, up: 0, left: 24, right: 24, y: 26).Named("Main buttons");
 
-        return Node(view).Stretched().With(new ScreenCanvas()).Holding(
+        // As tall as the window, so that the bars keep to its edges; as wide as the canvas, so that they keep to the rooms.
+        var window = Group("Window").Wide(Viewport.CanvasWidth).With(new WindowFiller(Axes.Vertical));
+        Node(view).With(new ScreenCanvas()).Holding(window);
+        window.Holding(
             band,
             Slot("SpellBarSlot", 680, 170, Anchor.Bottom, 0, 190),
             buttons,
@@ -69,6 +72,7 @@ public sealed partial class DungeonView
             parts.MiniMap,
             gameComplete,
             coins);
+        return view;
     }
 
     /// <summary>An empty place of its own size, where the widget of another feature goes.</summary>

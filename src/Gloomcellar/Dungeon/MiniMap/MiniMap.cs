@@ -10,7 +10,7 @@ namespace KOB;
 public sealed class MiniMap(
     MiniMapScrollbar scrollBar, MarkerListView heroMarkerList, MarkerListView chestMarkerList, Picture treasureImage) : View
 {
-    public const float BarWidth = 44;
+    public const float BarWidth = 36;
 
     private static readonly Sprite Frame = new("hud/minimap_frame");
     private static readonly Sprite Treasury = new("hud/treasury");
@@ -31,8 +31,7 @@ public sealed class MiniMap(
     /// <summary>Lies along the right edge of the canvas, between the top rows of the HUD and the spell bar.</summary>
     public static MiniMap Create()
     {
-        var bar = Node(new MiniMapScrollbar()).Wide(BarWidth).Anchored(Anchor.Bottom, Anchor.Top).Pivoted(Anchor.Center)
-            .Stretched(new Insets(Left: 18, Top: 14, Right: 18, Bottom: 14)).Named("Minimap bar");
+        var bar = Node(new MiniMapScrollbar()).Upright(BarWidth, across: 0.5f, top: 16, bottom: 16).Named("Minimap bar");
         var heroes = MarkerListView.Create();
         var chests = MarkerListView.Create();
         var marks = Group("Marks", Group("Heroes", heroes).Stretched(new Insets(0, 30)).At(-12, 0),
@@ -41,13 +40,13 @@ public sealed class MiniMap(
             .Anchored(Anchor.BottomLeft, Anchor.TopRight).Stretched(new Insets(Left: 0, Top: 0, Right: 0, Bottom: 118))
             .Holding(bar, marks);
 
-        var ring = Node(new Picture(TreasureRing) { FillDirection = FillDirection.Clockwise, FillAmount = 1 }).Sized(112);
-        var treasure = Node(new TreasureView()).Sized(112).Pinned(Anchor.Bottom).Holding(ring);
+        var ring = Node(new Picture(TreasureRing) { FillDirection = FillDirection.Clockwise, FillAmount = 1 }).Sized(104);
+        var treasure = Node(new TreasureView()).Sized(104).Pinned(Anchor.Bottom).Holding(ring);
         var view = new MiniMap(bar, heroes, chests, ring);
-        var button = RoundButton(Treasury, Theme.Purple, size: 88).Named("Treasury").Pinned(Anchor.Bottom, y: 4)
+        var button = RoundButton(Treasury, Theme.Purple, size: 84).Named("Treasury").Pinned(Anchor.Bottom, y: 4)
             .Doing(view.ScrollToTreasury);
-        return Node(view).Wide(80).Anchored(Anchor.BottomRight, Anchor.TopRight).Pivoted(Anchor.Right)
-            .Stretched(new Insets(Left: 0, Top: 352, Right: 10, Bottom: 462)).Holding(track, treasure, button);
+        return Node(view).Upright(68, across: 1, top: DungeonView.TopRowsHeight + 40, bottom: DungeonView.BottomBandHeight + 40, x: -4)
+            .Holding(track, treasure, button);
     }
 
     /// <summary>Marks each room anew, in the rooms' order from the top.</summary>

@@ -5,6 +5,9 @@ public sealed partial class SideMenuView
     public const float PanelWidth = 780;
     private const float EntryHeight = 132;
 
+    // What a button of the list leaves inside its padding.
+    private const float EntryWidth = 540;
+
     private static readonly Sprite SpellsIcon = new("hud/spells");
     private static readonly Sprite OptionsIcon = new("hud/options");
     private static readonly Sprite ResetIcon = new("hud/reset");
@@ -51,9 +54,9 @@ public sealed partial class SideMenuView
             entries.Links.Add((link, LinkKeys[i]));
         }
 
-        var steward = Well(Glow(0.4f), Text("menu_note", Theme.Note).Pinned(Anchor.Top, y: -30).Wide(600),
-                Steward.Figure().Scaled(0.7f).Pinned(Anchor.Bottom, y: 10))
-            .Tall(560).Named("Steward corner");
+        var figure = Group("Figure", Steward.Figure().Scaled(0.62f).Pinned(Anchor.Bottom, y: 6)).Growing();
+        var steward = Well(Glow(0.4f), Text("menu_note", Theme.Note).Fitted(Axes.Vertical), figure)
+            .Growing(1.5f).Named("Steward corner");
         var content = Column(entries.List, steward, links.Tall(96).Fitted(Axes.None))
             .Spaced(28).Stretched(new Insets(Left: 44, Top: 190, Right: 44, Bottom: 60));
 
@@ -69,7 +72,8 @@ public sealed partial class SideMenuView
         var backdrop = Node(new Button()).Named("Side menu backdrop").With(dim, new WindowFiller())
             .With(new Watcher(() => dim.Alpha = group.Alpha)).Doing(view.Hide);
 
-        return Node(view).Stretched().With(new ScreenCanvas()).Sorted(Theme.Order.SideMenu).Holding(backdrop, panel);
+        return Node(view).With(new ScreenCanvas()).Sorted(Theme.Order.SideMenu)
+            .Holding(backdrop, Group("Window", panel).Wide(Viewport.CanvasWidth).With(new WindowFiller(Axes.Vertical)));
     }
 
     private static Button Entry(string key, Sprite icon, Brush? face = null)
@@ -77,7 +81,7 @@ public sealed partial class SideMenuView
         var square = Node(new Box(Theme.Well) { CornerRadius = 22, Outline = Theme.Ink, OutlineWidth = 4 })
             .Holding(Icon(icon, 84));
         var label = Text(key, Theme.ButtonCaption with { Horizontal = Align.Start });
-        var inside = Group("Entry", square, label).Growing().Tall(EntryHeight - 28);
+        var inside = Group("Entry", square, label).Sized(EntryWidth, EntryHeight - 28);
         inside.With(new SideMenuButtonLayout(square.Object, label.Object));
         return ButtonOf(face ?? Theme.Purple, inside).Tall(EntryHeight).Named(key);
     }
