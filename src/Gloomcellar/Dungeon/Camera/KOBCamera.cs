@@ -14,7 +14,7 @@ public sealed partial class KOBCamera : Component
     private ValueTweener<float>? scroll;
     private (float Value, double End, Action? OnArrived)? normalizedScroll;
 
-    /// <summary>Pixels of a screen 1920 high by which the view may not reach past the top of the rooms.</summary>
+    /// <summary>Pixels of a screen 1920 high by which the view stops short of the top that the HUD leaves to the rooms.</summary>
     public int _cameraConstraintOffsetPixelTop { get; init; } = 40;
 
     /// <summary>The same at the bottom.</summary>

@@ -45,6 +45,9 @@ public sealed partial class DungeonView : Views.View
         this.FindAndAssignIfNull(ref views);
     }
 
+    // Always there in play: nothing else opens it.
+    protected override void Start() => Show();
+
     protected override void onShow()
     {
         base.onShow();
