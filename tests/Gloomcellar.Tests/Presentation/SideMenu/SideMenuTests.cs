@@ -4,6 +4,7 @@ using Gloomcellar.Tests.Core.Hub;
 using KOB;
 using KOB.Artifacts;
 using KOB.Options;
+using KOB.Views;
 using KOB.Scenes;
 using KOB.Tamrel;
 using Newtonsoft.Json;
@@ -100,6 +101,28 @@ public sealed class SideMenuTests
         Assert.True(menu.resetButton.Object.IsActiveInScene && menu.resetSpacer.IsActiveInScene);
         game.Click("New Game+");
         Assert.Equal(1, resets);
+    }
+
+    [Fact]
+    public void TheTweenSlidesThePanelInByItsWidthAndBrightensTheBackdropToItsOwnAlpha()
+    {
+        using var game = Driver.Playing();
+        var backdrop = new Box(Color.Black) { Alpha = 0.6f };
+        var panel = Group("Panel").Sized(700, 1920).At(100, 0);
+        var tween = new SideMenuTween(backdrop, panel);
+        game.Scene.Add(Node(new ScreenCanvas()).With(backdrop, tween).Holding(panel));
+        game.Step();
+
+        var done = 0;
+        tween.Hide(0.2f, () => done++);
+        game.Wait(0.3);
+        Assert.Equal((1, 0f, -600f), (done, backdrop.Alpha, panel.Position.X));
+
+        tween.Show(0.2f, () => done++);
+        game.Step();
+        Assert.True(panel.Position.X > -600 && panel.Position.X < 100 && panel.Position.X == MathF.Round(panel.Position.X));
+        game.Wait(0.3);
+        Assert.Equal((2, 0.6f, 100f), (done, backdrop.Alpha, panel.Position.X));
     }
 
     [Fact]
