@@ -29,6 +29,12 @@ public sealed partial class Gallery
 
         game.Get<SideMenuView>().Show();
         Shot(game, "hud-side-menu");
+
+        game.Get<SideMenuView>().Hide();
+        game.Get<GameData>().LevelsData.CurrentLevelIndex = game.Get<KOB.Levels.Levels>().TotalLevelCount;
+        Shot(game, "hud-game-complete-hint");
+        game.Get<KOB.Views.Views>().CloseAll();
+        Shot(game, "hud-game-complete");
     }
 
     /// <summary>Boxes where the rooms stand, and a band of sky over the entrance, until the rooms draw themselves.</summary>
