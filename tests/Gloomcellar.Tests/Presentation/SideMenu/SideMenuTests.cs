@@ -4,9 +4,9 @@ using Gloomcellar.Tests.Core.Hub;
 using KOB;
 using KOB.Artifacts;
 using KOB.Options;
-using KOB.Views;
 using KOB.Scenes;
 using KOB.Tamrel;
+using KOB.Views;
 using Newtonsoft.Json;
 using static Gloomcellar.Tests.Core.Backend.LoopbackServer;
 
