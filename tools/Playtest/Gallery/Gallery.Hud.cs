@@ -14,12 +14,18 @@ public sealed partial class Gallery
         wallet.Set(new KOB.Resources.ResourceData(gold: 12480, tear: 935, soul: 120, diamond: 43));
         game.Get<GameData>().DungeonData.Keys.Add(11);
         var rooms = StandInRooms(game, depth + 2);
+
+        // The rooms measure what they draw when they load; the camera and the minimap follow from that.
+        var measure = game.Get<Rooms>().Object.AddChild(Node(new Picture()).Sized(rooms.Width, rooms.Height));
+        measure.Object.Position = rooms.Center;
+        game.Get<Rooms>().Unload();
+        game.Get<Rooms>().Load();
+        game.Step();
         game.StageHero(HeroClass.Knight, 2, x: 9);
         game.StageHero(HeroClass.Wizard, 3, x: 16);
         game.Get<Rooms>().Models[1].Data.HeroIDs.AddRange(["a", "b", "c"]);
         game.Get<Rooms>().Models[3].Data.ChestIDs.Add("c");
         var camera = game.Get<KOBCamera>();
-        camera.Constrain(rooms);
         camera.ScrollToTop(0);
         Shot(game, "hud-top");
 

@@ -36,7 +36,7 @@ public sealed class MiniMap(
         var chests = MarkerListView.Create();
         var marks = Group("Marks", Group("Heroes", heroes).Stretched(new Insets(0, 30)).At(-12, 0),
             Group("Chests", chests).Stretched(new Insets(0, 30)).At(12, 0)).Stretched(20).With(new Canvas());
-        var track = Node(new Picture(Frame) { Mode = PictureMode.Sliced, Border = 40 })
+        var track = Node(new Picture(Frame) { Mode = PictureMode.Sliced, Border = new Insets(34, 40) })
             .Anchored(Anchor.BottomLeft, Anchor.TopRight).Stretched(new Insets(Left: 0, Top: 0, Right: 0, Bottom: 118))
             .Holding(bar, marks);
 
