@@ -38,6 +38,9 @@ public sealed class Input
     /// <summary>Whether the button came up in this frame.</summary>
     public bool WasReleased { get; private set; }
 
+    /// <summary>Notches of this frame that turned over the world, where no control took them. Positive away from the player.</summary>
+    public float UnclaimedWheel { get; private set; }
+
     /// <summary>The frontmost object under the pointer.</summary>
     public SceneObject? Hovered => pointer.Hovered;
 
@@ -81,6 +84,7 @@ public sealed class Input
     {
         keysPressed.Clear();
         WasPressed = WasReleased = false;
+        UnclaimedWheel = 0;
         if (Focus is { Object.IsActiveInScene: false })
         {
             Focus = null;
@@ -115,7 +119,7 @@ public sealed class Input
                 pointer.Release(mayClick: true);
                 break;
             case Kind.Wheel:
-                pointer.TurnWheel(next.Notches);
+                UnclaimedWheel += pointer.TurnWheel(next.Notches) ? 0 : next.Notches;
                 break;
             case Kind.Key when Focus?.OnKey(next.Key) != true:
                 keysPressed.Add(next.Key);

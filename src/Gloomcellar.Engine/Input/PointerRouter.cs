@@ -111,13 +111,18 @@ internal sealed class PointerRouter(Scene scene)
         }
     }
 
-    public void TurnWheel(float notches)
+    /// <returns>Whether a control took the turn, or the pointer is over the user interface, which keeps it from the world.</returns>
+    public bool TurnWheel(float notches)
     {
         RefreshHover();
-        if (dragged is null)
+        if (dragged is not null)
         {
-            (DragHandler(hit, Axes.Vertical) ?? DragHandler(hit, Axes.Horizontal))?.OnWheel(notches);
+            return true;
         }
+
+        var handler = DragHandler(hit, Axes.Vertical) ?? DragHandler(hit, Axes.Horizontal);
+        handler?.OnWheel(notches);
+        return handler is not null || hit is { State.IsOnScreen: true };
     }
 
     private bool IsBeyondThreshold(Vector2 way) => way.Length() * scene.Viewport.Scale >= DragThreshold * scene.Viewport.Density;

@@ -7,7 +7,7 @@ public static class PlayStage
     public static SceneObject Create(GameSettings settings, GameConfig config) => Group(
         "Play",
         Node(new GameInput()),
-        Node(new WorldFraming()),
+        KOBCamera.Create(),
         Node(new Options.Options(settings.TamrelConfig)).With(new AudioOptions()),
         Node(new Music()).With(new Audio.ResourceAudio()),
         Group("Boosts").With(
@@ -24,6 +24,8 @@ public static class PlayStage
         Node(new Heroes.Heroes { ViewTemplate = hero => config.Prefab(hero)() }),
         Node(new Bosses.Bosses { ViewTemplate = boss => config.Prefab(boss)() }),
         Views.DungeonCanvas.Create(),
+        DungeonView.Create(),
+        SideMenuView.Create(),
         Node(new KillCombo.KOBKillCombos()),
         Node(new Spells.Spells()),
         Node(new Time.IdleTime()),

@@ -19,6 +19,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourFight();
         gallery.TourEdit();
         gallery.TourWidgets();
+        gallery.TourHud();
         gallery.TourCardFrames();
         gallery.TourArt();
         gallery.TourProps();

@@ -38,6 +38,7 @@ public sealed partial class Game
     private void onDungeonExpanded()
     {
         rooms.Expand();
+        showDungeonExpanded();
         statTracker.TrackMax(KOBStats.DepthReached, rooms.DepthReached);
         statTracker.Track(KOBStats.RoomsBuilt);
         Scene.Sounds.Play("EXPAND:DUNGEON");

@@ -113,7 +113,7 @@ public sealed partial class Game
     private bool onRunningHook()
     {
         var isStoryOver = levels.AreAllLevelsCompleted && levels.CurrentLevel.LevelType != LevelType.ARTIFACT_MISSION;
-        return !views.IsShowingAny && !IsSimulatingIdleTime && !dungeon.ShouldStopTime && !isStoryOver
+        return !views.IsShowingAny && !IsSideMenuOpen && !IsSimulatingIdleTime && !dungeon.ShouldStopTime && !isStoryOver
             && !levels.CurrentLevelEnded;
     }
 

@@ -16,6 +16,7 @@ public sealed partial class Game
         Link(onResourcesGained, h => resources.OnResourceGained += h, h => resources.OnResourceGained -= h);
         Link(onRoomCallButton, h => rooms.OnCall += h, h => rooms.OnCall -= h);
         Link(onRoomExpandButton, h => rooms.OnExpand += h, h => rooms.OnExpand -= h);
+        Link(onRoomBoundsChange, h => rooms.OnBoundsChange += h, h => rooms.OnBoundsChange -= h);
         Link(onDropPickup, h => drops.OnPickup += h, h => drops.OnPickup -= h);
 
         Link(onHeroKilled, h => heroes.OnKilled += h, h => heroes.OnKilled -= h);
@@ -29,6 +30,10 @@ public sealed partial class Game
         Link(onSpellUpgraded, h => spells.OnUpgraded += h, h => spells.OnUpgraded -= h);
         Link(onDungeonExpanded, h => dungeon.OnExpanded += h, h => dungeon.OnExpanded -= h);
         Link(onDungeonTreasureLost, h => dungeon.OnTreasureLost += h, h => dungeon.OnTreasureLost -= h);
+        Link(onMiniMapScrolled, h => miniMap.OnScrolled += h, h => miniMap.OnScrolled -= h);
+        Link(onDungeonOpenMenuButton, h => dungeon.OnOpenMenu += h, h => dungeon.OnOpenMenu -= h);
+        Link(onShowSpellsView, h => sideMenu.OnShowSpells += h, h => sideMenu.OnShowSpells -= h);
+        Link(onShowOptions, h => sideMenu.OnShowOptions += h, h => sideMenu.OnShowOptions -= h);
         Link(onMinionsGained, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
 
         Link(HandleLevelVictory, h => levels.OnVictory += h, h => levels.OnVictory -= h);

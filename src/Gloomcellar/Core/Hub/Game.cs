@@ -49,6 +49,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref resources);
         this.FindAndAssignIfNull(ref levels);
         this.FindAndAssignIfNull(ref chestBonusTime);
+        findDungeonViews();
     }
 
     protected override void Start()
@@ -61,6 +62,7 @@ public sealed partial class Game : Component
 
     private void loadComponentsOnce()
     {
+        miniMap.Show();
         killCombos.Load();
         Log.Info("Components Loaded Once");
     }
@@ -78,6 +80,7 @@ public sealed partial class Game : Component
         minions.Load();
         spells.Load();
         Log.Info("Components Loaded");
+        loadDungeonViews();
     }
 
     private void unloadComponents()

@@ -1,18 +1,89 @@
-#pragma warning disable CS0067, IDE0051 // An outline until the view is built.
+using KOB.Levels;
+using KOB.Resources;
 using KOB.Spells;
 
 namespace KOB;
 
-/// <summary>The HUD of play: counters, buttons, the spell bar and the switches around them.</summary>
-public sealed class DungeonView : Views.View
+/// <summary>
+/// The HUD of play: the counters along the top, the mission and the widgets of the fight below them, the minimap on the
+/// right, and the spell bar over the row of the main buttons at the foot. The widgets of other features go in its slots.
+/// </summary>
+public sealed partial class DungeonView : Views.View
 {
+    private readonly Parts parts;
+    private Localizer localizer = null!;
+    private GameData gameData = null!;
+    private Levels.Levels levels = null!;
+    private Views.Views views = null!;
+    private SpellsView? spellsView;
+
+    private DungeonView(Parts parts) => this.parts = parts;
+
     public event Action? OnSummonMinion;
     public event Action? OnOpenMenu;
     public event Action<Spell>? OnSelectSpell;
 
+    public ResourcesView ResourcesView => parts.Resources;
+    public MiniMap MiniMap => parts.MiniMap;
+    public SceneObject GameCompleteScreen => parts.GameComplete;
+
+    /// <summary>The spell bar, once the bar has been put into its slot.</summary>
+    public SpellsView? SpellsView => spellsView.IsAlive() ? spellsView : spellsView = Object.Find<SpellsView>(includeInactive: true);
+
     public void OpenMinions() => OnSummonMinion?.Invoke();
 
     public void OpenMenu() => OnOpenMenu?.Invoke();
+
+    /// <summary>A shower of coins from the gold counter.</summary>
+    public void PlayGoldParticles() => parts.GoldParticles.Play();
+
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref localizer);
+        this.FindAndAssignIfNull(ref gameData);
+        this.FindAndAssignIfNull(ref levels);
+        this.FindAndAssignIfNull(ref views);
+    }
+
+    // Always there in play: nothing else opens it.
+    protected override void Start() => Show();
+
+    protected override void onShow()
+    {
+        base.onShow();
+        if (SpellsView is { } bar)
+        {
+            bar.OnSelect -= onSelectSpell;
+            bar.OnSelect += onSelectSpell;
+            bar.Show();
+        }
+    }
+
+    protected override void onHide()
+    {
+        base.onHide();
+        if (SpellsView is { } bar)
+        {
+            bar.OnSelect -= onSelectSpell;
+        }
+    }
+
+    protected override void onVisibility()
+    {
+        var isComplete = levels.AreAllLevelsCompleted && levels.CurrentLevel.LevelType == LevelType.STORY_MISSION;
+        parts.GameComplete.Active = isComplete;
+        if (isComplete && !gameData.ResetHintShown)
+        {
+            gameData.ResetHintShown = true;
+            views.ShowInfoPopup(localizer.Localize("popup_all_artifacts"));
+        }
+    }
+
+    protected override void onUpdate()
+    {
+        parts.MissionName.Text = localizer.Localize("hud_mission", levels.TotalCurrentLevelIndex + 1);
+        parts.MissionProgress.Value = levels.Progress.GetTotal();
+    }
 
     private void onSelectSpell(Spell spell) => OnSelectSpell?.Invoke(spell);
 }

@@ -86,6 +86,9 @@ public static class Theme
     /// <summary>What covers what on the screen. The HUD is at 0.</summary>
     public static class Order
     {
+        /// <summary>Over the HUD, and under every screen that its entries open.</summary>
+        public const int SideMenu = 50;
+
         public const int BelowFullScreen = 100;
         public const int FullScreen = 200;
         public const int Intro = 300;

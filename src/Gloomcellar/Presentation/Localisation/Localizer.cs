@@ -54,6 +54,9 @@ public sealed partial class Localizer(bool usesStoredTexts, string fallbackLangu
     /// <summary>The key's text with its placeholders filled in. One with a bad placeholder comes back as it is.</summary>
     public string Localize(string key, params ReadOnlySpan<object?> args) => TextFormat.Safe(Localize(key), args);
 
+    /// <summary>The text in the current language, or none, quietly: for texts that a translation may leave out on purpose.</summary>
+    public string? LocalizeOptional(string optionalKey) => Texts[LanguageCode, optionalKey.Trim()];
+
     /// <summary>The key's text in any language. Name the first argument: two bare strings are a key and its filling.</summary>
     [OverloadResolutionPriority(-1)]
     public string Localize(string languageCode, string key)

@@ -1,0 +1,107 @@
+using KOB.Resources;
+
+namespace KOB;
+
+public sealed partial class DungeonView
+{
+    /// <summary>From the top of the window to the foot of the mission row.</summary>
+    public const float TopRowsHeight = 236;
+
+    /// <summary>From the foot of the window to the top of the band behind the spell bar.</summary>
+    public const float BottomBandHeight = 392;
+
+    private static readonly Sprite MenuIcon = new("hud/menu");
+    private static readonly Sprite SummonIcon = new("hud/summon");
+    private static readonly Sprite ShopIcon = new("hud/shop");
+
+    private static readonly ParticleEffect Coins = new()
+    {
+        Duration = 0.1f,
+        Bursts = [new(16)],
+        Lifetime = (0.55f, 0.8f),
+        Speed = (420, 760),
+        Spread = 70,
+        Direction = -90,
+        Gravity = new Vector2(0, -2400),
+        Spin = (-240, 240),
+        Sprite = Icons.Gold,
+        Size = (38, 58),
+    };
+
+    /// <summary>The whole HUD on the canvas, over the dungeon and under every screen.</summary>
+    public static DungeonView Create()
+    {
+        var resources = ResourcesView.Create().Lying(72, up: 1, left: 0, right: 0, y: -18);
+        var (mission, missionName, missionProgress) = Mission();
+        var coins = Node(new ParticleEmitter(Coins) { PlaysWhenEnabled = false }).Pinned(Anchor.TopLeft, 110, -54);
+        var gameComplete = GameComplete();
+        var parts = new Parts(resources, MiniMap.Create(), coins, gameComplete, missionName, missionProgress);
+        var view = new DungeonView(parts);
+
+        var band = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(BottomBandHeight).Pinned(Anchor.Bottom, y: -Theme.OutlineWidth)
+            .With(new WindowFiller(Axes.Horizontal)).Named("Bottom band");
+        // The shop comes with a later part of the game; until then the others share its room.
+        var shop = ButtonOf(Theme.Amber, Icon(ShopIcon, 64), Text("hud_shop", Theme.ButtonCaption)).Named("Shop").Wide(250)
+            .Inactive();
+        var buttons = Row(
+                ButtonOf(Theme.Purple, Icon(MenuIcon, 64), Text("hud_menu", Theme.ButtonCaption)).Named("Menu").Wide(300)
+                    .Doing(view.OpenMenu),
+                ButtonOf(Theme.Green, Icon(SummonIcon, 76), Text("hud_summon", Theme.Title)).Named("Summon").Growing()
+                    .Doing(view.OpenMinions),
+                shop)
+            .Spaced(20).Lying(Theme.ButtonHeight + 12, up: 0, left: 24, right: 24, y: 26).Named("Main buttons");
+
+        // As tall as the window, so that the bars keep to its edges; as wide as the canvas, so that they keep to the rooms.
+        var window = Group("Window").Wide(Viewport.CanvasWidth).With(new WindowFiller(Axes.Vertical));
+        Node(view).With(new ScreenCanvas()).Holding(window);
+        window.Holding(
+            band,
+            Slot("SpellBarSlot", 680, 170, Anchor.Bottom, 0, 190),
+            buttons,
+            resources,
+            mission,
+            Slot("WaveCounterSlot", 360, 150, Anchor.Top, 0, -100),
+            Slot("BossPanelSlot", 340, 118, Anchor.TopRight, -24, -104),
+            Slot("ChestSlot", 120, 120, Anchor.TopLeft, 24, -236),
+            Slot("QuestSlot", 120, 120, Anchor.TopLeft, 24, -370),
+            Slot("OfferSlot", 120, 120, Anchor.TopLeft, 24, -504),
+            Slot("AdBonusSlot", 120, 120, Anchor.TopLeft, 24, -638),
+            Slot("PremiumSlot", 120, 120, Anchor.TopLeft, 24, -772),
+            Slot("CountdownSlot", 300, 120, Anchor.Top, 0, -256),
+            Slot("ComboSlot", 300, 150, Anchor.TopRight, -120, -240),
+            parts.MiniMap,
+            gameComplete,
+            coins);
+        return view;
+    }
+
+    /// <summary>An empty place of its own size, where the widget of another feature goes.</summary>
+    private static SceneObject Slot(string name, float width, float height, Vector2 anchor, float x, float y) =>
+        Group(name).Sized(width, height).Pinned(anchor, x, y);
+
+    /// <summary>The mission's number over the share of its goals reached.</summary>
+    private static (ColumnLayout Panel, Label Name, Bar Progress) Mission()
+    {
+        var name = Label(Theme.Caption with { Size = 38 });
+        var progress = Bar(Theme.Amber).Tall(34);
+        var panel = Column(name.Tall(48), progress).Spaced(6).Padded(new Insets(Left: 24, Top: 10, Right: 24, Bottom: 16))
+            .Sized(330, 118).With(Plate(Theme.Purple)).Pinned(Anchor.TopLeft, 24, -104).Named("Mission");
+        return (panel, name, progress);
+    }
+
+    /// <summary>Stands in the middle of the HUD once the story is over, until a New Game+ begins.</summary>
+    private static SceneObject GameComplete()
+    {
+        var words = Parchment(Text("hud_game_complete_body", Theme.Reading)).Wide(720);
+        return Column(Ribbon("hud_game_complete_title"), words, Steward.Figure().Scaled(0.6f)).Spaced(12)
+            .Aligned(Align.Center, Align.Start).Fitted().Pinned(Anchor.Center, 0, 120).Named("Game complete").Object;
+    }
+
+    private sealed record Parts(
+        ResourcesView Resources,
+        MiniMap MiniMap,
+        ParticleEmitter GoldParticles,
+        SceneObject GameComplete,
+        Label MissionName,
+        Bar MissionProgress);
+}

@@ -1,0 +1,99 @@
+namespace KOB;
+
+public sealed partial class SideMenuView
+{
+    public const float PanelWidth = 780;
+    private const float EntryHeight = 132;
+
+    // What a button of the list leaves inside its padding.
+    private const float EntryWidth = 540;
+
+    private static readonly Sprite SpellsIcon = new("hud/spells");
+    private static readonly Sprite OptionsIcon = new("hud/options");
+    private static readonly Sprite ResetIcon = new("hud/reset");
+
+    /// <summary>A line for each feature whose screen the game has. The hub's answer decides whether a line shows.</summary>
+    private static readonly (string Key, Sprite Icon, Action<SideMenuView> Open, Func<SideMenuView, Action?> Feature)[] Features =
+    [
+        ("menu_spells", SpellsIcon, view => view.ShowSpells(), view => view.OnShowSpells),
+        ("menu_options", OptionsIcon, view => view.ShowOptions(), view => view.OnShowOptions),
+    ];
+
+    private static readonly (string Key, Action<SideMenuView> Open)[] LegalLinks =
+    [
+        ("menu_terms", view => view.ShowTerms()),
+        ("menu_imprint", view => view.ShowImprint()),
+        ("menu_privacy", view => view.ShowPrivacy()),
+    ];
+
+    private static readonly string[] LinkKeys = [URL_TERMS_KEY, URL_IMPRINT_KEY, URL_PRIVACY_KEY];
+
+    /// <summary>The panel on the left edge of the canvas, over a backdrop that closes the menu when clicked.</summary>
+    public static SideMenuView Create()
+    {
+        var entries = new Entries();
+        var view = new SideMenuView(entries);
+
+        var column = Column().Spaced(20);
+        foreach (var (key, icon, open, feature) in Features)
+        {
+            var button = column.Object.AddChild(Entry(key, icon).Doing(() => open(view)));
+            entries.Features.Add((button, feature));
+        }
+
+        entries.ResetSpacer = column.Object.AddChild(Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = 4 }).Tall(8))
+            .Object.Named("Reset spacer");
+        entries.Reset = column.Object.AddChild(Entry("menu_reset", ResetIcon, Theme.Red).Doing(view.ShowReset));
+        entries.List = ScrollList(column).Growing();
+
+        var links = Row().Spaced(16).Aligned(Align.Center, Align.Center);
+        for (var i = 0; i < LegalLinks.Length; i++)
+        {
+            var (key, open) = LegalLinks[i];
+            var link = links.Object.AddChild(Button(key).Tall(96).Doing(() => open(view)));
+            entries.Links.Add((link, LinkKeys[i]));
+        }
+
+        var figure = Group("Figure", Steward.Figure().Scaled(0.62f).Pinned(Anchor.Bottom, y: 6)).Growing();
+        var steward = Well(Glow(0.4f), Text("menu_note", Theme.Note).Fitted(Axes.Vertical), figure)
+            .Growing(1.5f).Named("Steward corner");
+        var content = Column(entries.List, steward, links.Tall(96).Fitted(Axes.None))
+            .Spaced(28).Stretched(new Insets(Left: 44, Top: 190, Right: 44, Bottom: 60));
+
+        var group = new CanvasGroup { Alpha = 0 };
+        var panel = Node(Plate(Theme.Panel, cornerRadius: 46)).Named("Side menu panel")
+            .Anchored(AnchorMinHidden, AnchorMaxHidden).Pivoted(Anchor.Left).Wide(PanelWidth).With(group)
+            .Holding(content, Ribbon("menu_title").Scaled(0.84f).Pinned(Anchor.Top, x: -30, y: -40),
+                RoundButton(Icons.Close, Theme.Red).Named("Close menu").Sounding(ButtonAudioType.Cancel).Doing(view.Hide)
+                    .Pinned(Anchor.TopRight, -22, -46));
+        (entries.Panel, entries.PanelGroup) = (panel.Object, group);
+
+        var dim = new Box(Theme.Night.Faded(0.7f)) { BlocksPointer = true };
+        var backdrop = Node(new Button()).Named("Side menu backdrop").With(dim, new WindowFiller())
+            .With(new Watcher(() => dim.Alpha = group.Alpha)).Doing(view.Hide);
+
+        return Node(view).With(new ScreenCanvas()).Sorted(Theme.Order.SideMenu)
+            .Holding(backdrop, Group("Window", panel).Wide(Viewport.CanvasWidth).With(new WindowFiller(Axes.Vertical)));
+    }
+
+    private static Button Entry(string key, Sprite icon, Brush? face = null)
+    {
+        var square = Node(new Box(Theme.Well) { CornerRadius = 22, Outline = Theme.Ink, OutlineWidth = 4 })
+            .Holding(Icon(icon, 84));
+        var label = Text(key, Theme.ButtonCaption with { Horizontal = Align.Start });
+        var inside = Group("Entry", square, label).Sized(EntryWidth, EntryHeight - 28);
+        inside.With(new SideMenuButtonLayout(square.Object, label.Object));
+        return ButtonOf(face ?? Theme.Purple, inside).Tall(EntryHeight).Named(key);
+    }
+
+    private sealed class Entries
+    {
+        public ScrollView List { get; set; } = null!;
+        public Button Reset { get; set; } = null!;
+        public SceneObject ResetSpacer { get; set; } = null!;
+        public SceneObject Panel { get; set; } = null!;
+        public CanvasGroup PanelGroup { get; set; } = null!;
+        public List<(Button Button, Func<SideMenuView, Action?> Feature)> Features { get; } = [];
+        public List<(Button Button, string Key)> Links { get; } = [];
+    }
+}
