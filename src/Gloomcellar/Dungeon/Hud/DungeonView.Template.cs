@@ -1,4 +1,9 @@
+using KOB.Bosses;
+using KOB.Heroes;
+using KOB.KillCombo;
 using KOB.Resources;
+using KOB.Spells;
+using KOB.Views;
 
 namespace KOB;
 
@@ -56,19 +61,19 @@ public sealed partial class DungeonView
         Node(view).With(new ScreenCanvas()).Holding(window);
         window.Holding(
             band,
-            Slot("SpellBarSlot", 680, 170, Anchor.Bottom, 0, 190),
+            Slot("SpellBarSlot", 680, 170, Anchor.Bottom, 0, 190).Holding(SpellsView.Create()),
             buttons,
             resources,
             mission,
-            Slot("WaveCounterSlot", 360, 150, Anchor.Top, 0, -100),
-            Slot("BossPanelSlot", 340, 118, Anchor.TopRight, -24, -104),
+            Slot("WaveCounterSlot", 360, 150, Anchor.Top, 0, -100).Holding(WaveCounterText.Create()),
+            Slot("BossPanelSlot", 340, 118, Anchor.TopRight, -24, -104).Holding(BossUI.Create()),
             Slot("ChestSlot", 120, 120, Anchor.TopLeft, 24, -236),
             Slot("QuestSlot", 120, 120, Anchor.TopLeft, 24, -370),
             Slot("OfferSlot", 120, 120, Anchor.TopLeft, 24, -504),
             Slot("AdBonusSlot", 120, 120, Anchor.TopLeft, 24, -638),
             Slot("PremiumSlot", 120, 120, Anchor.TopLeft, 24, -772),
-            Slot("CountdownSlot", 300, 120, Anchor.Top, 0, -256),
-            Slot("ComboSlot", 300, 150, Anchor.TopRight, -120, -240),
+            Slot("CountdownSlot", 300, 120, Anchor.Top, 0, -256).Holding(HeroSpecialAbilityCountdown.Create()),
+            Slot("ComboSlot", 300, 150, Anchor.TopRight, -120, -240).Holding(KillComboView.Create()),
             parts.MiniMap,
             gameComplete,
             coins);

@@ -13,10 +13,12 @@ public sealed partial class SideMenuView
     private static readonly Sprite ResetIcon = new("hud/reset");
 
     /// <summary>A line for each feature whose screen the game has. The hub's answer decides whether a line shows.</summary>
-    private static readonly (string Key, Sprite Icon, Action<SideMenuView> Open, Func<SideMenuView, Action?> Feature)[] Features =
+    /// <remarks>A badge is the feature's own view, which decides when it shows.</remarks>
+    private static readonly (string Key, Sprite Icon, Action<SideMenuView> Open, Func<SideMenuView, Action?> Feature,
+        Template<INode>? Badge)[] Features =
     [
-        ("menu_spells", SpellsIcon, view => view.ShowSpells(), view => view.OnShowSpells),
-        ("menu_options", OptionsIcon, view => view.ShowOptions(), view => view.OnShowOptions),
+        ("menu_spells", SpellsIcon, view => view.ShowSpells(), view => view.OnShowSpells, Spells.SpellsNotifier.Create),
+        ("menu_options", OptionsIcon, view => view.ShowOptions(), view => view.OnShowOptions, null),
     ];
 
     private static readonly (string Key, Action<SideMenuView> Open)[] LegalLinks =
@@ -35,9 +37,14 @@ public sealed partial class SideMenuView
         var view = new SideMenuView(entries);
 
         var column = Column().Spaced(20);
-        foreach (var (key, icon, open, feature) in Features)
+        foreach (var (key, icon, open, feature, badge) in Features)
         {
             var button = column.Object.AddChild(Entry(key, icon).Doing(() => open(view)));
+            if (badge is not null)
+            {
+                button.Holding(badge());
+            }
+
             entries.Features.Add((button, feature));
         }
 
