@@ -60,34 +60,30 @@ public abstract class RoomSpell(SpellServices services, SpellConfig config, Spel
         }
     }
 
-    /// <summary>Moves the sweep's particles across the room's view; none while the rooms are not shown.</summary>
+    /// <summary>Moves the sweep's particles across the room, from the side that the path enters it by.</summary>
+    /// <returns>None while the dungeon is not shown.</returns>
     private ParticleEmitter? crossRoom(Room room, ParticleEmitter? particles)
     {
-        if (Services.Rooms.Instance(room) is not { } view)
-        {
-            return particles;
-        }
-
         if (!particles.IsAlive())
         {
-            var gameConfig = Services.Spells.Scene.Find<GameConfig>();
-            if (gameConfig is null)
+            if (!Services.Rooms.IsShowingViews || Services.Spells.Scene.Find<GameConfig>() is not { } gameConfig)
             {
                 return null;
             }
 
-            particles = view.Object.Instantiate(gameConfig.RoomParticles(Config.RoomSpellPrefabID));
+            particles = Services.Spells.Object.Instantiate(gameConfig.RoomParticles(Config.RoomSpellPrefabID));
 
             // Should the sweep be cut short, nothing is left burning in a room.
             particles.Object.Destroy(delay: (Rooms + 2) * SecondsPerRoom);
         }
-        else
-        {
-            view.Object.AddChild(particles);
-        }
 
-        particles.Object.Position = new Vector2(-SweepWidth, -SweepHeight);
-        particles.TweenPosition(new Vector2(SweepWidth, -SweepHeight), SecondsPerRoom);
+        // In the room's view where there is one; odd rooms are mirrored, so the sweep runs deeper in each.
+        var (parent, origin, heading) = Services.Rooms.Instance(room) is { } view
+            ? (view.Object, Vector2.Zero, 1)
+            : (Services.Spells.Object, new Vector2(0, -(DungeonLayout.HEIGHT + DungeonLayout.SPACING) * room.Position.X), room.Position.X % 2 == 0 ? 1 : -1);
+        parent.AddChild(particles);
+        particles.Object.Position = origin + new Vector2(-heading * SweepWidth, -SweepHeight);
+        particles.TweenPosition(origin + new Vector2(heading * SweepWidth, -SweepHeight), SecondsPerRoom);
         return particles;
     }
 

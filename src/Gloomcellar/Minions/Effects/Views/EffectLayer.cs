@@ -6,9 +6,13 @@ public readonly record struct EffectLayer(ParticleEffect Effect, float Height, b
 {
     public static EffectLayer Layer(ParticleEffect effect, float height, bool fitsMinion = false) => new(effect, height, fitsMinion);
 
+    /// <summary>A light drawn over a figure would wash it out, so lights go behind every figure.</summary>
+    private bool IsLight => Effect.IsAdditive && Effect.Sprite is null;
+
     public ParticleEmitter Emitter()
     {
         var emitter = Node(new ParticleEmitter(Effect));
+        emitter = IsLight ? emitter.Sorted(WorldOrder.Minions - 5) : emitter;
         return FitsMinion ? emitter.With(new MinionParticleEffectScaler()) : emitter;
     }
 }

@@ -45,7 +45,7 @@ internal static class EffectParticles
         Lifetime = 1.6f,
         Size = (size * 0.85f, size),
         IsAdditive = true,
-        Colors = [color.Faded(0.45f)],
+        Colors = [color.Faded(0.7f)],
         AlphaOverLife = FadingInAndOut,
     };
 
@@ -58,22 +58,22 @@ internal static class EffectParticles
         Speed = (0.05f, 0.25f),
         Rotation = (-35, 35),
         Sprite = Ice,
-        Size = (0.32f, 0.55f),
+        Size = (0.45f, 0.75f),
         SizeOverLife = GrowingIn,
     };
 
     public static readonly ParticleEffect Roots = new()
     {
         Loops = true,
-        Rate = 9,
+        Rate = 12,
         Area = new Vector2(1.7f, 0.2f),
-        Lifetime = (0.9f, 1.3f),
-        Speed = (0.5f, 1.1f),
+        Lifetime = (1.1f, 1.5f),
+        Speed = (0.8f, 1.4f),
         Spread = 30,
         Drag = 2,
         Rotation = (-20, 20),
         Sprite = Root,
-        Size = (0.55f, 0.85f),
+        Size = (0.9f, 1.3f),
         SizeOverLife = GrowingIn,
     };
 
@@ -101,7 +101,7 @@ internal static class EffectParticles
         Spread = 30,
         Rotation = (-12, 12),
         Sprite = Flame,
-        Size = (0.35f, 0.65f),
+        Size = (0.5f, 0.9f),
         SizeOverLife = Shrinking,
     };
 
@@ -113,9 +113,8 @@ internal static class EffectParticles
         Lifetime = (0.4f, 0.8f),
         Speed = (1.4f, 2.6f),
         Spread = 50,
-        Shape = ParticleShape.Glow,
-        IsAdditive = true,
-        Size = (0.2f, 0.35f),
+        Shape = ParticleShape.Disc,
+        Size = (0.12f, 0.22f),
         Colors = [Ember, Theme.Gold],
     };
 
@@ -128,7 +127,7 @@ internal static class EffectParticles
         Speed = (0.5f, 1),
         Spread = 40,
         Sprite = Bubble,
-        Size = (0.22f, 0.45f),
+        Size = (0.32f, 0.6f),
         SizeOverLife = Swelling,
     };
 
@@ -142,7 +141,7 @@ internal static class EffectParticles
         Spread = 40,
         Rotation = (-15, 15),
         Sprite = Skull,
-        Size = (0.42f, 0.58f),
+        Size = (0.55f, 0.75f),
         SizeOverLife = Popping,
     };
 
@@ -156,7 +155,7 @@ internal static class EffectParticles
         Spin = (-180, 180),
         Sprite = Sparkle,
         IsAdditive = true,
-        Size = (0.2f, 0.45f),
+        Size = (0.3f, 0.6f),
         SizeOverLife = Popping,
         Colors = [Theme.Gold, Theme.Cream],
     };
@@ -171,7 +170,7 @@ internal static class EffectParticles
         Gravity = new Vector2(0, -9),
         Spin = (-200, 200),
         Sprite = Coin,
-        Size = (0.32f, 0.42f),
+        Size = (0.45f, 0.55f),
         AlphaOverLife = Curve.Straight((0, 1), (0.75f, 1), (1, 0)),
     };
 
@@ -185,7 +184,7 @@ internal static class EffectParticles
         Spread = 130,
         Gravity = new Vector2(0, -7),
         Sprite = Sweat,
-        Size = (0.22f, 0.32f),
+        Size = (0.32f, 0.42f),
     };
 
     public static readonly ParticleEffect Exclamation = new()
@@ -197,7 +196,7 @@ internal static class EffectParticles
         Speed = 0.35f,
         Spread = 0,
         Sprite = Alert,
-        Size = 0.62f,
+        Size = 0.85f,
         SizeOverLife = Popping,
     };
 
@@ -205,7 +204,7 @@ internal static class EffectParticles
     {
         Rate = 24,
         Area = new Vector2(1.6f, 2),
-        Size = (0.5f, 0.9f),
+        Size = (0.7f, 1.2f),
         Speed = (1.2f, 2.2f),
     };
 
@@ -235,7 +234,7 @@ internal static class EffectParticles
         Spread = 40,
         Spin = (-60, 60),
         Sprite = Snowflake,
-        Size = (0.3f, 0.5f),
+        Size = (0.4f, 0.65f),
     };
 
     public static readonly ParticleEffect HealingCrosses = new()
@@ -247,7 +246,7 @@ internal static class EffectParticles
         Speed = (0.9f, 1.5f),
         Spread = 15,
         Sprite = Cross,
-        Size = (0.35f, 0.55f),
+        Size = (0.5f, 0.75f),
         SizeOverLife = Popping,
     };
 
@@ -260,7 +259,7 @@ internal static class EffectParticles
         Speed = (1, 1.4f),
         Spread = 0,
         Sprite = Arrow,
-        Size = (0.32f, 0.45f),
+        Size = (0.45f, 0.6f),
         SizeOverLife = Popping,
     };
 
@@ -274,7 +273,7 @@ internal static class EffectParticles
         Speed = 0.3f,
         Spread = 0,
         Sprite = Shield,
-        Size = (0.45f, 0.55f),
+        Size = (0.65f, 0.8f),
         SizeOverLife = Popping,
         AlphaOverLife = FadingInAndOut,
     };
@@ -290,7 +289,7 @@ internal static class EffectParticles
         Spread = 20,
         Gravity = new Vector2(0, -4),
         Sprite = Drip,
-        Size = (0.2f, 0.3f),
+        Size = (0.3f, 0.42f),
         Colors = [Color.Hex(0xc6e24a), Color.Hex(0x9be06a)],
     };
 
@@ -308,7 +307,7 @@ internal static class EffectParticles
         Direction = 180,
         Spread = 0,
         Sprite = Streak,
-        Size = (0.7f, 1.1f),
+        Size = (1, 1.5f),
         Stretch = new Vector2(1, 0.5f),
         Colors = [Theme.Cream.Faded(0.8f), Frost.Faded(0.8f)],
     };
@@ -322,7 +321,7 @@ internal static class EffectParticles
         Drag = 4,
         Spin = (-240, 240),
         Sprite = Star,
-        Size = (0.3f, 0.55f),
+        Size = (0.45f, 0.8f),
         SizeOverLife = Shrinking,
         Colors = [first, second],
     };
