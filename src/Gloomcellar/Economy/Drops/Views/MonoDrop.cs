@@ -45,7 +45,7 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
         var glow = Node(new Glow { Color = glint.Faded(0.45f) }).Sized(size * 1.8f).At(0, size / 2);
         var collider = Node(new HitBox()).Sized(size + 0.8f).At(0, size / 2);
         var animator = new Animator()
-            .On(StartTrigger, () => picture.TweenAlpha(0.15f, 0.25f).Swinging(int.MaxValue))
+            .On(StartTrigger, () => picture.TweenAlpha(0.15f, 0.25f).Swinging())
             .On(StopTrigger, () => picture.TweenAlpha(1, 0.1f));
         var body = new PhysicsBody(gravity: 9.81f);
         var view = new MonoDrop(picture, glow, body, animator, collider);
