@@ -47,7 +47,7 @@ public sealed partial class Gallery
 
         using var minionsGame = EffectsStage(cameraY: -11);
         string[] kinds = ["Lork", "Ivy", "Goblitea", "Gus", "Snapper", "Stony", "Pirate Silas", "Zottika"];
-        var minions = kinds.Select((name, i) => minionsGame.StageMinion(name, x: 10 + (i / 4 * 8) + (i % 4))).ToList();
+        var minions = kinds.Select((name, i) => minionsGame.StageMinion(name, x: 8 + (i / 4 * 8) + (2 * (i % 4)))).ToList();
         var effects = minionsGame.Get<Effects>();
         string[] onMinions = [EffectIDs.SPELL_HEAL, EffectIDs.POTION_STRENGTHEN, EffectIDs.POTION_DEFENSE, EffectIDs.POTION_HEAL, EffectIDs.POTION_ACID, EffectIDs.BURN, EffectIDs.FREEZE, EffectIDs.CURSE1];
         for (var i = 0; i < minions.Count; i++)
@@ -140,7 +140,7 @@ public sealed partial class Gallery
         heal.Object.Position = minion.Object.WorldPosition + new Vector2(0, 2.8f);
         heal.Setup(-45);
         var word = game.Scene.Add(FloatingEffectView.Create(Theme.Gold));
-        word.Object.Position = boss.Object.WorldPosition + new Vector2(-3, 4.5f);
+        word.Object.Position = boss.Object.WorldPosition + new Vector2(-5, 2.5f);
         word.Setup(localizer.Localize("effect_float_burning"));
     }
 

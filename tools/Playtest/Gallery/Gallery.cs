@@ -12,7 +12,6 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
     public static int Shoot(string folder, DriverOptions options, TextWriter output)
     {
         var gallery = new Gallery(folder, options, output);
-        if (Environment.GetEnvironmentVariable("FXONLY") is not null) { gallery.TourEffects(); return gallery.pictures; }
         gallery.TourKit();
         gallery.TourTitle();
         gallery.TourStartup();

@@ -202,9 +202,9 @@ internal static class EffectParticles
 
     public static readonly ParticleEffect Blaze = Flames with
     {
-        Rate = 24,
+        Rate = 18,
         Area = new Vector2(1.6f, 2),
-        Size = (0.7f, 1.2f),
+        Size = (0.6f, 1),
         Speed = (1.2f, 2.2f),
     };
 

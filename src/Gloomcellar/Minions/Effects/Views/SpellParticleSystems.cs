@@ -7,16 +7,16 @@ namespace KOB.Effects;
 /// and a drift of green light. Each is about a room high and leaves a trail behind as it crosses.
 /// </summary>
 public sealed class SpellParticleSystems() : ScriptableObjectCollection<Template<ParticleEmitter>>(
-    () => Sweep("fire sweep", Wall(Blaze, rate: 70, size: (0.7f, 1.2f)), Wall(Embers, rate: 40, size: (0.25f, 0.45f)), Wall(Smoke, rate: 12, size: (0.9f, 1.4f)) with { Speed = (1, 2) }),
-    () => Sweep("frost sweep", Wall(IceShards, rate: 45, size: (0.45f, 0.8f)), Wall(Snowflakes, rate: 30, size: (0.35f, 0.6f)), Wall(Aura(FrostColor, size: 3, rate: 10), rate: 10, size: (2.6f, 3.4f))),
-    () => Sweep("heal sweep", Wall(Aura(NatureColor, size: 3, rate: 14), rate: 14, size: (2.4f, 3.4f)), Wall(HealingCrosses, rate: 30, size: (0.4f, 0.65f)), Wall(FallingLeaves, rate: 14, size: (0.3f, 0.45f))))
+    () => Sweep("fire sweep", Wall(Blaze, rate: 110, size: (0.8f, 1.4f)), Wall(Embers, rate: 40, size: (0.25f, 0.45f)), Wall(Smoke, rate: 12, size: (0.9f, 1.4f)) with { Speed = (1, 2) }),
+    () => Sweep("frost sweep", Wall(IceShards, rate: 70, size: (0.5f, 0.9f)), Wall(Snowflakes, rate: 30, size: (0.35f, 0.6f)), Wall(Aura(FrostColor, size: 2.4f, rate: 10), rate: 10, size: (2, 2.6f))),
+    () => Sweep("heal sweep", Wall(Aura(NatureColor, size: 2.4f, rate: 14), rate: 14, size: (2, 2.6f)), Wall(HealingCrosses, rate: 45, size: (0.5f, 0.8f)), Wall(FallingLeaves, rate: 14, size: (0.3f, 0.45f))))
 {
     /// <summary>World units: the wall's thickness and height. A room is 4.4 high.</summary>
-    public static readonly Vector2 Area = new(1.6f, 3.8f);
+    public static readonly Vector2 Area = new(1.6f, 3.2f);
 
     /// <summary>Particles stay where they were born, so the wall leaves a trail as it moves.</summary>
     private static ParticleEffect Wall(ParticleEffect look, float rate, FloatRange size) =>
-        look with { Loops = true, Rate = rate, Area = Area, InWorldSpace = true, Size = size, MaxParticles = 160 };
+        look with { Loops = true, Rate = rate, Area = Area, InWorldSpace = true, Size = size, MaxParticles = 200 };
 
     private static ParticleEmitter Sweep(string name, ParticleEffect main, params ReadOnlySpan<ParticleEffect> more)
     {
