@@ -81,6 +81,8 @@ public abstract class RoomSpell(SpellServices services, SpellConfig config, Spel
         var (parent, origin, heading) = Services.Rooms.Instance(room) is { } view
             ? (view.Object, Vector2.Zero, 1)
             : (Services.Spells.Object, new Vector2(0, -(DungeonLayout.HEIGHT + DungeonLayout.SPACING) * room.Position.X), room.Position.X % 2 == 0 ? 1 : -1);
+        // The last room's crossing may still have a frame to go, and would drag the sweep back to where it ended.
+        particles.KillTweens();
         parent.AddChild(particles);
         particles.Object.Position = origin + new Vector2(-heading * SweepWidth, -SweepHeight);
         particles.TweenPosition(origin + new Vector2(heading * SweepWidth, -SweepHeight), SecondsPerRoom);

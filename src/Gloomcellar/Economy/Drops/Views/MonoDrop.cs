@@ -15,6 +15,12 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
     // Keeps a drop that is pushed sideways off the room's walls, in world units.
     private const float WallMargin = 0.6f;
 
+    // In world units around the picture: a swipe need not be exact.
+    private const float Reach = 0.5f;
+
+    // On the floor, in front of the minions, and behind the heroes and bosses, who keep the clicks that are aimed at them.
+    private const int Order = WorldOrder.Minions + 50;
+
     private static readonly string[] DropCues = ["GOLD:DROP", "TEAR:DROP", "SOUL:DROP", "DIAMOND:DROP", "KEY:DROP"];
     private static readonly string[] CollectCues = ["GOLD:COLLECT1", "GOLD:COLLECT2", "GOLD:COLLECT3"];
 
@@ -43,13 +49,13 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
     {
         var picture = Icon(sprite, size).At(0, size / 2);
         var glow = Node(new Glow { Color = glint.Faded(0.45f) }).Sized(size * 1.8f).At(0, size / 2);
-        var collider = Node(new HitBox()).Sized(size + 0.8f).At(0, size / 2);
+        var collider = Node(new HitBox()).Sized(size + Reach).At(0, size / 2);
         var animator = new Animator()
             .On(StartTrigger, () => picture.TweenAlpha(0.15f, 0.25f).Swinging())
             .On(StopTrigger, () => picture.TweenAlpha(1, 0.1f));
         var body = new PhysicsBody(gravity: 9.81f);
         var view = new MonoDrop(picture, glow, body, animator, collider);
-        return Node(view).With(body, animator).Sorted(WorldOrder.Particles - 10).Holding(glow, picture, collider);
+        return Node(view).With(body, animator).Sorted(Order).Holding(glow, picture, collider);
     }
 
     public override void Setup(Drop model)
@@ -60,7 +66,7 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
         model.OnDisappeared += onDisappeared;
         onUpdateTransform();
         IsLanded = false;
-        body.Enabled = true;
+        body.Enabled = collider.Enabled = true;
         var angle = Scene.VisualRandom.Range(MathF.PI / 4, 3 * MathF.PI / 4);
         body.Velocity = default;
         body.AddImpulse(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Scene.VisualRandom.Range(100f, 300f) * ForceToImpulse);
@@ -93,6 +99,7 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
         if (Scene.Input.Hovered == collider.Object && gameInput.IsEntityInputActive && drop is { IsPickedUp: false, IsDisappeared: false })
         {
             drop.Pickup();
+            collider.Enabled = false;
             Scene.Sounds.Play(CollectCues[Scene.VisualRandom.Range(0, CollectCues.Length)]);
         }
 
@@ -171,6 +178,7 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
     private void flyIn(Drop collected)
     {
         Release();
+        collider.Enabled = false;
         if (Object.IsActiveInScene && Scene.Find<DropAnimation>() is { } animation)
         {
             animation.Animate(collected, this);
