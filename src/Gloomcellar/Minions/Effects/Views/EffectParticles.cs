@@ -22,7 +22,7 @@ internal static class EffectParticles
     private static readonly Sprite Alert = new("effects/alert");
     private static readonly Sprite Star = new("effects/star");
     private static readonly Sprite Ring = new("effects/ring");
-    private static readonly Sprite Arrow = new("effects/fist");
+    private static readonly Sprite Arrow = new("effects/arrow");
     private static readonly Sprite Shield = new("effects/shield");
     private static readonly Sprite Streak = new("effects/streak");
     private static readonly Sprite Sparkle = new("figures/sparkle");
