@@ -22,6 +22,12 @@ internal sealed unsafe class DesktopPlatform(string dataFolder, GameWindow windo
         set => WarnUnless(value ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle), "Text input failed.");
     }
 
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => WarnUnless(value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver(), "The screen saver could not be switched.");
+    }
+
     public void OpenInBrowser(Uri address) => WarnUnless(SDL_OpenURL(address.AbsoluteUri), "The browser could not be opened.");
 
     public void Quit() => quit.Make();

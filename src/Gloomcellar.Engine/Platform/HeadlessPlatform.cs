@@ -11,6 +11,7 @@ public sealed class HeadlessPlatform(string dataFolder) : IPlatform
     public string Language { get; init; } = "en";
     public string Clipboard { get; set; } = "";
     public bool IsTyping { get; set; }
+    public bool KeepsScreenAwake { get; set; }
 
     public IReadOnlyList<Uri> OpenedLinks => openedLinks;
     public bool WasAskedToQuit { get; private set; }

@@ -20,6 +20,9 @@ public interface IPlatform
     /// <summary>Whether a text field has the keyboard, so that typed text should be reported.</summary>
     bool IsTyping { get; set; }
 
+    /// <summary>Whether the screen stays on while the game runs, never dimmed or locked for want of input.</summary>
+    bool KeepsScreenAwake { get; set; }
+
     /// <summary>Hands an address to the user's browser. Go through <see cref="WebLinks"/>, which checks it.</summary>
     void OpenInBrowser(Uri address);
 

@@ -22,6 +22,8 @@ public sealed class MonoHero(
 
     protected override string ModelName => Model.Name;
 
+    private EffectViewSpawner EffectViews => field ??= new(this, EffectParent);
+
     public static MonoHero Create(HeroClass heroClass, int tier)
     {
         var name = FormattableString.Invariant($"heroes/{heroClass.ToString().ToLowerInvariant()}-{tier}");
@@ -56,6 +58,7 @@ public sealed class MonoHero(
             _ => specialAnimation.OnUpdate(), it => model.OnSpecialUpdate += it, it => model.OnSpecialUpdate -= it);
         Subscriptions.Add<Action<Hero>>(
             _ => specialAnimation.OnFinish(), it => model.OnSpecialFinish += it, it => model.OnSpecialFinish -= it);
+        EffectViews.ShowAll(model.Effects);
         updatePose();
     }
 
@@ -92,6 +95,7 @@ public sealed class MonoHero(
 
     private void onEffectReceived(Hero hero, Effect effect)
     {
+        EffectViews.Show(effect);
         if (effect.PrefabID == EffectConfig.TapPrefabID)
         {
             // A shake that began in the middle of another would end at the wrong size.

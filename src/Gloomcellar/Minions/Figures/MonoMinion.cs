@@ -1,3 +1,4 @@
+using KOB.Effects;
 using KOB.Views;
 
 namespace KOB.Minions;
@@ -26,6 +27,8 @@ public sealed class MonoMinion(
     public DamageIndicator DamageIndicator => damageIndicator;
     public DisabledIndicator DisabledIndicator => disabledIndicator;
     public DefeatedIndicator DefeatedIndicator => defeatedIndicator;
+
+    private EffectViewSpawner EffectViews => field ??= new(this, EffectParent);
 
     public static MonoMinion Create(Figure figure)
     {
@@ -77,6 +80,9 @@ public sealed class MonoMinion(
             onAttacked, it => model.OnAttacked += it, it => model.OnAttacked -= it);
         Subscriptions.Add<Action<Minion>>(
             onFailedPlaceChange, it => model.OnFailedPlaceChange += it, it => model.OnFailedPlaceChange -= it);
+        Subscriptions.Add<Action<Minion, Effect>>(
+            (_, effect) => EffectViews.Show(effect), it => model.OnEffectReceived += it, it => model.OnEffectReceived -= it);
+        EffectViews.ShowAll(model.Effects);
 
         var heading = DungeonLayout.Heading(model.Position);
         animation.Setup(model.Config, flipped: heading < 0);

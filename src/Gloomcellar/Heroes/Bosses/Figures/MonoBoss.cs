@@ -1,3 +1,4 @@
+using KOB.Effects;
 using KOB.Heroes;
 using KOB.Minions;
 using KOB.Views;
@@ -29,6 +30,14 @@ public sealed class MonoBoss(
 
     protected override string ModelName => Model.Name;
 
+    // Clicks come many a second, and a boss would vanish behind their blows.
+    private EffectViewSpawner EffectViews => field ??= new(this, EffectParent)
+    {
+        Pause = EffectViewSpawner.TapPause,
+        PausesOnlyTaps = true,
+        Layer = EffectLayers.Effect,
+    };
+
     private Vector2 Facing => new(float.Lerp(facingAt(Model.Position), facingAt(Model.NextMovePosition), StepProgress), 1);
 
     public static MonoBoss Create(Figure figure, IEnumerable<string> hitZoneIDs)
@@ -53,6 +62,9 @@ public sealed class MonoBoss(
     {
         bossAnimation.Setup(model);
         base.onSetup(model);
+        Subscriptions.Add<Action<Boss, Effect>>(
+            (_, effect) => EffectViews.Show(effect), it => model.OnEffectReceived += it, it => model.OnEffectReceived -= it);
+        EffectViews.ShowAll(model.Effects);
         LinkHitZonesToColliders();
         Object.Scale = Facing;
     }

@@ -1,3 +1,5 @@
+using KOB.Effects;
+
 namespace KOB.Bosses;
 
 /// <summary>The limb of a boss that is a hit zone: it is marked, takes clicks, cracks and breaks off.</summary>
@@ -26,6 +28,9 @@ public sealed class MonoBossHitZone(string hitZoneID, Rig rig, MonoBossHitBox bo
     /// <summary>Where debris and the looks of effects go.</summary>
     public SceneObject EffectParent => Object;
 
+    private EffectViewSpawner EffectViews =>
+        field ??= new(this, EffectParent) { Pause = EffectViewSpawner.TapPause, Layer = EffectLayers.Effect };
+
     public static MonoBossHitZone Create(string hitZoneID, Rig rig)
     {
         // The mark lies over all boxes, so that a click on it is never taken by a neighbouring zone.
@@ -40,12 +45,15 @@ public sealed class MonoBossHitZone(string hitZoneID, Rig rig, MonoBossHitBox bo
         TearDown();
         HitZone = zone;
         zone.OnDestroyed += onZoneDestroyed;
+        zone.OnEffectReceived += onEffectReceived;
+        EffectViews.ShowAll(zone.Effects);
         Update();
     }
 
     public void TearDown()
     {
         HitZone?.OnDestroyed -= onZoneDestroyed;
+        HitZone?.OnEffectReceived -= onEffectReceived;
         HitZone = null;
     }
 
@@ -93,6 +101,8 @@ public sealed class MonoBossHitZone(string hitZoneID, Rig rig, MonoBossHitBox bo
             OnHit?.Invoke(this, zone);
         }
     }
+
+    private void onEffectReceived(BossHitZone zone, Effect effect) => EffectViews.Show(effect);
 
     private void onZoneDestroyed(BossHitZone zone)
     {

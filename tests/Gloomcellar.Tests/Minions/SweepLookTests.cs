@@ -1,0 +1,38 @@
+using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Core.Hub;
+
+namespace Gloomcellar.Tests.Minions;
+
+public sealed class SweepLookTests : IDisposable
+{
+    private readonly Driver game = Staging.EmptyDungeon(depth: 3);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ARoomSpellsLookCrossesEachRoomDeeperAndFadesAfterTheLast()
+    {
+        var heal = game.Spells.HealSpell!;
+        while (heal.Rooms < 2)
+        {
+            heal.Upgrade();
+        }
+
+        Assert.True(heal.Cast(game.Rooms.Models[1]));
+        var sweep = Assert.Single(game.Spells.Object.Children, child => child.Get<ParticleEmitter>() is not null).Get<ParticleEmitter>()!;
+
+        // The first room is odd and mirrored, so its way deeper runs to the left.
+        Assert.Equal(new Vector2(7, -5.5f - 1.5f), sweep.Object.Position);
+        game.Wait(0.99);
+        Assert.Equal(-7, sweep.Object.Position.X, tolerance: 0.2);
+        // The next is even, and is crossed to the right.
+        game.Wait(0.5);
+        Assert.Equal(-11 - 1.5f, sweep.Object.Position.Y, tolerance: 0.001);
+        Assert.InRange(sweep.Object.Position.X, -6, 6.5f);
+
+        game.Wait(0.6);
+        Assert.False(sweep.IsPlaying);
+        game.Wait(1.1);
+        Assert.False(sweep.IsAlive());
+    }
+}
