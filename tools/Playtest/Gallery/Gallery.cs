@@ -17,6 +17,8 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourStartup();
         gallery.TourOptions();
         gallery.TourFight();
+        gallery.TourRooms();
+        gallery.TourRooms();
         gallery.TourCardFrames();
         gallery.TourArt();
         gallery.TourAllFigures();
