@@ -17,10 +17,6 @@ public sealed partial class Gallery
             Shot(game, "rooms-top-wide", 2400, 1400);
             camera.Position = top + new Vector2(0, -14);
             Shot(game, "rooms-treasury");
-            camera.Position = top + new Vector2(0, -26);
-            Shot(game, "rooms-undug");
-            Shot(game, "rooms-undug-wide", 2400, 1400);
-
             camera.Position = top + new Vector2(0, -6);
             var rooms = game.Get<Rooms>();
             var second = rooms.Instance(rooms.Models[2])!;
@@ -37,10 +33,18 @@ public sealed partial class Gallery
                 view.HideSlots();
             }
 
-            camera.Position = top + new Vector2(0, -26);
-            game.Wait(0.3);
+        }
+
+        using (var game = RoomsGame(depth: 2, requiredDepth: 5))
+        {
+            var camera = game.Scene.Camera;
+            camera.Position += new Vector2(0, -16);
+            Shot(game, "rooms-undug");
+            Shot(game, "rooms-undug-wide", 2400, 1400);
+
+            var rooms = game.Get<Rooms>();
             var bubble = rooms.Instances.SelectMany(view => view.RoomBonusItems).First(item => item.IsNotClaimedYet);
-            bubble.ShowBonusInfoPopup();
+            game.Click(camera.ToCanvas(bubble.Object.WorldPosition));
             Shot(game, "rooms-bonus-info");
             game.PressKey(Key.Escape);
             game.Wait(0.5);
