@@ -52,6 +52,26 @@ public sealed partial class Gallery
             var popup = game.Get<KOB.Views.Views>().ShowPopup(RoomBonusesGainedPopup.Create);
             popup.Init(new RoomBonus2 { FireSpell = true, MinionMaxLevel = 1, MinionHealth = 0.1f, Diamonds = 20, PremiumTime = 3600 });
             Shot(game, "rooms-bonuses-gained");
+            popup.Close();
+            game.Wait(0.5);
+
+            // The room below the treasury is dug, and its bonus flies out of the rock.
+            game.Get<KOB.Resources.Resources>().Add(ResourceType.Gold, 1000);
+            rooms.RequestExpand();
+            game.Wait(0.55);
+            Snapshot(game, "rooms-dig-bonus");
+        }
+
+        // Bare rooms, to see the themes and their furniture down to the depths.
+        using (var game = Staging.EmptyDungeon(depth: 14, options))
+        {
+            var camera = game.Scene.Camera;
+            var top = camera.Position;
+            for (var page = 0; page < 3; page++)
+            {
+                camera.Position = top + new Vector2(0, -page * 24);
+                Shot(game, $"rooms-themes-{page + 1}");
+            }
         }
 
         var weathers = new (string Name, ArtifactEffectConfig Effect)[]

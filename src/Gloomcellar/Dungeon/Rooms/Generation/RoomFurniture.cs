@@ -51,10 +51,10 @@ public static class RoomFurniture
 
     /// <summary>Fixed to the wall at its top, a little above a hero's head.</summary>
     public static RoomElement Cuff() => RoomElement.Create(
-        "cuff", RoomElementType.CUFF, Props("cuff"), new(0.6f, 0.84f), new(0, -0.42f)).At(0, Floor + 2.5f);
+        "cuff", RoomElementType.CUFF, Props("cuff"), new(0.75f, 1.05f), new(0, -0.52f)).At(0, Floor + 2.5f);
 
     public static RoomElement Skull() =>
-        Standing("skull", RoomElementType.SKULL, Props("skull"), new(0.8f, 0.727f));
+        Standing("skull", RoomElementType.SKULL, Props("skull"), new(1f, 0.91f));
 
     public static RoomElement Crate() => Standing(
         "crate", RoomElementType.CRATE, Props("crate"), CrateSize, bounds: CrateSize / StackShare);

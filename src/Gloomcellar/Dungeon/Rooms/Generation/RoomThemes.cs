@@ -2,11 +2,17 @@ namespace KOB;
 
 /// <summary>
 /// The looks of the rooms from the top down. Each theme holds for so many rooms; the last one for all below. Colours are
-/// those that the masonry's white turns into, so they are lighter than what the player sees.
+/// those that the masonry's white turns into, dimmed so that the torches have something to light.
 /// </summary>
 public static class RoomThemes
 {
     private static readonly Sprite[] Stones = [Stone(1), Stone(2), Stone(3)];
+
+    private static readonly Template<RoomElement>[] Furniture =
+    [
+        RoomFurniture.Chain, RoomFurniture.Cuff, RoomFurniture.Skull, RoomFurniture.Crate, RoomFurniture.SpiderWeb,
+        RoomFurniture.Banner,
+    ];
 
     // Every theme may get every piece of furniture; the themes differ by which they favour, listing it twice.
     public static IReadOnlyList<RoomGenerationGroup> Groups { get; } =
@@ -26,16 +32,17 @@ public static class RoomThemes
     private static RoomGenerationConfig Theme(
         int color, int[] walls, int[] pillars, int[] doors, Template<RoomElement> extra) => new()
         {
-            Color = Color.Hex(color),
+            Color = Color.Hex(color).Darker(0.22f),
             WallSprites = [.. walls.Select(look => new Sprite($"dungeon/wall-{look}"))],
             StoneLayers = Stones,
             PillarPrefabs = [.. pillars.Select(RoomFurniture.Pillar)],
             DoorPrefabs = [.. doors.Select(RoomFurniture.Door)],
-            DecorationPrefabs =
-        [
-            RoomFurniture.Chain, RoomFurniture.Cuff, RoomFurniture.Skull, RoomFurniture.Crate, RoomFurniture.SpiderWeb,
-            RoomFurniture.Banner, extra,
-        ],
+            DecorationPrefabs = [.. Furniture, extra],
+
+            // More furniture than not: a room of four pillars has only three gaps to fill.
+            PillarProbability = 0.6f,
+            DoorProbability = 0.55f,
+            DecorationProbabilty = 0.85f,
         };
 
     private static Sprite Stone(int look) => new($"dungeon/stone-{look}");

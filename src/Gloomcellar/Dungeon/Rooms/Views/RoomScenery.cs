@@ -42,7 +42,7 @@ public sealed class RoomScenery
         var divider = Ledge("ledge-front", 0.7f, RoomFurniture.Floor - 0.35f);
         var bonusParent = Group("Bonuses").Sized(600, 70).At(0, RoomFurniture.Middle / DungeonLayout.DrawingUnit);
         var roomBonusCanvas = Group("Bubbles", bonusParent).Scaled(DungeonLayout.DrawingUnit);
-        var bonusCanvas = Group("Undug", undugBackground, stoneLayer, divider, roomBonusCanvas);
+        var bonusCanvas = Group("Undug", undugBackground, stoneLayer, divider, roomBonusCanvas).Inactive();
 
         var cast = Node(new CastCanvas()).Sized(RoomFurniture.Width, DungeonLayout.HEIGHT + DungeonLayout.SPACING)
             .At(0, RoomFurniture.Middle - (DungeonLayout.SPACING / 2));

@@ -10,6 +10,8 @@ public sealed class Treasury(
     RoomViewParts parts, Button expandButton, Label expandCost, CanvasGroup buttonGraphics, Picture treasureImage,
     SceneObject ghostChest, ParticleEmitter glitter, ParticleEmitter treasureShot, ParticleEmitter insurance) : MonoRoom(parts)
 {
+    private static readonly Color HoardLight = Color.Hex(0xc7a068);
+
     private Dungeon dungeon = null!;
     private GameData gameData = null!;
     private Localizer localizer = null!;
@@ -36,6 +38,9 @@ public sealed class Treasury(
     {
         var scenery = RoomScenery.Build(new Sprite("dungeon/treasury-floor"), withSlots: false, withGenerator: true,
             front: new Sprite("dungeon/treasury-front"));
+
+        // The themes colour the treasury's frame only; its stone is lit by the gold.
+        scenery.Parts.RoomGenerator!.Parts.Wall!.Color = HoardLight;
         var hoard = Node(new Picture(new Sprite("dungeon/hoard")) { FillDirection = FillDirection.Up }).Sized(9.6f, 3.4f)
             .Pivoted(Anchor.Bottom).At(3.2f, RoomFurniture.Floor);
         var ghost = Node(new Picture(new Sprite("dungeon/ghost-chest"))).Sized(3.2f, 2.8f).Pivoted(Anchor.Bottom)
