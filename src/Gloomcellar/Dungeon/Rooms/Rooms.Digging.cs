@@ -108,11 +108,15 @@ public sealed partial class Rooms
                 gameData.BesitaryJustUnlocked = true;
             }
 
-            TreasuryInstance?.DisableExpandButton();
             if (view is not null)
             {
+                TreasuryInstance?.DisableExpandButton();
                 this.FindAndAssignIfNull(ref views).IncreasePlayingAnimationCounter();
-                view.PlayBonusesGainedAnimation(() => ShowGainedPopup(gained));
+                view.PlayBonusesGainedAnimation(() =>
+                {
+                    ShowGainedPopup(gained);
+                    TreasuryInstance?.EnableExpandButton();
+                });
             }
         }
 
@@ -132,11 +136,7 @@ public sealed partial class Rooms
         var views = this.FindAndAssignIfNull(ref this.views);
         var popup = views.ShowPopup(RoomBonusesGainedPopup.Create);
         popup.Init(gained);
-        popup.OnClose += _ =>
-        {
-            views.DecreasePlayingAnimationCounter();
-            TreasuryInstance?.EnableExpandButton();
-        };
+        popup.OnClose += _ => views.DecreasePlayingAnimationCounter();
     }
 
     private void payResources(Room room)

@@ -23,13 +23,16 @@ public sealed class RoomControlsTests
         game.Click("Expand");
         Assert.Equal((3, 5000 - 100), (game.Rooms.RealDepth, game.Gold));
 
-        // The dig brought a bonus: the next waits until the player has read what it was.
+        // The dig brought a bonus: the next waits until it has flown out of the rock, and the mission's end until it is read.
+        game.Wait(0.3);
+        Assert.False(treasury.CanClickExpand);
         game.Wait(3);
         Assert.Contains(nameof(RoomBonusesGainedPopup), game.OpenViews());
-        Assert.False(treasury.CanClickExpand);
+        Assert.True(treasury.CanClickExpand);
+        Assert.True(game.Get<KOB.Views.Views>().IsPlayingAnimations);
         game.Click("OK");
         game.Wait(1);
-        Assert.True(treasury.CanClickExpand);
+        Assert.False(game.Get<KOB.Views.Views>().IsPlayingAnimations);
         game.Rooms.RequestExpand();
         game.Wait(3);
         ScrollTo(game, treasury);

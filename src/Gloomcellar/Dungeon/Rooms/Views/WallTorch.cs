@@ -6,7 +6,7 @@ public static class WallTorch
     private static readonly ParticleEffect Flame = new()
     {
         Loops = true,
-        Rate = 16,
+        Rate = 11,
         Area = new Vector2(0.12f, 0.05f),
         Lifetime = (0.35f, 0.6f),
         Speed = (0.5f, 1f),
