@@ -22,7 +22,7 @@ public sealed class DungeonBackdrop(Picture earth) : Component
         var earth = Node(new Picture(new Sprite("dungeon/earth")) { Mode = PictureMode.Tiled, UnitSize = DungeonLayout.DrawingUnit })
             .Wide(Width).Pivoted(Anchor.Top).At(0, Ground - 0.6f);
         return Node(new DungeonBackdrop(earth)).Sorted(RoomOrder.Backdrop).Holding(
-            Node(new Box(NightTop)).Sized(Width, 80).Pivoted(Anchor.Bottom).At(0, Ground + 20),
+            Node(new Box(NightTop)).Sized(Width, 100).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f),
             Node(new Picture(new Sprite("dungeon/sky"))).Sized(80, 30).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f),
             earth,
             Node(new Box(EarthShade.Faded(0.5f))).Sized(RoomFurniture.Width + 1.6f, 1).Pivoted(Anchor.Top).At(0, Ground - 0.6f)

@@ -13,6 +13,7 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
 
     private Room room = null!;
     private Rooms rooms = null!;
+    private bool isGenerated;
     private Minions.Minions minions = null!;
     private GameConfig gameConfig = null!;
     private Views.Views views = null!;
@@ -58,7 +59,13 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
         onUpdateName(room);
         onUpdateTransform(room);
         onUpdateBonusCanvas();
-        parts.RoomGenerator?.GenerateRoomLayout(room);
+        // A view that is set up again keeps its look: generating adds furniture, and would add it twice.
+        if (!isGenerated)
+        {
+            isGenerated = true;
+            parts.RoomGenerator?.GenerateRoomLayout(room);
+        }
+
         if (room.ConfigID == RoomData.ID_ROOM)
         {
             parts.SetBonus?.Refresh(room);
@@ -96,6 +103,7 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
 
         // The bubbles and their numbers read the right way round in a mirrored room too.
         parts.RoomBonusCanvas.Scale = new Vector2(Object.Scale.X * DungeonLayout.DrawingUnit, DungeonLayout.DrawingUnit);
+        parts.SetBonus?.Face(isMirrored: Object.Scale.X < 0);
     }
 
     /// <summary>The rock and its bubbles show below the treasury only; a dug room shows its torches and ladder.</summary>

@@ -51,6 +51,13 @@ public sealed class SetBonusDisplay(SceneObject iconParent, ParticleEmitter shim
             .Holding(Group("Canvas", panel).Scaled(DungeonLayout.DrawingUnit), shimmer, burst);
     }
 
+    /// <summary>Keeps the icons the right way round in a mirrored room.</summary>
+    public void Face(bool isMirrored)
+    {
+        var canvas = iconParent.Parent!.Parent!;
+        canvas.Scale = new Vector2((isMirrored ? -1 : 1) * DungeonLayout.DrawingUnit, DungeonLayout.DrawingUnit);
+    }
+
     public void Refresh(Room model)
     {
         room = model;
