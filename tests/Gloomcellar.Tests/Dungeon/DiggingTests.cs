@@ -42,6 +42,9 @@ public sealed class DiggingTests
 
         game.Rooms.RequestExpand();
         game.Rooms.RequestExpand();
+
+        // The gold is paid once its coins have flown to the wallet.
+        game.Wait(3);
         Assert.Equal((rewards.SelectMany(room => room).Sum(reward => reward.Amount), 0), (game.Gold, game.Keys));
     }
 

@@ -11,7 +11,6 @@ public sealed partial class Gallery
     {
         const int depth = 5;
         using var game = Staging.EmptyDungeon(depth, options);
-        game.Scene.Add(Group("Rooms", [.. Enumerable.Range(0, depth + 2).Select(PlainRoom)]));
         game.Scene.Camera.Position = new Vector2(0, -18.5f);
         (string Name, int X)[] garrison =
         [
@@ -54,10 +53,6 @@ public sealed partial class Gallery
             game.WaitUntil(() => shooter.ActionStartTime > before);
             game.Step(6);
         }
-
-        static Box PlainRoom(int index) => Node(new Box(Color.Hex(0x4a4166)))
-            .Sized(2 * DungeonLayout.HALFSIZE + DungeonLayout.SLOTSIZE, DungeonLayout.HEIGHT)
-            .At(0, -1.8f - index * (DungeonLayout.HEIGHT + DungeonLayout.SPACING));
     }
 
     /// <summary>A row for each element and a column for each rarity, plain and then refined.</summary>

@@ -21,6 +21,8 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourWidgets();
         gallery.TourHud();
         gallery.TourEffects();
+        gallery.TourRooms();
+        gallery.TourRooms();
         gallery.TourCardFrames();
         gallery.TourArt();
         gallery.TourProps();

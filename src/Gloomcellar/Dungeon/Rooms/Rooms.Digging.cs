@@ -7,6 +7,7 @@ public sealed partial class Rooms
 {
     private Levels.Levels? levels;
     private Resources.Resources? resources;
+    private Views.Views? views;
 
     /// <summary>How many undug rooms are to lie below the treasury.</summary>
     public int EmptyRooms =>
@@ -31,11 +32,11 @@ public sealed partial class Rooms
         var isBonusDig = RealDepth >= LevelDepthReached && (dug.Bonus.GetBonusCount() > 0 || reachesGoal);
         if (!isBonusDig)
         {
-            payResources(dug);
+            PlayCurrencyDig(dug);
         }
-        else if (dug.Bonus.Beastiary && RealDepth + 1 < VictoryConditions.RequiredDepth)
+        else
         {
-            gameData.BesitaryJustUnlocked = true;
+            PlayBonusDig(dug);
         }
 
         deepen();
@@ -45,6 +46,7 @@ public sealed partial class Rooms
         HandOverOccupants(treasury.Data, dug.Data);
         fillRooms();
         sortByIndex();
+        TreasuryInstance?.UpdateVisualAppearance();
         UpdateCurrentBonus(fireEvent: isBonusDig);
     }
 
@@ -78,6 +80,63 @@ public sealed partial class Rooms
         {
             Add();
         }
+    }
+
+    // The room's resources fly to the wallet first, if it is in sight, and are paid once they are there.
+    private void PlayCurrencyDig(Room dug)
+    {
+        if (Instance(dug) is { } view)
+        {
+            view.PlayCurrencyGainedAnimation(() => payResources(dug));
+        }
+        else
+        {
+            payResources(dug);
+        }
+    }
+
+    // The end of the mission waits for what a dig brings to be shown, and the next dig waits for it too.
+    private void PlayBonusDig(Room dug)
+    {
+        var required = VictoryConditions.RequiredDepth;
+        var view = Instance(dug);
+        if (RealDepth < required - 1)
+        {
+            var gained = dug.Bonus;
+            if (gained.Beastiary)
+            {
+                gameData.BesitaryJustUnlocked = true;
+            }
+
+            if (view is not null)
+            {
+                TreasuryInstance?.DisableExpandButton();
+                this.FindAndAssignIfNull(ref views).IncreasePlayingAnimationCounter();
+                view.PlayBonusesGainedAnimation(() =>
+                {
+                    ShowGainedPopup(gained);
+                    TreasuryInstance?.EnableExpandButton();
+                });
+            }
+        }
+
+        if (RealDepth + 1 == required && view is not null)
+        {
+            this.FindAndAssignIfNull(ref views).IncreasePlayingAnimationCounter();
+            view.PlayArtifactGainedAnimation(() =>
+            {
+                views?.DecreasePlayingAnimationCounter();
+                TreasuryInstance?.EnableExpandButton();
+            });
+        }
+    }
+
+    private void ShowGainedPopup(RoomBonus2 gained)
+    {
+        var views = this.FindAndAssignIfNull(ref this.views);
+        var popup = views.ShowPopup(RoomBonusesGainedPopup.Create);
+        popup.Init(gained);
+        popup.OnClose += _ => views.DecreasePlayingAnimationCounter();
     }
 
     private void payResources(Room room)

@@ -23,19 +23,104 @@ public sealed partial class Rooms
 
     public bool IsExpandButtonEnabled { get; private set; } = true;
 
+    /// <summary>The view of the entrance, once there is one.</summary>
+    public Entrance? EntranceInstance => Instances.OfType<Entrance>().FirstOrDefault();
+
+    /// <summary>The view of the treasury, once there is one.</summary>
+    public Treasury? TreasuryInstance => Instances.OfType<Treasury>().FirstOrDefault();
+
+    IEnumerable<Entity<Room>> IController<RoomConfig, RoomData, Room, Entity<Room>>.Instances => Instances;
+
     public void RequestExpand() => OnExpand?.Invoke();
 
     public void RequestCall() => OnCall?.Invoke();
 
     public void RequestCast(Room room) => OnCast?.Invoke(Instance(room), room);
 
-    public void EnableEntranceButtons() => IsCallButtonEnabled = true;
+    Entity<Room>? IRooms.Instance(Room model) => Instance(model);
 
-    public void DisableEntranceButtons() => IsCallButtonEnabled = false;
+    public void EnableEntranceButtons() => SetButtons(call: true, expand: IsExpandButtonEnabled);
 
-    public void EnableButtons() => IsCallButtonEnabled = IsExpandButtonEnabled = true;
+    public void DisableEntranceButtons() => SetButtons(call: false, expand: IsExpandButtonEnabled);
 
-    public void DisableButtons() => IsCallButtonEnabled = IsExpandButtonEnabled = false;
+    public void EnableButtons() => SetButtons(call: true, expand: true);
+
+    public void DisableButtons() => SetButtons(call: false, expand: false);
+
+    protected override void onViewCreated(MonoRoom view)
+    {
+        if (view.Model.ConfigID == RoomData.ID_ROOM)
+        {
+            var rewards = view.Model.Data.ResourceRoomRewards;
+            foreach (var (item, reward) in view.RoomBonusItems.Zip(rewards))
+            {
+                item.SetResourceBonus(reward.ResourceType, reward.Amount);
+            }
+        }
+
+        // A view is made anew after every pause, and each is subscribed once.
+        view.OnCast -= onCast;
+        view.OnCast += onCast;
+        if (view is Entrance entrance)
+        {
+            entrance.OnCall -= RequestCall;
+            entrance.OnCall += RequestCall;
+        }
+        else if (view is Treasury treasury)
+        {
+            treasury.OnExpand -= RequestExpand;
+            treasury.OnExpand += RequestExpand;
+        }
+
+        ApplyButtons(view);
+        areBoundsDirty = true;
+    }
+
+    protected override void onViewRemoved(MonoRoom view)
+    {
+        view.OnCast -= onCast;
+        if (view is Entrance entrance)
+        {
+            entrance.OnCall -= RequestCall;
+        }
+        else if (view is Treasury treasury)
+        {
+            treasury.OnExpand -= RequestExpand;
+        }
+
+        areBoundsDirty = true;
+    }
+
+    // Views come and go with every pause, so each new one is told the buttons' state rather than the other way round.
+    private void SetButtons(bool call, bool expand)
+    {
+        (IsCallButtonEnabled, IsExpandButtonEnabled) = (call, expand);
+        foreach (var view in Instances)
+        {
+            ApplyButtons(view);
+        }
+    }
+
+    private void ApplyButtons(MonoRoom view)
+    {
+        switch (view)
+        {
+            case Entrance entrance when IsCallButtonEnabled:
+                entrance.EnableCallButton();
+                break;
+            case Entrance entrance:
+                entrance.DisableCallButton();
+                break;
+            case Treasury treasury when IsExpandButtonEnabled:
+                treasury.EnableExpandButton();
+                break;
+            case Treasury treasury:
+                treasury.DisableExpandButton();
+                break;
+        }
+    }
+
+    private void onCast(MonoRoom view, Room room) => OnCast?.Invoke(view, room);
 
     protected override void onUpdate()
     {

@@ -3,7 +3,7 @@ using KOB.Levels;
 namespace KOB;
 
 /// <summary>Owns the rooms. They are listed from the top: the entrance, the dug rooms, the treasury, the undug rooms.</summary>
-public sealed partial class Rooms : EntityController<RoomConfig, RoomData, Room, Entity<Room>>, IRooms
+public sealed partial class Rooms : EntityController<RoomConfig, RoomData, Room, MonoRoom>, IRooms
 {
     private GameData gameData = null!;
     private GameConfig gameConfig = null!;

@@ -1,14 +1,22 @@
-using KOB.Minions;
-
 namespace KOB;
 
 /// <summary>
 /// The view of one room: its look, its placement slots, the surface that takes casts, and the bubbles of what digging it
 /// brings. Odd rooms are mirrored, so that the path snakes down the dungeon.
 /// </summary>
-public partial class MonoRoom : Entity<Room>
+public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
 {
+    public const float HEIGHT = DungeonLayout.HEIGHT;
+    public const float SPACING = DungeonLayout.SPACING;
+    public const float SLOTSIZE = DungeonLayout.SLOTSIZE;
+    public const float HALFSIZE = DungeonLayout.HALFSIZE;
+
     private Room room = null!;
+    private Rooms rooms = null!;
+    private bool isGenerated;
+    private Minions.Minions minions = null!;
+    private GameConfig gameConfig = null!;
+    private Views.Views views = null!;
 
     /// <summary>A slot of the room was clicked while the slots show.</summary>
     public event Action<MonoRoom, PlacementSlot, CombinedPosition>? OnPositionSelected;
@@ -18,36 +26,115 @@ public partial class MonoRoom : Entity<Room>
 
     public override Room Model => room;
 
-    public override void Setup(Room model) => room = model;
+    public RoomBonus2 Bonus => room.Bonus;
+
+    /// <summary>The bonus of the whole mission so far.</summary>
+    public RoomBonus2 TotalBonus => rooms.Bonus;
+
+    /// <summary>The bubbles in the rock, if the room is not dug yet.</summary>
+    public IReadOnlyList<RoomBonusItem> RoomBonusItems => parts.BonusParent.FindAll<RoomBonusItem>(includeInactive: true);
+
+    public RoomArtifactItem? ArtifactItem => parts.BonusParent.Find<RoomArtifactItem>(includeInactive: true);
+
+    public RoomViewParts Parts => parts;
+
+    protected Rooms RoomsController => rooms;
+
+    protected Views.Views ViewManager => views;
+
+    protected GameConfig Config => gameConfig;
+
+    /// <summary>A room of the path, with the look that its seed gives it.</summary>
+    public static MonoRoom Create()
+    {
+        var scenery = RoomScenery.Build(wall: new Sprite("dungeon/wall-1"), withSlots: true, withGenerator: true);
+        return scenery.Onto(Node(new MonoRoom(scenery.Parts)).Named("Room"));
+    }
+
+    public override void Setup(Room model)
+    {
+        room?.OnMoved -= onMoved;
+        room = model;
+        room.OnMoved += onMoved;
+        onUpdateName(room);
+        onUpdateTransform(room);
+        onUpdateBonusCanvas();
+        // A view that is set up again keeps its look: generating adds furniture, and would add it twice.
+        if (!isGenerated)
+        {
+            isGenerated = true;
+            parts.RoomGenerator?.GenerateRoomLayout(room);
+        }
+
+        if (room.ConfigID == RoomData.ID_ROOM)
+        {
+            parts.SetBonus?.Refresh(room);
+        }
+
+        HideSlots();
+    }
 
     public void Cast() => OnCast?.Invoke(this, room);
 
-    public virtual void ShowCast() => throw new NotImplementedException();
+    public virtual void ShowCast() => parts.CastCanvas.Enabled = true;
 
-    public virtual void HideCast() => throw new NotImplementedException();
+    public virtual void HideCast() => parts.CastCanvas.Enabled = false;
 
-    /// <summary>Every slot free or occupied, and the minions on them in the foreground.</summary>
-    public virtual void ShowSlots() => throw new NotImplementedException();
+    protected virtual string getBonusText(Room model) => string.Join(", ", model.Bonus.GetBonusTypes());
 
-    /// <summary>The slots as a minion of the kind would take them with its leftmost cell on the position.</summary>
-    /// <param name="minionPosition">A position on the path.</param>
-    public virtual void ShowSlots(MinionConfig config, DungeonPosition minionPosition) => throw new NotImplementedException();
+    protected virtual void onUpdateName(Room model) => Object.Name = $"{model.Name} {model.Position}";
 
-    public virtual void HideSlots() => throw new NotImplementedException();
+    protected virtual void onUpdateTransform(Room model)
+    {
+        onUpdatePosition(model, instant: true);
+        onUpdateScale(model);
+    }
 
-    public virtual void BringMinionsToForegroundMode() => throw new NotImplementedException();
+    /// <param name="instant">Otherwise the view goes half of the way.</param>
+    protected virtual void onUpdatePosition(Room model, bool instant)
+    {
+        var target = new Vector2(0, -model.Position.X * (HEIGHT + SPACING));
+        Object.Position = instant ? target : Vector2.Lerp(Object.Position, target, 0.5f);
+    }
 
-    /// <summary>The slot on a cell of the room, or none.</summary>
-    public PlacementSlot? Slot(DungeonPosition inRoomCell) => throw new NotImplementedException();
+    protected virtual void onUpdateScale(Room model)
+    {
+        Object.Scale = new Vector2(model.Position.X % 2 == 1 ? -1 : 1, 1);
 
-    /// <summary>The middle of the slots that a minion of the kind covers from the cell, in world units.</summary>
-    public Vector2 SlotsCenter(MinionConfig config, DungeonPosition inRoomAnchor) => throw new NotImplementedException();
+        // The bubbles and their numbers read the right way round in a mirrored room too.
+        parts.RoomBonusCanvas.Scale = new Vector2(Object.Scale.X * DungeonLayout.DrawingUnit, DungeonLayout.DrawingUnit);
+        parts.SetBonus?.Face(isMirrored: Object.Scale.X < 0);
+    }
 
-    public void PlayCurrencyGainedAnimation(Action onComplete) => throw new NotImplementedException();
+    /// <summary>The rock and its bubbles show below the treasury only; a dug room shows its torches and ladder.</summary>
+    protected virtual void onUpdateBonusCanvas()
+    {
+        var isUndug = rooms.IsBelowTreasury(room);
+        parts.BonusCanvas.Active = isUndug;
+        parts.DugOnly.Active = !isUndug;
+        parts.Ladder.Active = room.Position.X > 0;
+    }
 
-    public void PlayBonusesGainedAnimation(Action onComplete) => throw new NotImplementedException();
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref rooms);
+        this.FindAndAssignIfNull(ref minions);
+        this.FindAndAssignIfNull(ref gameConfig);
+        this.FindAndAssignIfNull(ref views);
+        parts.CastCanvas.OnTap += Cast;
+        parts.PlacementSlots?.OnSelect += onSelectSlot;
+    }
 
-    public void PlayArtifactGainedAnimation(Action onComplete) => throw new NotImplementedException();
+    protected override void OnDestroyed() => room?.OnMoved -= onMoved;
+
+    private void onMoved(Room model, DungeonPosition from, DungeonPosition to)
+    {
+        onUpdateName(model);
+        onUpdateTransform(model);
+        onUpdateBonusCanvas();
+    }
+
+    private void onSelectSlot(PlacementSlot slot, DungeonPosition inRoomCell) => RaisePositionSelected(slot, inRoomCell);
 
     protected void RaisePositionSelected(PlacementSlot slot, DungeonPosition inRoomCell) =>
         OnPositionSelected?.Invoke(this, slot, new CombinedPosition(room.Position, inRoomCell));

@@ -1,17 +1,230 @@
+using KOB.Artifacts;
+
 namespace KOB;
 
-/// <summary>The bottom of the dug dungeon, with the treasures. Its button digs the next room.</summary>
-public sealed class Treasury : MonoRoom
+/// <summary>
+/// The bottom of the dug dungeon, with the treasures. Its button digs the next room; its hoard shrinks as heroes carry
+/// treasures off, and a ghost chest stands in for the last one while the insurance holds.
+/// </summary>
+public sealed class Treasury(
+    RoomViewParts parts, Button expandButton, Label expandCost, CanvasGroup buttonGraphics, Picture treasureImage,
+    SceneObject ghostChest, ParticleEmitter glitter, ParticleEmitter treasureShot, ParticleEmitter insurance) : MonoRoom(parts)
 {
+    private static readonly Color HoardLight = Color.Hex(0xc7a068);
+
+    private Dungeon dungeon = null!;
+    private GameData gameData = null!;
+    private Localizer localizer = null!;
+    private bool isExpandButtonShown;
+    private bool isExpandButtonEnabled = true;
+    private bool isVisible = true;
+    private bool isInsurancePlaying;
+    private int shownCost = -1;
+
     public event Action? OnExpand;
 
-    public void Expand() => OnExpand?.Invoke();
+    /// <summary>Whether the button would dig when clicked: it is shown, not faded out, and enabled.</summary>
+    public bool CanClickExpand => expandButton.IsUsable && expandButton.Object.IsActiveInScene;
 
-    public void EnableExpandButton() => throw new NotImplementedException();
+    public float TreasureFill => treasureImage.FillAmount;
 
-    public void DisableExpandButton() => throw new NotImplementedException();
+    public bool IsGhostChestShown => ghostChest.Active;
 
-    public void SetExpandButtonVisibility(bool show) => throw new NotImplementedException();
+    public bool IsInsurancePlaying => isInsurancePlaying;
 
-    public void UpdateVisualAppearance() => throw new NotImplementedException();
+    public string ExpandCostText => expandCost.Text;
+
+    public static new Treasury Create()
+    {
+        var scenery = RoomScenery.Build(new Sprite("dungeon/treasury-floor"), withSlots: false, withGenerator: true,
+            front: new Sprite("dungeon/treasury-front"));
+
+        // The themes colour the treasury's frame only; its stone is lit by the gold.
+        scenery.Parts.RoomGenerator!.Parts.Wall!.Color = HoardLight;
+        var hoard = Node(new Picture(new Sprite("dungeon/hoard")) { FillDirection = FillDirection.Up }).Sized(9.6f, 3.4f)
+            .Pivoted(Anchor.Bottom).At(3.2f, RoomFurniture.Floor);
+        var ghost = Node(new Picture(new Sprite("dungeon/ghost-chest"))).Sized(3.2f, 2.8f).Pivoted(Anchor.Bottom)
+            .At(3.2f, RoomFurniture.Floor).Breathing(2.3f, depth: 0.04f);
+        var glitter = Node(new ParticleEmitter(TreasuryEffects.Glitter) { PlaysWhenEnabled = false }).At(3.2f, RoomFurniture.Floor + 1.4f);
+        var shot = Node(new ParticleEmitter(TreasuryEffects.TreasureShot) { PlaysWhenEnabled = false }).At(3.2f, RoomFurniture.Floor + 1.5f);
+        var insurance = Node(new ParticleEmitter(TreasuryEffects.Insurance) { PlaysWhenEnabled = false }).At(3.2f, RoomFurniture.Floor + 0.8f);
+
+        var cost = Label(Theme.ButtonCaption);
+        var button = ButtonOf(Theme.Green, cost).Wide(330).Named("Expand").Sounding(ButtonAudioType.Purchase)
+            .With(new TakesOwnClicks());
+        var graphics = new CanvasGroup();
+        var panel = Column(Text("expand_title", Theme.Caption), button).Spaced(8).Fitted().With(graphics).Named("Expand button");
+        var holder = Group("Expand", panel).Scaled(DungeonLayout.DrawingUnit).At(-5.6f, RoomFurniture.Middle + 0.3f)
+            .Sorted(RoomOrder.Buttons);
+        scenery.Add(Light(Theme.Gold, 12).At(3.2f, RoomFurniture.Floor + 1.2f), hoard, ghost.Inactive(), glitter, shot, insurance,
+            holder);
+        return scenery.Onto(Node(new Treasury(scenery.Parts, button, cost, graphics, hoard, ghost.Object, glitter, shot, insurance))
+            .Named("Treasury"));
+    }
+
+    public void Expand()
+    {
+        if (CanClickExpand)
+        {
+            OnExpand?.Invoke();
+        }
+    }
+
+    public void EnableExpandButton() => SetExpandButtonUsable(enabled: true);
+
+    public void DisableExpandButton() => SetExpandButtonUsable(enabled: false);
+
+    public void SetExpandButtonVisibility(bool show) => buttonGraphics.Object.Active = show;
+
+    /// <summary>Gives the treasury the look of its new depth.</summary>
+    public void UpdateVisualAppearance() => Parts.RoomGenerator?.GenerateRoomLayout(Model);
+
+    public void HandleTreasureLost(int amount)
+    {
+        treasureShot.Play();
+        UpdateGlitter();
+    }
+
+    public override void ShowSlots()
+    {
+    }
+
+    public override void ShowSlots(Minions.MinionConfig config, DungeonPosition minionPosition)
+    {
+    }
+
+    public override void HideSlots()
+    {
+    }
+
+    public override void Update()
+    {
+        // A button faded out by the depth goal must not dig either: there is no room left to dig then.
+        var shouldShow = ShouldShowExpandButton;
+        buttonGraphics.Alpha = shouldShow ? 1 : 0;
+        isVisible = shouldShow;
+        SetExpandButtonUsable(isExpandButtonEnabled);
+        if (shouldShow && !isExpandButtonShown)
+        {
+            isExpandButtonShown = true;
+            buttonGraphics.Object.Scale = Vector2.Zero;
+            buttonGraphics.Object.TweenScale(Vector2.One, 0.6f).Eased(Ease.OutBounce).Delayed(0.5f);
+        }
+
+        if (dungeon.ExpandCost != shownCost)
+        {
+            shownCost = dungeon.ExpandCost;
+            expandCost.Text = localizer.Localize("expand_cost", $"{shownCost}{Constants.GOLD_ICON}");
+        }
+
+        treasureImage.FillAmount += (TreasureShare - treasureImage.FillAmount) * Scene.Time.Delta;
+        UpdateInsurance();
+    }
+
+    protected override string getBonusText(Room model) => "";
+
+    protected override void onUpdateScale(Room model)
+    {
+        base.onUpdateScale(model);
+
+        // The button reads the right way round in a mirrored room.
+        var holder = buttonGraphics.Object.Parent!;
+        holder.Scale = new Vector2((model.Position.X % 2 == 1 ? -1 : 1) * DungeonLayout.DrawingUnit, DungeonLayout.DrawingUnit);
+    }
+
+    protected override void onUpdateBonusCanvas()
+    {
+        Parts.DugOnly.Active = true;
+        Parts.Ladder.Active = Model.Position.X > 0;
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        this.FindAndAssignIfNull(ref dungeon);
+        this.FindAndAssignIfNull(ref gameData);
+        this.FindAndAssignIfNull(ref localizer);
+        expandButton.OnClick += Expand;
+    }
+
+    protected override void Start()
+    {
+        ghostChest.Active = false;
+        treasureImage.FillAmount = TreasureShare;
+        UpdateGlitter();
+        dungeon.OnTreasureLost += HandleTreasureLost;
+
+        // With no tutorial in the game, the button is there from the start and needs no pop-in.
+        isExpandButtonShown = true;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        dungeon?.OnTreasureLost -= HandleTreasureLost;
+    }
+
+    private bool ShouldShowExpandButton =>
+        RoomsController.VictoryConditions.RequiredDepth <= 0 || RoomsController.RealDepth < RoomsController.VictoryConditions.RequiredDepth;
+
+    private float TreasureShare => dungeon.MaxTreasures <= 0 ? 0 : Math.Clamp((float)dungeon.Treasures / dungeon.MaxTreasures, 0, 1);
+
+    private void SetExpandButtonUsable(bool enabled)
+    {
+        isExpandButtonEnabled = enabled;
+        expandButton.Interactable = enabled && isVisible;
+    }
+
+    private void UpdateGlitter()
+    {
+        if (dungeon.HasTreasure)
+        {
+            glitter.Play();
+        }
+        else
+        {
+            glitter.Stop();
+        }
+    }
+
+    private void UpdateInsurance()
+    {
+        var isInsured = gameData.ArtifactsData.ActiveEffect(Config.ArtifactsConfig, ArtifactEffectType.TREASUE_INSURANCE) is not null;
+        var showGhost = false;
+        if (isInsured && dungeon.Treasures == 0)
+        {
+            showGhost = true;
+            StopInsurance();
+        }
+        else if (isInsured && !isInsurancePlaying)
+        {
+            insurance.Play();
+            isInsurancePlaying = true;
+        }
+        else if (!isInsured)
+        {
+            StopInsurance();
+        }
+
+        var levels = gameData.LevelsData;
+        var isLost = levels.CurrentLevelEnded && !dungeon.HasTreasure && !isInsured;
+        if (isLost)
+        {
+            StopInsurance();
+            ghostChest.Active = false;
+        }
+        else if (ghostChest.Active != showGhost)
+        {
+            ghostChest.Active = showGhost;
+        }
+    }
+
+    private void StopInsurance()
+    {
+        if (isInsurancePlaying)
+        {
+            insurance.Stop(clear: true);
+            isInsurancePlaying = false;
+        }
+    }
 }

@@ -1,0 +1,45 @@
+namespace KOB;
+
+/// <summary>
+/// The night sky over the ground, the grass that the heroes come over, and the earth that the rooms are dug in, as deep as
+/// the rooms go and as wide as any window. It stands outside the rooms, so that it never counts in their bounds.
+/// </summary>
+public sealed class DungeonBackdrop(Picture earth) : Component
+{
+    // World units: far wider than the widest window shows, and the earth well below the last room.
+    private const float Width = 240;
+    private const float EarthMargin = 40;
+    private const float Ground = RoomFurniture.Floor;
+
+    private static readonly Color NightTop = Color.Hex(0x1c1030);
+    private static readonly Color EarthShade = Color.Hex(0x1d1420);
+
+    private Rooms rooms = null!;
+    private int shownRooms = -1;
+
+    public static DungeonBackdrop Create()
+    {
+        var earth = Node(new Picture(new Sprite("dungeon/earth")) { Mode = PictureMode.Tiled, UnitSize = DungeonLayout.DrawingUnit })
+            .Wide(Width).Pivoted(Anchor.Top).At(0, Ground - 0.6f);
+        return Node(new DungeonBackdrop(earth)).Sorted(RoomOrder.Backdrop).Holding(
+            Node(new Box(NightTop)).Sized(Width, 100).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f),
+            Node(new Picture(new Sprite("dungeon/sky"))).Sized(80, 30).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f),
+            earth,
+            Node(new Box(EarthShade.Faded(0.5f))).Sized(RoomFurniture.Width + 1.6f, 1).Pivoted(Anchor.Top).At(0, Ground - 0.6f)
+                .Named("Shadow"),
+            Node(new Picture(new Sprite("dungeon/grass")) { Mode = PictureMode.Tiled, UnitSize = DungeonLayout.DrawingUnit })
+                .Sized(Width, 1.5f).At(0, Ground - 0.45f).Named("Grass"));
+    }
+
+    public override void Update()
+    {
+        var count = rooms.Models.Count;
+        if (count != shownRooms)
+        {
+            shownRooms = count;
+            earth.Object.Tall(((count + 1) * (DungeonLayout.HEIGHT + DungeonLayout.SPACING)) + EarthMargin);
+        }
+    }
+
+    protected override void Awake() => this.FindAndAssignIfNull(ref rooms);
+}

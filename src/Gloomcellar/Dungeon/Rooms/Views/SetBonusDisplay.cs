@@ -1,0 +1,136 @@
+namespace KOB;
+
+/// <summary>
+/// The set bonuses at work in a room, as a row of their elements' icons along its ceiling, with a shimmer while any is at
+/// work and a burst when one more comes.
+/// </summary>
+public sealed class SetBonusDisplay(SceneObject iconParent, ParticleEmitter shimmer, ParticleEmitter burst) : Component
+{
+    private const int MostShown = 8;
+
+    private static readonly ParticleEffect Shimmer = new()
+    {
+        Loops = true,
+        Rate = 6,
+        Area = new Vector2(18, 3.4f),
+        Lifetime = (1, 2),
+        Speed = (0.2f, 0.6f),
+        Shape = ParticleShape.Glow,
+        Size = (0.3f, 0.6f),
+        Colors = [Theme.Gold, Theme.Cream],
+        AlphaOverLife = new Curve((0, 0), (0.4f, 0.7f), (1, 0)),
+        IsAdditive = true,
+    };
+
+    private static readonly ParticleEffect Burst = Shimmer with
+    {
+        Loops = false,
+        Rate = 0,
+        Bursts = [new Burst(40)],
+        Speed = (1, 3),
+        Size = (0.4f, 0.8f),
+    };
+
+    private readonly string[] lastFrameSetBonuses = new string[MostShown];
+    private GameConfig gameConfig = null!;
+    private Room? room;
+    private int lastFrameSetBonusCount;
+    private double lastSetBoniAchievedTime;
+    private int numberCurrentSetBoni;
+
+    public int ShownCount => iconParent.Children.Count;
+
+    public static SetBonusDisplay Create()
+    {
+        var icons = Node(new RowLayout()).Spaced(8).Fitted().Pinned(Anchor.TopLeft, 40, -14);
+        var panel = Group("Icons", icons).Sized(RoomFurniture.Width / DungeonLayout.DrawingUnit, 60)
+            .At(0, (RoomFurniture.Ceiling - 0.4f) / DungeonLayout.DrawingUnit);
+        var shimmer = Node(new ParticleEmitter(Shimmer) { PlaysWhenEnabled = false }).At(0, RoomFurniture.Middle);
+        var burst = Node(new ParticleEmitter(Burst) { PlaysWhenEnabled = false }).At(0, RoomFurniture.Middle);
+        return Node(new SetBonusDisplay(icons.Object, shimmer, burst)).Named("Set bonuses")
+            .Holding(Group("Canvas", panel).Scaled(DungeonLayout.DrawingUnit), shimmer, burst);
+    }
+
+    /// <summary>Keeps the icons the right way round in a mirrored room.</summary>
+    public void Face(bool isMirrored)
+    {
+        var canvas = iconParent.Parent!.Parent!;
+        canvas.Scale = new Vector2((isMirrored ? -1 : 1) * DungeonLayout.DrawingUnit, DungeonLayout.DrawingUnit);
+    }
+
+    public void Refresh(Room model)
+    {
+        room = model;
+        if (HasChanged(model.SetBonusIDs))
+        {
+            UpdateSetBonusRenderState(model.SetBonusIDs);
+        }
+    }
+
+    public override void Update()
+    {
+        if (room is not null)
+        {
+            Refresh(room);
+        }
+    }
+
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref gameConfig);
+        lastSetBoniAchievedTime = Scene.Time.Now;
+    }
+
+    private bool HasChanged(IReadOnlyList<string> ids)
+    {
+        if (ids.Count != lastFrameSetBonusCount)
+        {
+            return true;
+        }
+
+        for (var i = 0; i < Math.Min(MostShown, ids.Count); i++)
+        {
+            if (ids[i] != lastFrameSetBonuses[i])
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void UpdateSetBonusRenderState(IReadOnlyList<string> ids)
+    {
+        foreach (var child in iconParent.Children.ToList())
+        {
+            child.Destroy();
+            child.Active = false;
+        }
+
+        for (var a = 0; a < Math.Min(MostShown, ids.Count); a++)
+        {
+            if (gameConfig.SetBonusesConfig.AssemblySetBonuses.FirstOrDefault(bonus => bonus.ID == ids[a]) is { } config)
+            {
+                iconParent.AddChild(Icon(Icons.Of(config.Element), 52));
+                lastFrameSetBonuses[a] = ids[a];
+            }
+        }
+
+        lastFrameSetBonusCount = ids.Count;
+        if (ids.Count == 0)
+        {
+            shimmer.Stop(clear: true);
+        }
+        else
+        {
+            shimmer.Play();
+            if (ids.Count > numberCurrentSetBoni && Scene.Time.Now - lastSetBoniAchievedTime > 0.2)
+            {
+                burst.Play();
+                lastSetBoniAchievedTime = Scene.Time.Now;
+            }
+        }
+
+        numberCurrentSetBoni = ids.Count;
+    }
+}
