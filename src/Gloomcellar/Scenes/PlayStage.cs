@@ -4,36 +4,51 @@ namespace KOB.Scenes;
 /// <remarks>Components wake, start and update in the order of their lines. The hub is last, to find the rest ready.</remarks>
 public static class PlayStage
 {
-    public static SceneObject Create(GameSettings settings, GameConfig config) => Group(
-        "Play",
-        Node(new GameInput()),
-        KOBCamera.Create(),
-        Node(new Options.Options(settings.TamrelConfig)).With(new AudioOptions()),
-        Node(new Music()).With(new Audio.ResourceAudio()),
-        Group("Boosts").With(
-            new ResourceBonusTime(), new MinionRecoveryBonusTime(), new MinionXPBonusTime(),
-            new SpellBonusTime(), new ChestBonusTime()),
-        Node(new Resources.Resources()),
-        Node(new Stats.KOBStatTracker()),
-        Node(new Dungeon()),
-        Node(new Levels.Levels()),
-        DungeonBackdrop.Create(),
-        Node(new Rooms { ViewTemplate = room => config.RoomPrefab(room.PrefabID)() }),
-        Node(new Effects.Effects()),
-        Node(new Drops.Drops { ViewTemplate = drop => config.Prefab(drop)() }),
-        Node(new Drops.DropAnimation()),
-        Node(new Minions.Minions { ViewTemplate = minion => config.Prefab(minion)() }),
-        Node(new Heroes.Heroes { ViewTemplate = hero => config.Prefab(hero)() }),
-        Node(new Bosses.Bosses { ViewTemplate = boss => config.Prefab(boss)() }),
-        Views.DungeonCanvas.Create(),
-        DungeonView.Create(),
-        SideMenuView.Create(),
-        Node(new Views.UICamera()),
-        Views.Konfetti.Create(),
-        Views.TouchFeedback.Create(),
-        Node(new KillCombo.KOBKillCombos()),
-        Node(new Spells.Spells()),
-        Node(new Time.IdleTime()),
-        Node(new SaveKeeper()),
-        Node(new Game()));
+    public static SceneObject Create(GameSettings settings, GameConfig config)
+    {
+        var hud = DungeonView.Create();
+        return Group(
+            "Play",
+            Node(new GameInput()),
+            KOBCamera.Create(),
+            Node(new Options.Options(settings.TamrelConfig)).With(new AudioOptions()),
+            Node(new Music()).With(new Audio.ResourceAudio()),
+            Group("Boosts").With(
+                new ResourceBonusTime(), new MinionRecoveryBonusTime(), new MinionXPBonusTime(),
+                new SpellBonusTime(), new ChestBonusTime()),
+            Node(new Resources.Resources()),
+            Node(new Stats.KOBStatTracker()),
+            Node(new Dungeon()),
+            Node(new Levels.Levels()),
+            DungeonBackdrop.Create(),
+            Node(new Rooms { ViewTemplate = room => config.RoomPrefab(room.PrefabID)() }),
+            Node(new Effects.Effects()),
+            Node(new Drops.Drops { ViewTemplate = drop => config.Prefab(drop)() }),
+            Node(DropsFlyingTo(hud.ResourcesView)),
+            Node(new Minions.Minions { ViewTemplate = minion => config.Prefab(minion)() }),
+            Node(new Heroes.Heroes { ViewTemplate = hero => config.Prefab(hero)() }),
+            Node(new Bosses.Bosses { ViewTemplate = boss => config.Prefab(boss)() }),
+            Views.DungeonCanvas.Create(),
+            hud,
+            SideMenuView.Create(),
+            Node(new Views.UICamera()),
+            Views.Konfetti.Create(),
+            Views.TouchFeedback.Create(),
+            Node(new KillCombo.KOBKillCombos()),
+            Node(new Spells.Spells()),
+            Node(new Time.IdleTime()),
+            Node(new SaveKeeper()),
+            Node(new Game()));
+    }
+
+    private static Drops.DropAnimation DropsFlyingTo(Resources.ResourcesView counters)
+    {
+        var animation = new Drops.DropAnimation();
+        animation.SetTarget(Drops.DropType.Gold, counters.GoldView.Object);
+        animation.SetTarget(Drops.DropType.Tear, counters.TearsView.Object);
+        animation.SetTarget(Drops.DropType.Soul, counters.SoulsView.Object);
+        animation.SetTarget(Drops.DropType.Diamond, counters.DiamondsView.Object);
+        animation.SetTarget(Drops.DropType.Key, counters.KeysView.Object);
+        return animation;
+    }
 }

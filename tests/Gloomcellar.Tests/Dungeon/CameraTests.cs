@@ -89,17 +89,16 @@ public sealed class CameraTests
     [Fact]
     public void TheRoomUnderTheMiddleOfTheViewIsTheCenterRoom()
     {
-        using var game = Driver.Playing();
+        using var game = Driver.Playing(save => Fortress.Build(save, depth: 8, upgrades: 0));
         var camera = game.Get<KOBCamera>();
-        camera.Constrain(TallDungeon);
-        var rooms = Enumerable.Range(0, 6).Select(index => game.Scene.Add(
-            Node(new MonoRoom()).With(new HitBox()).Sized(22.5f, DungeonLayout.HEIGHT).At(0, -1.8f - index * 5.5f))).ToList();
+        var rooms = game.Get<Rooms>();
+        var fourth = rooms.Instance(rooms.Models[4])!;
 
-        camera.ScrollTo(rooms[4], 0.3f);
+        camera.ScrollTo(fourth, 0.3f);
         game.Wait(0.4);
-        Assert.Same(rooms[4], camera.CenterRoom);
+        Assert.Same(fourth, camera.CenterRoom);
 
-        // Between two rooms.
+        // Between two rooms, where a ladder leads down.
         camera.Object.Position = new Vector2(0, -1.8f - 4 * 5.5f - 2.75f);
         game.Step();
         Assert.Null(camera.CenterRoom);

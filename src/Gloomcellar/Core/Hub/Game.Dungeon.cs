@@ -8,6 +8,7 @@ public sealed partial class Game
     private SideMenuView sideMenu = null!;
     private DungeonView dungeonView = null!;
     private Options.Options options = null!;
+    private Views.Konfetti konfetti = null!;
 
     /// <summary>Whether the side menu is on screen, which stops the run clock like any other screen.</summary>
     public bool IsSideMenuOpen => sideMenu.IsVisible;
@@ -19,6 +20,7 @@ public sealed partial class Game
         this.FindAndAssignIfNull(ref sideMenu);
         this.FindAndAssignIfNull(ref dungeonView);
         this.FindAndAssignIfNull(ref options);
+        this.FindAndAssignIfNull(ref konfetti);
     }
 
     // The counters read the save's records, which a reload replaces.
@@ -38,13 +40,15 @@ public sealed partial class Game
 
     private void onShowOptions() => options.ShowView();
 
-    /// <summary>Follows a dig: the new room on the minimap, and the view down at the treasury.</summary>
+    /// <summary>Follows a dig down to the treasury, and celebrates it there.</summary>
     private void showDungeonExpanded()
     {
-        miniMap.Rescale();
-        if (rooms.Treasury is { } treasury)
+        var treasury = rooms.TreasuryInstance;
+        kobCamera.ScrollTo(treasury, 0.5f);
+        Scene.Sounds.Play("EXPAND:DUNGEON");
+        if (treasury.IsAlive())
         {
-            kobCamera.ScrollTo(rooms.Instance(treasury), 0.5f);
+            konfetti.Play(treasury.Object.WorldPosition);
         }
     }
 }

@@ -38,10 +38,10 @@ public sealed partial class Game
     private void onDungeonExpanded()
     {
         rooms.Expand();
-        showDungeonExpanded();
+        miniMap.Rescale();
         statTracker.TrackMax(KOBStats.DepthReached, rooms.DepthReached);
         statTracker.Track(KOBStats.RoomsBuilt);
-        Scene.Sounds.Play("EXPAND:DUNGEON");
+        showDungeonExpanded();
     }
 
     private void onMinionsGained(IReadOnlyList<(MinionConfig Config, int Amount)> gained)

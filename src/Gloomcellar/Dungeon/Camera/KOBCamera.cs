@@ -55,10 +55,12 @@ public sealed partial class KOBCamera : Component
     {
         get
         {
-            var middle = Scene.Camera.Position;
+            // A room's band runs from its floor to its ceiling; ladders and sky reach beyond it, and do not count.
+            var middle = Scene.Camera.Position.Y;
             foreach (var room in Scene.FindAll<MonoRoom>())
             {
-                if (room.Object.FindAll<Graphic>().Exists(graphic => graphic.Object.WorldRect.Contains(middle)))
+                var height = middle - room.Object.WorldPosition.Y;
+                if (height is >= RoomFurniture.Floor and <= RoomFurniture.Ceiling)
                 {
                     return room;
                 }
