@@ -18,6 +18,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourOptions();
         gallery.TourFight();
         gallery.TourCardFrames();
+        gallery.TourDeck();
         gallery.TourArt();
         gallery.TourAllFigures();
         return gallery.pictures;

@@ -3,16 +3,16 @@ namespace KOB.Minions;
 public partial class MinionDeckListItem
 {
     /// <summary>How much smaller than a full-sized frame the card of a tile is.</summary>
-    public const float FrameScale = 0.76f;
+    public const float FrameScale = 0.813f;
 
-    public const float InfoHeight = 112;
+    public const float InfoHeight = 118;
 
     public static Vector2 Size => new(CardSize.X, CardSize.Y + InfoHeight);
 
     private static Vector2 CardSize => MinionElementDisplay.FrameSize * FrameScale;
 
     // The card is drawn smaller than its frame, so its texts are set larger to read at the smallest size allowed.
-    private static TextStyle OnCard => Theme.Caption with { Size = 38, MinSize = 38 };
+    private static TextStyle OnCard => Theme.Caption with { Size = 35, MinSize = 35 };
 
     public static MinionDeckListItem Create()
     {
@@ -41,10 +41,10 @@ public partial class MinionDeckListItem
             .Pinned(Anchor.Top).Scaled(FrameScale);
         card.Pivot = Anchor.Top;
 
-        var name = Label(Theme.Caption with { Size = 30, MinSize = Theme.SmallestText, Wraps = true }).Tall(68).Named("Name");
+        var name = Label(Theme.Caption with { Size = 30, MinSize = Theme.SmallestText, Wraps = true }).Tall(66).Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
-        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(4).Tall(36);
-        var info = Column(name, stats).Spaced(0).Padded(new Insets(8, 2)).Stretched()
+        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(10).Tall(42);
+        var info = Column(name, stats).Spaced(0).Padded(new Insets(4, 2)).Stretched()
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Tall(InfoHeight - 6).Pivoted(Anchor.Bottom)
             .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 18));
 
@@ -65,10 +65,10 @@ public partial class MinionDeckListItem
         };
     }
 
-    private static TextStyle StatStyle => Theme.Caption with { Size = 30, MinSize = Theme.SmallestText };
+    private static TextStyle StatStyle => Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = 4 };
 
     private static RowLayout Stat(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 34), value.Growing()).Spaced(2).Growing();
+        Row(Icon(FilterSwitch.Picture(icon), 28), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
 
     private static RowLayout Chip(string icon, Label value) =>
         Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(2).Padded(new Insets(Left: 6, 0, Right: 14, 0)).Tall(54)

@@ -292,7 +292,6 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
 
     private void MarkDirty() => isDirty = true;
 
-    /// <summary>Short enough for a tile: thousands from ten thousand on.</summary>
-    private static string Number(int value) =>
-        value < 10_000 ? Invariant($"{value}") : Invariant($"{value / 1000f:0.#}k");
+    /// <summary>Short enough for a tile: whole thousands from ten thousand on.</summary>
+    private static string Number(int value) => value < 10_000 ? Invariant($"{value}") : Invariant($"{value / 1000}k");
 }

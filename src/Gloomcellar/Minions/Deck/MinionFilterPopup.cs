@@ -9,7 +9,7 @@ public sealed class MinionFilterPopup(IReadOnlyList<(FilterSwitch Switch, Toggle
     private const float ChipWidth = 192;
     private const float ChipHeight = 96;
     private const float ChipGap = 20;
-    private const float IconSize = 52;
+    private const float IconSize = 46;
 
     /// <summary>The switches as the player has set them so far.</summary>
     public FilterOptions Options { get; private set; }
@@ -61,14 +61,14 @@ public sealed class MinionFilterPopup(IReadOnlyList<(FilterSwitch Switch, Toggle
     {
         var toggle = new Toggle();
         var look = new CanvasGroup();
-        var layout = new RowLayout().Padded(new Insets(14, 0));
+        var layout = new RowLayout().Padded(new Insets(10, 0));
         var face = new ButtonFace(toggle, layout, look) { Fill = Theme.Purple, CornerRadius = 20 };
-        var icons = Row([.. Enumerable.Repeat(each.Icon, each.IconCount).Select(icon => Icon(icon, IconSize))]).Spaced(-12);
+        var icons = Row([.. Enumerable.Repeat(each.Icon, each.IconCount).Select(icon => Icon(icon, IconSize))]).Spaced(-10);
         INode[] content = each.Label is { } label
-            ? [icons, Text(label, Theme.Caption with { Size = 30, MinSize = Theme.SmallestText }).Growing()]
+            ? [icons, Text(label, Theme.Caption with { Size = 30, MinSize = Theme.SmallestText, OutlineWidth = 4 }).Growing()]
             : [icons];
         return Node(toggle).Named(each.Name)
             .With(layout, face, new ButtonAudio(), new Watcher(() => face.IsSelected = toggle.IsOn))
-            .Holding(Row(content).Spaced(8).Growing().With(look));
+            .Holding(Row(content).Spaced(4).Growing().With(look));
     }
 }

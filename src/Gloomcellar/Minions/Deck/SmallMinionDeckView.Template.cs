@@ -2,7 +2,7 @@ namespace KOB.Minions;
 
 public sealed partial class SmallMinionDeckView
 {
-    public const float BarHeight = 548;
+    public const float BarHeight = 556;
 
     /// <summary>The strip brings its own canvas, so its parent must not be on one.</summary>
     public static SmallMinionDeckView Create()

@@ -1,0 +1,60 @@
+using KOB;
+using KOB.Minions;
+
+namespace Gloomcellar.Playtest;
+
+public sealed partial class Gallery
+{
+    /// <summary>The deck's strip over the dungeon, the whole deck, its filters, and a tile of each rarity and element.</summary>
+    private void TourDeck()
+    {
+        using var game = Staging.EmptyDungeon(depth: 3, options);
+        Collector.Fill(game.Get<GameData>().SaveData);
+        var (bar, deck) = DeckViews(game);
+        game.StageMinion("Gus", 10);
+        game.StageMinion("Stony", 12);
+        game.Get<Minions>().AddToDeck(game.Get<Minions>().Configs[5], 1);
+
+        bar.Show();
+        Shot(game, "deck-bar");
+        bar.ShowRecallButton();
+        bar.Item(game.Get<Minions>().Configs[2])?.Select();
+        game.Hover(game.Scene.Camera.CanvasRect(bar.List.Instances[1].Object).Center);
+        Shot(game, "deck-bar-recall");
+
+        bar.Expand();
+        deck.Show();
+        game.WaitUntil(() => deck.IsVisible && !deck.IsTransitioning);
+        Shot(game, "deck");
+        deck.Sort.ShowFilterPopup();
+        game.Wait(SettlingTime);
+        game.Click("Trap");
+        game.Click("isElementChaos");
+        Shot(game, "deck-filters");
+        game.Click("Show");
+        Shot(game, "deck-filtered");
+        deck.Sort.ClearFilters();
+
+        foreach (var rarity in Enumerable.Range(0, 4))
+        {
+            game.Get<GameData>().SaveData.MinionClassDatas.Clear();
+            foreach (var kind in game.Get<Minions>().Configs.Where(kind => kind.Rarity == rarity).DistinctBy(kind => kind.Element))
+            {
+                game.Get<GameData>().SaveData.MinionClassDatas[kind.ID] =
+                    new(count: 2, new MinionLevels { Level = 3, HPLevel = 1, AttackLevel = 3 }, refinements: rarity);
+            }
+
+            deck.UpdateList();
+            game.Wait(1);
+            Shot(game, $"deck-rarity-{rarity + 1}");
+        }
+    }
+
+    private static (SmallMinionDeckView Bar, MinionDeckView Deck) DeckViews(Driver game)
+    {
+        var deck = game.Scene.Find<MinionDeckView>() ?? game.Scene.Add(MinionDeckView.Create());
+        var bar = game.Scene.Find<SmallMinionDeckView>() ?? game.Scene.Add(SmallMinionDeckView.Create());
+        game.Step();
+        return (bar, deck);
+    }
+}
