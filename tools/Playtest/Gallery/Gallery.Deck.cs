@@ -10,7 +10,7 @@ public sealed partial class Gallery
     {
         using var game = Staging.EmptyDungeon(depth: 3, options);
         Collector.Fill(game.Get<GameData>().SaveData);
-        var (bar, deck) = DeckViews(game);
+        var (bar, deck) = game.StageDeck();
         game.StageMinion("Gus", 10);
         game.StageMinion("Stony", 12);
         game.Get<Minions>().AddToDeck(game.Get<Minions>().Configs[5], 1);
@@ -18,7 +18,7 @@ public sealed partial class Gallery
         bar.Show();
         Shot(game, "deck-bar");
         bar.ShowRecallButton();
-        bar.Item(game.Get<Minions>().Configs[2])?.Select();
+        ((MinionDeckListItem)bar.List.Children[2]).Select();
         game.Hover(game.Scene.Camera.CanvasRect(bar.List.Instances[1].Object).Center);
         Shot(game, "deck-bar-recall");
 
@@ -48,13 +48,5 @@ public sealed partial class Gallery
             game.Wait(1);
             Shot(game, $"deck-rarity-{rarity + 1}");
         }
-    }
-
-    private static (SmallMinionDeckView Bar, MinionDeckView Deck) DeckViews(Driver game)
-    {
-        var deck = game.Scene.Find<MinionDeckView>() ?? game.Scene.Add(MinionDeckView.Create());
-        var bar = game.Scene.Find<SmallMinionDeckView>() ?? game.Scene.Add(SmallMinionDeckView.Create());
-        game.Step();
-        return (bar, deck);
     }
 }
