@@ -21,11 +21,13 @@ public sealed partial class Gallery
         ((MinionDeckListItem)bar.List.Children[2]).Select();
         game.Hover(game.Scene.Camera.CanvasRect(bar.List.Instances[1].Object).Center);
         Shot(game, "deck-bar-recall");
+        Shot(game, "deck-bar-wide", width: 1920, height: 1080);
 
         bar.Expand();
         deck.Show();
         game.WaitUntil(() => deck.IsVisible && !deck.IsTransitioning);
         Shot(game, "deck");
+        Shot(game, "deck-wide", width: 1920, height: 1080);
         deck.Sort.ShowFilterPopup();
         game.Wait(SettlingTime);
         game.Click("Trap");

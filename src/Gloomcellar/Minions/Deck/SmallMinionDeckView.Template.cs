@@ -25,6 +25,7 @@ public sealed partial class SmallMinionDeckView
         var rim = Node(new Box(Theme.Trim)).Tall(4).Pinned(Anchor.Top, y: -10).With(new WindowFiller(Axes.Horizontal));
         var bar = Column(header, scroll.Growing()).Spaced(8).Padded(new Insets(Left: 24, Top: 18, Right: 24, Bottom: 14))
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Tall(BarHeight)
+            .With(new WindowFiller(Axes.Horizontal))
             .Holding(recall.Sized(340, Theme.ButtonHeight).Pinned(Anchor.TopRight, -24, Theme.ButtonHeight + 16));
 
         return Node(view).With(new ScreenCanvas()).Sorted(Theme.Order.DeckBar).Fading()
