@@ -10,11 +10,8 @@ public sealed class MinionDeckList : MonoList<MinionStack>
 
     protected override Template<MonoListItem<MinionStack>> ViewPrefab => () => Prefab();
 
-    public override void Update()
-    {
-        base.Update();
-        Cull();
-    }
+    // After the scroll view has moved the content for this frame, so that a tile hides in the frame in which it leaves.
+    protected override void LateUpdate() => Cull();
 
     /// <summary>Shows the content of exactly the tiles that overlap the list's visible area; touching its edge is not enough.</summary>
     public void Cull()

@@ -224,8 +224,8 @@ public sealed class DeckViewTests : IDisposable
         var figure = first.Model;
         Assert.Equal((true, false), (first.Parts.Container!.Active, last.Parts.Container!.Active));
 
-        bar.ScrollIntoView(last.Item.Config, () => { });
-        game.Wait(0.4);
+        bar.List.Content.Parent!.Get<ScrollView>()!.NormalizedPosition = 1;
+        game.Step();
         Assert.Equal((false, true), (first.Parts.Container.Active, last.Parts.Container.Active));
         bar.ScrollIntoView(first.Item.Config, () => { });
         game.Wait(0.4);
