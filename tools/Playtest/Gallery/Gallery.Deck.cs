@@ -37,6 +37,13 @@ public sealed partial class Gallery
         Shot(game, "deck-filtered");
         deck.Sort.ClearFilters();
 
+        deck.Hide();
+        var simple = Node(new GridLayout(MinionElementDisplay.FrameSize) { Columns = 4 }).Spaced(16).Padded(20).Stretched()
+            .With(new MinionListView());
+        var sheet = game.Scene.Add(Node(new ScreenCanvas()).With(new Box(Theme.Panel)).Holding(simple));
+        Shot(game, "deck-simple-list");
+        sheet.Object.Destroy();
+
         foreach (var rarity in Enumerable.Range(0, 4))
         {
             game.Get<GameData>().SaveData.MinionClassDatas.Clear();

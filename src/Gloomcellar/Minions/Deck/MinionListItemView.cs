@@ -30,20 +30,21 @@ public sealed class MinionListItemView(
     {
         var figure = Group("Figure").Stretched(MinionElementDisplay.Window);
         var foil = Group("Foil").Stretched();
-        var style = Theme.Caption with { Size = 38, MinSize = 38 };
-        var (name, count) = (Label(style).Sized(200, 46).Pinned(Anchor.Bottom, y: 40), Label(style).Pinned(Anchor.Top, y: -52));
-        var (life, damage, range, targets) = (Label(style), Label(style), Label(style), Label(style));
+        var style = Theme.Caption with { Size = 30 };
+        var (name, count) = (Label(style).Sized(200, 46).Pinned(Anchor.Bottom, y: 40), Label(style).Pinned(Anchor.Top, y: -58));
+        var stat = Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = 4 };
+        var (life, damage, range, targets) = (Label(stat), Label(stat), Label(stat), Label(stat));
         var arrow = Icon(FilterSwitch.Picture("upgrade"), 70).Pinned(Anchor.TopRight, -22, -46);
         var animator = new Animator().OnWake(() => arrow.TweenY(arrow.Object.Position.Y + 12, 0.5f).Eased(Ease.InOutSine).Swinging());
-        var stats = Grid(new Vector2(90, 46), Stat("health", life), Stat("damage", damage), Stat("range", range), Stat("targets", targets))
-            .Spaced(4).Sized(184, 96).Pinned(Anchor.Bottom, y: 92);
+        var stats = Grid(new Vector2(98, 40), Stat("health", life), Stat("damage", damage), Stat("range", range), Stat("targets", targets))
+            .Spaced(2).Sized(202, 84).Pinned(Anchor.Bottom, y: 90).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: 18));
         var frame = MinionElementDisplay.Create(figure, foil, stats, arrow.With(animator), count.Sized(160, 46), name);
         var group = new CanvasGroup();
         var tile = new MinionListItemView(frame, figure, foil, name, life, damage, range, targets, count, group, arrow, animator);
         return Node(tile).Sized(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y).With(group, new HitBox())
             .Holding(frame.Object.Pinned(Anchor.Center));
 
-        RowLayout Stat(string icon, Label value) => Row(Icon(FilterSwitch.Picture(icon), 40), value).Spaced(2);
+        RowLayout Stat(string icon, Label value) => Row(Icon(FilterSwitch.Picture(icon), 28), value.Fitted()).Spaced(2);
     }
 
     protected override void onBind(MonoList<MinionStack> parent, MinionStack item)
