@@ -11,8 +11,6 @@ public sealed partial class SmallMinionDeckView(MinionDeckList list, View recall
     : View
 {
     private Minions minions = null!;
-    private GameConfig gameConfig = null!;
-    private GameData gameData = null!;
     private Views.Views views = null!;
     private MinionDeckView bigDeckView = null!;
     private bool jumpedToStart;
@@ -100,8 +98,6 @@ public sealed partial class SmallMinionDeckView(MinionDeckList list, View recall
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref minions);
-        this.FindAndAssignIfNull(ref gameConfig);
-        this.FindAndAssignIfNull(ref gameData);
         this.FindAndAssignIfNull(ref views);
         this.FindAndAssignIfNull(ref bigDeckView);
         sort.OnChange += HandleSortChanged;
