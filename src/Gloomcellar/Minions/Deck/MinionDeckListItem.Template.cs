@@ -39,7 +39,6 @@ public partial class MinionDeckListItem
         var card = Group("Card", selection, frame.Object.Pinned(Anchor.Center))
             .Sized(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y)
             .Pinned(Anchor.Top).Scaled(FrameScale);
-        card.Pivot = Anchor.Top;
 
         var name = Label(Theme.Caption with { Size = 30, MinSize = Theme.SmallestText, Wraps = true }).Tall(66).Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
