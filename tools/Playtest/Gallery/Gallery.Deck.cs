@@ -43,6 +43,7 @@ public sealed partial class Gallery
         var sheet = game.Scene.Add(Node(new ScreenCanvas()).With(new Box(Theme.Panel)).Holding(simple));
         Shot(game, "deck-simple-list");
         sheet.Object.Destroy();
+        deck.Show();
 
         foreach (var rarity in Enumerable.Range(0, 4))
         {
