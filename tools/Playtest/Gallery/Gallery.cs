@@ -24,6 +24,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourRooms();
         gallery.TourRooms();
         gallery.TourCardFrames();
+        gallery.TourDeck();
         gallery.TourArt();
         gallery.TourProps();
         gallery.TourAllFigures();

@@ -1,13 +1,297 @@
+using KOB.Foil;
 using KOB.Views;
+using static System.FormattableString;
 
 namespace KOB.Minions;
 
-/// <summary>The tile of one kind in a list of minions.</summary>
-public class MinionDeckListItem : MonoListItem<MinionStack>
+/// <summary>
+/// The tile of one kind in a list of minions: its card with the figure, name and level, stats, copies and effects, and an
+/// arrow while it has an upgrade to spend. It fades when no copy is left to place.
+/// </summary>
+public partial class MinionDeckListItem : MonoListItem<MinionStack>
 {
-    public void Select() => throw new NotImplementedException();
+    private readonly DeckTileParts parts;
 
-    public void Deselect() => throw new NotImplementedException();
+    private Game game = null!;
+    private GameConfig gameConfig = null!;
+    private Effects.Effects effects = null!;
+    private Minions minions = null!;
+    private Resources.Resources resources = null!;
+    private Dungeon dungeon = null!;
+    private int lastCount = -1;
+    private bool isDirty = true;
+    private FoilParticleEffect? foil;
+    private MinionUIAnimation? model;
 
-    protected override void onBind(MonoList<MinionStack> parent, MinionStack item) => throw new NotImplementedException();
+    public MinionDeckListItem(DeckTileParts parts) => this.parts = parts;
+
+    public Color NotFoundYetColor { get; init; } = new(0.02f, 0.02f, 0.02f);
+    public Color NoMinionsColor { get; init; } = new(0.15f, 0.15f, 0.15f);
+    public float NoMinionsAlpha { get; init; } = 0.5f;
+    public bool DontFadeCountZeroMinions { get; init; }
+    public bool DontFadeNonPlaceableMinions { get; init; } = true;
+
+    public MinionClassData? MinionClassData { get; private set; }
+
+    public string MinionId { get; private set; } = "";
+
+    public MinionUIAnimation? Model => model;
+
+    public DeckTileParts Parts => parts;
+
+    /// <summary>Copies chosen for a sacrifice: from 0 to the copies in the deck, and round to 0 past that.</summary>
+    public int SelectedCount
+    {
+        get;
+        set
+        {
+            field = value % (Available + 1);
+            if (parts.SacrificeCountText is { } text)
+            {
+                var shows = field > 0;
+                parts.SacrificeCountBackground?.Active = shows;
+                text.Text = Invariant($"{field}");
+                parts.SelectedOverlay?.Enabled = shows;
+            }
+        }
+    }
+
+    private MinionConfig Config => Item.Config;
+
+    private int Available => Item is null ? 0 : Item.AvailableMinions;
+
+    private bool IsContentShown => parts.Container is not { Active: false };
+
+    public void Select() => parts.SelectionIndicator.Active = true;
+
+    public void Deselect() => parts.SelectionIndicator.Active = false;
+
+    /// <summary>Hides or shows what the tile draws, for a list that skips the tiles out of sight.</summary>
+    public void SetActive(bool active)
+    {
+        if (parts.Container is not { } container || container.Active == active)
+        {
+            return;
+        }
+
+        container.Active = active;
+        if (active && Item is not null)
+        {
+            setupAnimation();
+            UpdateModelColor();
+        }
+    }
+
+    public void Init(MinionStack stack)
+    {
+        Object.Active = true;
+        (MinionClassData, MinionId) = (minions.ClassData(stack.Config), stack.Config.ID);
+        var config = stack.Config;
+        parts.SelectionIndicatorSprite.Sprite = gameConfig.FrameOverlaySprite(config);
+        parts.SelectedOverlay?.Sprite = gameConfig.FrameSpriteBeastiarySelectOverlay(config);
+        updateBackgroundMaterial(config);
+        if (IsContentShown)
+        {
+            setupAnimation();
+        }
+
+        UpdateTexts(stack);
+        SelectedCount = 0;
+        parts.SelectedOverlay?.Enabled = false;
+
+        var isOwned = stack.TotalMinions > 0;
+        parts.Stats.Active = isOwned;
+        parts.EffectList.Set(isOwned ? config.Effects.Select(proc => effects.Config(proc.ID)) : []);
+        lastCount = stack.AvailableMinions;
+        isDirty = true;
+        onUpdateCount(stack);
+        onUpdatePlacablility(stack);
+    }
+
+    /// <summary>Colours the figure: dark for a kind never owned, dim for one with no copy left to place.</summary>
+    public void UpdateModelColor()
+    {
+        if (model is null || Item is null)
+        {
+            return;
+        }
+
+        model.Color(Item.TotalMinions == 0 ? NotFoundYetColor
+            : Item.AvailableMinions > 0 || DontFadeCountZeroMinions ? Color.White
+            : NoMinionsColor);
+    }
+
+    protected override void onBind(MonoList<MinionStack> parent, MinionStack item) => Init(item);
+
+    protected override void onUpdate(MinionStack item)
+    {
+        if (!IsContentShown)
+        {
+            return;
+        }
+
+        if (item.AvailableMinions != lastCount)
+        {
+            lastCount = item.AvailableMinions;
+            onUpdateCount(item);
+            onUpdatePlacablility(item);
+        }
+
+        if (isDirty)
+        {
+            isDirty = false;
+            UpdateTexts(item);
+            UpdateUpgradeArrow(item);
+        }
+    }
+
+    protected virtual void onUpdateCount(MinionStack stack)
+    {
+        var isOwned = stack.TotalMinions > 0;
+        parts.CountText.Text = Invariant($"{stack.AvailableMinions} / {stack.TotalMinions}");
+        var alpha = stack.AvailableMinions > 0 || (DontFadeCountZeroMinions && isOwned) ? 1 : NoMinionsAlpha;
+        parts.CanvasGroup.Alpha = alpha;
+
+        // A kind never owned keeps its dark figure whole, however faded the tile.
+        parts.MinionCanvasGroup.Alpha = isOwned ? 1 : 1 / alpha;
+        UpdateModelColor();
+    }
+
+    protected virtual void onUpdatePlacablility(MinionStack stack)
+    {
+        if (!DontFadeNonPlaceableMinions && !dungeon.IsPlaceableMinion(stack))
+        {
+            parts.CanvasGroup.Alpha = NoMinionsAlpha;
+            model?.Color(NoMinionsColor);
+        }
+    }
+
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref game);
+        this.FindAndAssignIfNull(ref gameConfig);
+        this.FindAndAssignIfNull(ref effects);
+        this.FindAndAssignIfNull(ref minions);
+        this.FindAndAssignIfNull(ref resources);
+        this.FindAndAssignIfNull(ref dungeon);
+        minions.OnMinionUpgraded += HandleMinionUpgraded;
+        minions.OnMinionXPGained += HandleMinionXPGained;
+        minions.OnMinionRefined += HandleMinionRefined;
+        resources.OnResourceGained += HandleResourceChanged;
+        resources.OnResourceSpent += HandleResourceChanged;
+        game.OnResume += MarkDirty;
+        Deselect();
+    }
+
+    protected override void OnDestroyed()
+    {
+        minions.OnMinionUpgraded -= HandleMinionUpgraded;
+        minions.OnMinionXPGained -= HandleMinionXPGained;
+        minions.OnMinionRefined -= HandleMinionRefined;
+        resources.OnResourceGained -= HandleResourceChanged;
+        resources.OnResourceSpent -= HandleResourceChanged;
+        game.OnResume -= MarkDirty;
+    }
+
+    private void UpdateTexts(MinionStack stack)
+    {
+        var config = stack.Config;
+        var classData = minions.ClassData(config);
+        parts.NameText.Text = stack.TotalMinions > 0 ? Invariant($"{config.Name} ({classData.Levels.Level + 1})") : config.Name;
+        if (config.MinionType == MinionType.Monster)
+        {
+            parts.LifeText.Text = Number(minions.LeveledMinionHealthStatWithRoomBonus(config, classData));
+            parts.DamageText.Text = Number(minions.LeveledMinionDamageStatWithRoomBonus(config, classData));
+        }
+        else
+        {
+            parts.LifeText.Text = "-";
+            parts.DamageText.Text = Invariant($"{(int)(0.5f + minions.RefinedTrapPercentDamage(config) * 100)}%");
+        }
+
+        parts.RangeText.Text = Invariant($"{config.Range}");
+        parts.TargetText.Text = Invariant($"{config.Attack.MaxTargets}");
+    }
+
+    private void UpdateUpgradeArrow(MinionStack stack)
+    {
+        var shows = minions.IsMinionUpgradable(stack.Config);
+        parts.UpgradeArrow.Object.Active = shows;
+        if (shows)
+        {
+            parts.UpgradeArrowAnimator.Restart();
+            parts.UpgradeArrowAnimator.Enabled = minions.CanPlayerAffordMinionUpgrade(stack.Config);
+        }
+    }
+
+    /// <summary>The frame's foil for the kind's refinement, and the sparkles from the second refinement on.</summary>
+    private void updateBackgroundMaterial(MinionConfig config)
+    {
+        if (Item is not null && config != Item.Config && config.ID != MinionId)
+        {
+            return;
+        }
+
+        var refinements = minions.ClassData(config).Refinements;
+        parts.Background.Init(config.Element, config.Rarity, refinements);
+        var template = gameConfig.FrameParticleFX(config, refinements, size: 0);
+        var wanted = template?.Invoke();
+        if (foil.IsAlive() && wanted is not null && foil.Id == wanted.Id)
+        {
+            return;
+        }
+
+        if (foil.IsAlive())
+        {
+            foil.Object.Destroy();
+        }
+
+        foil = wanted is null ? null : parts.HeaderEffectParent.AddChild(wanted.Stretched());
+    }
+
+    private void setupAnimation()
+    {
+        foreach (var old in parts.AnimationParent.FindAll<MinionUIAnimation>(includeInactive: true))
+        {
+            old.Object.Active = false;
+            old.Object.Destroy();
+        }
+
+        model = parts.AnimationParent.Instantiate(gameConfig.MinionUIAnimationPrefab(Config.PrefabID));
+        model.Setup(Config);
+        UpdateModelColor();
+    }
+
+    private void HandleMinionUpgraded(MinionConfig config)
+    {
+        if (Item is not null && config.ID == Item.Config.ID)
+        {
+            MarkDirty();
+        }
+    }
+
+    // A level gained changes the name and both stats, as well as the arrow.
+    private void HandleMinionXPGained(MinionConfig config) => MarkDirty();
+
+    private void HandleMinionRefined(MinionConfig config)
+    {
+        if (Item is not null && config.ID == Item.Config.ID)
+        {
+            updateBackgroundMaterial(config);
+            UpdateTexts(Item);
+        }
+    }
+
+    private void HandleResourceChanged(ResourceType type, int amount)
+    {
+        if (type == ResourceType.Gold)
+        {
+            MarkDirty();
+        }
+    }
+
+    private void MarkDirty() => isDirty = true;
+
+    /// <summary>Short enough for a tile: whole thousands from ten thousand on.</summary>
+    private static string Number(int value) => value < 10_000 ? Invariant($"{value}") : Invariant($"{value / 1000}k");
 }

@@ -86,10 +86,17 @@ public static class Theme
     /// <summary>What covers what on the screen. The HUD is at 0.</summary>
     public static class Order
     {
+        /// <summary>The deck's strip, over the HUD's bottom row while the dungeon is edited.</summary>
+        public const int DeckBar = 50;
+
         /// <summary>Over the HUD, and under every screen that its entries open.</summary>
-        public const int SideMenu = 50;
+        public const int SideMenu = 60;
 
         public const int BelowFullScreen = 100;
+
+        /// <summary>The whole deck: over the menus below full-screen views, under popups such as its filters.</summary>
+        public const int Deck = 150;
+
         public const int FullScreen = 200;
         public const int Intro = 300;
         public const int Popups = 400;

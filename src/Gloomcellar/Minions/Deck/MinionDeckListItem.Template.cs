@@ -1,0 +1,75 @@
+namespace KOB.Minions;
+
+public partial class MinionDeckListItem
+{
+    /// <summary>How much smaller than a full-sized frame the card of a tile is.</summary>
+    public const float FrameScale = 0.813f;
+
+    public const float InfoHeight = 118;
+
+    public static Vector2 Size => new(CardSize.X, CardSize.Y + InfoHeight);
+
+    private static Vector2 CardSize => MinionElementDisplay.FrameSize * FrameScale;
+
+    // The card is drawn smaller than its frame, so its texts are set larger to read at the smallest size allowed.
+    private static TextStyle OnCard => Theme.Caption with { Size = 35, MinSize = 35 };
+
+    public static MinionDeckListItem Create()
+    {
+        var figure = new CanvasGroup();
+        var animationParent = Group("Figure").Stretched(MinionElementDisplay.Window).With(figure);
+        var foil = Group("Foil").Stretched();
+        var count = Label(OnCard).Sized(200, 46).Pinned(Anchor.Bottom, y: 40).Named("Count");
+        var (range, targets) = (Label(OnCard), Label(OnCard));
+        var arrow = Icon(FilterSwitch.Picture("upgrade"), 70).Pinned(Anchor.TopRight, -22, -46).Named("Upgrade");
+        var arrowAnimator = new Animator().OnWake(() =>
+            arrow.TweenY(arrow.Object.Position.Y + 12, 0.5f).Eased(Ease.InOutSine).Swinging());
+        var effects = MinionCardFullEffectListView.Create(iconSize: 62);
+        var frame = MinionElementDisplay.Create(
+            animationParent,
+            foil,
+            effects.Object.Pinned(Anchor.Top, y: -44),
+            arrow.With(arrowAnimator),
+            Chip("range", range).Pinned(Anchor.BottomLeft, 30, 92),
+            Chip("targets", targets).Pinned(Anchor.BottomRight, -30, 92),
+            count);
+
+        var outline = Node(new Picture { Color = Theme.Gold }).Stretched(-16);
+        var selection = Group("Selected", outline).Stretched();
+        var card = Group("Card", selection, frame.Object.Pinned(Anchor.Center))
+            .Sized(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y)
+            .Pinned(Anchor.Top).Scaled(FrameScale);
+
+        var name = Label(Theme.Caption with { Size = 30, MinSize = Theme.SmallestText, Wraps = true }).Tall(66).Named("Name");
+        var (life, damage) = (Label(StatStyle), Label(StatStyle));
+        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(10).Tall(42);
+        var info = Column(name, stats).Spaced(0).Padded(new Insets(4, 2)).Stretched()
+            .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Tall(InfoHeight - 6).Pivoted(Anchor.Bottom)
+            .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 18));
+
+        var content = Group("Content", card, info).Stretched();
+        var tile = new MinionDeckListItem(new DeckTileParts(
+            content, name, life, damage, range, targets, count, SacrificeCountBackground: null, SacrificeCountText: null,
+            frame, SelectedOverlay: null, animationParent, foil, new CanvasGroup(), figure, selection, outline, arrow,
+            arrowAnimator, effects, stats.Object));
+        var button = new Button();
+        return Node(tile).Sized(Size.X, Size.Y)
+            .With(tile.Parts.CanvasGroup, new HitBox(), button.Doing(tile.Click), new ButtonAudio(), new Watcher(Lift))
+            .Holding(content);
+
+        // The card rises under the pointer and sinks when pressed, as the kit's buttons do.
+        void Lift() => card.Position = card.Position with
+        {
+            Y = button.State switch { ControlState.Hovered => 8, ControlState.Pressed => -4, _ => 0 },
+        };
+    }
+
+    private static TextStyle StatStyle => Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = 4 };
+
+    private static RowLayout Stat(string icon, Label value) =>
+        Row(Icon(FilterSwitch.Picture(icon), 28), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
+
+    private static RowLayout Chip(string icon, Label value) =>
+        Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(2).Padded(new Insets(Left: 6, 0, Right: 14, 0)).Tall(54)
+            .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: 27));
+}

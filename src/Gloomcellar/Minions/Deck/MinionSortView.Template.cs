@@ -1,0 +1,41 @@
+using static System.FormattableString;
+
+namespace KOB.Minions;
+
+public sealed partial class MinionSortView
+{
+    private const float ButtonSize = 92;
+
+    /// <summary>A row: the criterion, up, down, the filters and, where the list wants one, a button that clears them.</summary>
+    public static MinionSortView Create(bool bestiary = false, bool clearButton = false)
+    {
+        var group = new ToggleButtonGroup();
+        var criteria = Label(Theme.ButtonCaption with { Size = 40, MinSize = Theme.SmallestText });
+        var up = ToggleButton(group, IconButton(FilterSwitch.Picture("sort-up"), size: ButtonSize).Named("Sort up"));
+        var down = ToggleButton(group, IconButton(FilterSwitch.Picture("sort-down"), size: ButtonSize).Named("Sort down"));
+        var view = new MinionSortView(criteria, up, down, MinionFilterPopup.Create, bestiary);
+        up.OnToggle += (_, _) => view.SortUp();
+        down.OnToggle += (_, _) => view.SortDown();
+
+        var step = ButtonOf(Theme.Purple, Icon(FilterSwitch.Picture("sort"), 52), criteria.Growing())
+            .Named("Sort by").Tall(ButtonSize).Wide(300).Doing(view.ToggleSortCondition);
+        var filterCount = Label(Theme.Caption with { Size = 30 });
+        var badge = Badge(filterCount).Pinned(Anchor.TopRight, 18, 14);
+        var filter = IconButton(FilterSwitch.Picture("filter"), size: ButtonSize).Named("Filter").Doing(view.ShowFilterPopup)
+            .Holding(badge);
+        filter.With(new Watcher(() =>
+        {
+            var count = view.IsAwake ? FilterSwitch.All.Count(each => each.Get(view.FilterOptions)) : 0;
+            badge.Object.Active = count > 0;
+            filterCount.Text = Invariant($"{count}");
+        }));
+        var row = Row(step, Row(up, down).Spaced(8).With(group), filter).Spaced(16).Fitted(Axes.Horizontal).Tall(ButtonSize + 8);
+        if (clearButton)
+        {
+            var clear = IconButton(FilterSwitch.Picture("filter-clear"), size: ButtonSize).Named("Clear filters");
+            row.Holding(clear.Doing(view.ClearFilters).With(new Watcher(() => clear.Interactable = view.IsAwake && view.HasFilters)));
+        }
+
+        return row.With(view).Object.Require<MinionSortView>();
+    }
+}

@@ -1,0 +1,34 @@
+namespace KOB.Minions;
+
+public sealed partial class SmallMinionDeckView
+{
+    public const float BarHeight = 556;
+
+    /// <summary>The strip brings its own canvas, so its parent must not be on one.</summary>
+    public static SmallMinionDeckView Create()
+    {
+        var sort = MinionSortView.Create(clearButton: true);
+        var list = new MinionDeckList { BatchSize = 6 };
+        var content = Row().Spaced(20).Padded(new Insets(28, 0)).With(list);
+        content.Pivoted(Anchor.Left).Anchored(Anchor.BottomLeft, Anchor.TopLeft).Fitted(Axes.Horizontal);
+        var scroll = Node(new ScrollView(content.Object, Axes.Horizontal)).With(new HitBox(), new Mask()).Holding(content);
+        var recall = Node(new Views.View()).Named("Recall").Fading();
+        var view = new SmallMinionDeckView(list, recall, sort, scroll);
+
+        recall.Holding(
+            ButtonOf(Theme.Amber, Icon(FilterSwitch.Picture("recall"), 64), Text("deck_recall", Theme.ButtonCaption))
+                .Named("Recall button").Doing(view.Recall).Wide(340));
+        var expand = RoundButton(FilterSwitch.Picture("expand")).Named("Expand").Doing(view.Expand);
+        var header = Row(CloseButton(view), sort.Object, Spacer(), expand).Spaced(16).Tall(112);
+        var ground = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(BarHeight).Pinned(Anchor.Bottom, y: -6)
+            .With(new WindowFiller(Axes.Horizontal));
+        var rim = Node(new Box(Theme.Trim)).Tall(4).Pinned(Anchor.Top, y: -10).With(new WindowFiller(Axes.Horizontal));
+        var bar = Column(header, scroll.Growing()).Spaced(8).Padded(new Insets(Left: 24, Top: 18, Right: 24, Bottom: 14))
+            .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Tall(BarHeight)
+            .With(new WindowFiller(Axes.Horizontal))
+            .Holding(recall.Sized(340, Theme.ButtonHeight).Pinned(Anchor.TopRight, -24, Theme.ButtonHeight + 16));
+
+        return Node(view).With(new ScreenCanvas()).Sorted(Theme.Order.DeckBar).Fading()
+            .Holding(ground.Holding(rim), bar);
+    }
+}
