@@ -30,6 +30,10 @@ public static class PlayStage
             Node(new Bosses.Bosses { ViewTemplate = boss => config.Prefab(boss)() }),
             Views.DungeonCanvas.Create(),
             hud,
+            Minions.MinionDeckView.Create(),
+            Minions.SmallMinionDeckView.Create(),
+            Node(new ScreenCanvas()).Named("Placement").Sorted(Theme.Order.BelowFullScreen)
+                .With(new PlacementAnimation { CardTemplate = Minions.MinionDeckListItem.Create }),
             SideMenuView.Create(),
             Node(new Views.UICamera()),
             Views.Konfetti.Create(),
