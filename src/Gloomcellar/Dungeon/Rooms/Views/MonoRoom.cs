@@ -76,6 +76,9 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
 
     public void Cast() => OnCast?.Invoke(this, room);
 
+    /// <summary>Explains the set bonuses at work in the room.</summary>
+    public void ShowSetBonusPopup() => parts.SetBonus?.ShowSetBonusPopup();
+
     public virtual void ShowCast() => parts.CastCanvas.Enabled = true;
 
     public virtual void HideCast() => parts.CastCanvas.Enabled = false;
