@@ -71,6 +71,8 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
             parts.SetBonus?.Refresh(room);
         }
 
+        // Only the cells that take a minion have a slot to show; the rest of the room is the heroes' path.
+        parts.PlacementSlots?.ForEach(slot => slot.Object.Active = room.ActionPossible(slot.Position));
         HideSlots();
     }
 
