@@ -16,6 +16,7 @@ public sealed partial class DungeonView : Views.View
     private Levels.Levels levels = null!;
     private Views.Views views = null!;
     private SpellsView? spellsView;
+    private int shownMission = -1;
 
     private DungeonView(Parts parts) => this.parts = parts;
 
@@ -81,7 +82,13 @@ public sealed partial class DungeonView : Views.View
 
     protected override void onUpdate()
     {
-        parts.MissionName.Text = localizer.Localize("hud_mission", levels.TotalCurrentLevelIndex + 1);
+        // Written when the mission changes, not every frame.
+        if (levels.TotalCurrentLevelIndex != shownMission)
+        {
+            shownMission = levels.TotalCurrentLevelIndex;
+            parts.MissionName.Text = localizer.Localize("hud_mission", shownMission + 1);
+        }
+
         parts.MissionProgress.Value = levels.Progress.GetTotal();
     }
 

@@ -23,11 +23,16 @@ public sealed partial class MinionSortView
         var badge = Badge(filterCount).Pinned(Anchor.TopRight, 18, 14);
         var filter = IconButton(FilterSwitch.Picture("filter"), size: ButtonSize).Named("Filter").Doing(view.ShowFilterPopup)
             .Holding(badge);
+        var shownCount = -1;
         filter.With(new Watcher(() =>
         {
-            var count = view.IsAwake ? FilterSwitch.All.Count(each => each.Get(view.FilterOptions)) : 0;
-            badge.Object.Active = count > 0;
-            filterCount.Text = Invariant($"{count}");
+            var count = view.IsAwake ? CountOn(view.FilterOptions) : 0;
+            if (count != shownCount)
+            {
+                shownCount = count;
+                badge.Object.Active = count > 0;
+                filterCount.Text = Invariant($"{count}");
+            }
         }));
         var row = Row(step, Row(up, down).Spaced(8).With(group), filter).Spaced(16).Fitted(Axes.Horizontal).Tall(ButtonSize + 8);
         if (clearButton)
@@ -37,5 +42,17 @@ public sealed partial class MinionSortView
         }
 
         return row.With(view).Object.Require<MinionSortView>();
+    }
+
+    // Counted every frame, so without an enumerator.
+    private static int CountOn(FilterOptions options)
+    {
+        var count = 0;
+        for (var i = 0; i < FilterSwitch.All.Count; i++)
+        {
+            count += FilterSwitch.All[i].Get(options) ? 1 : 0;
+        }
+
+        return count;
     }
 }

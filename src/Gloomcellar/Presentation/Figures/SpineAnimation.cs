@@ -8,7 +8,7 @@ public abstract class SpineAnimation(Rig rig) : Component
     private Color defaultColor = Color.White;
     private Color defaultBlack = Color.Black;
     private float opacity = 1;
-    private Routine? blinking;
+    private double blinkEnd;
 
     public Rig Rig => rig;
 
@@ -37,10 +37,12 @@ public abstract class SpineAnimation(Rig rig) : Component
 
     public Vector2 GetScale() => rig.Object.Scale;
 
+    /// <summary>Flashes the figure. A hit in the middle of a blink makes it last longer; it costs no routine.</summary>
     public void Blink()
     {
-        blinking?.Stop();
-        blinking = StartRoutine(blink(BlinkColor1, BlinkColor2, BlinkDuration));
+        IsBlinking = true;
+        blinkEnd = Scene.Time.Now + BlinkDuration;
+        setColors(BlinkColor1, BlinkColor2);
     }
 
     /// <summary>Lasts through blinks, until <see cref="MakeOpaque"/>.</summary>
@@ -61,13 +63,13 @@ public abstract class SpineAnimation(Rig rig) : Component
         setColors(newTint, dark);
     }
 
-    protected IEnumerator<Wait> blink(Color blinkTint, Color dark, float duration)
+    protected override void LateUpdate()
     {
-        IsBlinking = true;
-        setColors(blinkTint, dark);
-        yield return Wait.Seconds(duration);
-        setColors(defaultColor, defaultBlack);
-        IsBlinking = false;
+        if (IsBlinking && Scene.Time.Now >= blinkEnd)
+        {
+            IsBlinking = false;
+            setColors(defaultColor, defaultBlack);
+        }
     }
 
     protected void setLayer(int layer) => rig.Object.Layer = layer;

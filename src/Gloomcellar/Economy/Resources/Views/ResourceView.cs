@@ -9,6 +9,7 @@ public sealed class ResourceView(Label text, Animator animator) : Component
 
     private Func<int>? amount;
     private float shownAmount;
+    private float writtenAmount = float.NaN;
 
     public Label Text => text;
 
@@ -53,5 +54,14 @@ public sealed class ResourceView(Label text, Animator animator) : Component
         Show();
     }
 
-    private void Show() => text.Text = Invariant($"{shownAmount:0}");
+    // A counter at rest writes nothing: the text is only made again when the figure it shows has changed.
+    private void Show()
+    {
+        var written = MathF.Round(shownAmount, MidpointRounding.AwayFromZero);
+        if (written != writtenAmount)
+        {
+            writtenAmount = written;
+            text.Text = Invariant($"{shownAmount:0}");
+        }
+    }
 }
