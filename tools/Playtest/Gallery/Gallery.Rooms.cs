@@ -33,6 +33,12 @@ public sealed partial class Gallery
                 view.HideSlots();
             }
 
+            var withSets = rooms.Models.First(room => room.SetBonusIDs.Count > 0);
+            rooms.Instance(withSets)!.ShowSetBonusPopup();
+            Shot(game, "rooms-set-bonuses");
+            game.PressKey(Key.Escape);
+            game.Wait(0.5);
+
         }
 
         using (var game = RoomsGame(depth: 2, requiredDepth: 5))

@@ -22,9 +22,9 @@ public sealed partial class KOBCamera : Component
 
     /// <summary>
     /// Canvas units at the top and the foot of the window that the bounds keep for the HUD, a desktop's stand-in for a
-    /// phone's safe area. Tuned so that the sky shows under the counters and the lowest room stands clear of the spell bar.
+    /// phone's safe area. Tuned so that the entrance stands whole under the mission row and the lowest room stands clear of the spell bar.
     /// </summary>
-    public float ReservedTop { get; init; } = 330;
+    public float ReservedTop { get; init; } = 420;
 
     /// <inheritdoc cref="ReservedTop"/>
     public float ReservedBottom { get; init; } = 720;

@@ -45,7 +45,7 @@ public sealed class MiniMap(
         var view = new MiniMap(bar, heroes, chests, ring);
         var button = RoundButton(Treasury, Theme.Purple, size: 84).Named("Treasury").Pinned(Anchor.Bottom, y: 4)
             .Doing(view.ScrollToTreasury);
-        return Node(view).Upright(68, across: 1, top: DungeonView.TopRowsHeight + 40, bottom: DungeonView.BottomBandHeight + 40, x: -4)
+        return Node(view).Upright(68, across: 1, top: DungeonView.TopRowsHeight + 40, bottom: DungeonView.BottomBandHeight + 40, x: -22)
             .Holding(track, treasure, button);
     }
 

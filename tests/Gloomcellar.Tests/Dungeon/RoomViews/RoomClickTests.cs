@@ -26,6 +26,7 @@ public sealed class RoomClickTests : IDisposable
         var middle = MiddleOf(room);
         game.Click(middle);
         Assert.Equal([room], casts);
+        Assert.Equal([room], game.Rooms.Instances.Where(view => view.Covers(Camera.ToWorld(middle))).Select(view => view.Model));
 
         game.Drag(middle, middle + new Vector2(0, 60));
         game.Click(middle + new Vector2(3, 4));

@@ -125,6 +125,30 @@ public sealed class RoomControlsTests
         Assert.Equal((false, true), (treasury.IsGhostChestShown, treasury.IsInsurancePlaying));
     }
 
+    [Fact]
+    public void AHoldOnTheSetBonusesOfARoomExplainsThem()
+    {
+        using var game = Driver.Playing(save => save.SetMission(Playing.Endless));
+        game.Quieten();
+        var room = game.Rooms.Models[1];
+        room.Data.SetBonusIDs.Add("assembly_element_1");
+        room.Data.SetBonus = new(Attack: 0.1f, HP: 0.05f);
+        var view = game.Rooms.Instance(room)!;
+        ScrollTo(game, view);
+        var display = view.Object.Find<SetBonusDisplay>()!;
+        Assert.Equal(1, display.ShownCount);
+
+        var icon = display.Object.FindAll<Picture>().First(picture => picture.Sprite == KOB.Kit.Icons.Of(Element.DEATH));
+        game.Click(game.Scene.Camera.ToCanvas(icon.Object.WorldPosition));
+        game.Wait(0.5);
+        Assert.DoesNotContain(nameof(RoomSetBonusPopup), game.OpenViews());
+
+        game.Hold(game.Scene.Camera.ToCanvas(icon.Object.WorldPosition), 1);
+        game.Wait(0.5);
+        var popup = game.Scene.Find<RoomSetBonusPopup>()!;
+        Assert.Equal("+10 % damage\n+5 % health", popup.Text);
+    }
+
     private static void ScrollTo(Driver game, MonoRoom room)
     {
         game.Scene.Camera.Position = room.Object.WorldPosition + new Vector2(0, -1.8f);

@@ -30,18 +30,24 @@ public sealed class Entrance(RoomViewParts parts, Button callButton, SceneObject
 
     public IReadOnlyList<ParticleEmitter> Weathers => weathers;
 
+    // Where the first cell of the path begins, so that the heroes step out of the gate.
+    private const float GateX = -8.6f;
+
+    private static readonly Sprite CallIcon = new("widgets/horn");
+
     public static new Entrance Create()
     {
         var scenery = RoomScenery.Build(wall: null, withSlots: false, withGenerator: true, withLedges: false);
         var weathers = EntranceWeather.Effects.Select(Weather).ToArray();
         var shield = Node(new Picture(new Sprite("dungeon/shield"))).Sized(1.1f, 1.3f).At(0, -0.75f);
-        var anchor = Group("Shield", shield).At(6.3f, RoomFurniture.Floor + 3.2f).Rotated(ShieldRest);
-        var call = Button("entrance_call", Theme.Red).Wide(300).Named("Call").With(new TakesOwnClicks());
-        var callPanel = Group("Call button", call).Scaled(DungeonLayout.DrawingUnit).At(-7.4f, RoomFurniture.Floor + 3.2f)
+        // The heroes come out of the gate at the left end of the path; the horn by the gate calls the next of them.
+        var anchor = Group("Shield", shield).At(-5.4f, RoomFurniture.Floor + 3.6f).Rotated(ShieldRest);
+        var call = RoundButton(CallIcon, Theme.Red, size: 96).Named("Call").With(new TakesOwnClicks());
+        var callPanel = Group("Call button", call).Scaled(DungeonLayout.DrawingUnit).At(-3.6f, RoomFurniture.Floor + 3.3f)
             .Sorted(RoomOrder.Buttons);
-        var eyes = CellGlowingEyes.Create(apart: 0.42f).At(8.6f, RoomFurniture.Floor + 1.15f);
+        var eyes = CellGlowingEyes.Create(apart: 0.42f).At(GateX, RoomFurniture.Floor + 1.15f);
         scenery.Add(
-            Node(new Picture(new Sprite("dungeon/entrance"))).Sized(5.2f).Pivoted(Anchor.Bottom).At(8.6f, RoomFurniture.Floor - 0.1f),
+            Node(new Picture(new Sprite("dungeon/entrance"))).Sized(5.2f).Pivoted(Anchor.Bottom).At(GateX, RoomFurniture.Floor - 0.1f),
             eyes, anchor, Group("Weather", [.. weathers]), callPanel);
         return scenery.Onto(Node(new Entrance(scenery.Parts, call, anchor, weathers)).Named("Entrance"));
 

@@ -71,10 +71,18 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
             parts.SetBonus?.Refresh(room);
         }
 
+        // Only the cells that take a minion have a slot to show; the rest of the room is the heroes' path.
+        parts.PlacementSlots?.ForEach(slot => slot.Object.Active = room.ActionPossible(slot.Position));
         HideSlots();
     }
 
     public void Cast() => OnCast?.Invoke(this, room);
+
+    /// <summary>Whether a point of the world lies in the room or in the gap below it, which is what it takes casts in.</summary>
+    public bool Covers(Vector2 worldPoint) => parts.CastCanvas.Object.Contains(worldPoint);
+
+    /// <summary>Explains the set bonuses at work in the room.</summary>
+    public void ShowSetBonusPopup() => parts.SetBonus?.ShowSetBonusPopup();
 
     public virtual void ShowCast() => parts.CastCanvas.Enabled = true;
 

@@ -4,7 +4,8 @@ namespace KOB;
 /// The set bonuses at work in a room, as a row of their elements' icons along its ceiling, with a shimmer while any is at
 /// work and a burst when one more comes.
 /// </summary>
-public sealed class SetBonusDisplay(SceneObject iconParent, ParticleEmitter shimmer, ParticleEmitter burst) : Component
+public sealed class SetBonusDisplay(
+    SceneObject iconParent, TapAndHoldButton button, Picture fill, ParticleEmitter shimmer, ParticleEmitter burst) : Component
 {
     private const int MostShown = 8;
 
@@ -33,6 +34,7 @@ public sealed class SetBonusDisplay(SceneObject iconParent, ParticleEmitter shim
 
     private readonly string[] lastFrameSetBonuses = new string[MostShown];
     private GameConfig gameConfig = null!;
+    private Views.Views views = null!;
     private Room? room;
     private int lastFrameSetBonusCount;
     private double lastSetBoniAchievedTime;
@@ -40,15 +42,28 @@ public sealed class SetBonusDisplay(SceneObject iconParent, ParticleEmitter shim
 
     public int ShownCount => iconParent.Children.Count;
 
+    /// <summary>A hold on the icons explains them; the ring that fills meanwhile shows how long is left.</summary>
     public static SetBonusDisplay Create()
     {
-        var icons = Node(new RowLayout()).Spaced(8).Fitted().Pinned(Anchor.TopLeft, 40, -14);
-        var panel = Group("Icons", icons).Sized(RoomFurniture.Width / DungeonLayout.DrawingUnit, 60)
+        var hold = new TapAndHoldButton { HoldTime = 0.6f };
+        var icons = Node(new RowLayout()).Spaced(8).Fitted().Pinned(Anchor.TopLeft, 40, -14)
+            .With(new HitBox(), hold, new TakesOwnClicks());
+        var fill = Node(new Picture(new Sprite("figures/recovery-fill")) { FillDirection = FillDirection.Clockwise })
+            .Sized(90).Pinned(Anchor.TopLeft, 40, -14);
+        var panel = Group("Icons", icons, fill).Sized(RoomFurniture.Width / DungeonLayout.DrawingUnit, 60)
             .At(0, (RoomFurniture.Ceiling - 0.4f) / DungeonLayout.DrawingUnit);
         var shimmer = Node(new ParticleEmitter(Shimmer) { PlaysWhenEnabled = false }).At(0, RoomFurniture.Middle);
         var burst = Node(new ParticleEmitter(Burst) { PlaysWhenEnabled = false }).At(0, RoomFurniture.Middle);
-        return Node(new SetBonusDisplay(icons.Object, shimmer, burst)).Named("Set bonuses")
-            .Holding(Group("Canvas", panel).Scaled(DungeonLayout.DrawingUnit), shimmer, burst);
+        return Node(new SetBonusDisplay(icons.Object, hold, fill, shimmer, burst)).Named("Set bonuses")
+            .Holding(Group("Canvas", panel).Scaled(DungeonLayout.DrawingUnit).Sorted(RoomOrder.Buttons), shimmer, burst);
+    }
+
+    public void ShowSetBonusPopup()
+    {
+        if (room is not null)
+        {
+            views.ShowPopup(RoomSetBonusPopup.Create).Init(room);
+        }
     }
 
     /// <summary>Keeps the icons the right way round in a mirrored room.</summary>
@@ -73,12 +88,22 @@ public sealed class SetBonusDisplay(SceneObject iconParent, ParticleEmitter shim
         {
             Refresh(room);
         }
+
+        fill.Enabled = button.progress > 0;
+        fill.FillAmount = button.progress;
+        if (fill.Enabled)
+        {
+            fill.Object.WorldPosition = button.position;
+        }
     }
 
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref gameConfig);
+        this.FindAndAssignIfNull(ref views);
         lastSetBoniAchievedTime = Scene.Time.Now;
+        button.onActivate += ShowSetBonusPopup;
+        fill.Enabled = false;
     }
 
     private bool HasChanged(IReadOnlyList<string> ids)
