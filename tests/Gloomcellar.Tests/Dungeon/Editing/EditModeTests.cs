@@ -190,8 +190,10 @@ public sealed class EditModeTests
         var arrivals = 0;
         game.Dungeon.OnMinionAnim += () => arrivals++;
 
+        // The view first goes down to the room that takes the summon; the card sets out once it is there.
         var edit = Edit(game);
         edit.onSummon(null, stack);
+        game.WaitUntil(() => !game.Get<KOBCamera>().IsScrolling);
         Click(edit, AboveTreasury + 2, 0);
         Assert.Equal((true, false, null), (edit.IsBusy, game.Dungeon.HasShadow, game.Dungeon.MinionAt(new(AboveTreasury + 2, 0))));
         edit.Close();
