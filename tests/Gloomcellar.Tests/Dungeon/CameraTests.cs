@@ -119,9 +119,12 @@ public sealed class CameraTests
         game.Wait(3);
         Assert.True(top - camera.Y > dragged, "it glides on after the release");
 
+        // The click goes beside the undug rooms' bubbles, which would open a popup that takes the wheel.
         var before = camera.Y;
+        var bare = new Vector2(150, 1000);
         game.Drag(new Vector2(540, 40), new Vector2(540, 440));
-        game.Click(new Vector2(400, 1000));
+        Assert.Null(game.Scene.Input.HitTest(bare));
+        game.Click(bare);
         game.Wait(0.5);
         Assert.Equal(before, camera.Y);
 

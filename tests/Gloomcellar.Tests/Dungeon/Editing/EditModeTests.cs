@@ -47,7 +47,7 @@ public sealed class EditModeTests
         using var game = Staging.EmptyDungeon(Depth);
         var edit = Edit(game);
         var stack = Stock(game, Kind(game, width), 1);
-        edit.onSummon(null, stack);
+        Summon(game, edit, stack);
 
         // From the start at column 2 to columns 3 and on: a click past it, then one back.
         Click(edit, AboveTreasury + 5, 0);
@@ -156,7 +156,7 @@ public sealed class EditModeTests
         Click(edit, AboveTreasury + 2, 0);
         Assert.Equal((null, DungeonEditState.State.None, 1), (edit.MovedMinion, edit.Stage, refusals));
 
-        edit.onSummon(null, stack);
+        Summon(game, edit, stack);
         Click(edit, AboveTreasury + 2, 0);
         Click(edit, AboveTreasury + 2, 0);
         Assert.Equal(new DungeonPosition(AboveTreasury + 2, 0), edit.ShadowPosition);
@@ -169,13 +169,15 @@ public sealed class EditModeTests
         using var game = Staging.EmptyDungeon(Depth);
         var edit = Edit(game);
         var stack = Stock(game, Kind(game, 1), 1);
-        edit.onSummon(null, stack);
+        Summon(game, edit, stack);
         edit.recallSelected();
+        game.WaitUntil(() => !edit.IsBusy);
         Assert.Equal((false, DungeonEditState.State.None, 1), (game.Dungeon.HasShadow, edit.Stage, stack.AvailableMinions));
 
         var minion = game.StageMinion(stack.Config.Name, AboveTreasury + 4);
         Click(edit, AboveTreasury + 4, 0);
         edit.recallSelected();
+        game.WaitUntil(() => !edit.IsBusy);
         Assert.Equal((false, null, 2), (game.Dungeon.HasShadow, game.Dungeon.MinionAt(minion.Position), stack.AvailableMinions));
     }
 
@@ -188,8 +190,10 @@ public sealed class EditModeTests
         var arrivals = 0;
         game.Dungeon.OnMinionAnim += () => arrivals++;
 
+        // The view first goes down to the room that takes the summon; the card sets out once it is there.
         var edit = Edit(game);
         edit.onSummon(null, stack);
+        game.WaitUntil(() => !game.Get<KOBCamera>().IsScrolling);
         Click(edit, AboveTreasury + 2, 0);
         Assert.Equal((true, false, null), (edit.IsBusy, game.Dungeon.HasShadow, game.Dungeon.MinionAt(new(AboveTreasury + 2, 0))));
         edit.Close();
@@ -232,6 +236,13 @@ public sealed class EditModeTests
     {
         game.Dungeon.FSMEdit();
         return Assert.IsType<DungeonEditState>(game.Dungeon.Mode);
+    }
+
+    // The card flies into the dungeon before its shadow shows and takes clicks.
+    private static void Summon(Driver game, DungeonEditState edit, MinionStack stack)
+    {
+        edit.onSummon(null, stack);
+        game.WaitUntil(() => !edit.IsBusy);
     }
 
     private static void Click(DungeonEditState edit, int x, int y) => edit.onPositionSelected(null, null, new DungeonPosition(x, y).Converted);

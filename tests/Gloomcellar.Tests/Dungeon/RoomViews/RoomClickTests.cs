@@ -76,11 +76,12 @@ public sealed class RoomClickTests : IDisposable
         Assert.Empty(casts);
     }
 
+    // The view goes only as near to the room as its bounds let it, so the point is found in the room and not in the view.
     private Vector2 MiddleOf(Room room)
     {
         var view = game.Rooms.Instance(room)!;
-        Camera.Position = view.Object.WorldPosition + new Vector2(0, RoomFurniture.Middle);
+        game.Get<KOBCamera>().ScrollTo(view, 0);
         game.Step();
-        return Camera.ToCanvas(Camera.Position + new Vector2(1.2f, 0));
+        return Camera.ToCanvas(view.Object.WorldPosition + new Vector2(1.2f, RoomFurniture.Middle));
     }
 }

@@ -32,8 +32,8 @@ public sealed class SideMenuTests
         Assert.Equal(runClock, game.Time.Time);
 
         // Only what has a screen behind it is offered.
-        Assert.True(game.Sees("Options"));
-        Assert.False(game.Sees("Spells") || game.Sees("New Game+") || game.Sees("Terms"));
+        Assert.True(game.Sees("Spells") && game.Sees("Options"));
+        Assert.False(game.Sees("New Game+") || game.Sees("Terms"));
 
         game.Click("Options");
         game.Wait(0.5);
