@@ -85,7 +85,8 @@ public sealed partial class KOBCamera : Component
         }
 
         var (low, high) = (MathF.Min(LowerYBound, UpperYBound), MathF.Max(LowerYBound, UpperYBound));
-        ScrollToY(Math.Clamp(room.Object.WorldRect.Center.Y, low, high), duration, onArrived);
+        // A room's origin lies under its ceiling; the middle between its floor and its ceiling is what the view centres.
+        ScrollToY(Math.Clamp(room.Object.WorldPosition.Y + RoomFurniture.Middle, low, high), duration, onArrived);
     }
 
     /// <param name="value">0 for the top, 1 for the bottom; anything else counts as the nearer of the two.</param>
