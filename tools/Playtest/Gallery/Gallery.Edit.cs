@@ -10,8 +10,8 @@ public sealed partial class Gallery
     {
         const int depth = 3;
         using var game = Staging.EmptyDungeon(depth, options);
-        game.Scene.Add(Group("Rooms", [.. Enumerable.Range(0, depth + 2).Select(EditRoom)]));
-        game.Scene.Camera.Position = new Vector2(0, -12.5f);
+        var rooms = game.Get<Rooms>();
+        game.Get<KOBCamera>().ScrollTo(rooms.Instance(rooms.Models[2]), 0);
         game.StageMinion("Lork", 10);
         game.StageMinion("Stony", 19);
         game.StageMinion("Octopus", 20);
@@ -27,9 +27,5 @@ public sealed partial class Gallery
         dungeon.RemoveMinion(lifted);
         dungeon.ShowShadowMinion(lifted.Config, lifted.Position);
         Shot(game, "edit-lifted");
-
-        static Box EditRoom(int index) => Node(new Box(Color.Hex(0x4a4166)))
-            .Sized(2 * DungeonLayout.HALFSIZE + DungeonLayout.SLOTSIZE, DungeonLayout.HEIGHT)
-            .At(0, -1.8f - index * (DungeonLayout.HEIGHT + DungeonLayout.SPACING));
     }
 }

@@ -156,12 +156,10 @@ public sealed partial class Gallery
     private Driver EffectsStage(float cameraY)
     {
         var game = Staging.EmptyDungeon(EffectsDepth, options);
-        game.Scene.Add(Group("Rooms", [.. Enumerable.Range(0, EffectsDepth + 2).Select(EffectsRoom)]));
-        game.Scene.Camera.Position = new Vector2(0, cameraY);
+        var camera = game.Get<KOBCamera>();
+        camera.ScrollToNormalized(0, 0);
+        camera.Object.Position = camera.Object.Position with { Y = cameraY };
+        game.Step();
         return game;
-
-        static Box EffectsRoom(int index) => Node(new Box(Color.Hex(0x4a4166)))
-            .Sized(2 * DungeonLayout.HALFSIZE + DungeonLayout.SLOTSIZE, DungeonLayout.HEIGHT)
-            .At(0, -1.8f - index * (DungeonLayout.HEIGHT + DungeonLayout.SPACING));
     }
 }
