@@ -65,7 +65,8 @@ public sealed partial class DungeonView
             buttons,
             resources,
             mission,
-            Slot("WaveCounterSlot", 360, 150, Anchor.Top, 0, -100).Holding(WaveCounterText.Create()),
+            Slot("WaveCounterSlot", 360, 150, Anchor.Top, 0, -100)
+                .Holding(WaveCounterText.Create(), TreasuryView.Create().Pinned(Anchor.Bottom, y: 10)),
             Slot("BossPanelSlot", 340, 118, Anchor.TopRight, -24, -104).Holding(BossUI.Create()),
             Slot("ChestSlot", 120, 120, Anchor.TopLeft, 24, -236),
             Slot("QuestSlot", 120, 120, Anchor.TopLeft, 24, -370),

@@ -11,7 +11,8 @@ public sealed class TreasuryView(Bar bar) : View
     {
         var bar = Bar(Theme.Amber);
         return Node(new TreasuryView(bar)).Named("Treasures").Holding(
-            Row(Icon(new Sprite("dungeon/hoard"), 64), bar.Wide(220)).Aligned(Align.Start, Align.Center).Fitted());
+            Row(Icon(new Sprite("dungeon/hoard")).Sized(96, 34), bar.Wide(170).Tall(30)).Spaced(10)
+                .Aligned(Align.Start, Align.Center).Fitted());
     }
 
     public float Value => dungeon.MaxTreasures <= 0 ? 0 : (float)dungeon.Treasures / dungeon.MaxTreasures;
