@@ -9,6 +9,8 @@ public sealed partial class Game
     private DungeonView dungeonView = null!;
     private Options.Options options = null!;
     private Views.Konfetti konfetti = null!;
+    private Minions.MinionDeckView minionDeckView = null!;
+    private Minions.SmallMinionDeckView smallMinionDeckView = null!;
 
     /// <summary>Whether the side menu is on screen, which stops the run clock like any other screen.</summary>
     public bool IsSideMenuOpen => sideMenu.IsVisible;
@@ -21,6 +23,8 @@ public sealed partial class Game
         this.FindAndAssignIfNull(ref dungeonView);
         this.FindAndAssignIfNull(ref options);
         this.FindAndAssignIfNull(ref konfetti);
+        this.FindAndAssignIfNull(ref minionDeckView);
+        this.FindAndAssignIfNull(ref smallMinionDeckView);
     }
 
     // The counters read the save's records, which a reload replaces.
@@ -28,6 +32,31 @@ public sealed partial class Game
     {
         dungeonView.ResourcesView.Setup();
         miniMap.Rescale();
+    }
+
+    // A reload rebuilds the minions under the decks and the menu, so neither may stay open across it.
+    private void closeDungeonViews()
+    {
+        if (sideMenu.IsVisible)
+        {
+            sideMenu.Hide();
+        }
+
+        if (minionDeckView.IsVisible)
+        {
+            minionDeckView.Close();
+        }
+
+        if (smallMinionDeckView.IsVisible)
+        {
+            smallMinionDeckView.Close();
+        }
+    }
+
+    private void refreshDecks()
+    {
+        minionDeckView.UpdateList();
+        smallMinionDeckView.UpdateList();
     }
 
     private void onRoomBoundsChange(Rect bounds) => kobCamera.Constrain(bounds);

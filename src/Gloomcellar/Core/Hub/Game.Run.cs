@@ -79,6 +79,7 @@ public sealed partial class Game
     {
         isLoading = true;
         views.CloseAll();
+        closeDungeonViews();
         yield return Wait.EndOfFrame;
 
         disconnectComponents();
@@ -90,6 +91,7 @@ public sealed partial class Game
         loadComponents();
         rooms.UpdateCurrentBonus(fireEvent: false);
         UpdateDamageMatrices();
+        refreshDecks();
         Resume();
     }
 

@@ -35,6 +35,31 @@ public sealed class EditModeTests
         Assert.True(game.Dungeon.IsMovementEnabled);
     }
 
+    [Fact]
+    public void ComingBackFromAnAbsenceClosesTheMenuEndsTheEditAndFillsTheDecksAnew()
+    {
+        using var game = Driver.Playing(options: new DriverOptions { Save = StarterSave.Create });
+        game.Click("Menu");
+        game.Wait(1);
+        game.Away(60);
+        game.Wait(1);
+        Assert.False(game.Get<SideMenuView>().IsVisible);
+
+        game.Click("Summon");
+        game.Wait(1);
+        var strip = game.Get<SmallMinionDeckView>();
+        Assert.True(game.Dungeon.IsEditing && strip.IsVisible);
+
+        game.Away(60);
+        game.Wait(1);
+        Assert.False(game.Dungeon.IsEditing || strip.IsVisible || game.Get<MinionDeckView>().IsVisible);
+
+        // The strip shows the minions that the reload built, and summons from them.
+        game.Click("Summon");
+        game.Wait(1);
+        Assert.True(game.Dungeon.IsEditing && strip.IsVisible);
+    }
+
     [Theory]
     [InlineData(2, 0, 5, 0, 4)] // just past the shadow: one step
     [InlineData(2, 0, 5, 1, 4)] // the same from the ceiling
