@@ -2,9 +2,9 @@ using System.Text.Json.Nodes;
 using KOB;
 using KOB.Bosses;
 using KOB.Heroes;
+using KOB.Levels;
 using KOB.Minions;
 using KOB.Spells;
-using KOB.Levels;
 using KOB.Time;
 
 namespace Gloomcellar.Playtest;
