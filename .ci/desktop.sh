@@ -109,6 +109,21 @@ click() {
     xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 540) * HEIGHT / 1920)) $(((1920 - $2) * HEIGHT / 1920)) click 1
 }
 
+# is_wide: the window is wider than it is tall.
+is_wide() {
+    local WINDOW X Y WIDTH HEIGHT SCREEN
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    ((WIDTH > HEIGHT))
+}
+
+# click_from_left X Y: as click, but for what stretches across a wide window, such as the deck's strip: X counts in canvas
+# pixels from the window's left edge.
+click_from_left() {
+    local WINDOW X Y WIDTH HEIGHT SCREEN
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    xdotool mousemove --window "$window" $(($1 * HEIGHT / 1920)) $(((1920 - $2) * HEIGHT / 1920)) click 1
+}
+
 shot() { import -silent -window "$window" "$evidence/$1.png"; }
 
 # shows_a_picture NAME: takes that screenshot, and finds more in it than a blank or a gradient.
@@ -123,7 +138,22 @@ percent_changed() {
 # differs_from EARLIER NAME, looks_like EARLIER NAME: take the screenshot NAME and compare.
 differs_from() { shot "$2" && (($(percent_changed "$1" "$2") >= 20)); }
 
+# changes EARLIER NAME: a smaller change, such as one figure more.
+changes() { shot "$2" && (($(percent_changed "$1" "$2") >= 2)); }
+
 looks_like() { shot "$2" && (($(percent_changed "$1" "$2") <= 5)); }
 
 # comes_to_rest NAME: takes that screenshot, and finds a picture in it that is still there a second later.
 comes_to_rest() { shows_a_picture "$1" && sleep 1 && shot later && (($(percent_changed "$1" later) <= 1)); }
+
+# settles NAME: takes that screenshot, and finds the dungeon in it much the same a second later. The deck's cards glitter
+# without end, so only the upper half counts, and a little movement is allowed: figures breathe.
+settles() {
+    shot "$1" && sleep 1 && shot later || return 1
+    (($(convert "$evidence/$1.png" "$evidence/later.png" -gravity North -crop 100%x55%+0+0 +repage \
+        -compose difference -composite -colorspace gray -threshold 5% -format '%[fx:round(100 * mean)]' info:) <= 2))
+}
+
+# clicked_until HOW X Y PATTERN [TIMES]: clicks there with HOW (click or click_from_left), a second apart, until the log
+# has the line so often.
+clicked_until() { logged "$4" "${5:-1}" || { "$1" "$2" "$3" && sleep 1 && false; }; }

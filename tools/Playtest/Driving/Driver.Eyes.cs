@@ -18,7 +18,9 @@ public sealed partial class Driver
     ];
 
     /// <summary>
-    /// The middle of the frontmost thing that has this text, or else this name, or else a text that contains it.
+    /// The middle of the frontmost thing that has this text, or else this name, or else a text that contains it, or else the
+    /// click box of a figure or a boss's hit zone whose name starts with it (heroes are named after their kind, zones after
+    /// their part: "Elf", "staff").
     /// </summary>
     public Vector2 Locate(string target)
     {
@@ -27,6 +29,7 @@ public sealed partial class Driver
             ?? Scene.InPlainSight<Graphic>().FindLast(graphic => graphic.Object.Name == target)?.Object
             ?? Scene.FindAll<HitBox>().Select(box => box.Object).LastOrDefault(node => node.Name == target && CanBeHit(node))
             ?? labels.FindLast(label => label.PlainText.Contains(target, StringComparison.Ordinal))?.Object
+            ?? ClickBoxes().LastOrDefault(box => NamedAbove(box, target))
             ?? throw new PlaytestException($"\"{target}\" is not in sight; there is: {string.Join(" | ", Texts())}");
         return MiddleOf(found);
     }
@@ -51,6 +54,20 @@ public sealed partial class Driver
 
     private static bool IsUnreadable(Label label) =>
         label.Overflows || (label.ShownSize < Theme.SmallestText && label.Object.FindAbove<ScreenCanvas>() is not null);
+
+    /// <summary>The middle of the frontmost hero, or boss, that a click can reach.</summary>
+    public Vector2 LocateFigure<TFigure>(string what) where TFigure : Component =>
+        ClickBoxes().LastOrDefault(box => box.FindAbove<TFigure>() is not null) is { } found
+            ? MiddleOf(found)
+            : throw new PlaytestException($"there is no {what} to click; there is: {string.Join(" | ", Texts())}");
+
+    // The click boxes of figures in the world that are inside the window and not covered by anything that takes the click.
+    private IEnumerable<SceneObject> ClickBoxes() => Scene.FindAll<HitBox>()
+        .Select(box => box.Object)
+        .Where(node => Scene.Viewport.VisibleRect.Contains(MiddleOf(node)) && CanBeHit(node));
+
+    private static bool NamedAbove(SceneObject node, string prefix) =>
+        node.Name.StartsWith(prefix, StringComparison.Ordinal) || (node.Parent is { } parent && NamedAbove(parent, prefix));
 
     private Vector2 MiddleOf(SceneObject node) => Scene.Camera.CanvasRect(node).Center;
 

@@ -1,6 +1,10 @@
 using System.Text.Json.Nodes;
 using KOB;
+using KOB.Bosses;
+using KOB.Heroes;
 using KOB.Levels;
+using KOB.Minions;
+using KOB.Spells;
 using KOB.Time;
 
 namespace Gloomcellar.Playtest;
@@ -18,6 +22,17 @@ public sealed partial class Driver
             state["mission"] = Mission(data);
             state["depth"] = data.RoomsData.Depth;
             state["treasures"] = data.DungeonData.Treasures;
+            state["minions"] = Get<Minions>().Models.Count(minion => !minion.IsShadow);
+            state["heroes"] = Get<Heroes>().Models.Count;
+            state["bosses"] = new JsonArray([.. Get<Bosses>().Models.Select(boss => (JsonNode)$"{boss.Name} {boss.HP}/{boss.MaxHP}")]);
+            state["spell"] = Get<Spells>().Selected?.GetType().Name;
+            state["tally"] = new JsonObject
+            {
+                ["heroesKilled"] = Tally.HeroesKilled,
+                ["bossesKilled"] = Tally.BossesKilled,
+                ["dropsPickedUp"] = Tally.DropsPickedUp,
+                ["casts"] = new JsonObject([.. Tally.Casts.Select(cast => KeyValuePair.Create(cast.Key, (JsonNode?)cast.Value))]),
+            };
             state["clocks"] = new JsonObject
             {
                 ["run"] = Math.Round(time.Time, 2),

@@ -43,6 +43,7 @@ public sealed partial class Driver : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameClock.Step));
             Scene.RunFrame();
+            ListenForTally();
             ThrowOnError();
         }
     }

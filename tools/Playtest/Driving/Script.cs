@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using KOB.Bosses;
+using KOB.Heroes;
 
 namespace Gloomcellar.Playtest;
 
@@ -68,7 +70,9 @@ public sealed partial class Script(Driver game, TextWriter output)
     private Vector2 Target(string[] words) => words switch
     {
         [['"', .. var name, '"']] => game.Locate(name),
+        ["hero"] => game.LocateFigure<MonoHero>("hero"),
+        ["boss"] => game.LocateFigure<MonoBoss>("boss"),
         [var x, var y] => Point(x, y),
-        _ => throw new PlaytestException("a target is X Y, or a text or name in quotes"),
+        _ => throw new PlaytestException("a target is X Y, hero, boss, or a text or name in quotes"),
     };
 }

@@ -1,17 +1,23 @@
 using KOB;
 using KOB.Minions;
 using KOB.Resources;
+using KOB.Spells;
 
 namespace Gloomcellar.Playtest;
 
 /// <summary>
-/// A warden some way into the second mission: a handful of cards in the deck, all four spells bought, some gold, and a boss
-/// that can be called. Scripts start from it because a new save owns nothing until the tutorial has given it cards.
+/// A warden some way into the second mission: a handful of levelled and refined cards in the deck, all four spells bought
+/// and the tap trained, some gold, and a boss that can be called and beaten. Scripts start from it because a new save owns nothing until the tutorial has given it cards.
 /// </summary>
 public static class StarterSave
 {
     private const int Mission = 1;
     private const int CopiesOfEach = 2;
+
+    // Enough that four minions and a busy finger bring down the second mission's boss before it reaches the treasury.
+    private const int MinionLevel = 10;
+    private const int Refinements = 2;
+    private const int TapLevel = 5;
 
     // Commoners of one cell that stand on the floor or hang, so that every room has room for them.
     private static readonly string[] Cards = ["Gus", "Goblun", "Stony", "Snapper", "Bear Trap", "Swing Axe"];
@@ -25,10 +31,11 @@ public static class StarterSave
         foreach (var name in Cards)
         {
             var kind = config.MinionConfigs.First(kind => kind.Name == name);
-            save.MinionClassDatas[kind.ID] = new(count: CopiesOfEach, new MinionLevels(), refinements: 0);
+            var levels = new MinionLevels { Level = MinionLevel, HPLevel = MinionLevel, AttackLevel = MinionLevel };
+            save.MinionClassDatas[kind.ID] = new(count: CopiesOfEach, levels, Refinements);
         }
 
-        save.SpellDatas.ForEach(spell => spell.Level = Math.Max(spell.Level, 1));
+        save.SpellDatas.ForEach(spell => spell.Level = Math.Max(spell.Level, spell.ConfigID == SpellData.SPELL_TAP_ID ? TapLevel : 1));
         save.LevelsData.Initialized = true;
         save.LevelsData.CurrentLevelIndex = Mission;
         save.LevelsData.CurrentLevel = config.LevelsConfig.PredefinedLevels[Mission];
