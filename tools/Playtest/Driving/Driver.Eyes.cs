@@ -18,7 +18,8 @@ public sealed partial class Driver
     ];
 
     /// <summary>
-    /// The middle of the frontmost thing that has this text, or else this name, or else a text that contains it, or else the
+    /// The middle of the frontmost thing that has this text, or else this name, or holds a picture in sight under this name
+    /// where a click reaches it (placement slots: "Slot 27/0"), or else a text that contains it, or else the
     /// click box of a figure or a boss's hit zone whose name starts with it (heroes are named after their kind, zones after
     /// their part: "Elf", "staff").
     /// </summary>
@@ -27,6 +28,8 @@ public sealed partial class Driver
         var labels = Scene.InPlainSight<Label>();
         var found = labels.FindLast(label => label.PlainText == target)?.Object
             ?? Scene.InPlainSight<Graphic>().FindLast(graphic => graphic.Object.Name == target)?.Object
+            ?? Scene.InPlainSight<Graphic>().Select(graphic => graphic.Object.Parent)
+                .LastOrDefault(holder => holder?.Name == target && CanBeHit(holder))
             ?? Scene.FindAll<HitBox>().Select(box => box.Object).LastOrDefault(node => node.Name == target && CanBeHit(node))
             ?? labels.FindLast(label => label.PlainText.Contains(target, StringComparison.Ordinal))?.Object
             ?? ClickBoxes().LastOrDefault(box => NamedAbove(box, target))

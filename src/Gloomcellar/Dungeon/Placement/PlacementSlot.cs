@@ -48,8 +48,15 @@ public sealed class PlacementSlot(Picture background, Picture exchangeIndicator,
         var x = ((cell.X + 0.5f) * DungeonLayout.SLOTSIZE) - DungeonLayout.HALFSIZE;
         var y = RoomFurniture.Floor + (DungeonLayout.HEIGHT / 4 * ((2 * cell.Y) + 1));
         return Node(new PlacementSlot(background, exchange, range, targets, count) { Position = cell })
-            .Named($"Slot {cell.X} {cell.Y}").At(x, y).Holding(background, exchange, icons);
+            .Named($"Slot {cell.X}/{cell.Y}").At(x, y).Holding(background, exchange, icons);
     }
+
+    /// <summary>
+    /// Names the slot after its cell on the whole path, "Slot 27/0" for the floor of the fourth column of the fourth room,
+    /// so that a script can click it wherever the camera has put the room.
+    /// </summary>
+    public void NameOnPath(int room) =>
+        Object.Name = string.Create(CultureInfo.InvariantCulture, $"Slot {(room * DungeonPosition.ColumnsPerRoom) + Position.X}/{Position.Y}");
 
     public void Free() => Paint(PlacementSlots.SlotState.Free, FreeSprite, FreeColor, fades: false);
 

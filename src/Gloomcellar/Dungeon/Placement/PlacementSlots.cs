@@ -61,6 +61,9 @@ public sealed class PlacementSlots(PlacementSlot[] slots) : Component
 
     public void Deactivate(DungeonPosition inRoomCell) => this[inRoomCell]?.Deactivate();
 
+    /// <summary>Names every slot after its cell on the path, for the room with this index.</summary>
+    public void NameOnPath(int room) => ForEach(slot => slot.NameOnPath(room));
+
     public void ForEach(Action<PlacementSlot> action) => Array.ForEach(slots, action);
 
     protected override void Awake()

@@ -90,7 +90,11 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
 
     protected virtual string getBonusText(Room model) => string.Join(", ", model.Bonus.GetBonusTypes());
 
-    protected virtual void onUpdateName(Room model) => Object.Name = $"{model.Name} {model.Position}";
+    protected virtual void onUpdateName(Room model)
+    {
+        Object.Name = $"{model.Name} {model.Position}";
+        parts.PlacementSlots?.NameOnPath(model.Position.X);
+    }
 
     protected virtual void onUpdateTransform(Room model)
     {
