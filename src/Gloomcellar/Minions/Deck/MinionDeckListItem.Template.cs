@@ -40,7 +40,8 @@ public partial class MinionDeckListItem
             .Sized(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y)
             .Pinned(Anchor.Top).Scaled(FrameScale);
 
-        var name = Label(Theme.Caption with { Size = 30, MinSize = Theme.SmallestText, Wraps = true }).Tall(66).Named("Name");
+        // One line, shrinking for the long names ("Bear Trap (11)"), so that every tile's stats sit at the same height.
+        var name = Label(Theme.Caption with { Size = 34, Weight = FontWeight.Bold, OutlineWidth = 4 }).Tall(66).Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
         var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(10).Tall(42);
         var info = Column(name, stats).Spaced(0).Padded(new Insets(4, 2)).Stretched()

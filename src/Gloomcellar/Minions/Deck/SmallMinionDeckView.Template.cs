@@ -4,7 +4,10 @@ public sealed partial class SmallMinionDeckView
 {
     public const float BarHeight = 556;
 
-    /// <summary>The strip brings its own canvas, so its parent must not be on one.</summary>
+    /// <summary>
+    /// The strip brings its own canvas, so its parent must not be on one. Its ground reaches the window's edges; the tiles and
+    /// buttons stay in the dungeon's column.
+    /// </summary>
     public static SmallMinionDeckView Create()
     {
         var sort = MinionSortView.Create(clearButton: true);
@@ -25,7 +28,6 @@ public sealed partial class SmallMinionDeckView
         var rim = Node(new Box(Theme.Trim)).Tall(4).Pinned(Anchor.Top, y: -10).With(new WindowFiller(Axes.Horizontal));
         var bar = Column(header, scroll.Growing()).Spaced(8).Padded(new Insets(Left: 24, Top: 18, Right: 24, Bottom: 14))
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Tall(BarHeight)
-            .With(new WindowFiller(Axes.Horizontal))
             .Holding(recall.Sized(340, Theme.ButtonHeight).Pinned(Anchor.TopRight, -24, Theme.ButtonHeight + 16));
 
         return Node(view).With(new ScreenCanvas()).Sorted(Theme.Order.DeckBar).Fading()
