@@ -116,14 +116,6 @@ is_wide() {
     ((WIDTH > HEIGHT))
 }
 
-# click_from_left X Y: as click, but for what stretches across a wide window, such as the deck's strip: X counts in canvas
-# pixels from the window's left edge.
-click_from_left() {
-    local WINDOW X Y WIDTH HEIGHT SCREEN
-    eval "$(xdotool getwindowgeometry --shell "$window")"
-    xdotool mousemove --window "$window" $(($1 * HEIGHT / 1920)) $(((1920 - $2) * HEIGHT / 1920)) click 1
-}
-
 shot() { import -silent -window "$window" "$evidence/$1.png"; }
 
 # shows_a_picture NAME: takes that screenshot, and finds more in it than a blank or a gradient.
@@ -154,6 +146,6 @@ settles() {
         -compose difference -composite -colorspace gray -threshold 5% -format '%[fx:round(100 * mean)]' info:) <= 2))
 }
 
-# clicked_until HOW X Y PATTERN [TIMES]: clicks there with HOW (click or click_from_left), a second apart, until the log
+# clicked_until HOW X Y PATTERN [TIMES]: clicks there with HOW (such as click), a second apart, until the log
 # has the line so often.
 clicked_until() { logged "$4" "${5:-1}" || { "$1" "$2" "$3" && sleep 1 && false; }; }

@@ -77,6 +77,32 @@ public sealed class PlacementSlotTests : IDisposable
         Assert.False(entrance.Parts.DarkenCanvas.Active);
     }
 
+    [Fact]
+    public void SlotsAreNamedAfterTheirCellOnThePathAfterEveryDigAndAreFoundByNameOnlyWhileTheyShow()
+    {
+        game.Wallet.Set(ResourceType.Gold, 5000);
+        AssertNamedAfterTheirCells();
+        game.Rooms.RequestExpand();
+        game.Rooms.RequestExpand();
+        AssertNamedAfterTheirCells();
+
+        var room = game.Rooms.Instance(game.Rooms.Models[1])!;
+        game.Scene.Camera.Position = room.Object.WorldPosition + new Vector2(0, RoomFurniture.Middle);
+        game.Step();
+        Assert.Throws<PlaytestException>(() => game.Locate("Slot 10/0"));
+        room.ShowSlots();
+        var slot = room.Slot(new(2, 0))!;
+        Assert.InRange(Vector2.Distance(game.Scene.Camera.ToCanvas(slot.Object.WorldPosition), game.Locate("Slot 10/0")), 0, 1);
+    }
+
+    private void AssertNamedAfterTheirCells() => Assert.All(game.Rooms.Models, model =>
+    {
+        var slots = game.Rooms.Instance(model)?.Parts.PlacementSlots?.Slots ?? [];
+        Assert.All(slots, slot => Assert.Equal(
+            string.Create(CultureInfo.InvariantCulture, $"Slot {(model.Position.X * 8) + slot.Position.X}/{slot.Position.Y}"),
+            slot.Object.Name));
+    });
+
     private MinionConfig Kind(int width, int height) =>
         game.Minions.Configs.First(config => config.Row == 0 && config.ModelSize == new DungeonPosition(width, height));
 }
