@@ -19,7 +19,8 @@ public sealed partial class Driver
 
     /// <summary>
     /// The middle of the frontmost thing that has this text, or else this name, or holds a picture in sight under this name
-    /// where a click reaches it (placement slots: "Slot 27/0"), or else a text that contains it, or else the
+    /// where a click reaches it (placement slots: "Slot 27/0"), or names a room ("Room 2 / 0", the middle of what takes its
+    /// casts), or else a text that contains it, or else the
     /// click box of a figure or a boss's hit zone whose name starts with it (heroes are named after their kind, zones after
     /// their part: "Elf", "staff").
     /// </summary>
@@ -30,6 +31,8 @@ public sealed partial class Driver
             ?? Scene.InPlainSight<Graphic>().FindLast(graphic => graphic.Object.Name == target)?.Object
             ?? Scene.InPlainSight<Graphic>().Select(graphic => graphic.Object.Parent)
                 .LastOrDefault(holder => holder?.Name == target && CanBeHit(holder))
+            ?? Scene.FindAll<KOB.MonoRoom>().Where(room => room.Object.Name == target).Select(room => room.Parts.CastCanvas.Object)
+                .LastOrDefault(IsOpenWorld)
             ?? Scene.FindAll<HitBox>().Select(box => box.Object).LastOrDefault(node => node.Name == target && CanBeHit(node))
             ?? labels.FindLast(label => label.PlainText.Contains(target, StringComparison.Ordinal))?.Object
             ?? ClickBoxes().LastOrDefault(box => NamedAbove(box, target))
@@ -73,6 +76,10 @@ public sealed partial class Driver
         node.Name.StartsWith(prefix, StringComparison.Ordinal) || (node.Parent is { } parent && NamedAbove(parent, prefix));
 
     private Vector2 MiddleOf(SceneObject node) => Scene.Camera.CanvasRect(node).Center;
+
+    // In the window, and not under the user interface, which would take the click.
+    private bool IsOpenWorld(SceneObject node) => Scene.Viewport.VisibleRect.Contains(MiddleOf(node))
+        && Scene.Input.HitTest(MiddleOf(node))?.FindAbove<ScreenCanvas>() is null;
 
     private bool CanBeHit(SceneObject node) => Scene.Input.HitTest(MiddleOf(node))?.IsWithin(node) == true;
 }
