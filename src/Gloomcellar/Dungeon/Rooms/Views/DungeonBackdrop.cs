@@ -12,6 +12,7 @@ public sealed class DungeonBackdrop(Picture earth) : Component
     private const float Ground = RoomFurniture.Floor;
 
     private static readonly Color NightTop = Color.Hex(0x1c1030);
+    private static readonly Color DuskAtGround = Color.Hex(0x7a3c7a);
     private static readonly Color EarthShade = Color.Hex(0x1d1420);
 
     private Rooms rooms = null!;
@@ -23,6 +24,9 @@ public sealed class DungeonBackdrop(Picture earth) : Component
             .Wide(Width).Pivoted(Anchor.Top).At(0, Ground - 0.6f);
         return Node(new DungeonBackdrop(earth)).Sorted(RoomOrder.Backdrop).Holding(
             Node(new Box(NightTop)).Sized(Width, 100).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f),
+
+            // Past the picture's ends, in the widest windows, the evening's colours go on without the mountains.
+            Node(new Box(new Brush(NightTop, DuskAtGround))).Sized(Width, 30).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f),
             Node(new Picture(new Sprite("dungeon/sky"))).Sized(80, 30).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f),
             earth,
             Node(new Box(EarthShade.Faded(0.5f))).Sized(RoomFurniture.Width + 1.6f, 1).Pivoted(Anchor.Top).At(0, Ground - 0.6f)

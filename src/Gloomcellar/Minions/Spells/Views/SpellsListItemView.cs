@@ -6,7 +6,7 @@ namespace KOB.Spells;
 public sealed class SpellsListItemView(
     Label text, Picture spellSpriteFill, Picture[] spellSprites, Animator animator, ButtonFace face,
     CanvasGroup lockedGroup, CanvasGroup unlockedGroup, CanvasGroup unavailableGroup, CanvasGroup selectedGroup)
-    : MonoListItem<Spell>
+    : MonoListItem<Spell>, ISpellTile
 {
     public const float Size = 170;
 

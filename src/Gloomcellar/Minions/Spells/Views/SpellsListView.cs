@@ -2,28 +2,8 @@ using KOB.Views;
 
 namespace KOB.Spells;
 
-/// <summary>The row of spell buttons. Each tile gets its picture through the list.</summary>
-public sealed class SpellsListView : MonoList<Spell>
+/// <summary>The row of spell buttons.</summary>
+public sealed class SpellsListView : SpellTileList
 {
-    private Rooms rooms = null!;
-
-    public Func<SpellConfig, Sprite?>? OnSpellSprite { get; set; }
-
-    public Rooms Rooms => rooms;
-
     protected override Template<MonoListItem<Spell>> ViewPrefab => SpellsListItemView.Create;
-
-    protected override void Awake() => this.FindAndAssignIfNull(ref rooms);
-
-    protected override void onItemAdded(MonoListItem<Spell> instance, Spell item)
-    {
-        ((SpellsListItemView)instance).OnSpellSprite = OnSpellSprite;
-        base.onItemAdded(instance, item);
-    }
-
-    protected override void onItemRemoved(MonoListItem<Spell> instance, Spell item)
-    {
-        ((SpellsListItemView)instance).OnSpellSprite = null;
-        base.onItemRemoved(instance, item);
-    }
 }

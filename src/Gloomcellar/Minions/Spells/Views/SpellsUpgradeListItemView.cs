@@ -6,7 +6,7 @@ namespace KOB.Spells;
 public sealed class SpellsUpgradeListItemView(
     Picture fillIconImage, Picture grayIconImage, Label nameLevelText, Label descriptionText, Label costText,
     Button upgradeButton, View fillIconView, View lockIconView)
-    : MonoListItem<Spell>
+    : MonoListItem<Spell>, ISpellTile
 {
     private Rooms rooms = null!;
     private Localizer localizer = null!;
