@@ -24,6 +24,9 @@ public sealed partial class Bench
         for (var i = 0; i < BattleHeroes; i++)
         {
             var hero = game.StageHero((HeroClass)(i % 5), tier: 1 + i % 4, x: 8 + i * 4, hp: int.MaxValue / 2);
+
+            // The fight goes on with every blow and shot, but nobody falls, so that each frame measured is like the last.
+            hero.Data.Stats!.Damage = 0;
             foreach (var id in BattleEffects)
             {
                 var effect = effects.Model(effects.Config(id));
@@ -33,6 +36,7 @@ public sealed partial class Bench
         }
 
         var boss = game.StageBoss(BossIDs.ROGUE_01, x: 8 * (BattleDepth / 2));
+        boss.Data.Stats!.Damage = 0;
         foreach (var zone in boss.HitZones)
         {
             // More than its minions take from it while it is measured; its bar shows it as hardly hurt.
