@@ -143,7 +143,16 @@ public sealed class BossUI(
     public void CallWave()
     {
         Burst(WaveBurst);
-        rooms.RequestCall();
+
+        // The entrance swings its shield and raises the call; unseen, during time away, the rooms raise it themselves.
+        if (rooms.EntranceInstance is { } entrance)
+        {
+            entrance.Call();
+        }
+        else
+        {
+            rooms.RequestCall();
+        }
     }
 
     public override void Update()
