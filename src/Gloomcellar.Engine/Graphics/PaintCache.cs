@@ -17,11 +17,15 @@ internal sealed class PaintCache : IDisposable
         new(static key => MakeFilter(Color.Hex(key.White), Color.Hex(key.Black), key.IsGrey));
 
     private readonly Store<int, SKPath> sectors = new(MakeSector);
+    private SKImage? glowImage;
 
     public SKShader Gradient(Brush brush, float top, float bottom) => gradients[(brush, top, bottom)];
 
     /// <summary>A glow on the unit circle.</summary>
     public SKShader Glow(Color color) => glows[color];
+
+    /// <summary>A white glow as a picture, for drawing many glows at once: it fills the image's square.</summary>
+    public SKImage GlowImage => glowImage ??= MakeGlowImage();
 
     /// <summary>
     /// Turns white into the tint and black into the dark colour; none when that changes nothing. Alpha is left alone.
@@ -34,6 +38,7 @@ internal sealed class PaintCache : IDisposable
 
     public void Dispose()
     {
+        glowImage?.Dispose();
         gradients.Dispose();
         glows.Dispose();
         filters.Dispose();
@@ -45,6 +50,17 @@ internal sealed class PaintCache : IDisposable
     {
         var rgb = (int)((uint)color.ToSkia() & 0xf8f8f8);
         return rgb | (rgb >> 5 & 0x070707);
+    }
+
+    private SKImage MakeGlowImage()
+    {
+        const int Side = 128;
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var paint = new SKPaint { IsAntialias = true, Shader = Glow(Color.White) };
+        surface.Canvas.Translate(Side / 2f, Side / 2f);
+        surface.Canvas.Scale(Side / 2f);
+        surface.Canvas.DrawCircle(0, 0, 1, paint);
+        return surface.Snapshot();
     }
 
     private static SKColorFilter MakeFilter(Color white, Color black, bool isGrey)

@@ -71,6 +71,20 @@ public sealed partial class Painter
     }
 
     /// <summary>The art at the resolution that it has on screen when one of its units is so large here.</summary>
+    /// <summary>The picture as it is drawn at the size in the current space; none while it has not loaded.</summary>
+    internal SKImage? SpriteImage(Sprite sprite, Vector2 size) =>
+        assets.ArtOf(sprite) is { } art ? ImageOf(art, size / art.Size) : null;
+
+    /// <summary>A white glow that fills the image's square, for <see cref="DrawCopies"/>.</summary>
+    internal SKImage GlowImage => cache.GlowImage;
+
+    /// <summary>
+    /// Many copies of one picture in one call, each placed by its transform from the image's pixels and multiplied by its
+    /// colour. Entries past those in use have a transform of scale 0, which draws nothing.
+    /// </summary>
+    internal void DrawCopies(SKImage image, SKRect[] sources, SKRotationScaleMatrix[] transforms, SKColor[] colors) =>
+        Canvas.DrawAtlas(image, sources, transforms, colors, SKBlendMode.Modulate, Smooth, Textured());
+
     internal SKImage? ImageOf(VectorArt art, Vector2 unitSize)
     {
         var pixels = Vector2.Abs(unitSize) * new Vector2(

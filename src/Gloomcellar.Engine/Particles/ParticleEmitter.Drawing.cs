@@ -1,8 +1,15 @@
+using SkiaSharp;
+
 namespace Gloomcellar.Engine;
 
 public sealed partial class ParticleEmitter
 {
     private static readonly Rect UnitSquare = Rect.Around(default, Vector2.One);
+
+    // One call draws all the emitter's sprites; the arrays only ever grow, so drawing allocates nothing once they have.
+    private SKRect[] sources = [];
+    private SKRotationScaleMatrix[] transforms = [];
+    private SKColor[] colors = [];
 
     public override Rect Bounds
     {
@@ -35,6 +42,13 @@ public sealed partial class ParticleEmitter
 
     public override void Draw(Painter painter)
     {
+        // A flipped or stretched sprite needs a full matrix of its own.
+        if (Effect is { Stretch: { X: 1, Y: 1 } } && particles.Count > 1 && Effect is { Sprite: not null } or { Shape: ParticleShape.Glow })
+        {
+            DrawCopies(painter);
+            return;
+        }
+
         var tint = painter.Tint;
         var proportions = Proportions;
         using var particleSpace = painter.Transform(ParticlesToLocal);
@@ -44,6 +58,59 @@ public sealed partial class ParticleEmitter
             using var own = painter.Transform(particle.Position, particle.RotationIn(Effect), size);
             painter.Tint = tint * particle.ColorIn(Effect);
             DrawOne(painter);
+        }
+    }
+
+    private void DrawCopies(Painter painter)
+    {
+        var proportions = Proportions;
+        using var particleSpace = painter.Transform(ParticlesToLocal);
+        var largest = 0f;
+        foreach (ref var particle in Particles)
+        {
+            largest = MathF.Max(largest, particle.SizeIn(Effect).X);
+        }
+
+        var image = Effect.Sprite is { } sprite ? painter.SpriteImage(sprite, largest * proportions) : painter.GlowImage;
+        if (image is null)
+        {
+            return;
+        }
+
+        Reserve(particles.Count);
+        var (width, height) = (image.Width, image.Height);
+        var index = 0;
+        foreach (ref var particle in Particles)
+        {
+            // From the image's pixels to the particle's place, in the canvas's space, where y points down.
+            var scale = particle.SizeIn(Effect).X / width;
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.RotationIn(Effect)));
+            var (scaledCos, scaledSin) = (scale * cos, -scale * sin);
+            var centre = new Vector2(particle.Position.X, -particle.Position.Y);
+            transforms[index] = new SKRotationScaleMatrix(
+                scaledCos,
+                scaledSin,
+                centre.X - (scaledCos * width / 2 - scaledSin * height / 2),
+                centre.Y - (scaledSin * width / 2 + scaledCos * height / 2));
+            colors[index] = particle.ColorIn(Effect).ToSkia();
+            sources[index] = new SKRect(0, 0, width, height);
+            index++;
+        }
+
+        for (; index < transforms.Length; index++)
+        {
+            (transforms[index], colors[index]) = (default, default);
+        }
+
+        painter.DrawCopies(image, sources, transforms, colors);
+    }
+
+    private void Reserve(int count)
+    {
+        if (transforms.Length < count)
+        {
+            var capacity = (int)BitOperations.RoundUpToPowerOf2((uint)count);
+            (sources, transforms, colors) = (new SKRect[capacity], new SKRotationScaleMatrix[capacity], new SKColor[capacity]);
         }
     }
 

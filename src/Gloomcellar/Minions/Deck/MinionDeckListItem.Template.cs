@@ -41,7 +41,9 @@ public partial class MinionDeckListItem
             .Pinned(Anchor.Top).Scaled(FrameScale);
 
         // One line, shrinking for the long names ("Bear Trap (11)"), so that every tile's stats sit at the same height.
-        var name = Label(Theme.Caption with { Size = 34, Weight = FontWeight.Bold, OutlineWidth = 4 }).Tall(66).Named("Name");
+        // One line where it fits, shrinking first; the longest names take two.
+        var name = Label(Theme.Caption with { Size = 34, Weight = FontWeight.Bold, OutlineWidth = 4, Wraps = true }).Tall(66)
+            .Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
         var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(10).Tall(42);
         var info = Column(name, stats).Spaced(0).Padded(new Insets(4, 2)).Stretched()
