@@ -22,7 +22,6 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourHud();
         gallery.TourEffects();
         gallery.TourRooms();
-        gallery.TourRooms();
         gallery.TourCardFrames();
         gallery.TourDeck();
         gallery.TourArt();
