@@ -16,12 +16,16 @@ public sealed class SaveKeeper : Component
     private double unsavedSeconds;
     private bool hasWarned;
 
+    /// <summary>Just before the save is written, so that what is only on screen can be put in it first.</summary>
+    public event Action? OnSaving;
+
     /// <summary>For the moments that must not be lost. Does nothing unless the game <see cref="Game.CanBeSaved"/>.</summary>
     public void Save()
     {
         if (game.CanBeSaved)
         {
             unsavedSeconds = 0;
+            OnSaving?.Invoke();
             gameData.Save();
         }
     }

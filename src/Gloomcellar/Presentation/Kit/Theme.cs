@@ -99,6 +99,10 @@ public static class Theme
 
         public const int FullScreen = 200;
         public const int Intro = 300;
+
+        /// <summary>The opening and VIP screens: over every menu and the intro, under the popups that they open.</summary>
+        public const int Opening = 350;
+
         public const int Popups = 400;
         public const int Cheats = 500;
         public const int LoadingOverlay = 600;

@@ -17,8 +17,10 @@ public sealed partial class Views(SceneObject belowFullscreenParent, SceneObject
     public SceneObject FullScreenParent => fullScreenParent;
     public SceneObject PopupParent => popupParent;
 
+    /// <summary>Whether anything is on the layers or a screen of its own is open; either stops the run clock.</summary>
     public bool IsShowingAny =>
-        belowFullscreenParent.Children.Count + fullScreenParent.Children.Count + popupParent.Children.Count > 0;
+        belowFullscreenParent.Children.Count + fullScreenParent.Children.Count + popupParent.Children.Count > 0 ||
+        IsShowingModal;
 
     public static Views Create()
     {

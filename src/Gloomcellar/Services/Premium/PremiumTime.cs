@@ -1,0 +1,41 @@
+using KOB.Time;
+
+#pragma warning disable CS0067 // Raised by the rules that are still to be written.
+
+namespace KOB;
+
+/// <summary>The player's premium time: timed on the global clock, or forever.</summary>
+public sealed class PremiumTime : Component
+{
+    private GameData gameData = null!;
+    private GameTime gameTime = null!;
+
+    /// <summary>Raised after every extension, and when premium becomes permanent.</summary>
+    public event Action<PremiumTime>? OnTimeExtended;
+
+    public bool IsForever => gameData.PremiumTimeData.IsForever;
+
+    /// <summary>When timed premium ends.</summary>
+    public DateTime ExpirationDate => DateTime.UnixEpoch.AddSeconds(gameData.PremiumTimeData.Expiration);
+
+    /// <summary>Whether now is past the end of timed premium.</summary>
+    public bool IsExpired => gameTime.GlobalTime > gameData.PremiumTimeData.Expiration;
+
+    /// <summary>Whole seconds of timed premium left, never below 0.</summary>
+    public int RemainingDuration => (int)Math.Max(0, Math.Truncate(gameData.PremiumTimeData.Expiration - gameTime.GlobalTime));
+
+    /// <summary>Permanent, or at least a whole second left. Not whether the component is awake.</summary>
+    public new bool IsActive => IsForever || RemainingDuration > 0;
+
+    /// <summary>Extends timed premium; once it has run out, it starts again from now.</summary>
+    public void Increase(TimeSpan timeSpan) => throw new NotImplementedException();
+
+    /// <summary>Makes premium permanent. Nothing ends it.</summary>
+    public void MakeForever() => throw new NotImplementedException();
+
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref gameData);
+        this.FindAndAssignIfNull(ref gameTime);
+    }
+}
