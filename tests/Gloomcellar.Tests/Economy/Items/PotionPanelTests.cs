@@ -31,6 +31,11 @@ public sealed class PotionPanelTests : IDisposable
             Panel.List.Instances.Select(row => row.Item.ConfigID));
         Assert.True(game.Sees("Spells"));
 
+        // The HUD puts its spell bar back whenever it is shown, but not over the potions.
+        game.Get<DungeonView>().Show();
+        game.Wait(0.5);
+        Assert.False(game.Get<DungeonView>().SpellsView!.IsVisible);
+
         game.Click("Show spells");
         game.Wait(0.5);
 

@@ -14,7 +14,8 @@ public sealed class PotionSwitch(SwitchToItemsButton toPotions, SpellsButton toS
     private ItemsView potions = null!;
     private SpellsView? spells;
 
-    public bool ShowsPotions => potions.IsVisible && !potions.IsClosing;
+    /// <summary>Whether the potions have the place, from the click on; they may still be fading in.</summary>
+    public bool ShowsPotions { get; private set; }
 
     public static PotionSwitch Create()
     {
@@ -35,6 +36,15 @@ public sealed class PotionSwitch(SwitchToItemsButton toPotions, SpellsButton toS
 
     protected override void Awake() => this.FindAndAssignIfNull(ref potions);
 
+    // The HUD shows its spell bar whenever it is shown itself, and the two never share the place.
+    public override void Update()
+    {
+        if (ShowsPotions && this.FindAndAssignIfNull(ref spells) is { IsVisible: true, IsClosing: false } bar)
+        {
+            bar.Hide();
+        }
+    }
+
     private static ColumnLayout Side(string name, Sprite icon, string caption) =>
         Column(RoundButton(icon, size: 112).Named(name), Text(caption, Theme.Caption).Tall(40))
             .Spaced(0).Fitted().Pinned(Anchor.Center).Named(name + " side");
@@ -42,6 +52,7 @@ public sealed class PotionSwitch(SwitchToItemsButton toPotions, SpellsButton toS
     private void Switch(bool showPotions)
     {
         this.FindAndAssignIfNull(ref spells);
+        ShowsPotions = showPotions;
         if (showPotions)
         {
             spells.Hide();
