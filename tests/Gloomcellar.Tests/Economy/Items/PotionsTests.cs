@@ -151,6 +151,22 @@ public sealed class PotionsTests : IDisposable
     }
 
     [Fact]
+    public void APotionThatOutlastsTheReplayByLittleIsStillRunningAfterIt()
+    {
+        using var fortress = Driver.Playing(save => save.Fortify(Playing.Endless));
+        var items = fortress.Get<KOB.Items.Items>();
+        items.UseItem(items.Models.Single(model => model.ConfigID == KOB.Items.Items.ID_STRENGTH_POTION));
+        items.ActivePotions[0].GlobalExpirationTime = fortress.Time.GlobalTime + 3700;
+        fortress.Step();
+
+        fortress.Away(3600);
+
+        var running = Assert.Single(items.ActivePotions);
+        Assert.InRange(running.RemainingTime, 80, 100);
+        Assert.Contains(fortress.Minions.Models, minion => minion.Effects.Has(EffectIDs.POTION_STRENGTHEN));
+    }
+
+    [Fact]
     public void APotionLongerThanTheAbsenceRunsOnAfterIt()
     {
         Items.UseItem(Potion(KOB.Items.Items.ID_HEALING_POTION));
