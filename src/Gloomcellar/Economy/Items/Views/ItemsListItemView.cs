@@ -3,7 +3,8 @@ using KOB.Views;
 namespace KOB.Items;
 
 /// <summary>A square button of the potion panel: the bottle, how many are left, and how long the running one still lasts.</summary>
-public sealed class ItemsListItemView(Picture image, Label countText, Label countdownText, SceneObject countdown, SceneObject halo)
+public sealed class ItemsListItemView(
+    Picture image, Label countText, Label countdownText, SceneObject countdown, SceneObject halo, SceneObject button)
     : MonoListItem<Item>
 {
     public const float Size = 170;
@@ -16,6 +17,7 @@ public sealed class ItemsListItemView(Picture image, Label countText, Label coun
 
     private Items items = null!;
     private GameConfig gameConfig = null!;
+    private Tweener? swell;
 
     public Picture Image => image;
     public Label CountText => countText;
@@ -43,7 +45,7 @@ public sealed class ItemsListItemView(Picture image, Label countText, Label coun
             .With(Plate(Theme.Night, cornerRadius: 28)).Named("Countdown");
         var halo = Light(Theme.Gold, Size * 1.7f).Pinned(Anchor.Top, y: Size * 0.35f).Named("Running");
 
-        var view = new ItemsListItemView(image, count, remaining, countdown.Object, halo.Object);
+        var view = new ItemsListItemView(image, count, remaining, countdown.Object, halo.Object, place);
         button.Doing(view.Click);
         return Group("Potion", halo, place, countdown).Sized(Size, Size + ButtonFace.Depth + 64).With(view)
             .Require<ItemsListItemView>();
@@ -54,6 +56,15 @@ public sealed class ItemsListItemView(Picture image, Label countText, Label coun
     {
         var seconds = (long)remainingSeconds;
         return seconds > 60 ? Item.FormatDuration(seconds) : TextFormat.Safe("{0}s", seconds);
+    }
+
+    /// <summary>The button swells once, for a potion that has just been drunk.</summary>
+    public void Swell()
+    {
+        if (swell is not { IsRunning: true })
+        {
+            swell = button.PunchScale(0.14f, 0.35f);
+        }
     }
 
     protected override void Awake()

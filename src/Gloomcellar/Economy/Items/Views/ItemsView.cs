@@ -62,5 +62,6 @@ public sealed class ItemsView(ItemsListView list) : View
 
         items.UseItem(item);
         feedback.Spawn(row.Object.WorldRect.Center);
+        (row as ItemsListItemView)?.Swell();
     }
 }
