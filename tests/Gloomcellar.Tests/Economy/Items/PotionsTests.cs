@@ -178,6 +178,21 @@ public sealed class PotionsTests : IDisposable
         Assert.InRange(running.RemainingTime, FourHours - 1810, FourHours - 1800);
     }
 
+    [Fact]
+    public void ARunningPotionOutlivesARelaunchAndReachesTheMinionsAgain()
+    {
+        game.StageMinion("Hugo", 10);
+        Items.UseItem(Potion(KOB.Items.Items.ID_STRENGTH_POTION));
+        var end = Items.ActivePotions[0].GlobalExpirationTime;
+
+        game.Relaunch(after: 5);
+
+        Assert.Equal(end, Assert.Single(Items.ActivePotions).GlobalExpirationTime);
+        Assert.Equal(2, Potion(KOB.Items.Items.ID_STRENGTH_POTION).Data.Count);
+        Assert.True(game.Minions.Models.Single().Effects.Has(EffectIDs.POTION_STRENGTHEN));
+        Assert.InRange(Items.ActivePotions[0].RemainingTime, FourHours - 10, FourHours - 5);
+    }
+
     [Theory]
     [InlineData(EffectIDs.POTION_HEAL, 0, 4)]
     [InlineData(EffectIDs.POTION_STRENGTHEN, 0, 5)]
