@@ -40,6 +40,7 @@ public static class PlayStage
             Views.TouchFeedback.Create(),
             Node(new KillCombo.KOBKillCombos()),
             Node(new Spells.Spells()),
+            Node(new Items.Items()),
             Node(new Time.IdleTime()),
             Node(new SaveKeeper()),
             Node(new Game()));

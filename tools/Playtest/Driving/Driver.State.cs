@@ -33,6 +33,13 @@ public sealed partial class Driver
                 ["dropsPickedUp"] = Tally.DropsPickedUp,
                 ["casts"] = new JsonObject([.. Tally.Casts.Select(cast => KeyValuePair.Create(cast.Key, (JsonNode?)cast.Value))]),
             };
+            state["potions"] = new JsonObject([.. Get<KOB.Items.Items>().Models.Select(potion => KeyValuePair.Create(
+                potion.ConfigID,
+                (JsonNode?)new JsonObject
+                {
+                    ["count"] = potion.Data.Count,
+                    ["remaining"] = Get<KOB.Items.Items>().GetActivePotion(potion.ConfigID) is { } running ? Math.Round(running.RemainingTime) : null,
+                }))]);
             state["clocks"] = new JsonObject
             {
                 ["run"] = Math.Round(time.Time, 2),

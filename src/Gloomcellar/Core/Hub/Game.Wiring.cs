@@ -35,6 +35,10 @@ public sealed partial class Game
         Link(onShowSpellsView, h => sideMenu.OnShowSpells += h, h => sideMenu.OnShowSpells -= h);
         Link(onShowOptions, h => sideMenu.OnShowOptions += h, h => sideMenu.OnShowOptions -= h);
         Link(onMinionsGained, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
+        Link(onMinionPlaced, h => minions.OnMinionPlaced += h, h => minions.OnMinionPlaced -= h);
+        Link(onHeroEnteredDungeon, h => heroes.OnHeroEnteredDungeon += h, h => heroes.OnHeroEnteredDungeon -= h);
+        Link(onBossEnteredDungeon, h => bosses.OnEnteredDungeon += h, h => bosses.OnEnteredDungeon -= h);
+        Link(HandlePotionEffectExpired, h => items.OnPotionEffectExpired += h, h => items.OnPotionEffectExpired -= h);
 
         Link(HandleLevelVictory, h => levels.OnVictory += h, h => levels.OnVictory -= h);
         Link(HandleLevelLoss, h => levels.OnLoose += h, h => levels.OnLoose -= h);

@@ -49,6 +49,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref resources);
         this.FindAndAssignIfNull(ref levels);
         this.FindAndAssignIfNull(ref chestBonusTime);
+        this.FindAndAssignIfNull(ref items);
         findDungeonViews();
     }
 
@@ -79,12 +80,14 @@ public sealed partial class Game : Component
         bosses.Load();
         minions.Load();
         spells.Load();
+        items.Load();
         Log.Info("Components Loaded");
         loadDungeonViews();
     }
 
     private void unloadComponents()
     {
+        items.Unload();
         spells.Unload();
         minions.Unload();
         heroes.Unload();

@@ -62,6 +62,8 @@ public sealed partial class DungeonView
         window.Holding(
             band,
             Slot("SpellBarSlot", 680, 170, Anchor.Bottom, 0, 190).Holding(SpellsView.Create()),
+            Slot("PotionSlot", 680, 170, Anchor.Bottom, 0, 190).Holding(Items.ItemsView.Create()),
+            Slot("PotionSwitchSlot", 140, 170, Anchor.Bottom, 452, 200).Holding(Items.PotionSwitch.Create()),
             buttons,
             resources,
             mission,

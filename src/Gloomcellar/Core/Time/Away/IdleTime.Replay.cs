@@ -12,6 +12,8 @@ public sealed partial class IdleTime
     // Past eight hours the bar creeps by a hundredth a slice, since the growing steps make the true share meaningless.
     private const double LongAbsence = 28_800;
 
+    private Items.Items? items;
+
     public event Action? OnSimStarted;
     public event Action<LoadingScreen.LoadingProgress>? OnSimProgress;
 
@@ -34,6 +36,8 @@ public sealed partial class IdleTime
 
     /// <inheritdoc cref="IdleTimeConfig.Millis"/>
     public int Millis => gameConfig.IdleTimeConfig.Millis;
+
+    private Items.Items Items => this.FindAndAssignIfNull(ref items);
 
     /// <summary>Starts replaying the time since the game last ran. Does nothing while a replay runs.</summary>
     public void Simulate()
@@ -103,6 +107,7 @@ public sealed partial class IdleTime
         heroes.Update();
         bosses.Update();
         killCombo.Update();
+        Items.Update();
     }
 
     private void hideDungeon()
