@@ -28,6 +28,7 @@ public sealed partial class Game : Component
     private Resources.Resources resources = null!;
     private Levels.Levels levels = null!;
     private ChestBonusTime chestBonusTime = null!;
+    private Chests.Chests chests = null!;
 
     protected override void Awake()
     {
@@ -49,6 +50,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref resources);
         this.FindAndAssignIfNull(ref levels);
         this.FindAndAssignIfNull(ref chestBonusTime);
+        this.FindAndAssignIfNull(ref chests);
         findDungeonViews();
     }
 
@@ -74,6 +76,7 @@ public sealed partial class Game : Component
         killCombos.Rebind();
         levels.Init();
         rooms.Load();
+        chests.Load();
         drops.Load();
         heroes.Load();
         bosses.Load();
@@ -90,6 +93,7 @@ public sealed partial class Game : Component
         heroes.Unload();
         bosses.Unload();
         drops.Unload();
+        chests.Unload();
         rooms.Unload();
         Log.Info("Components UnLoaded");
     }
