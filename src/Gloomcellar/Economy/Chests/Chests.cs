@@ -26,6 +26,7 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
     private Shop.Shop? shop;
     private Localizer? localizer;
     private ChestAnimation? chestAnimation;
+    private RandomSource? dice;
 
     /// <summary>The chest that each scripted wave drops; none for a wave that drops nothing.</summary>
     private readonly Dictionary<string, Func<IReadOnlyList<ChestConfig>, float, string?>> waveTagToChestIDDict = new()
@@ -121,8 +122,12 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
     /// <summary>Moves the queue's deadline back by the run clock's time, just before a restart sets that clock to 0.</summary>
     public void ResetGameTimeForChestQueue() => ChestsData.ClearQueueTime -= gameTime.Time;
 
-    /// <summary>The dice of the drops and of the rolls.</summary>
-    internal RandomSource Random => Scene.Random;
+    /// <summary>The dice of the drops and of the rolls: the scene's, unless a test loads its own.</summary>
+    internal RandomSource Random
+    {
+        get => dice ?? Scene.Random;
+        set => dice = value;
+    }
 
     /// <summary>Seconds that a removed chest's view stays, so that its flight can end.</summary>
     protected override float removeDelay => Animation?.TweenDuration ?? 0;
@@ -174,7 +179,7 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
             model.OnDisappeared += vanish;
             model.OnPickup += pickUp;
             model.OnNoFreeSlotOnPickup += queue;
-            rooms.Enter(model.Position, model);
+            rooms.Enter(model.Position.Converted.RoomPosition, model);
         }
 
         model.OnUnlocked += unlocked;
@@ -211,7 +216,7 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
         model.OnDisappeared -= vanish;
         model.OnPickup -= pickUp;
         model.OnNoFreeSlotOnPickup -= queue;
-        rooms.Leave(model.Position, model);
+        rooms.Leave(model.Position.Converted.RoomPosition, model);
     }
 
     private void vanish(Chest chest)

@@ -20,8 +20,8 @@ public sealed class ChestAnimation : Component
     /// <summary>Seconds of the flight; the chest's view lingers that long.</summary>
     public float TweenDuration { get; init; } = 0.9f;
 
-    /// <summary>Where the last flight was bound for, in the world.</summary>
-    public Vector2? LastTarget { get; private set; }
+    /// <summary>What the last flight was bound for; none when the HUD has neither button.</summary>
+    public SceneObject? LastTarget { get; private set; }
 
     /// <summary>Starts the flight of the chest's view, to the queue button when <paramref name="toQueue"/> says so.</summary>
     public void Animate(Chest chest, MonoChest view, bool toQueue)
@@ -32,7 +32,7 @@ public sealed class ChestAnimation : Component
             : target.FindAbove<ScreenCanvas>() is null ? target.WorldPosition
             : camera.ScreenToWorld(target.WorldRect.Center);
         var middle = camera.ScreenToWorld(Viewport.CanvasSize / 2);
-        LastTarget = end;
+        LastTarget = target;
 
         view.SetRenderLayerToUI();
         view.KillTweens();

@@ -36,7 +36,8 @@ public sealed class MonoChest(Picture picture, Glow glow, Animator blinkAnimator
     public Picture Picture => picture;
 
     /// <summary>The dungeon view of a chest of one look, standing on its base line.</summary>
-    public static MonoChest Create(Sprite sprite, Color glint)
+    /// <param name="name">What a script clicks: "Chest" and the look.</param>
+    public static MonoChest Create(Sprite sprite, Color glint, string name)
     {
         var picture = Icon(sprite, Size).Pivoted(Anchor.Bottom).At(0, 0);
         var glow = Node(new Glow { Color = glint.Faded(0.5f) }).Sized(Size * 1.9f).At(0, Size * 0.42f);
@@ -45,7 +46,7 @@ public sealed class MonoChest(Picture picture, Glow glow, Animator blinkAnimator
             .On(StartTrigger, () => picture.TweenAlpha(0.2f, 0.25f).Swinging())
             .On(StopTrigger, () => picture.TweenAlpha(1, 0.1f));
         var view = new MonoChest(picture, glow, animator, collider);
-        return Node(view).With(animator).Sorted(Order).Holding(glow, picture, collider);
+        return Node(view).With(animator).Named(name).Sorted(Order).Holding(glow, picture, collider);
     }
 
     public override void Setup(Chest model)
