@@ -13,6 +13,9 @@ public sealed partial class Chests
     /// <summary>Rerolls spent on the chest that the opening screen shows; not saved.</summary>
     private int rerollUses;
 
+    /// <summary>Rerolls spent on the chest that the opening screen shows.</summary>
+    internal int RerollUses => rerollUses;
+
     /// <summary>Rolls an unlocked chest's rewards and shows them on its opening screen; a claimed chest is ignored.</summary>
     public void Open(Chest chest)
     {
@@ -125,23 +128,34 @@ public sealed partial class Chests
         var id = chest.ID;
         screen.onTake += () =>
         {
-            rerollUses = 0;
-            if (ModelWithID(id) is { IsOpen: false } live)
-            {
-                live.KeepRewards(rewards);
-                ClaimRewardsAndRemoveChest(live);
-            }
-
+            takeShown(id, rewards);
             screen.Object.Destroy();
         };
         screen.onReroll += () =>
         {
-            rerollUses++;
             screen.Object.Destroy();
-            if (ModelWithID(id) is { } live)
-            {
-                RerollChest(live);
-            }
+            rerollShown(id);
         };
+    }
+
+    /// <summary>The screen's Take: pays what it shows, even to a model that a reload built anew meanwhile.</summary>
+    internal void takeShown(string id, List<PickedChestReward> shown)
+    {
+        rerollUses = 0;
+        if (ModelWithID(id) is { IsOpen: false } live)
+        {
+            live.KeepRewards(shown);
+            ClaimRewardsAndRemoveChest(live);
+        }
+    }
+
+    /// <summary>The screen's Reroll: a new roll, which brings a new screen.</summary>
+    internal void rerollShown(string id)
+    {
+        rerollUses++;
+        if (ModelWithID(id) is { } live)
+        {
+            RerollChest(live);
+        }
     }
 }
