@@ -27,7 +27,7 @@ public sealed partial class Gallery
             game.Wait(chests.Models.First(chest => chest.ConfigID == ChestIDs.SILVER_CHEST_ID).RemainingDisappearDuration - 2);
             Snapshot(game, "chests-blinking");
 
-            chests.AllInDungeon.First(chest => chest.ConfigID == ChestIDs.GOLD_CHEST_ID).TryToPickUp();
+            chests.AllInDungeon.First(chest => chest.ConfigID == ChestIDs.GOLD_CHEST_ID).Pickup();
             game.Wait(game.Get<ChestAnimation>().TweenDuration * 0.45);
             Snapshot(game, "chests-flight");
         }

@@ -138,4 +138,18 @@ public sealed class ChestDeckTests : IDisposable
         Assert.Single(chests.AllInDeck);
         Assert.Single(chests.Instances);
     }
+
+    [Fact]
+    public void TheLootSaveStartsWithAChestOfEachPlaceAndSomethingToPayWith()
+    {
+        using var loot = new Driver(new DriverOptions { Save = LootSave.Create });
+        loot.WaitWhileLoading();
+        var chests = loot.Chests;
+
+        Assert.True(Assert.Single(chests.AllInDeck).IsUnlocked);
+        Assert.Equal(LootSave.LyingAt, Assert.Single(chests.AllInDungeon).Position);
+        Assert.Single(chests.Instances);
+        Assert.Equal(ChestIDs.SILVER_CHEST_ID, chests.GetRarestChestQueued()?.ConfigID);
+        Assert.Equal((LootSave.Keys, LootSave.Diamonds), (loot.Keys, loot.Wallet.Get(ResourceType.Diamond)));
+    }
 }
