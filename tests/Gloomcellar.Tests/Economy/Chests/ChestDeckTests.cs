@@ -151,5 +151,6 @@ public sealed class ChestDeckTests : IDisposable
         Assert.Single(chests.Instances);
         Assert.Equal(ChestIDs.SILVER_CHEST_ID, chests.GetRarestChestQueued()?.ConfigID);
         Assert.Equal((LootSave.Keys, LootSave.Diamonds), (loot.Keys, loot.Wallet.Get(ResourceType.Diamond)));
+        Assert.Equal("""{"deck":["2 unlocked"],"queue":["0"],"dungeon":["1"]}""", loot.State()["chests"]!.ToJsonString());
     }
 }
