@@ -109,4 +109,12 @@ public sealed class ChestRollTests : IDisposable
             cards.Select(card => Enum.GetValues<ChestRewardType>().First(type => game.Get<GameConfig>().Sprite(type) == card.Icon)));
         Assert.All(cards, card => Assert.Equal((new Color(0.5f, 0.38f, 0.64f), false), (card.BackgroundColor, card.IsExciting)));
     }
+
+    // Needs premium time.
+    [Fact]
+    public void APremiumRewardExtendsPremiumTimeByItsSeconds()
+    {
+        game.Chests.ClaimRewards([new(ChestRewardType.PREMIUM, 1800)], rarity: 2);
+        Assert.InRange(game.Get<PremiumTime>().RemainingDuration, 1799, 1800);
+    }
 }

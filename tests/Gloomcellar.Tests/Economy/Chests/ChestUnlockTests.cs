@@ -104,4 +104,34 @@ public sealed class ChestUnlockTests : IDisposable
         Assert.Equal((true, true, 3), (first.IsUnlocked, game.Chests.CanAnyBeOpened(), unlocked));
         Assert.True(game.Chests.CanUnlockChest());
     }
+
+    // Needs the diamonds-or-keys popup.
+    [Fact]
+    public void BeyondTheVipLimitTheChestStaysLockedAndIsOfferedOpenAtOnce()
+    {
+        game.Chests.Unlock(Silver(secondsLeft: null));
+        var second = Silver(secondsLeft: null);
+        game.Chests.Unlock(second);
+        game.Wait(0.6);
+
+        Assert.False(second.Data.IsUnlocked);
+        Assert.True(game.Sees("At VIP level 1, the locksmith works on only 1 at a time."));
+        Assert.True(game.Sees("Open this chest at once, for diamonds or for keys?"));
+    }
+
+    // Needs the shop's stand-in.
+    [Fact]
+    public void WithTooFewKeysOrDiamondsTheShopOpensAndNothingIsPaid()
+    {
+        game.Save.DungeonData.Keys.Subtract(Keys - 2);
+        game.Wallet.Set(ResourceType.Diamond, 3);
+        var chest = Silver(secondsLeft: null);
+
+        game.Chests.UnlockChestWithKeys(chest);
+        game.Chests.UnlockChestWithDiamonds(chest);
+        game.Step();
+
+        Assert.Equal((false, 2, 3), (chest.Data.IsUnlocked, game.Keys, Wallet));
+        Assert.True(game.Get<KOB.Views.Views>().IsShowingAny);
+    }
 }
