@@ -32,6 +32,23 @@ public sealed class ChestDropTests : IDisposable
     }
 
     [Fact]
+    public void AnIntervalLetsOnlyEveryThirdWaveTryItsLuckWhileScriptedOnesNeedNoTurn()
+    {
+        // The loaded configuration is this game's own copy.
+        typeof(ChestsConfig).GetProperty(nameof(ChestsConfig.DropInterval))!.SetValue(game.Chests.ChestsConfig, 3);
+        game.LoadDice(0);
+        var dropped = new List<int>();
+        for (var wave = 0; wave < 7; wave++)
+        {
+            game.Kill(game.Send(x: 12, wave == 4 ? WaveTags.RIGGED : WaveTags.GENERATED));
+            dropped.Add(game.Chests.AllInDungeon.Count());
+        }
+
+        Assert.Equal([1, 1, 1, 2, 3, 3, 4], dropped);
+        Assert.Equal(7, game.Save.ChestsData.DropInterval);
+    }
+
+    [Fact]
     public void AFullerDeckAndTheChestBonusChangeTheChance()
     {
         game.Stock(ChestIDs.SILVER_CHEST_ID);
