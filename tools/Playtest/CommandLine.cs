@@ -14,6 +14,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
     private static readonly Dictionary<string, Func<RandomSource, SaveData>> Saves = new()
     {
         ["starter"] = StarterSave.Create,
+        ["loot"] = LootSave.Create,
     };
 
     public static CommandLine Parse(IEnumerable<string> arguments)

@@ -23,6 +23,8 @@ public static class PlayStage
             DungeonBackdrop.Create(),
             Node(new Rooms { ViewTemplate = room => config.RoomPrefab(room.PrefabID)() }),
             Node(new Effects.Effects()),
+            Node(new VIP.VIPs()),
+            Node(new Chests.Chests()).With(new Chests.ChestAnimation()),
             Node(new Drops.Drops { ViewTemplate = drop => config.Prefab(drop)() }),
             Node(DropsFlyingTo(hud.ResourcesView)),
             Node(new Minions.Minions { ViewTemplate = minion => config.Prefab(minion)() }),

@@ -26,6 +26,7 @@ public sealed partial class Driver
             state["heroes"] = Get<Heroes>().Models.Count;
             state["bosses"] = new JsonArray([.. Get<Bosses>().Models.Select(boss => (JsonNode)$"{boss.Name} {boss.HP}/{boss.MaxHP}")]);
             state["spell"] = Get<Spells>().Selected?.GetType().Name;
+            state["chests"] = ChestState(Get<KOB.Chests.Chests>());
             state["tally"] = new JsonObject
             {
                 ["heroesKilled"] = Tally.HeroesKilled,
@@ -59,6 +60,15 @@ public sealed partial class Driver
         ["diamonds"] = dungeon.Resources.Get(ResourceType.Diamond),
         ["monsterSouls"] = dungeon.Resources.Get(ResourceType.MonsterSoul),
         ["keys"] = dungeon.Keys.Count,
+    };
+
+    // Each chest by its type, and in the deck also by how far it has got.
+    private static JsonObject ChestState(KOB.Chests.Chests chests) => new()
+    {
+        ["deck"] = new JsonArray([.. chests.AllInDeck.Select(chest =>
+            (JsonNode)$"{chest.ConfigID} {(chest.IsUnlocked ? "unlocked" : chest.IsUnlocking ? "unlocking" : "locked")}")]),
+        ["queue"] = new JsonArray([.. chests.ChestsQueued.Select(chest => (JsonNode)chest.ConfigID)]),
+        ["dungeon"] = new JsonArray([.. chests.AllInDungeon.Select(chest => (JsonNode)chest.ConfigID)]),
     };
 
     private JsonObject Mission(GameData data)

@@ -27,6 +27,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourDeck();
         gallery.TourArt();
         gallery.TourProps();
+        gallery.TourChests();
         gallery.TourAllFigures();
         return gallery.pictures;
     }

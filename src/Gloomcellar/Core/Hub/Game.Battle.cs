@@ -36,6 +36,7 @@ public sealed partial class Game
     private void onWaveKilled(Hero lastHero)
     {
         gameData.DungeonData.KeyCounter += (int)(chestBonusTime.CurrentMultiplier + 0.5f);
+        chests.RewardWave(lastHero);
         drops.RewardWave(lastHero);
         levels.UpdateMaxWaveKilled(heroes.SpawnCount);
         statTracker.Track(KOBStats.WavesKilled);
@@ -44,6 +45,7 @@ public sealed partial class Game
 
     private void onBossKilled(Boss boss)
     {
+        chests.RewardBoss(boss);
         drops.RewardBoss(boss);
         statTracker.Track(KOBStats.BossesKilled);
         levels.CurrentLevelBossCount++;

@@ -18,6 +18,8 @@ public sealed partial class Game
         Link(onRoomExpandButton, h => rooms.OnExpand += h, h => rooms.OnExpand -= h);
         Link(onRoomBoundsChange, h => rooms.OnBoundsChange += h, h => rooms.OnBoundsChange -= h);
         Link(onDropPickup, h => drops.OnPickup += h, h => drops.OnPickup -= h);
+        Link(onChestPickup, h => chests.OnPickup += h, h => chests.OnPickup -= h);
+        Link(onChestOpened, h => chests.OnOpened += h, h => chests.OnOpened -= h);
 
         Link(onHeroKilled, h => heroes.OnKilled += h, h => heroes.OnKilled -= h);
         Link(onHeroEscaped, h => heroes.OnEscaped += h, h => heroes.OnEscaped -= h);

@@ -28,6 +28,7 @@ public sealed partial class Game : Component
     private Resources.Resources resources = null!;
     private Levels.Levels levels = null!;
     private ChestBonusTime chestBonusTime = null!;
+    private Chests.Chests chests = null!;
 
     protected override void Awake()
     {
@@ -50,6 +51,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref levels);
         this.FindAndAssignIfNull(ref chestBonusTime);
         this.FindAndAssignIfNull(ref items);
+        this.FindAndAssignIfNull(ref chests);
         findDungeonViews();
     }
 
@@ -75,6 +77,7 @@ public sealed partial class Game : Component
         killCombos.Rebind();
         levels.Init();
         rooms.Load();
+        chests.Load();
         drops.Load();
         heroes.Load();
         bosses.Load();
@@ -93,6 +96,7 @@ public sealed partial class Game : Component
         heroes.Unload();
         bosses.Unload();
         drops.Unload();
+        chests.Unload();
         rooms.Unload();
         Log.Info("Components UnLoaded");
     }

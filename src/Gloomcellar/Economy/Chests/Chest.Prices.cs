@@ -6,8 +6,21 @@ public sealed partial class Chest
     public int RequiredKeys => config.RequiredKeys;
 
     /// <summary>The keys that open it now; while it unlocks, the price falls with the time left.</summary>
-    public int RemainingRequiredKeys => throw new NotImplementedException();
+    /// <remarks>In single precision, so that a price never differs by a key from the one that the popup shows.</remarks>
+    public int RemainingRequiredKeys
+    {
+        get
+        {
+            if (!IsUnlocking)
+            {
+                return RequiredKeys;
+            }
+
+            var share = (float)(RemainingUnlockDuration / config.TimeToUnlock);
+            return (int)MathF.Ceiling(RequiredKeys * share);
+        }
+    }
 
     /// <summary>The diamonds that open it now, at the configured rate per key.</summary>
-    public int RequiredDiamonds => throw new NotImplementedException();
+    public int RequiredDiamonds => (int)MathF.Ceiling(chestsConfig.KeysToDiamonds * RemainingRequiredKeys);
 }

@@ -1,8 +1,5 @@
 using KOB.Time;
 
-#pragma warning disable CS0067 // Raised by the rules that are still to be written.
-#pragma warning disable CS9113 // Read by the rules that are still to be written.
-
 namespace KOB.Chests;
 
 /// <summary>
@@ -59,14 +56,51 @@ public sealed partial class Chest(
     public bool IsOpen => data.IsOpen;
 
     /// <summary>Starts its timer in the dungeon, unless it runs or has run out already.</summary>
-    public void Disappear() => throw new NotImplementedException();
+    public void Disappear()
+    {
+        if (!IsDisappeared && !IsDisappearing)
+        {
+            data.DisappearTime = time.Time + config.TimeToDisappear;
+            data.IsDisappeared = true;
+        }
+    }
 
     /// <summary>Picks it up into a free slot, or tells the controller that the deck is full.</summary>
-    public void TryToPickUp() => throw new NotImplementedException();
+    public void TryToPickUp()
+    {
+        if (controller.HasFreeSlot)
+        {
+            Pickup();
+        }
+        else
+        {
+            OnNoFreeSlotOnPickup?.Invoke(this);
+        }
+    }
 
     /// <summary>Marks it picked up, unless it has vanished; the move into the deck follows on the next update.</summary>
-    public void Pickup() => throw new NotImplementedException();
+    public void Pickup()
+    {
+        if (!IsDisappeared)
+        {
+            data.IsPickedUp = true;
+        }
+    }
 
     /// <summary>Raises whichever of unlocked, pickup and disappeared holds, in that order.</summary>
-    public void Update() => throw new NotImplementedException();
+    public void Update()
+    {
+        if (IsUnlocked)
+        {
+            OnUnlocked?.Invoke(this);
+        }
+        else if (data.IsPickedUp)
+        {
+            OnPickup?.Invoke(this);
+        }
+        else if (IsDisappeared)
+        {
+            OnDisappeared?.Invoke(this);
+        }
+    }
 }

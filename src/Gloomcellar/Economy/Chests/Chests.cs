@@ -1,7 +1,6 @@
+using KOB.Heroes;
 using KOB.Time;
 using KOB.VIP;
-
-#pragma warning disable CS0067 // Raised by the rules that are still to be written.
 
 namespace KOB.Chests;
 
@@ -15,6 +14,28 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
     private GameData gameData = null!;
     private GameConfig gameConfig = null!;
     private VIPs vips = null!;
+    private Rooms rooms = null!;
+    private Resources.Resources resources = null!;
+    private ChestBonusTime chestBonusTime = null!;
+    private Heroes.Heroes heroes = null!;
+    private Bosses.Bosses bosses = null!;
+    private Levels.Levels levels = null!;
+
+    // Found when first needed: none of them takes part in dropping and picking up.
+    private PremiumTime? premiumTime;
+    private Shop.Shop? shop;
+    private Localizer? localizer;
+    private ChestAnimation? chestAnimation;
+    private RandomSource? dice;
+
+    /// <summary>The chest that each scripted wave drops; none for a wave that drops nothing.</summary>
+    private readonly Dictionary<string, Func<IReadOnlyList<ChestConfig>, float, string?>> waveTagToChestIDDict = new()
+    {
+        [WaveTags.TUTORIAL_1] = static (_, _) => null,
+        [WaveTags.TUTORIAL_2] = static (_, _) => ChestIDs.TUTORIAL_CHEST_ID,
+        [WaveTags.TUTORIAL_3] = static (_, _) => ChestIDs.FAST_ROYAL_CHEST_ID,
+        [WaveTags.RIGGED] = static (_, _) => ChestIDs.RIGGED_CHEST_ID,
+    };
 
     /// <summary>A clicked chest has moved into the deck.</summary>
     public event Action<Chest>? OnPickup;
@@ -76,7 +97,21 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
     public Chest? ModelWithID(string id) => Models.FirstOrDefault(chest => chest.ID == id && !isRemoved(chest));
 
     /// <summary>The queued chest of the rarest look, the earliest among equals; none when the queue is empty.</summary>
-    public ChestData? GetRarestChestQueued() => throw new NotImplementedException();
+    public ChestData? GetRarestChestQueued()
+    {
+        ChestData? rarest = null;
+        var rank = int.MinValue;
+        foreach (var data in ChestsQueued)
+        {
+            var look = Config(data)?.PrefabID ?? -1;
+            if (rarest is null || look > rank)
+            {
+                (rarest, rank) = (data, look);
+            }
+        }
+
+        return rarest;
+    }
 
     /// <summary>Whether any chest in the deck is ready to open.</summary>
     public bool CanAnyBeOpened() => Models.Any(static chest => chest.IsUnlocked);
@@ -85,7 +120,28 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
     public bool IsAnyPickedUpAndUnlocking() => Models.Any(static chest => chest.IsPickedUp && chest.IsUnlocking);
 
     /// <summary>Moves the queue's deadline back by the run clock's time, just before a restart sets that clock to 0.</summary>
-    public void ResetGameTimeForChestQueue() => throw new NotImplementedException();
+    public void ResetGameTimeForChestQueue() => ChestsData.ClearQueueTime -= gameTime.Time;
+
+    /// <summary>The dice of the drops and of the rolls: the scene's, unless a test loads its own.</summary>
+    internal RandomSource Random
+    {
+        get => dice ?? Scene.Random;
+        set => dice = value;
+    }
+
+    /// <summary>Seconds that a removed chest's view stays, so that its flight can end.</summary>
+    protected override float removeDelay => Animation?.TweenDuration ?? 0;
+
+    private ChestAnimation? Animation
+    {
+        get
+        {
+            this.TryFindAndAssignIfNull(ref chestAnimation);
+            return chestAnimation;
+        }
+    }
+
+    private Localizer Localizer => this.FindAndAssignIfNull(ref localizer);
 
     protected override void Awake()
     {
@@ -93,5 +149,104 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
         this.FindAndAssignIfNull(ref gameData);
         this.FindAndAssignIfNull(ref gameConfig);
         this.FindAndAssignIfNull(ref vips);
+        this.FindAndAssignIfNull(ref rooms);
+        this.FindAndAssignIfNull(ref resources);
+        this.FindAndAssignIfNull(ref chestBonusTime);
+        this.FindAndAssignIfNull(ref heroes);
+        this.FindAndAssignIfNull(ref bosses);
+        this.FindAndAssignIfNull(ref levels);
     }
+
+    protected override bool shouldShow(Chest model) => !model.IsPickedUp;
+
+    protected override MonoChest? instance(Chest model) => Object.AddChild(gameConfig.Prefab(model));
+
+    protected override void onAdd(Chest model)
+    {
+        if (!model.IsPickedUp)
+        {
+            model.Disappear();
+        }
+
+        base.onAdd(model);
+    }
+
+    protected override void onAttach(Chest model)
+    {
+        if (!model.IsPickedUp)
+        {
+            base.onAttach(model);
+            model.OnDisappeared += vanish;
+            model.OnPickup += pickUp;
+            model.OnNoFreeSlotOnPickup += queue;
+            rooms.Enter(model.Position.Converted.RoomPosition, model);
+        }
+
+        model.OnUnlocked += unlocked;
+        model.OnUnlocking += unlocking;
+        model.OnOpened += opened;
+    }
+
+    protected override void onDetach(Chest model)
+    {
+        if (!model.IsPickedUp)
+        {
+            leaveDungeon(model);
+        }
+
+        base.onDetach(model);
+        model.OnUnlocked -= unlocked;
+        model.OnUnlocking -= unlocking;
+        model.OnOpened -= opened;
+    }
+
+    protected override void onTransfer(Chest model) => leaveDungeon(model);
+
+    protected override void onUpdate()
+    {
+        if (AreChestsQueued && ChestsData.ClearQueueTime <= gameTime.Time)
+        {
+            Log.Info(FormattableString.Invariant($"Chest queue expired with {NumChestsQueued} chests"));
+            ChestsQueued.Clear();
+        }
+    }
+
+    private void leaveDungeon(Chest model)
+    {
+        model.OnDisappeared -= vanish;
+        model.OnPickup -= pickUp;
+        model.OnNoFreeSlotOnPickup -= queue;
+        rooms.Leave(model.Position.Converted.RoomPosition, model);
+    }
+
+    private void vanish(Chest chest)
+    {
+        Log.Info($"Chest {chest.ConfigID} vanished");
+        Remove(chest);
+    }
+
+    private void pickUp(Chest chest)
+    {
+        fly(chest, toQueue: false);
+        transfer(chest);
+        OnPickup?.Invoke(chest);
+    }
+
+    private void queue(Chest chest)
+    {
+        fly(chest, toQueue: true);
+        AddChestToWaitingQueue(chest);
+    }
+
+    private void fly(Chest chest, bool toQueue)
+    {
+        if (IsShowingViews && Instance(chest) is { } view)
+        {
+            Animation?.Animate(chest, view, toQueue);
+        }
+    }
+
+    private void unlocking(Chest chest) => OnUnlocking?.Invoke(chest);
+
+    private void unlocked(Chest chest) => OnUnlocked?.Invoke(chest);
 }

@@ -114,6 +114,7 @@ public sealed partial class IdleTime
     {
         Scene.Sounds.IsSilenced = true;
         drops.HideViews();
+        Scene.Find<Chests.Chests>()?.HideViews();
         minions.HideViews();
         heroes.HideViews();
         bosses.HideViews();
@@ -122,6 +123,7 @@ public sealed partial class IdleTime
     private void showDungeon()
     {
         drops.ShowViews();
+        Scene.Find<Chests.Chests>()?.ShowViews();
         minions.ShowViews();
         heroes.ShowViews();
         bosses.ShowViews();

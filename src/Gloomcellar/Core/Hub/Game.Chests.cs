@@ -1,0 +1,20 @@
+using KOB.Chests;
+using KOB.Stats;
+
+namespace KOB;
+
+// What the chests set off.
+public sealed partial class Game
+{
+    private void onChestPickup(Chest chest)
+    {
+        statTracker.Track(KOBStats.ChestsGained);
+        showChestReminders();
+    }
+
+    private void onChestOpened(Chest chest)
+    {
+        Log.Info($"Chest {chest.ConfigID} opened");
+        statTracker.Track(KOBStats.ChestsOpened);
+    }
+}

@@ -1,0 +1,40 @@
+using KOB;
+using KOB.Chests;
+
+namespace Gloomcellar.Playtest;
+
+/// <summary>
+/// The starter save with loot to handle: keys and diamonds to pay with, a deck of two slots that holds one chest ready to
+/// open, a gold chest lying in the dungeon and a silver one waiting in the queue. A wave or a click fills the second slot.
+/// </summary>
+/// <remarks>Times of the global clock count from the virtual clock's first launch.</remarks>
+public static class LootSave
+{
+    public const int Keys = 60;
+    public const int Diamonds = 200;
+
+    /// <summary>The run-clock seconds that the lying chest and the queue last.</summary>
+    public const double LyingTime = 3600;
+
+    /// <summary>Where the gold chest lies: room 1, column 4.</summary>
+    public static readonly DungeonPosition LyingAt = new(12, 0);
+
+    public static SaveData Create(RandomSource random)
+    {
+        var save = StarterSave.Create(random);
+        save.DungeonData.Resources.Set(ResourceType.Diamond, Diamonds);
+        save.DungeonData.Keys.Add(Keys - save.DungeonData.Keys.Count);
+
+        var start = save.TimeData.Time;
+        save.ChestDatas.Add(new ChestData(ChestIDs.ROYAL_CHEST_ID) { IsPickedUp = true, IsUnlocked = true, UnlockTime = 0 });
+        save.ChestDatas.Add(new ChestData(ChestIDs.GOLD_CHEST_ID)
+        {
+            Position = LyingAt,
+            IsDisappeared = true,
+            DisappearTime = start + LyingTime,
+        });
+        save.ChestsData.ChestsQueued.Add(new ChestData(ChestIDs.SILVER_CHEST_ID));
+        save.ChestsData.ClearQueueTime = start + LyingTime;
+        return save;
+    }
+}
