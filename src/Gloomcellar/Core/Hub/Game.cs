@@ -28,6 +28,8 @@ public sealed partial class Game : Component
     private Resources.Resources resources = null!;
     private Levels.Levels levels = null!;
     private ChestBonusTime chestBonusTime = null!;
+    private Chests.Chests chests = null!;
+    private VIP.VIPs vips = null!;
 
     protected override void Awake()
     {
@@ -49,6 +51,8 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref resources);
         this.FindAndAssignIfNull(ref levels);
         this.FindAndAssignIfNull(ref chestBonusTime);
+        this.FindAndAssignIfNull(ref chests);
+        this.FindAndAssignIfNull(ref vips);
         findDungeonViews();
     }
 

@@ -1,0 +1,52 @@
+using KOB.Views;
+
+namespace KOB.VIP.Views;
+
+/// <summary>
+/// Every VIP level with what it grants, and the way to the next. It is held by <see cref="VIPs"/> outside the view manager's
+/// layers, over any menu and under the popups; each opening builds a new one, which is gone once it has hidden.
+/// </summary>
+public sealed class VIPView(VIPListView list) : View, IModalScreen
+{
+    private VIPs vips = null!;
+    private KOB.Views.Views views = null!;
+
+    public VIPListView List => list;
+
+    public override bool CanBeDismissed => true;
+
+    public static VIPView Create()
+    {
+        var column = Column().Spaced(Theme.Gap);
+        var list = column.Object.Add(new VIPListView { SynchronousSet = true });
+        var view = FullScreen(
+            new VIPView(list),
+            "vip_title",
+            Row(Icon(VIPListItemView.Crown, 96), Text("vip_note", Theme.Note).Growing()).Aligned(Align.Start, Align.Center)
+                .Tall(120),
+            ScrollList(column).Growing());
+        return view.With(new ScreenCanvas()).Sorted(Theme.Order.Opening).Named("VIP screen");
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        this.FindAndAssignIfNull(ref vips);
+        this.FindAndAssignIfNull(ref views);
+        OnHide += destroy;
+    }
+
+    protected override void onShow()
+    {
+        views.AddModal(this);
+        list.Set(vips.ViewData);
+    }
+
+    protected override void OnDestroyed()
+    {
+        OnHide -= destroy;
+        views.RemoveModal(this);
+    }
+
+    private void destroy(View view) => Object.Destroy();
+}
