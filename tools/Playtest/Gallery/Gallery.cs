@@ -20,6 +20,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourEdit();
         gallery.TourWidgets();
         gallery.TourHud();
+        gallery.TourChestViews();
         gallery.TourEffects();
         gallery.TourRooms();
         gallery.TourRooms();

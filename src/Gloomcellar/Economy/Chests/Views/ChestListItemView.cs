@@ -72,11 +72,13 @@ public sealed partial class ChestListItemView(ChestListItemView.Parts parts) : M
             content.Active = false;
             parts.EmptyText.Object.Active = true;
             backgroundImage.Sprite = backgroundSprites[0];
+            backgroundImage.Alpha = 0.55f;
             return;
         }
 
         content.Active = true;
         parts.EmptyText.Object.Active = false;
+        backgroundImage.Alpha = 1;
         chestIndex = ChestArt.IndexOf(item.Config);
         backgroundImage.Sprite = backgroundSprites[chestIndex];
         chestImage.Sprite = chestSprites[chestIndex];

@@ -1,5 +1,5 @@
-using KOB.VIP;
 using KOB.Views;
+using KOB.VIP;
 
 namespace KOB.Chests;
 

@@ -8,7 +8,8 @@ public sealed partial class ChestView
     {
         var keys = Label(Theme.Heading);
         var vipText = Label(Theme.Body with { Size = 34 });
-        var grid = Grid(new Vector2(ChestListItemView.TileWidth, ChestListItemView.TileHeight)).Spaced(Theme.Gap);
+        var grid = Node(new GridLayout(new Vector2(ChestListItemView.TileWidth, ChestListItemView.TileHeight)) { Columns = 2 })
+            .Spaced(Theme.Gap);
         var list = grid.Object.Add(new ChestListView());
         var view = new ChestView(new Parts(grid.Object, keys, vipText, list));
 

@@ -47,13 +47,18 @@ public sealed class VIPListItemView(VIPListItemView.Parts parts) : MonoListItem<
         var textGroup = new CanvasGroup();
         var progressGroup = new CanvasGroup();
         badge.With(badgeGroup);
-        var text = Column(Row(name.Growing(), reached).Tall(60), rewards.Fitted(Axes.Vertical), progress.With(progressGroup))
-            .Spaced(10).Growing().With(textGroup);
+        var text = Column(
+                Column(Row(name.Growing(), reached).Tall(60), rewards.Fitted(Axes.Vertical)).Spaced(10).Fitted(Axes.Vertical)
+                    .With(textGroup),
+                progress.With(progressGroup))
+            .Spaced(10).Growing();
 
-        var parts = new Parts([badgeGroup, textGroup], [progressGroup], name, badgeNumber, reached.Object, rewards, progressBar);
+        var plate = Plate(Theme.Panel);
+        var parts = new Parts(
+            [badgeGroup, textGroup], [progressGroup], name, badgeNumber, reached.Object, rewards, progressBar, plate);
         var view = new VIPListItemView(parts);
         return Row(badge, text).Spaced(28).Padded(28).Aligned(Align.Start, Align.Center).Fitted(Axes.Vertical)
-            .With(Plate(Theme.Panel), view).Named("VIP level").Object.Require<VIPListItemView>();
+            .With(plate, view).Named("VIP level").Object.Require<VIPListItemView>();
     }
 
     /// <summary>The reward text of a level: its chest slots, chests unlocking at once, rerolls and the shop items it opens.</summary>
@@ -95,6 +100,8 @@ public sealed class VIPListItemView(VIPListItemView.Parts parts) : MonoListItem<
         levelText.Text = "VIP " + item.Level.ToString(CultureInfo.InvariantCulture);
         levelReachedText.Active = isOn;
         progressBar.Object.Active = item.IsNext;
+        parts.Plate.Fill = item.IsActive ? Theme.Purple : Theme.Panel;
+        parts.Plate.Outline = item.IsActive ? Theme.Gold : Theme.Ink;
         rewardText.Text = RewardText(item.VipLevel, localizer, itemTitle);
     }
 
@@ -120,5 +127,6 @@ public sealed class VIPListItemView(VIPListItemView.Parts parts) : MonoListItem<
         Label BadgeLevelText,
         SceneObject LevelReachedText,
         Label RewardText,
-        VIPProgressBar ProgressBar);
+        VIPProgressBar ProgressBar,
+        Box Plate);
 }
