@@ -42,8 +42,11 @@ public sealed class VIPProgressBar(Bar barMaskImage, Label levelText, Label poin
         }
 
         updateThresholds();
-        shownPoints += (points - shownPoints) * easingFactor;
-        if (Math.Abs(points - shownPoints) < 0.01f)
+        // Near large totals a float step can be too small to move the value, and the bar would glide for ever.
+        var next = shownPoints + (points - shownPoints) * easingFactor;
+        var isStuck = next == shownPoints;
+        shownPoints = next;
+        if (Math.Abs(points - shownPoints) < 0.01f || isStuck)
         {
             lastPoints = points;
             shownPoints = points;
