@@ -43,10 +43,41 @@ public sealed partial class Gallery
         game.Wait(SettlingTime);
 
         var vips = game.Get<VIPs>();
+        TourChestDeck();
         vips.AddPoints(20000);
         vips.ShowView();
         Shot(game, "vip-level-3");
         vips.AddPoints(1500);
         Shot(game, "vip-gliding");
+    }
+
+    /// <summary>A deck with a chest in each state, the offer to open one at once, and the queue beside the HUD's button.</summary>
+    private void TourChestDeck()
+    {
+        using var game = Driver.Playing(save =>
+        {
+            save.VIPData.Points = 7_500;
+            save.DungeonData.Keys.Add(23);
+            save.ChestsData.ChestDatas.AddRange([
+                new(ChestIDs.SILVER_CHEST_ID) { IsPickedUp = true },
+                new(ChestIDs.GOLD_CHEST_ID) { IsPickedUp = true, IsUnlocked = true, UnlockTime = double.MaxValue },
+                new(ChestIDs.RIGGED_CHEST_ID) { IsPickedUp = true, IsUnlocked = true },
+                new(ChestIDs.BOSS_CHEST_ID) { IsPickedUp = true },
+            ]);
+        }, options);
+        var chests = game.Get<Chests>();
+        var gold = chests.AllInDeck.Single(chest => chest.ConfigID == ChestIDs.GOLD_CHEST_ID);
+        gold.Data.UnlockTime = game.Get<KOB.Time.GameTime>().GlobalTime + 3725;
+
+        chests.ShowView();
+        Shot(game, "chests-deck");
+
+        chests.UnlockInstantly(gold);
+        Shot(game, "chests-open-now");
+        game.Get<Views>().CloseAll();
+
+        chests.ChestsQueued.AddRange([new(ChestIDs.SILVER_CHEST_ID), new(ChestIDs.ROYAL_CHEST_ID)]);
+        chests.ChestsData.ClearQueueTime = game.Get<KOB.Time.GameTime>().Time + chests.ChestsConfig.ClearQueueDuration * 0.6;
+        Shot(game, "chests-queue-in-hud");
     }
 }

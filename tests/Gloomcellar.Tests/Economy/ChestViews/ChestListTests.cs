@@ -2,9 +2,9 @@ using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
 using KOB;
 using KOB.Chests;
+using KOB.Views;
 using KOB.VIP;
 using KOB.VIP.Views;
-using KOB.Views;
 
 namespace Gloomcellar.Tests.Economy.ChestViews;
 

@@ -3,13 +3,13 @@ namespace KOB.Chests;
 public sealed partial class ChestListItemView
 {
     public const float TileWidth = 480;
-    public const float TileHeight = 600;
+    public const float TileHeight = 620;
 
     public static ChestListItemView Create()
     {
         var background = Node(new Picture { Mode = PictureMode.Sliced, Border = new Insets(40, 40) }).Stretched();
         var name = Label(Theme.Heading with { Size = 44 });
-        var chest = Node(new Picture()).Sized(250);
+        var chest = Node(new Picture()).Sized(240);
         var padlock = Node(new Picture()).Sized(84).Pinned(Anchor.TopRight, -26, -92);
         var time = Label(Theme.Caption with { Size = 40 });
         var bar = Bar(Theme.Amber).Tall(30);
@@ -20,8 +20,15 @@ public sealed partial class ChestListItemView
             .Pinned(Anchor.TopLeft, 12, -12);
 
         var chestArea = Group("Chest", Light(Theme.Torchlight, 360).Pinned(Anchor.Center), chest.Pinned(Anchor.Center))
-            .Tall(250);
-        var content = Column(name.Tall(60), chestArea, time.Tall(48), bar, keys.Tall(56), action)
+            .Tall(240);
+
+        // The bar comes and goes without moving what is below it.
+        var timeArea = Group(
+            "Time",
+            time.Stretched().Anchored(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).Tall(48),
+            bar.Stretched(new Insets(12, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Tall(30))
+            .Tall(86);
+        var content = Column(name.Tall(60), chestArea, timeArea, keys.Tall(50), action)
             .Spaced(8).Padded(new Insets(Left: 28, Top: 20, Right: 28, Bottom: 28)).Stretched().Named("Content")
             .Holding(padlock, delete);
         var empty = Text("chest_empty_slot", Theme.Note).Stretched(new Insets(40, 40)).Named("Empty");

@@ -12,6 +12,8 @@ public sealed partial class ChestListItemView(ChestListItemView.Parts parts) : M
     private Localizer localizer = null!;
     private int chestIndex;
 
+    private ButtonFace face => field ??= unlockButton.Object.Require<ButtonFace>();
+
     public IReadOnlyList<Sprite> backgroundSprites { get; init; } = ChestArt.Tiles;
     public IReadOnlyList<Sprite> chestSprites { get; init; } = ChestArt.Closed;
     public IReadOnlyList<Sprite> chestOpenedSprites { get; init; } = ChestArt.Opened;
@@ -96,6 +98,7 @@ public sealed partial class ChestListItemView(ChestListItemView.Parts parts) : M
         if (item.IsUnlocked)
         {
             unlockButtonText.Text = localizer.Localize("chest_collect");
+            face.Fill = Theme.Green;
             lockImage.Sprite = unlockedSprite;
             chestImage.Sprite = chestOpenedSprites[chestIndex];
             animatedProgressBar.Object.Active = false;
@@ -107,6 +110,7 @@ public sealed partial class ChestListItemView(ChestListItemView.Parts parts) : M
         var isUnlocking = item.IsUnlocking;
         lockImage.Sprite = lockedSprite;
         unlockButtonText.Text = localizer.Localize(isUnlocking ? "chest_open_now" : "chest_start_opening");
+        face.Fill = isUnlocking ? Theme.Amber : Theme.Purple;
         animatedProgressBar.Object.Active = isUnlocking;
         animatedProgressBar.Value = isUnlocking ? (float)item.UnlockProgress : 0;
         timeText.Text = FormatTime(isUnlocking ? item.RemainingUnlockDuration : item.Config.TimeToUnlock);

@@ -34,12 +34,14 @@ public sealed class ChestQueueButton(Picture filler, Animator imageAnimator, Pic
     {
         var ring = Node(new Picture(Ring) { FillDirection = FillDirection.Clockwise }).Stretched();
         var chest = Node(new Picture()).Stretched(new Insets(22, 22));
-        var face = Group("Face", Node(new Box(Theme.Night) { CornerRadius = 60 }).Stretched(), chest, ring).Stretched();
+        var groove = Node(new Picture(Ring) { Alpha = 0.3f }).Stretched();
+        var face = Group("Face", chest, groove, ring).Stretched();
         var animator = new Animator();
         face.With(animator);
         animator.On(SCALE, () => face.PunchScale(0.18f, 0.35f));
         var view = new ChestQueueButton(ring, animator, chest);
-        Node(new Button()).Named("Chest queue").Sized(120).With(view).Holding(face).Doing(view.OpenBuyChestSlotPopup);
+        Node(new Button()).Named("Chest queue").Sized(120).With(new Box(Theme.Night.Faded(0.85f)) { CornerRadius = 60, BlocksPointer = true }, view)
+            .Holding(face).Doing(view.OpenBuyChestSlotPopup);
         return view;
     }
 
