@@ -20,7 +20,6 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourEdit();
         gallery.TourWidgets();
         gallery.TourHud();
-        gallery.TourChestViews();
         gallery.TourEffects();
         gallery.TourRooms();
         gallery.TourRooms();
@@ -29,6 +28,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourArt();
         gallery.TourProps();
         gallery.TourAllFigures();
+        gallery.TourChestViews();
         return gallery.pictures;
     }
 

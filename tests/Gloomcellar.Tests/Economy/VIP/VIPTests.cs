@@ -124,6 +124,32 @@ public sealed class VIPTests
         Assert.False(game.Get<SideMenuView>().IsVisible);
     }
 
+    [Fact]
+    public void TheRowThatOpensBoostersNamesThemFromTheShop()
+    {
+        using var game = Driver.Playing();
+        var rows = Open(game);
+        var titles = string.Join(", ", new[] { "booster_ranged_title", "booster_trap_title", "booster_ceiling_title" }
+            .Select(game.Get<Localizer>().Localize));
+
+        Assert.EndsWith($"Opens in the shop: <b>{titles}</b>", rows[1].rewardText.Text);
+    }
+
+    [Fact]
+    public void EscapeClosesTheVIPScreenAndNotTheChestListUnderIt()
+    {
+        using var game = Driver.Playing();
+        game.Get<KOB.Chests.Chests>().ShowView();
+        game.Wait(0.6);
+        Open(game);
+
+        game.PressKey(Key.Escape);
+        game.Wait(0.6);
+
+        Assert.Null(game.Scene.Find<VIPView>());
+        Assert.NotNull(game.Scene.Find<KOB.Chests.ChestView>());
+    }
+
     private static List<VIPListItemView> Open(Driver game)
     {
         game.Get<VIPs>().ShowView();
