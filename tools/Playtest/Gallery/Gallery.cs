@@ -29,6 +29,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourProps();
         gallery.TourChests();
         gallery.TourAllFigures();
+        gallery.TourChestViews();
         return gallery.pictures;
     }
 

@@ -1,11 +1,35 @@
 namespace KOB;
 
+// The chest list, the VIP screen, and the reminders of chests that wait for the player.
 public sealed partial class Game
 {
-#pragma warning disable CA1822, IDE0051 // Its callers come with the loot.
+    private void onShowChestsView() => chests.ShowView();
+
+    private void onShowVIPView() => vips.ShowView();
+
+#pragma warning disable IDE0051 // Called after each chest pickup.
     /// <summary>After a chest pickup: reminds the player of chests that are ready to open or can start unlocking.</summary>
-    private void showChestReminders()
+    private void showChestReminders() => showChestReminders(moreChestsThan: 1);
+#pragma warning restore IDE0051
+
+    /// <summary>After a key pickup: the same, as soon as the deck holds a chest.</summary>
+    private void showChestRemindersAfterKeys() => showChestReminders(moreChestsThan: 0);
+
+    // There is no tutorial yet, so the reminders are never held back for it.
+    private void showChestReminders(int moreChestsThan)
     {
+        if (!OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete)
+        {
+            return;
+        }
+
+        if (chests.CanAnyBeOpened())
+        {
+            chests.ShowChestsAreReadyForOpeningPopup();
+        }
+        else if (chests.AllInDeckCount > moreChestsThan && !chests.IsAnyPickedUpAndUnlocking())
+        {
+            chests.ShowChestsCanBeUnlockedPopup();
+        }
     }
-#pragma warning restore CA1822, IDE0051
 }

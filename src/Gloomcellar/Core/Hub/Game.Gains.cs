@@ -31,6 +31,7 @@ public sealed partial class Game
         gameData.DungeonData.KeyCounter = 0;
         dungeon.GrantKeys(amount);
         statTracker.Track(KOBStats.KeysGained, amount);
+        showChestRemindersAfterKeys();
     }
 
     private void onRoomExpandButton() => dungeon.Expand();

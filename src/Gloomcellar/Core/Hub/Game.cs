@@ -29,6 +29,7 @@ public sealed partial class Game : Component
     private Levels.Levels levels = null!;
     private ChestBonusTime chestBonusTime = null!;
     private Chests.Chests chests = null!;
+    private VIP.VIPs vips = null!;
 
     protected override void Awake()
     {
@@ -52,6 +53,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref chestBonusTime);
         this.FindAndAssignIfNull(ref items);
         this.FindAndAssignIfNull(ref chests);
+        this.FindAndAssignIfNull(ref vips);
         findDungeonViews();
     }
 

@@ -70,7 +70,7 @@ public sealed partial class DungeonView
             Slot("WaveCounterSlot", 360, 150, Anchor.Top, 0, -100)
                 .Holding(WaveCounterText.Create(), TreasuryView.Create().Pinned(Anchor.Bottom, y: 10)),
             Slot("BossPanelSlot", 340, 118, Anchor.TopRight, -24, -104).Holding(BossUI.Create()),
-            Slot("ChestSlot", 120, 120, Anchor.TopLeft, 24, -236),
+            Slot("ChestSlot", 120, 120, Anchor.TopLeft, 24, -236).Holding(Chests.ChestButton.Create()),
             Slot("QuestSlot", 120, 120, Anchor.TopLeft, 24, -370),
             Slot("OfferSlot", 120, 120, Anchor.TopLeft, 24, -504),
             Slot("AdBonusSlot", 120, 120, Anchor.TopLeft, 24, -638),

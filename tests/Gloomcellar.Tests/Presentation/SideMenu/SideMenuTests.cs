@@ -99,6 +99,10 @@ public sealed class SideMenuTests
         game.Save.ArtifactsData.ActivatedArtifactId = ArtifactIds.Reset;
         game.Step();
         Assert.True(menu.resetButton.Object.IsActiveInScene && menu.resetSpacer.IsActiveInScene);
+
+        // It comes last, below every feature's entry, where the list may have to be scrolled to.
+        menu.scrollRect.NormalizedPosition = 0;
+        game.Step();
         game.Click("New Game+");
         Assert.Equal(1, resets);
     }

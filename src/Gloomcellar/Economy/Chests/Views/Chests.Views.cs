@@ -2,6 +2,14 @@ namespace KOB.Chests;
 
 public sealed partial class Chests
 {
+    /// <summary>The chest list's template.</summary>
+    public Template<ChestView> viewPrefab { get; init; } = ChestView.Create;
+
     /// <summary>Opens the chest list as a full-screen view; selecting a chest there handles it.</summary>
-    public void ShowView() => throw new NotImplementedException();
+    public void ShowView()
+    {
+        var view = PopupViews.ShowFullScreenView(viewPrefab);
+        view.OnSelect -= HandleChest;
+        view.OnSelect += HandleChest;
+    }
 }

@@ -1,0 +1,36 @@
+namespace KOB.Chests;
+
+/// <summary>The HUD's chest button, which opens the chest list and wears the chests' mark, with the queue beside it.</summary>
+public sealed class ChestButton : Component
+{
+    private Chests? chests;
+
+    public Button Button { get; private set; } = null!;
+
+    public ChestQueueButton QueueButton { get; private set; } = null!;
+
+    public static SceneObject Create()
+    {
+        var component = new ChestButton();
+        var button = IconButton(ChestArt.HudButton, Theme.Purple, size: 120).Named("Chests").Doing(component.Open)
+            .Holding(ChestNotifier.Create());
+        var queue = ChestQueueButton.Create();
+        queue.Object.Pinned(Anchor.TopLeft, 136, 0);
+        return Group("Chest button", button, queue).Stretched().With(component);
+    }
+
+    /// <summary>Opens the chest list.</summary>
+    public void Open()
+    {
+        if (this.TryFindAndAssignIfNull(ref chests))
+        {
+            chests.ShowView();
+        }
+    }
+
+    protected override void Awake()
+    {
+        Button = Object.Find<Button>()!;
+        QueueButton = Object.Find<ChestQueueButton>()!;
+    }
+}

@@ -1,0 +1,43 @@
+namespace KOB.Chests;
+
+public sealed partial class ChestListItemView
+{
+    public const float TileWidth = 480;
+    public const float TileHeight = 620;
+
+    public static ChestListItemView Create()
+    {
+        var background = Node(new Picture { Mode = PictureMode.Sliced, Border = new Insets(40, 40) }).Stretched();
+        var name = Label(Theme.Heading with { Size = 44 });
+        var chest = Node(new Picture()).Sized(240);
+        var padlock = Node(new Picture()).Sized(84).Pinned(Anchor.TopRight, -26, -92);
+        var time = Label(Theme.Caption with { Size = 40 });
+        var bar = Bar(Theme.Amber).Tall(30);
+        var keys = Label(Theme.Caption with { Size = 36, Color = Theme.Gold });
+        var caption = Label(Theme.ButtonCaption with { Size = 38 });
+        var action = ButtonOf(Theme.Green, caption).Named("Chest action").Tall(112);
+        var delete = RoundButton(Icons.Close, Theme.Red, size: 76).Named("Delete chest").Sounding(ButtonAudioType.Cancel)
+            .Pinned(Anchor.TopLeft, 12, -12);
+
+        var chestArea = Group("Chest", Light(Theme.Torchlight, 360).Pinned(Anchor.Center), chest.Pinned(Anchor.Center))
+            .Tall(240);
+
+        // The bar comes and goes without moving what is below it.
+        var timeArea = Group(
+            "Time",
+            time.Stretched().Anchored(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).Tall(48),
+            bar.Stretched(new Insets(12, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Tall(30))
+            .Tall(86);
+        var content = Column(name.Tall(60), chestArea, timeArea, keys.Tall(50), action)
+            .Spaced(8).Padded(new Insets(Left: 28, Top: 20, Right: 28, Bottom: 28)).Stretched().Named("Content")
+            .Holding(padlock, delete);
+        var empty = Text("chest_empty_slot", Theme.Note).Stretched(new Insets(40, 40)).Named("Empty");
+
+        var parts = new Parts(content.Object, background, chest, padlock, name, time, keys, caption, action, delete, bar, empty);
+        var view = new ChestListItemView(parts);
+        action.Doing(view.Unlock);
+        delete.Doing(view.Delete);
+        Group("Chest tile", background, empty, content).Sized(TileWidth, TileHeight).With(view);
+        return view;
+    }
+}

@@ -1,0 +1,34 @@
+namespace KOB.Chests;
+
+public sealed partial class ChestView
+{
+    private static readonly Sprite CrownIcon = new("vip/crown");
+
+    public static ChestView Create()
+    {
+        var keys = Label(Theme.Heading);
+        var vipText = Label(Theme.Body with { Size = 34 });
+        var grid = Node(new GridLayout(new Vector2(ChestListItemView.TileWidth, ChestListItemView.TileHeight)) { Columns = 2 })
+            .Spaced(Theme.Gap);
+        var list = grid.Object.Add(new ChestListView());
+        var view = new ChestView(new Parts(grid.Object, keys, vipText, list));
+
+        // The last cell stays when the tiles are built anew: the way to more slots.
+        var vip = Column(
+                Icon(CrownIcon, 170),
+                vipText.Growing(),
+                Button("chest_vip_button", Theme.Amber).Named("VIP info").Doing(view.ShowVipInfoPopup))
+            .Spaced(16).Padded(new Insets(Left: 28, Top: 40, Right: 28, Bottom: 28)).Sized(
+                ChestListItemView.TileWidth, ChestListItemView.TileHeight).With(Plate(Theme.Well)).Named("VIP tile");
+        grid.Holding(vip);
+
+        return FullScreen(
+            view,
+            "chests_title",
+            Row(Text("chests_note", Theme.Note with { Horizontal = Align.Start }).Growing(), Counter(Icons.Keys, keys).Wide(220))
+                .Tall(90),
+            ScrollList(grid).Growing());
+    }
+
+    public sealed record Parts(SceneObject Content, Label KeysText, Label VipSlotsText, ChestListView List);
+}
