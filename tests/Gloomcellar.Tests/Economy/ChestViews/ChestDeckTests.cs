@@ -6,6 +6,8 @@ using KOB.Views;
 
 namespace Gloomcellar.Tests.Economy.ChestViews;
 
+using Chests = KOB.Chests.Chests;
+
 /// <summary>The screens over chests in the deck and in the queue, which the chests controller loads and prices.</summary>
 public sealed class ChestDeckTests
 {

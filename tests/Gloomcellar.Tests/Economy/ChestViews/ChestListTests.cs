@@ -8,6 +8,8 @@ using KOB.VIP.Views;
 
 namespace Gloomcellar.Tests.Economy.ChestViews;
 
+using Chests = KOB.Chests.Chests;
+
 public sealed class ChestListTests
 {
     [Theory]

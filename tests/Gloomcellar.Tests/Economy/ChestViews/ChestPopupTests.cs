@@ -5,6 +5,8 @@ using KOB.Views;
 
 namespace Gloomcellar.Tests.Economy.ChestViews;
 
+using Chests = KOB.Chests.Chests;
+
 public sealed class ChestPopupTests
 {
     [Fact]
