@@ -17,6 +17,7 @@ public static class PlayStage
                 new ResourceBonusTime(), new MinionRecoveryBonusTime(), new MinionXPBonusTime(),
                 new SpellBonusTime(), new ChestBonusTime()),
             Node(new Resources.Resources()),
+            Node(new PremiumTime()),
             Node(new Stats.KOBStatTracker()),
             Node(new Dungeon()),
             Node(new Levels.Levels()),
@@ -41,6 +42,7 @@ public static class PlayStage
             Node(new KillCombo.KOBKillCombos()),
             Node(new Spells.Spells()),
             Node(new Time.IdleTime()),
+            Node(new Ads.Ads { Config = settings.TamrelConfig }),
             Node(new SaveKeeper()),
             Node(new Game()));
     }

@@ -28,6 +28,7 @@ public sealed partial class Game : Component
     private Resources.Resources resources = null!;
     private Levels.Levels levels = null!;
     private ChestBonusTime chestBonusTime = null!;
+    private Ads.Ads ads = null!;
 
     protected override void Awake()
     {
@@ -49,6 +50,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref resources);
         this.FindAndAssignIfNull(ref levels);
         this.FindAndAssignIfNull(ref chestBonusTime);
+        this.FindAndAssignIfNull(ref ads);
         findDungeonViews();
     }
 

@@ -93,7 +93,7 @@ public sealed partial class Ads
         }
         else
         {
-            shop.ShowView(ShopTab.Diamonds);
+            Shop.ShowView(ShopTab.Diamonds);
         }
     }
 
@@ -101,13 +101,13 @@ public sealed partial class Ads
     {
         if (!premiumTime.IsActive)
         {
-            shop.ShowView(ShopTab.Premium);
+            Shop.ShowView(ShopTab.Premium);
             return;
         }
 
         if (bonus.RemainingDuration > 0 && !pay(UseCostWithAd))
         {
-            shop.ShowView(ShopTab.Diamonds);
+            Shop.ShowView(ShopTab.Diamonds);
             return;
         }
 
@@ -118,7 +118,7 @@ public sealed partial class Ads
     {
         if (!pay(UseCost))
         {
-            shop.ShowView(ShopTab.Diamonds);
+            Shop.ShowView(ShopTab.Diamonds);
             return;
         }
 
@@ -136,7 +136,7 @@ public sealed partial class Ads
         }
         else
         {
-            shop.ShowView(ShopTab.Premium);
+            Shop.ShowView(ShopTab.Premium);
         }
     }
 }

@@ -7,7 +7,7 @@ namespace KOB.Ads;
 public sealed partial class Ads
 {
     /// <summary>The ad uses of the current VIP level.</summary>
-    public int MaxUses => vips.CurrentLevel.AdUses;
+    public int MaxUses => VIPs.CurrentLevel.AdUses;
 
     /// <summary>The ad uses spent and not yet back.</summary>
     public int Uses => data.Uses;
@@ -21,7 +21,7 @@ public sealed partial class Ads
         Math.Clamp(data.NextUseGainTime - gameTime.GlobalTime, 0, Math.Max(0, config.UseGainInterval));
 
     /// <summary>The rerolls by ad that are left.</summary>
-    public int RemainingRerollUses => vips.CurrentLevel.RerollUses - data.RerollUses;
+    public int RemainingRerollUses => VIPs.CurrentLevel.RerollUses - data.RerollUses;
 
     public void UseReroll() => data.RerollUses++;
 
@@ -39,7 +39,7 @@ public sealed partial class Ads
         }
         else
         {
-            shop.ShowView(ShopTab.Diamonds);
+            Shop.ShowView(ShopTab.Diamonds);
         }
     }
 

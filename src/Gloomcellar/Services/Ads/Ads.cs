@@ -20,11 +20,11 @@ public sealed partial class Ads(IRewardedAdNetwork network) : Component
     private GameConfig gameConfig = null!;
     private GameData gameData = null!;
     private GameTime gameTime = null!;
-    private VIPs vips = null!;
+    private VIPs? vips;
     private PremiumTime premiumTime = null!;
     private Resources.Resources resources = null!;
     private KOB.Views.Views views = null!;
-    private Shop.Shop shop = null!;
+    private Shop.Shop? shop;
     private IdleTime? idleTime;
     private Dungeon? dungeon;
     private IReadOnlyList<AdBonus> boni = [];
@@ -93,6 +93,11 @@ public sealed partial class Ads(IRewardedAdNetwork network) : Component
     public IReadOnlyList<AdBonus> Boni => boni;
 
     private AdsConfig config => gameConfig.AdsConfig;
+
+    // Looked up when first needed: both join the game after the ads do.
+    private VIPs VIPs => vips ??= Scene.Find<VIPs>() ?? throw new MissingComponentException(typeof(VIPs));
+
+    private Shop.Shop Shop => shop ??= Scene.Find<Shop.Shop>() ?? throw new MissingComponentException(typeof(Shop.Shop));
 
     private AdsData data => gameData.AdsData;
 
@@ -176,11 +181,9 @@ public sealed partial class Ads(IRewardedAdNetwork network) : Component
         this.FindAndAssignIfNull(ref gameConfig);
         this.FindAndAssignIfNull(ref gameData);
         this.FindAndAssignIfNull(ref gameTime);
-        this.FindAndAssignIfNull(ref vips);
         this.FindAndAssignIfNull(ref premiumTime);
         this.FindAndAssignIfNull(ref resources);
         this.FindAndAssignIfNull(ref views);
-        this.FindAndAssignIfNull(ref shop);
         this.TryFindAndAssignIfNull(ref idleTime);
         this.TryFindAndAssignIfNull(ref dungeon);
         boni = AdBonus.CreateAll(

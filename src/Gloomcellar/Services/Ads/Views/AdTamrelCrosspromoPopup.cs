@@ -38,7 +38,9 @@ public sealed class AdTamrelCrosspromoPopup(Label countdown, Picture adImage, Bu
         var cancel = CancelPopupOf();
         var view = new AdTamrelCrosspromoPopup(countdown, image, adButton, cancel);
         adButton.Doing(view.OpenURLIfLoaded);
-        var poster = Group("Poster frame", image, adButton, countdown.Sized(200, 90).Pinned(Anchor.TopRight, -12, -8))
+        var timer = Group("Countdown", countdown.Stretched()).Sized(150, 96).With(Plate(Theme.Night.Faded(0.8f)))
+            .Pinned(Anchor.TopRight, -16, -16);
+        var poster = Group("Poster frame", image, adButton, Ribbon("promo_ribbon").Pinned(Anchor.Bottom, y: 40), timer)
             .Sized(828, 1035);
         return Popup(view, "promo_title", poster, Text("promo_note", Theme.Note)).Holding(cancel);
     }
