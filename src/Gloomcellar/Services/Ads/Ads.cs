@@ -9,7 +9,7 @@ namespace KOB.Ads;
 /// Rewarded ads: loads one for each placement, shows it when asked, and relays what the network reports. Also the five ad
 /// bonuses, the ad uses and the random offer of a bonus.
 /// </summary>
-public sealed partial class Ads(IRewardedAdNetwork network) : Component
+public sealed partial class Ads(IRewardedAdNetwork? network) : Component
 {
     /// <summary>What a show request reports for a placement that has no ad at all.</summary>
     public const string UNKNOWN_PLACEMENT_ID = "unkown_placement_id";
@@ -30,9 +30,12 @@ public sealed partial class Ads(IRewardedAdNetwork network) : Component
     private IReadOnlyList<AdBonus> boni = [];
     private Action? activationContinuation;
 
-    /// <summary>Without settings there is no network, and every show gets our own poster.</summary>
+    /// <summary>
+    /// Takes the network that the scene offers as a component. Without settings there is none, and every show gets our own
+    /// poster.
+    /// </summary>
     public Ads()
-        : this(new NoAdsNetwork())
+        : this(null)
     {
     }
 
@@ -63,7 +66,7 @@ public sealed partial class Ads(IRewardedAdNetwork network) : Component
     ];
 
     /// <summary>The source of the ads.</summary>
-    public IRewardedAdNetwork Network => network;
+    public IRewardedAdNetwork Network => network ??= Scene.Find<IRewardedAdNetwork>() ?? new NoAdsNetwork();
 
     /// <summary>The maker's settings, which name the ad unit. None has an empty one.</summary>
     public TamrelConfig? Config { get; init; }
@@ -109,7 +112,7 @@ public sealed partial class Ads(IRewardedAdNetwork network) : Component
     /// <summary>Asks the network for a new ad of the placement, in place of the one it had.</summary>
     public void LoadRewardedAd(string placement)
     {
-        var ad = network.Create(adUnitId);
+        var ad = Network.Create(adUnitId);
         ad.OnLoaded += () => OnLoad?.Invoke(ad, placement);
         ad.OnFailedToLoad += message => OnLoadError?.Invoke(ad, placement, message);
         ad.OnOpening += () => OnShow?.Invoke(ad, placement);
@@ -196,7 +199,7 @@ public sealed partial class Ads(IRewardedAdNetwork network) : Component
             bonus.OnPurchase += payWithDiamonds;
         }
 
-        network.Initialize(() =>
+        Network.Initialize(() =>
         {
             foreach (var placement in Placements)
             {
