@@ -13,11 +13,11 @@ public sealed class AdTamrelCrosspromoPopup(Label countdown, Picture adImage, Bu
     public event Action? onRewardAd;
 
     /// <summary>The posters, loaded when one is picked.</summary>
-    public IReadOnlyList<AssetReference<Sprite>> AdSprites { get; init; } =
+    public IReadOnlyList<AssetReference<Sprite>> AdSprites { get; set; } =
         [AssetReference.To(new Sprite("ads/promo-1")), AssetReference.To(new Sprite("ads/promo-2"))];
 
     /// <summary>A page for each poster, in the same order. Only an absolute web address makes the poster a link.</summary>
-    public IReadOnlyList<string> StoreLinks { get; init; } = ["", ""];
+    public IReadOnlyList<string> StoreLinks { get; set; } = ["", ""];
 
     /// <summary>The length of the countdown.</summary>
     public int Seconds { get; init; } = 5;
