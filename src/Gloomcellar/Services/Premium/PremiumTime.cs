@@ -63,7 +63,7 @@ public sealed class PremiumTime : Component
     }
 
     // The depth just reached may carry premium time; the mission's total is not read.
-    private void HandleRoomBonusUpdate(RoomBonus2 depthBonus, RoomBonus2 totalBonus)
+    public void HandleRoomBonusUpdate(RoomBonus2 depthBonus, RoomBonus2 totalBonus)
     {
         if (depthBonus.PremiumTime > 0)
         {
