@@ -51,7 +51,15 @@ public sealed partial class IdleTime
         }
 
         popup.Close();
-        Scene.Find<Shop.Shop>()?.ShowView(ShopTab.Premium, () => ShowResourcesGainedPopup());
+        if (Scene.Find<Shop.Shop>() is { } shop)
+        {
+            shop.ShowView(ShopTab.Premium, () => ShowResourcesGainedPopup());
+        }
+        else
+        {
+            // Nowhere to buy premium: the gains must not be left without a way to collect them.
+            ShowResourcesGainedPopup();
+        }
     }
 
     protected override void OnDestroyed() => ads?.OnRewardEarned -= onRewardEarned;
