@@ -10,7 +10,7 @@ namespace KOB.Ads;
 /// </summary>
 public sealed class AdBonusListItemView(
     Label titleText, Label descriptionText, Label expireText, Picture image, Label adButtonText, Label premiumButtonText,
-    DiamondButton diamondButton, Animator expirationTimeAnimator)
+    DiamondButton diamondButton, Animator expirationTimeAnimator, Button adButton, Button premiumButton)
     : MonoListItem<AdBonus>
 {
     private const string PunchTrigger = "punch";
@@ -48,9 +48,8 @@ public sealed class AdBonusListItemView(
         var premiumButton = ButtonOf(Theme.Purple, premiumText).Named("Use premium").Growing();
         var diamonds = DiamondButton.Create();
         diamonds.Button.Wide(250);
-        adButton.Object.Add(new AdsButton());
-
-        var view = new AdBonusListItemView(title, description, expire, image, adText, premiumText, diamonds, animator);
+        var view = new AdBonusListItemView(
+            title, description, expire, image, adText, premiumText, diamonds, animator, adButton, premiumButton);
         adButton.Doing(view.WatchAd);
         premiumButton.Doing(view.UsePremium);
         var picture = Well(Glow(0.3f), image).Padded(12);
@@ -124,6 +123,9 @@ public sealed class AdBonusListItemView(
         adButtonText.Text = premiumButtonText.Text = withAdCost();
         lastExpirationTime = item.ExpirationTime;
         Object.Name = "Ad bonus " + item.DescriptionKey;
+        adButton.Object.Name = "Watch ad " + item.DescriptionKey;
+        premiumButton.Object.Name = "Use premium " + item.DescriptionKey;
+        diamondButton.Object.Name = "Diamonds " + item.DescriptionKey;
         onUpdate(item);
     }
 

@@ -1,5 +1,3 @@
-using KOB.Ads;
-
 namespace KOB.Views;
 
 public sealed partial class ResourcesGainedPopup
@@ -13,7 +11,6 @@ public sealed partial class ResourcesGainedPopup
         var explanation = Text("away_explanation", Theme.Body with { Size = 36 });
         var watch = ButtonOf(Theme.Green, Icon(AdIcon, 70), Text("away_double_ad", Theme.ButtonCaption)).Named("Double by ad")
             .Growing();
-        watch.Object.Add(new AdsButton());
         var premium = ButtonOf(Theme.Amber, Icon(PremiumIcon, 70), Text("away_double_premium", Theme.ButtonCaption))
             .Named("Double by premium").Growing();
         var buttons = Row(watch, premium).Spaced(20).Named("Doubling");
