@@ -28,6 +28,9 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourArt();
         gallery.TourProps();
         gallery.TourAllFigures();
+        gallery.TourAds();
+        gallery.TourAway();
+        gallery.TourAdBonuses();
         return gallery.pictures;
     }
 

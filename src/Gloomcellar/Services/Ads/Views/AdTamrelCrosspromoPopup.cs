@@ -35,13 +35,13 @@ public sealed class AdTamrelCrosspromoPopup(Label countdown, Picture adImage, Bu
         var countdown = Label(Theme.Title);
         var image = Node(new Picture(new Sprite("ads/promo-1"))).Stretched();
         var adButton = Node(new Button()).Stretched().Named("Poster");
+        var frame = Group("Poster", image, adButton).Sized(776, 970).Pinned(Anchor.Top);
         var cancel = CancelPopupOf();
         var view = new AdTamrelCrosspromoPopup(countdown, image, adButton, cancel);
         adButton.Doing(view.OpenURLIfLoaded);
         var timer = Group("Countdown", countdown.Stretched()).Sized(150, 96).With(Plate(Theme.Night.Faded(0.8f)))
             .Pinned(Anchor.TopRight, -16, -16);
-        var poster = Group("Poster frame", image, adButton, Ribbon("promo_ribbon").Pinned(Anchor.Bottom, y: 40), timer)
-            .Sized(828, 1035);
+        var poster = Group("Poster frame", frame, Ribbon("promo_ribbon").Pinned(Anchor.Bottom), timer).Sized(828, 1070);
         return Popup(view, "promo_title", poster, Text("promo_note", Theme.Note)).Holding(cancel);
     }
 

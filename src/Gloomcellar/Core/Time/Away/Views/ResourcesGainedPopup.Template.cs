@@ -9,7 +9,7 @@ public sealed partial class ResourcesGainedPopup
     {
         var (gold, tears, souls, keys) = (Amount(), Amount(), Amount(), Amount());
         var explanation = Text("away_explanation", Theme.Body with { Size = 36 });
-        var watch = ButtonOf(Theme.Green, Icon(AdIcon, 70), Text("away_double_ad", Theme.ButtonCaption)).Named("Double by ad")
+        var watch = ButtonOf(Theme.Purple, Icon(AdIcon, 70), Text("away_double_ad", Theme.ButtonCaption)).Named("Double by ad")
             .Growing();
         var premium = ButtonOf(Theme.Amber, Icon(PremiumIcon, 70), Text("away_double_premium", Theme.ButtonCaption))
             .Named("Double by premium").Growing();
