@@ -17,7 +17,7 @@ public sealed class AdBonusListItemView(
 
     private Localizer localizer = null!;
     private Ads ads = null!;
-    private Shop.Shop shop = null!;
+    private Shop.Shop? shop;
     private double lastExpirationTime;
     private bool adWithoutDiamonds;
     private bool watchedAd;
@@ -74,7 +74,7 @@ public sealed class AdBonusListItemView(
         adWithoutDiamonds = !isRunning;
         if (isRunning && !ads.CanAffordWatchingAdd())
         {
-            shop.ShowView();
+            this.FindAndAssignIfNull(ref shop).ShowView();
             return;
         }
 
@@ -90,7 +90,6 @@ public sealed class AdBonusListItemView(
     {
         this.FindAndAssignIfNull(ref localizer);
         this.FindAndAssignIfNull(ref ads);
-        this.FindAndAssignIfNull(ref shop);
     }
 
     protected override void OnEnabled()
