@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using KOB;
 using KOB.Bosses;
@@ -32,6 +33,14 @@ public sealed partial class Driver
                 ["bossesKilled"] = Tally.BossesKilled,
                 ["dropsPickedUp"] = Tally.DropsPickedUp,
                 ["casts"] = new JsonObject([.. Tally.Casts.Select(cast => KeyValuePair.Create(cast.Key, (JsonNode?)cast.Value))]),
+            };
+            var ads = Get<KOB.Ads.Ads>();
+            state["ads"] = new JsonObject
+            {
+                ["adWatched"] = ads.IsAdWatched,
+                ["premium"] = Get<PremiumTime>().IsForever ? "forever" : Get<PremiumTime>().RemainingDuration.ToString(CultureInfo.InvariantCulture),
+                ["boosts"] = new JsonObject([.. ads.Boni.Select(bonus =>
+                    KeyValuePair.Create(bonus.DescriptionKey, (JsonNode?)bonus.RemainingDuration))]),
             };
             state["clocks"] = new JsonObject
             {

@@ -50,6 +50,10 @@ public sealed partial class Gallery
         Shot(game, "ads-info");
         views.CloseAll();
         game.Wait(0.5);
+        views.ShowPopup(AdPlaceholderPopup.Create);
+        Shot(game, "ads-placeholder");
+        views.CloseAll();
+        game.Wait(0.5);
 
         game.Get<PremiumTime>().Increase(TimeSpan.FromDays(2.5));
         ads.Debug_ShowRandomAd();

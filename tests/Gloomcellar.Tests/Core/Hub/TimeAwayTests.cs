@@ -1,9 +1,9 @@
 using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Core.Time.Away;
 using KOB;
 using KOB.Resources;
 using KOB.Stats;
 using KOB.Time;
-using Gloomcellar.Tests.Core.Time.Away;
 
 namespace Gloomcellar.Tests.Core.Hub;
 
