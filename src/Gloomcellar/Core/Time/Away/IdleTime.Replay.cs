@@ -103,6 +103,7 @@ public sealed partial class IdleTime
         heroes.Update();
         bosses.Update();
         killCombo.Update();
+        ads?.Update();
     }
 
     private void hideDungeon()
