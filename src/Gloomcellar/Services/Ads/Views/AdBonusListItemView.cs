@@ -36,7 +36,7 @@ public sealed class AdBonusListItemView(
         var image = Node(new Picture()).Sized(150);
         var title = Label(Theme.Heading with { Horizontal = Align.Start });
         var description = Label(Theme.Body with { Size = 34, Horizontal = Align.Start });
-        var expire = Label(Theme.Caption with { Size = 40, Color = Theme.Gold });
+        var expire = Label(Theme.Caption with { Size = 40, Color = Theme.Gold, Horizontal = Align.Start });
         Tweener? punch = null;
         var animator = new Animator().On(PunchTrigger, () =>
             punch is { IsRunning: true } ? null : punch = expire.Object.PunchScale(0.25f, 0.35f));
