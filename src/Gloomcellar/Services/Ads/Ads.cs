@@ -133,6 +133,12 @@ public sealed partial class Ads(IRewardedAdNetwork? network) : Component
             return;
         }
 
+        // The poster is already up: a second request would be rewarded twice when it closes.
+        if (Scene.Find<KOB.Views.AdTamrelCrosspromoPopup>() is { IsClosing: false })
+        {
+            return;
+        }
+
         if (!dict.TryGetValue(placement, out var ad))
         {
             Log.Info("No ad for " + placement);

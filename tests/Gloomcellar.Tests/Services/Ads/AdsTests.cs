@@ -117,6 +117,7 @@ public sealed class AdsTests
         Assert.Equal("4s", promo.Countdown.PlainText);
         Assert.False(promo.IsRewardReady);
 
+        game.Ads.ShowRewardedAd(PLACEMENT_REROLL_BOOSTER);
         game.Click("Leave");
         game.Wait(0.5);
         Assert.Equal(0, rewards);
@@ -139,6 +140,7 @@ public sealed class AdsTests
         game.Click("Stay");
         game.Wait(5);
         Assert.True(game.Get<AdTamrelCrosspromoPopup>().IsRewardReady);
+        game.Ads.ShowRewardedAd(PLACEMENT_REROLL_BOOSTER);
         game.Click("Close");
         game.Wait(0.5);
 

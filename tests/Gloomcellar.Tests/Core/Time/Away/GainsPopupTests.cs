@@ -60,6 +60,23 @@ public sealed class GainsPopupTests
         Assert.Equal(pending, game.IdleTime.GainedResources.Get(ResourceType.Gold));
     }
 
+    [Fact]
+    public void AnAdForAnotherPlacementDoublesNothing()
+    {
+        var network = new LoadedAdNetwork();
+        using var game = AdsPlaying.Start(network, prepare: save => save.Fortify(Playing.Endless));
+        game.Away(600);
+        var pending = game.IdleTime.GainedResources.Get(ResourceType.Gold);
+
+        game.Ads.ShowRewardedAd(KOB.Ads.AdPlacementIDs.PLACEMENT_REROLL_BOOSTER);
+        network.Showing!.Earn();
+        network.Showing!.Close();
+        game.Wait(0.5);
+
+        Assert.Equal(pending, game.IdleTime.GainedResources.Get(ResourceType.Gold));
+        Assert.True(game.GainsPopup!.HasDoublingOffer);
+    }
+
     private static void Answer(Driver game, string answer)
     {
         if (answer == "Escape")
