@@ -17,6 +17,7 @@ public static class PlayStage
                 new ResourceBonusTime(), new MinionRecoveryBonusTime(), new MinionXPBonusTime(),
                 new SpellBonusTime(), new ChestBonusTime()),
             Node(new Resources.Resources()),
+            Node(new PremiumTime()),
             Node(new Stats.KOBStatTracker()),
             Node(new VIP.VIPs()),
             Node(new Dungeon()),
@@ -44,6 +45,7 @@ public static class PlayStage
             Node(new Spells.Spells()),
             Node(new Items.Items()),
             Node(new Time.IdleTime()),
+            Node(new Ads.Ads { Config = settings.TamrelConfig }),
             Node(new SaveKeeper()),
             Node(new Game()));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using KOB;
 using KOB.Bosses;
@@ -41,6 +42,14 @@ public sealed partial class Driver
                     ["count"] = potion.Data.Count,
                     ["remaining"] = Get<KOB.Items.Items>().GetActivePotion(potion.ConfigID) is { } running ? Math.Round(running.RemainingTime) : null,
                 }))]);
+            var ads = Get<KOB.Ads.Ads>();
+            state["ads"] = new JsonObject
+            {
+                ["adWatched"] = ads.IsAdWatched,
+                ["premium"] = Get<PremiumTime>().IsForever ? "forever" : Get<PremiumTime>().RemainingDuration.ToString(CultureInfo.InvariantCulture),
+                ["boosts"] = new JsonObject([.. ads.Boni.Select(bonus =>
+                    KeyValuePair.Create(bonus.DescriptionKey, (JsonNode?)bonus.RemainingDuration))]),
+            };
             state["clocks"] = new JsonObject
             {
                 ["run"] = Math.Round(time.Time, 2),

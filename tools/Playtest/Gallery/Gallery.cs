@@ -30,6 +30,9 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourChests();
         gallery.TourAllFigures();
         gallery.TourChestViews();
+        gallery.TourAds();
+        gallery.TourAway();
+        gallery.TourAdBonuses();
         return gallery.pictures;
     }
 

@@ -11,7 +11,8 @@ public sealed partial class Game
     public event Action? OnResume;
 
     /// <summary>Whether coming back from a pause takes a new configuration and a new time.</summary>
-    public bool NeedsResync { get; } = true;
+    /// <remarks>Not while an ad is watched: its pause is the ad's, and the game carries on where it was.</remarks>
+    public bool NeedsResync => !ads.IsAdWatched;
 
     /// <summary>
     /// True while the global clock shows the present but the dungeon has yet to live through the time away. A save would
@@ -61,6 +62,12 @@ public sealed partial class Game
         else
         {
             loadingScreens.Close();
+        }
+
+        // Our poster ends the watch itself when it closes; any other ad has ended once the game is back.
+        if (Scene.Find<Views.AdTamrelCrosspromoPopup>() is null)
+        {
+            ads.ClearAdWatchedFlag();
         }
 
         OnResume?.Invoke();
@@ -115,7 +122,7 @@ public sealed partial class Game
     private bool onRunningHook()
     {
         var isStoryOver = levels.AreAllLevelsCompleted && levels.CurrentLevel.LevelType != LevelType.ARTIFACT_MISSION;
-        return !views.IsShowingAny && !IsSideMenuOpen && !IsSimulatingIdleTime && !dungeon.ShouldStopTime && !isStoryOver
+        return !views.IsShowingAny && !ads.IsAdWatched && !IsSideMenuOpen && !IsSimulatingIdleTime && !dungeon.ShouldStopTime && !isStoryOver
             && !levels.CurrentLevelEnded;
     }
 

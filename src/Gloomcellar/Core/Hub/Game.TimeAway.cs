@@ -36,7 +36,7 @@ public sealed partial class Game
 
         if (idleTime.HasGainedResources)
         {
-            idleTime.GrantGainedResources();
+            idleTime.ShowResourcesGainedPopup();
         }
         else
         {

@@ -50,6 +50,12 @@ public sealed partial class Game
             h => levels.OnNewVictoryConditionsCompleted += h, h => levels.OnNewVictoryConditionsCompleted -= h);
         Link(HandleLevelGoldCountReached, h => levels.OnGoldCountReached += h, h => levels.OnGoldCountReached -= h);
 
+        Link(onAdLoaded, h => ads.OnLoad += h, h => ads.OnLoad -= h);
+        Link(onAdLoadError, h => ads.OnLoadError += h, h => ads.OnLoadError -= h);
+        Link(onAdShown, h => ads.OnShow += h, h => ads.OnShow -= h);
+        Link(onAdShowError, h => ads.OnShowError += h, h => ads.OnShowError -= h);
+        Link(onAdClosed, h => ads.OnClosed += h, h => ads.OnClosed -= h);
+
         Log.Info("Components Connected");
 
         void Link<T>(T handler, Action<T> add, Action<T> remove) where T : Delegate => subscriptions.Add(handler, add, remove);

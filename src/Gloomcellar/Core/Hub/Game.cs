@@ -30,6 +30,7 @@ public sealed partial class Game : Component
     private ChestBonusTime chestBonusTime = null!;
     private Chests.Chests chests = null!;
     private VIP.VIPs vips = null!;
+    private Ads.Ads ads = null!;
 
     protected override void Awake()
     {
@@ -54,6 +55,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref items);
         this.FindAndAssignIfNull(ref chests);
         this.FindAndAssignIfNull(ref vips);
+        this.FindAndAssignIfNull(ref ads);
         findDungeonViews();
     }
 

@@ -1,7 +1,5 @@
 using KOB.Time;
 
-#pragma warning disable CS0067 // Raised by the rules that are still to be written.
-
 namespace KOB;
 
 /// <summary>The player's premium time: timed on the global clock, or forever.</summary>
@@ -9,6 +7,7 @@ public sealed class PremiumTime : Component
 {
     private GameData gameData = null!;
     private GameTime gameTime = null!;
+    private Rooms? rooms;
 
     /// <summary>Raised after every extension, and when premium becomes permanent.</summary>
     public event Action<PremiumTime>? OnTimeExtended;
@@ -28,14 +27,47 @@ public sealed class PremiumTime : Component
     public new bool IsActive => IsForever || RemainingDuration > 0;
 
     /// <summary>Extends timed premium; once it has run out, it starts again from now.</summary>
-    public void Increase(TimeSpan timeSpan) => throw new NotImplementedException();
+    /// <remarks>Even while premium is permanent, so that the stored end stays right.</remarks>
+    public void Increase(TimeSpan timeSpan)
+    {
+        var data = gameData.PremiumTimeData;
+        if (IsExpired)
+        {
+            data.Expiration = Math.Floor(gameTime.GlobalTime);
+        }
+
+        data.Expiration += timeSpan.TotalSeconds;
+        OnTimeExtended?.Invoke(this);
+    }
 
     /// <summary>Makes premium permanent. Nothing ends it.</summary>
-    public void MakeForever() => throw new NotImplementedException();
+    public void MakeForever()
+    {
+        gameData.PremiumTimeData.IsForever = true;
+        OnTimeExtended?.Invoke(this);
+    }
 
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref gameData);
         this.FindAndAssignIfNull(ref gameTime);
+        if (this.TryFindAndAssignIfNull(ref rooms))
+        {
+            rooms.OnBonusUpdated += HandleRoomBonusUpdate;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        rooms?.OnBonusUpdated -= HandleRoomBonusUpdate;
+    }
+
+    // The depth just reached may carry premium time; the mission's total is not read.
+    public void HandleRoomBonusUpdate(RoomBonus2 depthBonus, RoomBonus2 totalBonus)
+    {
+        if (depthBonus.PremiumTime > 0)
+        {
+            Increase(TimeSpan.FromSeconds(Math.Truncate(depthBonus.PremiumTime + 0.5)));
+        }
     }
 }

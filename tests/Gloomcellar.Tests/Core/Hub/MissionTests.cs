@@ -1,4 +1,5 @@
 using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Core.Time.Away;
 using KOB;
 using KOB.Artifacts;
 using KOB.Bosses;
@@ -23,6 +24,7 @@ public sealed class MissionTests
 
         game.WaitUntil(() => game.Gold > 0, timeoutSeconds: 90);
         game.Away(30 * 60);
+        game.CollectGains();
         for (var digs = 0; digs < 3; digs++)
         {
             Assert.Equal("open", game.Outcome);

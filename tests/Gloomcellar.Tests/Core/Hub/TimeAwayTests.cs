@@ -1,4 +1,5 @@
 using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Core.Time.Away;
 using KOB;
 using KOB.Resources;
 using KOB.Stats;
@@ -18,6 +19,7 @@ public sealed class TimeAwayTests
         game.Scene.Sounds.OnPlayed += heard.Add;
         game.IdleTime.OnSimProgress += _ => withheld = game.Gold;
         game.Away(Hour);
+        game.CollectGains();
 
         Assert.InRange(game.Time.Time - start, Hour, Hour + 2);
         Assert.InRange(game.IdleTime.Steps, 3000 + 6600, 3000 + 6603);
@@ -51,6 +53,7 @@ public sealed class TimeAwayTests
             save.MinionDatas.RemoveAll(_ => !isDefended);
         });
         game.Away(Hour);
+        game.CollectGains();
 
         Assert.Equal(outcome, game.Outcome);
         Assert.InRange(game.Time.Time, 20, 200);
@@ -69,6 +72,7 @@ public sealed class TimeAwayTests
         Assert.True(game.IdleTime.IsSimulating);
 
         game.Relaunch();
+        game.CollectGains();
         Assert.InRange(game.Time.Time, Hour, Hour + 10);
         Assert.InRange(game.Gold, 1000, 5000);
     }
@@ -79,6 +83,7 @@ public sealed class TimeAwayTests
         using var game = Driver.Playing(save => save.Fortify(Playing.Endless));
         ComeBack(game, after: 600);
         game.Away(100);
+        game.CollectGains();
         Assert.Single(game.LogLines, "<color=red>Simulate Idle Time</color>");
         Assert.InRange(game.Time.Time, 600, 605);
         Assert.True(game.Time.IsRunning);
@@ -113,6 +118,7 @@ public sealed class TimeAwayTests
         });
         game.IdleTime.DoubleGainedResources();
         game.Away(60);
+        game.CollectGains();
 
         Assert.Equal((33_554_434, 4, 0), (game.Wallet.Get(ResourceType.Diamond), game.Keys, game.IdleTime.GainedKeys));
     }

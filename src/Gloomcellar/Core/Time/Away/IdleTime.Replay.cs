@@ -108,6 +108,7 @@ public sealed partial class IdleTime
         bosses.Update();
         killCombo.Update();
         Items.Update();
+        ads?.Update();
     }
 
     private void hideDungeon()

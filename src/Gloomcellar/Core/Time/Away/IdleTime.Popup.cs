@@ -1,0 +1,75 @@
+using KOB.Ads;
+using KOB.Shop;
+using KOB.Views;
+
+namespace KOB.Time;
+
+// The popup of what was earned while away: collect, or double first by an ad or with premium time.
+public sealed partial class IdleTime
+{
+    private Ads.Ads? ads;
+    private PremiumTime? premiumTime;
+
+    public Template<ResourcesGainedPopup> ResourcesGainedPopup { get; init; } = Views.ResourcesGainedPopup.Create;
+
+    /// <summary>Shows the gains that are held back. OK and backing out grant them; neither doubling does.</summary>
+    public ResourcesGainedPopup ShowResourcesGainedPopup()
+    {
+        var views = Scene.Find<Views.Views>() ?? throw new MissingComponentException(typeof(Views.Views));
+        var popup = views.ShowPopup(ResourcesGainedPopup);
+        popup.OnWatchAd -= onWatchAd;
+        popup.OnWatchAd += onWatchAd;
+        popup.OnSkip -= onTrySkipAd;
+        popup.OnSkip += onTrySkipAd;
+        popup.OnCollect -= grantFromPopup;
+        popup.OnCollect += grantFromPopup;
+        popup.OnDismiss -= grantFromPopup;
+        popup.OnDismiss += grantFromPopup;
+        return popup;
+    }
+
+    private void grantFromPopup(View popup) => GrantGainedResources();
+
+    private void onWatchAd(ResourcesGainedPopup popup) => ads?.ShowRewardedAd(AdPlacementIDs.PLACEMENT_RESOURCES_GAINED);
+
+    private void onRewardEarned(IRewardedAd? ad, string placement, string reward, double amount)
+    {
+        Log.Info("Idle Time - OnRewardEarned - " + placement);
+        if (placement == AdPlacementIDs.PLACEMENT_RESOURCES_GAINED)
+        {
+            DoubleGainedResources();
+        }
+    }
+
+    // Premium doubles at once; without it the shop offers premium, and the gains come back when it closes.
+    private void onTrySkipAd(ResourcesGainedPopup popup)
+    {
+        if (premiumTime is { IsActive: true })
+        {
+            DoubleGainedResources();
+            return;
+        }
+
+        popup.Close();
+        if (Scene.Find<Shop.Shop>() is { } shop)
+        {
+            shop.ShowView(ShopTab.Premium, () => ShowResourcesGainedPopup());
+        }
+        else
+        {
+            // Nowhere to buy premium: the gains must not be left without a way to collect them.
+            ShowResourcesGainedPopup();
+        }
+    }
+
+    protected override void OnDestroyed() => ads?.OnRewardEarned -= onRewardEarned;
+
+    protected override void Start()
+    {
+        this.TryFindAndAssignIfNull(ref premiumTime);
+        if (this.TryFindAndAssignIfNull(ref ads))
+        {
+            ads.OnRewardEarned += onRewardEarned;
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace KOB.Ads;
+
+/// <summary>The HUD's button that opens the ad bonuses, with the button of a pending random offer beside it.</summary>
+public sealed class AdBonusButton : Component
+{
+    private static readonly Sprite AdBonusIcon = new("hud/ad-bonus");
+
+    private Ads? ads;
+
+    public static SceneObject Create()
+    {
+        var widget = new AdBonusButton();
+        var open = IconButton(AdBonusIcon, size: 120).Named("Ad bonuses").Doing(widget.OpenView);
+        return Group("Ad bonuses", open, AdNotificationButton.Create().Sized(120).Pinned(Anchor.Right, 134))
+            .Stretched().With(widget);
+    }
+
+    public void OpenView()
+    {
+        if (this.TryFindAndAssignIfNull(ref ads))
+        {
+            ads.ShowBonusView();
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using KOB.Shop;
+using KOB.Views;
+
+namespace KOB;
+
+/// <summary>The HUD's premium button: there while premium is active, with the time left under its crown.</summary>
+public sealed class PremiumWidget : Component
+{
+    private static readonly Sprite Crown = new("hud/premium");
+
+    private Shop.Shop? shop;
+
+    public static SceneObject Create()
+    {
+        var widget = new PremiumWidget();
+        var time = PremiumTimeView.Create(Theme.Caption with { Size = 30 });
+        var button = IconButton(Crown, Theme.Amber, size: 120).Named("Premium").Doing(widget.OpenShop);
+        return Group("Premium", button, time.Tall(44).Wide(220).Pinned(Anchor.Bottom, y: -30)).Stretched()
+            .With(widget, new PremiumButton());
+    }
+
+    /// <summary>Premium time is bought in the shop.</summary>
+    public void OpenShop()
+    {
+        if (this.TryFindAndAssignIfNull(ref shop))
+        {
+            shop.ShowView(ShopTab.Premium);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace KOB.Shop;
+
+/// <summary>A button that buys something for diamonds, with its price on it.</summary>
+public sealed class DiamondButton(Button button, Label priceText) : Component
+{
+    public event Action? OnPurchase;
+
+    public Button Button => button;
+
+    /// <summary>The diamonds that the button asks for.</summary>
+    public int Price
+    {
+        get;
+        set
+        {
+            field = value;
+            priceText.Text = FormattableString.Invariant($"{value} {Constants.DIAMOND_ICON}");
+        }
+    }
+
+    public static DiamondButton Create()
+    {
+        var price = Label(Theme.ButtonCaption);
+        var button = ButtonOf(Theme.Amber, price).Named("Diamonds").Sounding(ButtonAudioType.Purchase);
+        var view = button.Object.Add(new DiamondButton(button, price));
+        button.Doing(view.Purchase);
+        return view;
+    }
+
+    /// <summary>For the button to call.</summary>
+    public void Purchase() => OnPurchase?.Invoke();
+}
