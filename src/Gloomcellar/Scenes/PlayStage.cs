@@ -41,6 +41,7 @@ public static class PlayStage
             Node(new KillCombo.KOBKillCombos()),
             Node(new Spells.Spells()),
             Node(new Time.IdleTime()),
+            Node(new Shop.Shop()),
             Node(new SaveKeeper()),
             Node(new Game()));
     }
