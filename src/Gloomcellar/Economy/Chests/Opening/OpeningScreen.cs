@@ -220,6 +220,9 @@ public abstract class OpeningScreen<TCard>(OpeningParts parts) : Component, IMod
     {
         parts.BlurOutScreen.Active = false;
         parts.ButtonBar.Active = false;
+        parts.TakeButton.Doing(Take);
+        parts.RerollButton.Doing(Reroll);
+        parts.RerollButtonPremium.Doing(RerollPremium);
         _timeSinceLastClick = ClickDelay;
         this.FindAndAssignIfNull(ref views).AddModal(this);
     }
