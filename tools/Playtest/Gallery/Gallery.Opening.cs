@@ -71,6 +71,11 @@ public sealed partial class Gallery
 
         shop.ShowView(KOB.Shop.ShopTab.Diamonds);
         Shot(game, "shop-closed-diamonds");
+        game.Get<KOB.Views.Views>().CloseAll();
+
+        var plain = game.Get<KOB.Views.Views>().ShowPopup(ChestRewardView.Create);
+        plain.RewardsText.Text = "180 <sprite name=tears>   45 <sprite name=souls>   4 <sprite name=diamonds>";
+        Shot(game, "opening-plain-reward-view");
     }
 
     private static void TurnAll<TCard>(Driver game, OpeningScreen<TCard> screen) where TCard : RewardCard
