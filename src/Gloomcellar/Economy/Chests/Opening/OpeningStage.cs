@@ -23,7 +23,8 @@ internal static class OpeningStage
     public static (SceneObject Root, OpeningParts Parts) Build(
         string name, bool isBooster, float cardsY, string hintKey, Func<bool> isIdle, Action chestClicked)
     {
-        var (closed, opened) = (Node(new Picture()).Sized(ChestSize).Named("Closed"), Node(new Picture()).Sized(ChestSize).Named("Opened").Inactive());
+        var closed = Node(new Picture()).Sized(ChestSize).Named("Closed");
+        var opened = Node(new Picture()).Sized(ChestSize).Named("Opened").Inactive();
         var rays = Node(new Picture(Rays) { Color = Theme.Gold.Faded(0.25f) }).Sized(1500).Named("Rays");
         var raysAnimator = new Animator().OnWake(() => rays.TweenRotation(360, 24).Looped());
         var closedAnimator = new Animator()
@@ -32,6 +33,7 @@ internal static class OpeningStage
                 .Append(closed.TweenScale(new Vector2(1.12f, 0.9f), 0.08f))
                 .Append(closed.TweenScale(1, 0.35f).Eased(Ease.OutBack))
                 .Join(rays.TweenColor(Theme.Gold.Faded(0.85f), 1.2f))
+                // It trembles while it swells.
                 .Append(closed.TweenRotation(4, 0.07f).Swinging(40)))
             .On("Click2", () => opened.TweenScale(1, 0.4f).From(1.25f).Eased(Ease.OutBack));
         var (particles, emitters) = OpeningParticles.Build(withCoins: !isBooster);
@@ -47,7 +49,8 @@ internal static class OpeningStage
             IsBooster = isBooster,
             Particles = particles,
         };
-        var stage = Group("Stage", rays.With(raysAnimator).Object, Light(Theme.Torchlight, 900).Object, closed.With(closedAnimator).Object, opened.Object)
+        var stage = Group("Stage",
+                rays.With(raysAnimator).Object, Light(Theme.Torchlight, 900).Object, closed.With(closedAnimator).Object, opened.Object)
             .Holding([.. emitters])
             .Sized(ChestSize).Pinned(Anchor.Center, ChestPosition.X, ChestPosition.Y).With(animation);
 
