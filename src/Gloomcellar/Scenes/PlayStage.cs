@@ -46,6 +46,7 @@ public static class PlayStage
             Node(new Items.Items()),
             Node(new Time.IdleTime()),
             Node(new Ads.Ads { Config = settings.TamrelConfig }),
+            Node(new Shop.Shop()),
             Node(new SaveKeeper()),
             Node(new Game()));
     }

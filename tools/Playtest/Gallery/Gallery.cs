@@ -25,6 +25,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourRooms();
         gallery.TourCardFrames();
         gallery.TourDeck();
+        gallery.TourOpening();
         gallery.TourArt();
         gallery.TourProps();
         gallery.TourChests();

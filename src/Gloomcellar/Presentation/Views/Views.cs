@@ -83,12 +83,23 @@ public sealed partial class Views(SceneObject belowFullscreenParent, SceneObject
 
     public void CloseFullScreenViews() => Close(fullScreenParent.FindAll<FullScreenView>());
 
-    /// <summary>Dismisses the newest view if it allows that. No earlier view is tried.</summary>
+    /// <summary>
+    /// Dismisses the newest view or screen of its own if it allows that. No earlier one is tried, so what lies under a
+    /// screen that ignores Escape stays open.
+    /// </summary>
     public void DismissLast()
     {
-        if (views is [.., ({ CanBeDismissed: true } last, _)])
+        var lastView = views is [.., var entry] ? entry.View : null;
+        if (NewestModal is { } modal && (lastView is null || IsNewer(modal, lastView)))
         {
-            last.Dismiss();
+            if (modal.CanBeDismissed)
+            {
+                modal.Dismiss();
+            }
+        }
+        else if (lastView is { CanBeDismissed: true })
+        {
+            lastView.Dismiss();
         }
     }
 
@@ -109,6 +120,7 @@ public sealed partial class Views(SceneObject belowFullscreenParent, SceneObject
         layer.AddChild(view);
         view.OnClose += HandleViewClosed;
         views.Add((view, source));
+        Stamp(view);
         return view;
     }
 
@@ -116,6 +128,7 @@ public sealed partial class Views(SceneObject belowFullscreenParent, SceneObject
     {
         view.OnClose -= HandleViewClosed;
         views.RemoveAll(entry => entry.View == view);
+        Unstamp(view);
         view.Object.Destroy();
     }
 
