@@ -42,6 +42,7 @@ public static class PlayStage
             Node(new Spells.Spells()),
             Node(new Time.IdleTime()),
             Node(new SaveKeeper()),
+            Node(new Rewards.RewardHandler()),
             Node(new Game()));
     }
 

@@ -4,10 +4,44 @@ namespace KOB;
 
 public sealed partial class Game
 {
-#pragma warning disable CA1822, IDE0051 // Its callers come with the loot.
-    /// <summary>Grants a bonus package: resources uncounted, potions, minions, keys.</summary>
+    private Items.Items? bonusStock;
+
+#pragma warning disable IDE0051 // Purchases and offers call it once the shop sells.
+    /// <summary>Grants a bonus package: resources uncounted, potions, minions, keys. What the configuration lacks is skipped.</summary>
     private void grantBonuses(BonusItems? bonusItems)
     {
+        if (bonusItems is null)
+        {
+            return;
+        }
+
+        foreach (var resource in bonusItems.Resources)
+        {
+            resources.AddButDoNotCount(resource.ResourceType, resource.Amount);
+        }
+
+        var stock = this.FindAndAssignIfNull(ref bonusStock);
+        foreach (var consumable in bonusItems.Consumables)
+        {
+            if (stock.Config(consumable.consumableID) is { } item)
+            {
+                stock.AddToInventory(item, consumable.Amount);
+            }
+        }
+
+        foreach (var minion in bonusItems.Minions)
+        {
+            if (minions.Config(minion.MinionID) is { } config)
+            {
+                minions.AddToDeck(config, minion.Amount);
+                minions.RefineMinionToLevel(config, minion.RefinementLevel);
+            }
+        }
+
+        foreach (var keys in bonusItems.Keys)
+        {
+            gameData.DungeonData.Keys.Add(keys.Amount);
+        }
     }
-#pragma warning restore CA1822, IDE0051
+#pragma warning restore IDE0051
 }
