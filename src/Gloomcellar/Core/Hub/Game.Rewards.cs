@@ -6,9 +6,9 @@ public sealed partial class Game
 {
     private Items.Items? bonusStock;
 
-#pragma warning disable IDE0051 // Purchases and offers call it once the shop sells.
     /// <summary>Grants a bonus package: resources uncounted, potions, minions, keys. What the configuration lacks is skipped.</summary>
-    private void grantBonuses(BonusItems? bonusItems)
+    /// <remarks>Purchases and offers call it once the shop sells.</remarks>
+    internal void grantBonuses(BonusItems? bonusItems)
     {
         if (bonusItems is null)
         {
@@ -43,5 +43,4 @@ public sealed partial class Game
             gameData.DungeonData.Keys.Add(keys.Amount);
         }
     }
-#pragma warning restore IDE0051
 }
