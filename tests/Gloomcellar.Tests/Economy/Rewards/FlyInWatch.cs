@@ -71,6 +71,12 @@ internal sealed class FlyInWatch
         public double? Gone { get; set; }
 
         public Vector2 At(double time) => Track.Last(point => point.Time <= time + 1e-6).Position;
+
+        /// <summary>How near the icon came to the point.</summary>
+        public float Closest(Vector2 point) => Track.Min(spot => Vector2.Distance(spot.Position, point));
+
+        /// <summary>Where a drop flight turns towards its counter: the end of its first half, when it is largest.</summary>
+        public Vector2 Turn => Track.MaxBy(spot => spot.Scale).Position;
     }
 }
 
