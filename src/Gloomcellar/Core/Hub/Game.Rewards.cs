@@ -20,9 +20,9 @@ public sealed partial class Game
             resources.AddButDoNotCount(resource.ResourceType, resource.Amount);
         }
 
-        var stock = this.FindAndAssignIfNull(ref bonusStock);
         foreach (var consumable in bonusItems.Consumables)
         {
+            var stock = this.FindAndAssignIfNull(ref bonusStock);
             if (stock.Config(consumable.consumableID) is { } item)
             {
                 stock.AddToInventory(item, consumable.Amount);
