@@ -28,6 +28,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourArt();
         gallery.TourProps();
         gallery.TourAllFigures();
+        gallery.TourRewards();
         return gallery.pictures;
     }
 

@@ -28,8 +28,11 @@ public sealed class RewardHandlerDebugCanvas(TextField amountField, ColumnLayout
         var panel = Panel(Text("reward_debug_title", Theme.Title), Row(Text("reward_debug_amount"), amount.Growing()),
                 ScrollList(buttons).Growing())
             .Stretched(new Insets(80, 200));
-        return Node(new RewardHandlerDebugCanvas(amount, buttons)).With(new ScreenCanvas()).Sorted(Theme.Order.Cheats)
-            .Holding(Backdrop(), panel).Named("Reward debug");
+        var canvas = new RewardHandlerDebugCanvas(amount, buttons);
+        var close = RoundButton(Icons.Close, Theme.Red).Named("Close").Pinned(Anchor.TopRight, -60, -180)
+            .Doing(() => canvas.Object.Destroy());
+        return Node(canvas).With(new ScreenCanvas()).Sorted(Theme.Order.Cheats).Holding(Backdrop(), panel, close)
+            .Named("Reward debug");
     }
 
     /// <summary>Makes a button for every reward id, in the table's order.</summary>
@@ -44,6 +47,9 @@ public sealed class RewardHandlerDebugCanvas(TextField amountField, ColumnLayout
         }
     }
 
-    private void grant(string id, RewardHandlerDebugButton entry) =>
-        handler?.AssignReward(new RewardData(id, Amount), StartsAtButtons ? entry.Object.WorldRect.Center : Drops.Spawn.SpawnDropAnimation.Centre);
+    private void grant(string id, RewardHandlerDebugButton entry)
+    {
+        var start = StartsAtButtons ? entry.Object.WorldRect.Center : Drops.Spawn.SpawnDropAnimation.Centre;
+        handler?.AssignReward(new RewardData(id, Amount), start);
+    }
 }

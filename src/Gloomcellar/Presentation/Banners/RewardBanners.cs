@@ -46,9 +46,10 @@ public static class RewardBanners
 
     private static PrestigeAnimation Make(string name, Sprite ribbon, Color sparkle, bool withIcon)
     {
-        var text = Label(Theme.Title with { Size = 70, Wraps = true });
-        text.Object.Pinned(Anchor.Center, 0, 6).Sized(660, 190);
-        var icon = withIcon ? Icon(null, 190).Pinned(Anchor.Center, 0, 250).Inactive() : null;
+        // The achievement's ribbon lies lower, under the medallion that holds its picture.
+        var text = Label(Theme.Title with { Size = 62, Wraps = true });
+        text.Object.Pinned(Anchor.Center, 0, withIcon ? -48 : 0).Sized(640, withIcon ? 160 : 176);
+        var icon = withIcon ? Icon(null, 120).Pinned(Anchor.Center, 0, 118).Inactive() : null;
         var shine = Icon(Rays, 1150).Pinned(Anchor.Center, 0, 40).Named("Shine");
         shine.IsAdditive = true;
         shine.Alpha = 0.55f;
@@ -66,7 +67,8 @@ public static class RewardBanners
         var parts = new PrestigeAnimation.Banner(text, animator, confetti, sparkles, shine.Object, icon);
         var banner = new PrestigeAnimation(parts);
         animator.On(PrestigeAnimation.PlayTrigger, () => Play(body, shine, banner.continueTime));
-        return Node(banner).With(animator).Holding(body, confetti, sparkles).Stretched().Named(name);
+        // The confetti bursts from behind the ribbon, so that it never hides the words.
+        return Node(banner).With(animator).Holding(confetti, body, sparkles).Stretched().Named(name);
     }
 
     /// <summary>Springs in, holds while the shine turns, and fades just before the banner continues.</summary>

@@ -1,5 +1,5 @@
-using KOB;
 using Gloomcellar.Playtest;
+using KOB;
 using KOB.Drops.Spawn;
 
 namespace Gloomcellar.Tests.Economy.Rewards;

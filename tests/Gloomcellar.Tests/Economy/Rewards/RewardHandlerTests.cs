@@ -105,6 +105,25 @@ public sealed class RewardHandlerTests : IDisposable
         Assert.Contains("No RewardSprite for reward with type MINION", game.LogLines);
     }
 
+    [Theory]
+    [InlineData("250", 350, 20)]
+    [InlineData("lots", 100, 0)]
+    public void TheDevelopersPanelHasAButtonForEveryRewardAndGrantsTheTypedAmount(string typed, int gold, int icons)
+    {
+        var panel = game.Scene.Root.Instantiate(RewardHandlerDebugCanvas.Create);
+        panel.Init(Handler);
+        game.Step();
+        Assert.Equal(RewardIds.Ids.Values, panel.Buttons.Select(button => button.Text.Text));
+
+        panel.AmountField.Text = typed;
+        var watch = new FlyInWatch(game);
+        game.Click("CURRENCY_GOLD");
+        Assert.Equal(gold, Wallet.ResourceData.Get(ResourceType.Gold));
+        Assert.Equal(icons, watch.Icons.Count());
+        game.Click("Close");
+        Assert.False(panel.IsAlive());
+    }
+
     // The card's cue comes with the opening screens.
     [Fact]
     public void AMinionRewardRefinesItThenAddsOneCardAndFliesItFromAboveTheButton()

@@ -7,7 +7,7 @@ namespace KOB.Drops.Spawn;
 public static class SpawnIcons
 {
     /// <summary>Canvas points of an icon at scale 1; the callers grow it up to four times on its way.</summary>
-    public const float IconSize = 40;
+    public const float IconSize = 32;
 
     public static readonly Sprite PremiumTime = new("rewards/premium-time");
 
