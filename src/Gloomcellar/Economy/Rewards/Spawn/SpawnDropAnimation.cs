@@ -191,6 +191,15 @@ public sealed class SpawnDropAnimation : Component
         }
     }
 
+    /// <summary>A hidden HUD stops the flights' routines, so their icons go with it rather than hang where they were.</summary>
+    protected override void OnDisabled()
+    {
+        foreach (var icon in Object.Children)
+        {
+            icon.Destroy();
+        }
+    }
+
     private const string PotionSound = "POTION:HEAL";
     private const string ChestSound = "CHEST_OPENING";
 
