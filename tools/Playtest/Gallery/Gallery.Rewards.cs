@@ -48,6 +48,21 @@ public sealed partial class Gallery
         Shot(game, "reward-bonus-minion");
         card.Object.Destroy();
 
+        var config = game.Get<GameConfig>();
+        var entries = new[] { (ResourceType.Gold, 500), (ResourceType.Diamond, 40), (ResourceType.MonsterSoul, 25) }
+            .Select(bonus =>
+            {
+                var entry = BonusItemEntry.Create();
+                entry.Image.Sprite = config.BonusRessourceSprite((int)bonus.Item1);
+                var name = localizer.Localize(RewardIds.LocalizationKeys[(RewardType)(int)bonus.Item1]);
+                entry.Text.Text = $"{bonus.Item2} {name}";
+                return entry.Object;
+            });
+        var list = Parchment([.. entries]).Wide(620).Fitted(Axes.Vertical).Pinned(Anchor.Center).Object;
+        game.Get<DungeonView>().Object.AddChild(list);
+        Shot(game, "reward-bonus-entries");
+        list.Destroy();
+
         var panel = game.Scene.Root.Instantiate(RewardHandlerDebugCanvas.Create);
         panel.Init(game.Get<RewardHandler>());
         Shot(game, "reward-debug-panel");

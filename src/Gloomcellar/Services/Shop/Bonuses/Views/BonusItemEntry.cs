@@ -9,7 +9,7 @@ public sealed class BonusItemEntry(Picture image, Label text) : Component
     public static BonusItemEntry Create()
     {
         var image = Icon(null, 72);
-        var text = Label(Theme.Reading);
+        var text = Label(Theme.Reading with { Horizontal = Align.Start });
         return Row(image, text.Growing()).Spaced(12).Tall(80).Object.Add(new BonusItemEntry(image, text));
     }
 }
