@@ -101,6 +101,23 @@ public sealed class SpawnDropAnimationTests : IDisposable
         Assert.Empty(watch.Heard);
     }
 
+    [Fact]
+    public void IconsInFlightGoWithAHiddenHudAndNoneHangsWhenItComesBack()
+    {
+        var watch = new FlyInWatch(game);
+        watch.Animation.Animate(DropType.Gold, Start, 4, 0, false, null);
+        watch.Animation.Animate(ResourceType.Gold, Start, Vector2.Zero, 2.5f, 0);
+        watch.Until(0.3);
+        Assert.Equal(2, watch.Icons.Count());
+
+        var hud = game.Get<DungeonView>().Object;
+        hud.Active = false;
+        game.Step();
+        hud.Active = true;
+        game.Wait(2);
+        Assert.Empty(watch.Animation.Object.Children);
+    }
+
     // The potion's cue and the card's come with the potions and the opening screens.
     [Fact]
     public void APotionFadesInAndOutOnItsWayButAMinionCardNeverFadesAndIsGoneAtThreeQuarters()
