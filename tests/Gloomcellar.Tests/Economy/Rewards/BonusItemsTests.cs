@@ -95,7 +95,7 @@ public sealed class BonusItemsTests : IDisposable
     {
         var config = game.Get<GameConfig>();
         Assert.Equal(
-            ["bonus-gold", "bonus-tears", "bonus-souls", "bonus-diamonds", "bonus-monster-souls"],
+            ["bonus-gold", "bonus-tears", "bonus-souls", "bonus-diamonds", "bonus-monster"],
             Enumerable.Range(0, 5).Select(index => config.BonusRessourceSprite(index).Name));
         Assert.ThrowsAny<Exception>(() => config.BonusRessourceSprite(5));
     }
