@@ -48,6 +48,7 @@ public static class PlayStage
             Node(new Ads.Ads { Config = settings.TamrelConfig }),
             Node(new Shop.Shop()),
             Node(new SaveKeeper()),
+            Node(new Rewards.RewardHandler()),
             Node(new Game()));
     }
 

@@ -34,6 +34,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourAds();
         gallery.TourAway();
         gallery.TourAdBonuses();
+        gallery.TourRewards();
         return gallery.pictures;
     }
 

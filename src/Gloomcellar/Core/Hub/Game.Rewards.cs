@@ -4,10 +4,43 @@ namespace KOB;
 
 public sealed partial class Game
 {
-#pragma warning disable CA1822, IDE0051 // Its callers come with the loot.
-    /// <summary>Grants a bonus package: resources uncounted, potions, minions, keys.</summary>
-    private void grantBonuses(BonusItems? bonusItems)
+    private Items.Items? bonusStock;
+
+    /// <summary>Grants a bonus package: resources uncounted, potions, minions, keys. What the configuration lacks is skipped.</summary>
+    /// <remarks>Purchases and offers call it once the shop sells.</remarks>
+    internal void grantBonuses(BonusItems? bonusItems)
     {
+        if (bonusItems is null)
+        {
+            return;
+        }
+
+        foreach (var resource in bonusItems.Resources)
+        {
+            resources.AddButDoNotCount(resource.ResourceType, resource.Amount);
+        }
+
+        foreach (var consumable in bonusItems.Consumables)
+        {
+            var stock = this.FindAndAssignIfNull(ref bonusStock);
+            if (stock.Config(consumable.consumableID) is { } item)
+            {
+                stock.AddToInventory(item, consumable.Amount);
+            }
+        }
+
+        foreach (var minion in bonusItems.Minions)
+        {
+            if (minions.Config(minion.MinionID) is { } config)
+            {
+                minions.AddToDeck(config, minion.Amount);
+                minions.RefineMinionToLevel(config, minion.RefinementLevel);
+            }
+        }
+
+        foreach (var keys in bonusItems.Keys)
+        {
+            gameData.DungeonData.Keys.Add(keys.Amount);
+        }
     }
-#pragma warning restore CA1822, IDE0051
 }

@@ -79,7 +79,8 @@ public sealed partial class DungeonView
             Slot("ComboSlot", 300, 150, Anchor.TopRight, -120, -240).Holding(KillComboView.Create()),
             parts.MiniMap,
             gameComplete,
-            coins);
+            coins,
+            Node(new Drops.Spawn.SpawnDropAnimation()).Stretched().Sorted(Theme.Order.FlyIns).Named("Fly-ins"));
         return view;
     }
 

@@ -103,6 +103,9 @@ public static class Theme
         /// <summary>The opening and VIP screens: over every menu and the intro, under the popups that they open.</summary>
         public const int Opening = 350;
 
+        /// <summary>Reward icons on their way to the HUD: over every screen, under the popups.</summary>
+        public const int FlyIns = 380;
+
         public const int Popups = 400;
         public const int Cheats = 500;
         public const int LoadingOverlay = 600;

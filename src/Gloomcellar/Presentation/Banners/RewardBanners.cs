@@ -1,0 +1,119 @@
+namespace KOB.Views;
+
+/// <summary>
+/// The six banners of rewards: three general ones, the achievement's (with its picture), the refined minion's and the
+/// purchase's. Each is a ribbon of its own over a turning shine, with confetti and sparkles, in canvas points.
+/// </summary>
+public static class RewardBanners
+{
+    public static readonly Sprite Rays = new("banners/rays");
+    public static readonly Sprite General1 = new("banners/general-1");
+    public static readonly Sprite General2 = new("banners/general-2");
+    public static readonly Sprite General3 = new("banners/general-3");
+    public static readonly Sprite Achievement = new("banners/achievement");
+    public static readonly Sprite Refined = new("banners/refined");
+    public static readonly Sprite Purchase = new("banners/purchase");
+
+    private static readonly Sprite ConfettiPiece = new("effects/confetti");
+    private static readonly Sprite Sparkle = new("figures/sparkle");
+
+    // Seconds.
+    private const float SpringTime = 0.45f;
+    private const float FadeTime = 0.4f;
+
+    // The palette's purple, parchment, gold and red, and the element colours for cheer.
+    private static readonly IReadOnlyList<Color> ConfettiColors =
+    [
+        Color.Hex(0xffc83d), Color.Hex(0xee6448), Color.Hex(0x9a6fe0), Color.Hex(0xfff4dc), Color.Hex(0x6fc043),
+        Color.Hex(0x4aa8ee),
+    ];
+
+    private static readonly Curve Fluttering = Curve.Straight((0, 1), (0.75f, 1), (1, 0));
+
+    public static PrestigeAnimation RewardAnimation1() => Make("Reward banner 1", General1, Theme.Gold, withIcon: false);
+
+    public static PrestigeAnimation RewardAnimation2() => Make("Reward banner 2", General2, Theme.Gold, withIcon: false);
+
+    /// <summary>Also the banner of a lost mission, which shows it without its particles.</summary>
+    public static PrestigeAnimation RewardAnimation3() => Make("Reward banner 3", General3, Theme.Cream, withIcon: false);
+
+    public static PrestigeAnimation RewardAnimationAchievement() =>
+        Make("Achievement banner", Achievement, Theme.Gold, withIcon: true);
+
+    public static PrestigeAnimation MinionRefinedAnimation() => Make("Refined banner", Refined, Theme.Cream, withIcon: false);
+
+    public static PrestigeAnimation BuyAnimation() => Make("Purchase banner", Purchase, Theme.Gold, withIcon: false);
+
+    private static PrestigeAnimation Make(string name, Sprite ribbon, Color sparkle, bool withIcon)
+    {
+        // The achievement's ribbon lies lower, under the medallion that holds its picture.
+        var text = Label(Theme.Title with { Size = 62, Wraps = true });
+        text.Object.Pinned(Anchor.Center, 0, withIcon ? -48 : 0).Sized(640, withIcon ? 160 : 176);
+        var icon = withIcon ? Icon(null, 120).Pinned(Anchor.Center, 0, 118).Inactive() : null;
+        var shine = Icon(Rays, 1150).Pinned(Anchor.Center, 0, 40).Named("Shine");
+        shine.IsAdditive = true;
+        shine.Alpha = 0.55f;
+        var confetti = Node(new ParticleEmitter(Confetti) { PlaysWhenEnabled = false }).Pinned(Anchor.Center, 0, 120);
+        var sparkles = Node(new ParticleEmitter(Sparkles(sparkle)) { PlaysWhenEnabled = false }).Pinned(Anchor.Center);
+        var cloth = Icon(ribbon, 1000).Tall(420).Named("Ribbon");
+
+        var body = Group("Body", shine, cloth, text).Sized(1000, 420).Pinned(Anchor.Center, 0, 120);
+        if (icon is not null)
+        {
+            body.Holding(icon);
+        }
+
+        var animator = new Animator();
+        var parts = new PrestigeAnimation.Banner(text, animator, confetti, sparkles, shine.Object, icon);
+        var banner = new PrestigeAnimation(parts);
+        animator.On(PrestigeAnimation.PlayTrigger, () => Play(body, shine, banner.continueTime));
+        // The confetti bursts from behind the ribbon, so that it never hides the words.
+        return Node(banner).With(animator).Holding(confetti, body, sparkles).Stretched().Named(name);
+    }
+
+    /// <summary>Springs in, holds while the shine turns, and fades just before the banner continues.</summary>
+    private static TweenSequence Play(SceneObject body, Picture shine, float continueTime)
+    {
+        body.Scale = new Vector2(0.3f);
+        shine.Object.TweenRotation(-40 * continueTime, continueTime);
+        return body.Sequence()
+            .Append(body.TweenScale(1, SpringTime).Eased(Ease.OutBack, overshoot: 2.2f))
+            .Join(body.TweenAlpha(1, SpringTime / 2).From(0))
+            .AppendDelay(MathF.Max(0, continueTime - SpringTime - FadeTime))
+            .Append(body.TweenAlpha(0, FadeTime).Eased(Ease.InQuad))
+            .Join(body.TweenScale(1.08f, FadeTime));
+    }
+
+    private static readonly ParticleEffect Confetti = new()
+    {
+        Duration = 0.1f,
+        Bursts = [new(70)],
+        Area = new Vector2(900, 60),
+        Lifetime = (1.8f, 2.6f),
+        Speed = (500, 1000),
+        Direction = 90,
+        Spread = 70,
+        Gravity = new Vector2(0, -900),
+        Drag = 2.2f,
+        Rotation = (0, 360),
+        Spin = (-540, 540),
+        Sprite = ConfettiPiece,
+        Size = (26, 40),
+        Stretch = new Vector2(1, 0.6f),
+        Colors = ConfettiColors,
+        AlphaOverLife = Fluttering,
+    };
+
+    private static ParticleEffect Sparkles(Color color) => new()
+    {
+        Duration = 2.4f,
+        Rate = 14,
+        Area = new Vector2(900, 360),
+        Lifetime = (0.5f, 0.9f),
+        Speed = (0, 30),
+        Sprite = Sparkle,
+        Size = (30, 56),
+        Colors = [color],
+        IsAdditive = true,
+    };
+}
