@@ -13,7 +13,6 @@ public sealed partial class Gallery
     private void TourOpening()
     {
         using var game = Staging.EmptyDungeon(depth: 3, options);
-        LootServices.Ensure(game);
         var shop = game.Get<KOB.Shop.Shop>();
 
         var booster = shop.ShowBoosterOpening(BoosterIDs.MASTER, isChangingContentsAllowed: true)!;

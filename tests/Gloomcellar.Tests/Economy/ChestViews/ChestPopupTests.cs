@@ -103,8 +103,12 @@ public sealed class ChestPopupTests
     private static (TakeChestFromQueuePopup Popup, List<ChestData> Queue) ShowTakePopup(Driver game)
     {
         var popup = game.Get<Views>().ShowPopup(TakeChestFromQueuePopup.Create);
-        var queue = game.Get<Chests>().ChestsQueued;
+        var chests = game.Get<Chests>();
+        var queue = chests.ChestsQueued;
         queue.Add(new ChestData(ChestIDs.GOLD_CHEST_ID));
+
+        // A queue that the player has not made lives as long as one that he has, well past the test.
+        chests.ChestsData.ClearQueueTime = 1e9;
         game.Wait(0.6);
         return (popup, queue);
     }

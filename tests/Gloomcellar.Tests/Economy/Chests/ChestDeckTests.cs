@@ -42,7 +42,6 @@ public sealed class ChestDeckTests : IDisposable
     [Fact]
     public void TheChestThatFillsTheLastSlotFliesToTheDeckAndTheNextToTheQueue()
     {
-        var queueButton = game.Get<DungeonView>().Object.AddChild(Group("Chest queue").Sized(100));
         game.Stock(ChestIDs.SILVER_CHEST_ID);
         var last = game.Lay(ChestIDs.SILVER_CHEST_ID, x: 11);
         var extra = game.Lay(ChestIDs.GOLD_CHEST_ID, x: 13);
@@ -53,7 +52,7 @@ public sealed class ChestDeckTests : IDisposable
         Assert.Equal("ChestSlot", game.Get<ChestAnimation>().LastTarget?.Name);
 
         extra.TryToPickUp();
-        Assert.Equal(queueButton, game.Get<ChestAnimation>().LastTarget);
+        Assert.Equal(ChestAnimation.NoFreeSlotTargetName, game.Get<ChestAnimation>().LastTarget?.Name);
         Assert.Equal([extra.Data], game.Chests.ChestsQueued);
         Assert.Equal(2, game.Save.ChestDatas.Count);
         Assert.False(extra.Data.IsPickedUp);

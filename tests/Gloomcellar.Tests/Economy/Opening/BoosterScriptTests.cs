@@ -23,7 +23,6 @@ public sealed class BoosterScriptTests : IDisposable
     [Fact]
     public void TwoGivenPacksAreOpenedRerolledTakenAndKeptThroughAQuit()
     {
-        LootServices.Ensure(game);
         game.Step();
         var shop = game.Get<KOB.Shop.Shop>();
         var item = (string id) => shop.BoosterItemConfigs.First(shopItem => shopItem.ItemConfigID == id);

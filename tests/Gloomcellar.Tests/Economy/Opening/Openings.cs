@@ -7,7 +7,7 @@ using KOB.Kit;
 
 namespace Gloomcellar.Tests.Economy.Opening;
 
-/// <summary>Short ways through an opening screen, in a quiet game that has the services the screens ask for.</summary>
+/// <summary>Short ways through an opening screen, in a quiet game.</summary>
 internal static class Openings
 {
     public static Driver Quiet(Action<SaveData>? prepare = null)
@@ -18,7 +18,6 @@ internal static class Openings
             prepare?.Invoke(save);
         });
         game.Quieten();
-        LootServices.Ensure(game);
         game.Step();
         return game;
     }

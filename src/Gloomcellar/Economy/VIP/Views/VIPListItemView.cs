@@ -109,7 +109,8 @@ public sealed class VIPListItemView(VIPListItemView.Parts parts) : MonoListItem<
     private string? itemTitle(string shopItemID)
     {
         var item = gameConfig.ShopConfig.Items.FirstOrDefault(candidate => candidate.ID == shopItemID);
-        if (item is null || !this.TryFindAndAssignIfNull(ref shop))
+        this.TryFindAndAssignIfNull(ref shop);
+        if (item is null || shop is null)
         {
             return null;
         }
