@@ -13,9 +13,9 @@ public sealed partial class Painter
     /// <summary>Stretches the sprite over the area.</summary>
     public void DrawSprite(Sprite sprite, Rect area)
     {
-        if (assets.ArtOf(sprite) is { } art && ImageOf(art, area.Size / art.Size) is { } image)
+        if (assets.ArtOf(sprite) is { } art && PackedImageOf(art, area.Size / art.Size) is { } packed)
         {
-            Canvas.DrawImage(image, ToSkia(area), Smooth, Textured());
+            Canvas.DrawImage(packed.Image, packed.Source, ToSkia(area), Smooth, Textured());
         }
     }
 
@@ -72,8 +72,8 @@ public sealed partial class Painter
 
     /// <summary>The art at the resolution that it has on screen when one of its units is so large here.</summary>
     /// <summary>The picture as it is drawn at the size in the current space; none while it has not loaded.</summary>
-    internal SKImage? SpriteImage(Sprite sprite, Vector2 size) =>
-        assets.ArtOf(sprite) is { } art ? ImageOf(art, size / art.Size) : null;
+    internal ArtImage? SpriteImage(Sprite sprite, Vector2 size) =>
+        assets.ArtOf(sprite) is { } art ? PackedImageOf(art, size / art.Size) : null;
 
     /// <summary>A white glow that fills the image's square, for <see cref="DrawCopies"/>.</summary>
     internal SKImage GlowImage => cache.GlowImage;
@@ -85,11 +85,19 @@ public sealed partial class Painter
     internal void DrawCopies(SKImage image, SKRect[] sources, SKRotationScaleMatrix[] transforms, SKColor[] colors) =>
         Canvas.DrawAtlas(image, sources, transforms, colors, SKBlendMode.Modulate, Smooth, Textured());
 
-    internal SKImage? ImageOf(VectorArt art, Vector2 unitSize)
+    /// <summary>The art as an image of its own, at the resolution that it has here when one of its units is so large.</summary>
+    internal SKImage? ImageOf(VectorArt art, Vector2 unitSize) =>
+        PixelsPerUnit(unitSize) is > 0 and var pixels ? art.Rasterised(pixels, gpu) : null;
+
+    /// <summary>The same in a page that other pictures share, where it fits in one.</summary>
+    internal ArtImage? PackedImageOf(VectorArt art, Vector2 unitSize) =>
+        PixelsPerUnit(unitSize) is > 0 and var pixels ? art.Packed(pixels, assets.AtlasFor(gpu)) : null;
+
+    private float PixelsPerUnit(Vector2 unitSize)
     {
         var pixels = Vector2.Abs(unitSize) * new Vector2(
             new Vector2(toPixels.M11, toPixels.M12).Length(),
             new Vector2(toPixels.M21, toPixels.M22).Length());
-        return pixels is { X: > 0, Y: > 0 } ? art.Rasterised(MathF.Max(pixels.X, pixels.Y), gpu) : null;
+        return pixels is { X: > 0, Y: > 0 } ? MathF.Max(pixels.X, pixels.Y) : 0;
     }
 }
