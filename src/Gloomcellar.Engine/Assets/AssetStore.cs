@@ -1,4 +1,5 @@
 using System.Xml;
+using SkiaSharp;
 
 namespace Gloomcellar.Engine;
 
@@ -15,6 +16,7 @@ public sealed class AssetStore : IDisposable
     private readonly Dictionary<string, Skeleton?> skeletons = [];
     private readonly Dictionary<string, List<Clip>> families = [];
     private readonly List<VectorArt> allArt = [];
+    private readonly List<ArtAtlas> atlases = [];
     private readonly Queue<(long Frame, Action Complete)> loads = [];
     private double nextSweep;
 
@@ -51,6 +53,8 @@ public sealed class AssetStore : IDisposable
     {
         allArt.ForEach(loaded => loaded.Dispose());
         allArt.Clear();
+        atlases.ForEach(atlas => atlas.Dispose());
+        atlases.Clear();
     }
 
     internal VectorArt? ArtOf(Sprite sprite)
@@ -61,6 +65,21 @@ public sealed class AssetStore : IDisposable
         }
 
         return loaded;
+    }
+
+    /// <summary>The pages that pictures drawn with the GPU, or with none, share.</summary>
+    internal ArtAtlas AtlasFor(GRContext? gpu)
+    {
+        foreach (var atlas in atlases)
+        {
+            if (atlas.Gpu == gpu)
+            {
+                return atlas;
+            }
+        }
+
+        atlases.Add(new ArtAtlas(gpu));
+        return atlases[^1];
     }
 
     internal Skeleton? SkeletonOf(Figure figure)

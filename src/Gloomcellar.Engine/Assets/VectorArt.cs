@@ -36,23 +36,32 @@ internal sealed class VectorArt : IDisposable
             : throw new InvalidDataException("It has no size.");
     }
 
-    /// <summary>An image with about, and hardly fewer than, so many pixels to one unit of the art.</summary>
+    /// <summary>An image of its own with about, and hardly fewer than, so many pixels to one unit of the art.</summary>
     /// <param name="gpu">What it will be drawn with, if that is not the processor.</param>
     public SKImage Rasterised(float pixelsPerUnit, GRContext? gpu)
     {
-        var longestSide = MathF.Max(Size.X, Size.Y);
-        var wanted = Math.Clamp(pixelsPerUnit, MinSide / longestSide, MaxSide / longestSide);
-        var level = (int)MathF.Ceiling(MathF.Log2(wanted) * LevelsPerOctave - 0.05f);
-        var raster = Cached(level, gpu) ?? Render(level, gpu);
+        var level = LevelFor(pixelsPerUnit);
+        var raster = Cached(level, gpu, atlas: null) ?? Render(level, gpu);
         raster.LastUsed = time.Now;
-        return raster.Image;
+        return raster.Image!;
+    }
+
+    /// <summary>
+    /// The same in a page of the atlas, where that can hold it, so that it can be drawn together with other pictures.
+    /// </summary>
+    public ArtImage Packed(float pixelsPerUnit, ArtAtlas atlas)
+    {
+        var level = LevelFor(pixelsPerUnit);
+        var raster = Cached(level, atlas.Gpu, atlas) ?? Pack(level, atlas);
+        raster.LastUsed = time.Now;
+        return raster.Region?.Image ?? new ArtImage(raster.Image!);
     }
 
     /// <summary>A shader that repeats one of this art's images.</summary>
     public SKShader TilesOf(SKImage image, SKSamplingOptions sampling)
     {
         var index = 0;
-        while (rasters[index].Image != image)
+        while (rasters[index].Image != image || rasters[index].Atlas is not null)
         {
             index++;
         }
@@ -67,7 +76,12 @@ internal sealed class VectorArt : IDisposable
             if (rasters[i].LastUsed < moment)
             {
                 rasters[i].Tiles?.Dispose();
-                rasters[i].Image.Dispose();
+                rasters[i].Image?.Dispose();
+                if (rasters[i].Region is { } region)
+                {
+                    rasters[i].Atlas!.Remove(region);
+                }
+
                 rasters.RemoveAt(i);
             }
         }
@@ -79,11 +93,18 @@ internal sealed class VectorArt : IDisposable
         source.Dispose();
     }
 
-    private Raster? Cached(int level, GRContext? gpu)
+    private int LevelFor(float pixelsPerUnit)
+    {
+        var longestSide = MathF.Max(Size.X, Size.Y);
+        var wanted = Math.Clamp(pixelsPerUnit, MinSide / longestSide, MaxSide / longestSide);
+        return (int)MathF.Ceiling(MathF.Log2(wanted) * LevelsPerOctave - 0.05f);
+    }
+
+    private Raster? Cached(int level, GRContext? gpu, ArtAtlas? atlas)
     {
         foreach (var raster in rasters)
         {
-            if (raster.Level == level && raster.Gpu == gpu)
+            if (raster.Level == level && raster.Gpu == gpu && raster.Atlas == atlas)
             {
                 return raster;
             }
@@ -94,12 +115,7 @@ internal sealed class VectorArt : IDisposable
 
     private Raster Render(int level, GRContext? gpu)
     {
-        var pixels = Size * MathF.Pow(2, level / LevelsPerOctave);
-        var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
-        surface.Canvas.DrawPicture(picture);
-        var image = surface.Snapshot();
+        var image = Drawn(level);
 
         // Handed over once, it need not be kept in memory as well, nor be looked up again for every draw.
         if (gpu is not null && image.ToTextureImage(gpu) is { } texture)
@@ -108,11 +124,37 @@ internal sealed class VectorArt : IDisposable
             image = texture;
         }
 
-        rasters.Add(new Raster(level, gpu, image));
+        rasters.Add(new Raster(level, gpu, null, image, null));
         return rasters[^1];
     }
 
-    private sealed record Raster(int Level, GRContext? Gpu, SKImage Image)
+    private Raster Pack(int level, ArtAtlas atlas)
+    {
+        using var image = Drawn(level);
+        if (atlas.Add(image) is { } region)
+        {
+            rasters.Add(new Raster(level, atlas.Gpu, atlas, null, region));
+            return rasters[^1];
+        }
+
+        // Too large to share a page, it keeps an image of its own, which is looked up as a packed one.
+        var alone = Render(level, atlas.Gpu);
+        rasters[^1] = alone with { Atlas = atlas };
+        return rasters[^1];
+    }
+
+    private SKImage Drawn(int level)
+    {
+        var pixels = Size * MathF.Pow(2, level / LevelsPerOctave);
+        var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    /// <summary>An image of its own, or a region of an atlas's page, which the atlas owns.</summary>
+    private sealed record Raster(int Level, GRContext? Gpu, ArtAtlas? Atlas, SKImage? Image, AtlasRegion? Region)
     {
         public double LastUsed { get; set; }
         public SKShader? Tiles { get; set; }

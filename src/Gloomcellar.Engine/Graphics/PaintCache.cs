@@ -18,6 +18,7 @@ internal sealed class PaintCache : IDisposable
 
     private readonly Store<int, SKPath> sectors = new(MakeSector);
     private SKImage? glowImage;
+    private SKImage? glowMask;
 
     public SKShader Gradient(Brush brush, float top, float bottom) => gradients[(brush, top, bottom)];
 
@@ -25,7 +26,10 @@ internal sealed class PaintCache : IDisposable
     public SKShader Glow(Color color) => glows[color];
 
     /// <summary>A white glow as a picture, for drawing many glows at once: it fills the image's square.</summary>
-    public SKImage GlowImage => glowImage ??= MakeGlowImage();
+    public SKImage GlowImage => glowImage ??= MakeGlowImage(SKColorType.Rgba8888);
+
+    /// <summary>The same glow as coverage alone, which takes the paint's colour.</summary>
+    public SKImage GlowMask => glowMask ??= MakeGlowImage(SKColorType.Alpha8);
 
     /// <summary>
     /// Turns white into the tint and black into the dark colour; none when that changes nothing. Alpha is left alone.
@@ -39,6 +43,7 @@ internal sealed class PaintCache : IDisposable
     public void Dispose()
     {
         glowImage?.Dispose();
+        glowMask?.Dispose();
         gradients.Dispose();
         glows.Dispose();
         filters.Dispose();
@@ -52,10 +57,10 @@ internal sealed class PaintCache : IDisposable
         return rgb | (rgb >> 5 & 0x070707);
     }
 
-    private SKImage MakeGlowImage()
+    private SKImage MakeGlowImage(SKColorType colorType)
     {
         const int Side = 128;
-        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, colorType, SKAlphaType.Premul));
         using var paint = new SKPaint { IsAntialias = true, Shader = Glow(Color.White) };
         surface.Canvas.Translate(Side / 2f, Side / 2f);
         surface.Canvas.Scale(Side / 2f);

@@ -24,6 +24,17 @@ public sealed partial class Painter
     /// <summary>An ellipse of light that fades away towards its rim.</summary>
     public void DrawGlow(Rect area, Color color)
     {
+        if (!isGrey)
+        {
+            // Coloured by the paint, the one mask that all glows share lets glows of any colour be drawn together.
+            paint.Shader = null;
+            paint.ColorFilter = null;
+            paint.Color = (color * Tint).ToSkia();
+            paint.IsStroke = false;
+            Canvas.DrawImage(cache.GlowMask, ToSkia(area), Smooth, paint);
+            return;
+        }
+
         using var unitCircle = Transform(area.Center, 0, area.Size / 2);
         Canvas.DrawCircle(0, 0, 1, Textured(cache.Glow(color)));
     }

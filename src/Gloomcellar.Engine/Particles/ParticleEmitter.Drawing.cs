@@ -71,14 +71,14 @@ public sealed partial class ParticleEmitter
             largest = MathF.Max(largest, particle.SizeIn(Effect).X);
         }
 
-        var image = Effect.Sprite is { } sprite ? painter.SpriteImage(sprite, largest * proportions) : painter.GlowImage;
-        if (image is null)
+        var image = Effect.Sprite is { } sprite ? painter.SpriteImage(sprite, largest * proportions) : new ArtImage(painter.GlowImage);
+        if (image is not { Source: var source })
         {
             return;
         }
 
         Reserve(particles.Count);
-        var (width, height) = (image.Width, image.Height);
+        var (width, height) = (source.Width, source.Height);
         var index = 0;
         foreach (ref var particle in Particles)
         {
@@ -93,7 +93,7 @@ public sealed partial class ParticleEmitter
                 centre.X - (scaledCos * width / 2 - scaledSin * height / 2),
                 centre.Y - (scaledSin * width / 2 + scaledCos * height / 2));
             colors[index] = particle.ColorIn(Effect).ToSkia();
-            sources[index] = new SKRect(0, 0, width, height);
+            sources[index] = source;
             index++;
         }
 
@@ -102,7 +102,7 @@ public sealed partial class ParticleEmitter
             (transforms[index], colors[index]) = (default, default);
         }
 
-        painter.DrawCopies(image, sources, transforms, colors);
+        painter.DrawCopies(image.Value.Image, sources, transforms, colors);
     }
 
     private void Reserve(int count)

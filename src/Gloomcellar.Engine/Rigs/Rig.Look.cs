@@ -50,20 +50,21 @@ public sealed partial class Rig
 
     private static void DrawPieces(Painter painter, Body loaded, Pose pose, Color dark)
     {
-        if (painter.ImageOf(loaded.Skeleton.Sheet, Vector2.One) is not { } sheet)
+        if (painter.PackedImageOf(loaded.Skeleton.Sheet, Vector2.One) is not { } sheet)
         {
             return;
         }
 
         using var restoringMatrix = painter.Transform(Matrix3x2.Identity);
-        var density = new Vector2(sheet.Width, sheet.Height) / loaded.Skeleton.Sheet.Size;
+        var density = new Vector2(sheet.Source.Width, sheet.Source.Height) / loaded.Skeleton.Sheet.Size;
+        var corner = new Vector2(sheet.Source.Left, sheet.Source.Top);
         foreach (var (limb, area, source) in loaded.Skeleton.Pieces)
         {
             if (pose.Alphas[limb] > 0)
             {
                 var limbDark = IsFlashing(loaded, limb) ? Color.Hex(0xd8d8d8) : dark;
-                var pixels = new Rect(source.Min * density, source.Size * density);
-                painter.DrawCutOut(sheet, pixels, area, pose.Matrices[limb], pose.Alphas[limb], limbDark);
+                var pixels = new Rect(corner + source.Min * density, source.Size * density);
+                painter.DrawCutOut(sheet.Image, pixels, area, pose.Matrices[limb], pose.Alphas[limb], limbDark);
             }
         }
     }
