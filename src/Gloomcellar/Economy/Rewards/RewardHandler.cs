@@ -54,8 +54,12 @@ public sealed class RewardHandler : Component
     /// <summary>The most icons that one reward flies.</summary>
     public int maxSpriteAmount { get; init; } = 20;
 
-    /// <summary>The kind of reward that an id names, whatever its letter case; gold, with an error, for one that names none.</summary>
-    public RewardType GetRewardTypeForId(string rewardId) => TryGetRewardType(rewardId, out var type) ? type : type;
+    /// <summary>The kind of reward that an id names, whatever its letter case; gold and not found, with an error, for one that names none.</summary>
+    public (RewardType Type, bool Found) GetRewardTypeForId(string rewardId)
+    {
+        var found = TryGetRewardType(rewardId, out var type);
+        return (type, found);
+    }
 
     /// <summary>Looks the id up, and logs an error when it names no kind.</summary>
     public bool TryGetRewardType(string? rewardId, out RewardType type)

@@ -48,7 +48,8 @@ public sealed partial class Ads
         }
         else if (placement == PLACEMENT_PURCHASE_AD_USE)
         {
-            data.Uses--;
+            // A use bought back never lifts the uses left above their most.
+            data.Uses = Math.Max(0, data.Uses - 1);
         }
     }
 

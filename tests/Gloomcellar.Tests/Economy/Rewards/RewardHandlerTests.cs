@@ -75,7 +75,7 @@ public sealed class RewardHandlerTests : IDisposable
     public void AnUnknownIdIsGoldButNotFound()
     {
         game.AllowsErrors = true;
-        Assert.Equal(RewardType.CURRENCY_GOLD, Handler.GetRewardTypeForId("nothing"));
+        Assert.Equal((RewardType.CURRENCY_GOLD, false), Handler.GetRewardTypeForId("nothing"));
         Assert.False(Handler.TryGetRewardType("nothing", out _));
         Assert.True(Handler.TryGetRewardType("booster_s2", out var booster));
         Assert.Equal(RewardType.BOOSTER_S2, booster);

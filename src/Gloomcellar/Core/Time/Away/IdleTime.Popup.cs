@@ -10,6 +10,9 @@ public sealed partial class IdleTime
     private Ads.Ads? ads;
     private PremiumTime? premiumTime;
 
+    // One popup doubles its gains once, however fast its buttons are pressed before they go.
+    private bool isPopupDoubled;
+
     public Template<ResourcesGainedPopup> ResourcesGainedPopup { get; init; } = Views.ResourcesGainedPopup.Create;
 
     /// <summary>Shows the gains that are held back. OK and backing out grant them; neither doubling does.</summary>
@@ -17,6 +20,7 @@ public sealed partial class IdleTime
     {
         var views = Scene.Find<Views.Views>() ?? throw new MissingComponentException(typeof(Views.Views));
         var popup = views.ShowPopup(ResourcesGainedPopup);
+        isPopupDoubled = false;
         popup.OnWatchAd -= onWatchAd;
         popup.OnWatchAd += onWatchAd;
         popup.OnSkip -= onTrySkipAd;
@@ -37,7 +41,7 @@ public sealed partial class IdleTime
         Log.Info("Idle Time - OnRewardEarned - " + placement);
         if (placement == AdPlacementIDs.PLACEMENT_RESOURCES_GAINED)
         {
-            DoubleGainedResources();
+            doubleFromPopup();
         }
     }
 
@@ -46,7 +50,7 @@ public sealed partial class IdleTime
     {
         if (premiumTime is { IsActive: true })
         {
-            DoubleGainedResources();
+            doubleFromPopup();
             return;
         }
 
@@ -59,6 +63,15 @@ public sealed partial class IdleTime
         {
             // Nowhere to buy premium: the gains must not be left without a way to collect them.
             ShowResourcesGainedPopup();
+        }
+    }
+
+    private void doubleFromPopup()
+    {
+        if (!isPopupDoubled)
+        {
+            isPopupDoubled = true;
+            DoubleGainedResources();
         }
     }
 

@@ -43,6 +43,27 @@ public sealed class GainsPopupTests
     }
 
     [Fact]
+    public void PressingTheDoublingButtonsAgainBeforeTheyGoDoublesOnce()
+    {
+        using var game = AdsPlaying.Start(prepare: save =>
+        {
+            save.Fortify(Playing.Endless);
+            save.PremiumTimeData.Expiration = double.MaxValue;
+        });
+        var wallet = game.Get<KOB.GameData>().DungeonData.Resources;
+        game.Away(600);
+        var (pending, gold) = (game.IdleTime.GainedResources.Get(ResourceType.Gold), wallet.Get(ResourceType.Gold));
+
+        game.GainsPopup!.UsePremium();
+        game.GainsPopup!.UsePremium();
+        game.Wait(0.5);
+        game.Click("Collect");
+        game.Wait(0.5);
+
+        Assert.Equal(gold + 2 * pending, wallet.Get(ResourceType.Gold));
+    }
+
+    [Fact]
     public void WithoutPremiumItsButtonOffersPremiumAndTheSameGainsComeBack()
     {
         using var game = AdsPlaying.Start(prepare: save => save.Fortify(Playing.Endless));
