@@ -41,12 +41,12 @@ public sealed partial class Chests
     }
 
     /// <summary>Offers to open the chest at once for diamonds or keys.</summary>
-    /// <remarks>A dismissal pays keys only while the tutorial runs, and there is no tutorial yet.</remarks>
+    /// <remarks>A dismissal pays keys only while the tutorial runs.</remarks>
     public void UnlockInstantly(Chest chest)
     {
         if (!chest.IsOpen)
         {
-            ShowOpenWithDiamondsOrKeysPopup(chest, message: null, keysOnDismiss: false);
+            ShowOpenWithDiamondsOrKeysPopup(chest, message: null, keysOnDismiss: !OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete);
         }
     }
 
