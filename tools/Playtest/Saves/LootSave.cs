@@ -5,7 +5,8 @@ namespace Gloomcellar.Playtest;
 
 /// <summary>
 /// The starter save with loot to handle: keys and diamonds to pay with, a deck of two slots that holds one chest ready to
-/// open, a gold chest lying in the dungeon and a silver one waiting in the queue. A wave or a click fills the second slot.
+/// open, a gold and a silver chest lying in the dungeon and a silver one waiting in the queue. A click on the gold one fills
+/// the second slot, and the silver one clicked after it joins the queue.
 /// </summary>
 /// <remarks>Times of the global clock count from the virtual clock's first launch.</remarks>
 public static class LootSave
@@ -19,6 +20,9 @@ public static class LootSave
     /// <summary>Where the gold chest lies: room 1, column 4.</summary>
     public static readonly DungeonPosition LyingAt = new(12, 0);
 
+    /// <summary>Where the silver chest lies: room 1, column 2.</summary>
+    public static readonly DungeonPosition SilverLyingAt = new(10, 0);
+
     public static SaveData Create(RandomSource random)
     {
         var save = StarterSave.Create(random);
@@ -30,6 +34,12 @@ public static class LootSave
         save.ChestDatas.Add(new ChestData(ChestIDs.GOLD_CHEST_ID)
         {
             Position = LyingAt,
+            IsDisappeared = true,
+            DisappearTime = start + LyingTime,
+        });
+        save.ChestDatas.Add(new ChestData(ChestIDs.SILVER_CHEST_ID)
+        {
+            Position = SilverLyingAt,
             IsDisappeared = true,
             DisappearTime = start + LyingTime,
         });

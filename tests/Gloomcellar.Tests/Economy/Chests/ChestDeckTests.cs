@@ -146,10 +146,10 @@ public sealed class ChestDeckTests : IDisposable
         var chests = loot.Chests;
 
         Assert.True(Assert.Single(chests.AllInDeck).IsUnlocked);
-        Assert.Equal(LootSave.LyingAt, Assert.Single(chests.AllInDungeon).Position);
-        Assert.Single(chests.Instances);
+        Assert.Equal([LootSave.LyingAt, LootSave.SilverLyingAt], chests.AllInDungeon.Select(chest => chest.Position));
+        Assert.Equal(2, chests.Instances.Count());
         Assert.Equal(ChestIDs.SILVER_CHEST_ID, chests.GetRarestChestQueued()?.ConfigID);
         Assert.Equal((LootSave.Keys, LootSave.Diamonds), (loot.Keys, loot.Wallet.Get(ResourceType.Diamond)));
-        Assert.Equal("""{"deck":["2 unlocked"],"queue":["0"],"dungeon":["1"]}""", loot.State()["chests"]!.ToJsonString());
+        Assert.Equal("""{"deck":["2 unlocked"],"queue":["0"],"dungeon":["1","0"]}""", loot.State()["chests"]!.ToJsonString());
     }
 }

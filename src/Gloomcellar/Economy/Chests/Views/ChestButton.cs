@@ -22,7 +22,8 @@ public sealed class ChestButton : Component
     /// <summary>Opens the chest list.</summary>
     public void Open()
     {
-        if (this.TryFindAndAssignIfNull(ref chests))
+        this.TryFindAndAssignIfNull(ref chests);
+        if (chests is not null)
         {
             chests.ShowView();
         }

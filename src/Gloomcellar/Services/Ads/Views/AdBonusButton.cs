@@ -17,7 +17,8 @@ public sealed class AdBonusButton : Component
 
     public void OpenView()
     {
-        if (this.TryFindAndAssignIfNull(ref ads))
+        this.TryFindAndAssignIfNull(ref ads);
+        if (ads is not null)
         {
             ads.ShowBonusView();
         }

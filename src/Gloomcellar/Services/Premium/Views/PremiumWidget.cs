@@ -22,7 +22,8 @@ public sealed class PremiumWidget : Component
     /// <summary>Premium time is bought in the shop.</summary>
     public void OpenShop()
     {
-        if (this.TryFindAndAssignIfNull(ref shop))
+        this.TryFindAndAssignIfNull(ref shop);
+        if (shop is not null)
         {
             shop.ShowView(ShopTab.Premium);
         }
