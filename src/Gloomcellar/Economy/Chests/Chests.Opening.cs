@@ -46,6 +46,7 @@ public sealed partial class Chests
     /// <summary>Pays out the rewards in order; potions also count against the caps of the chest's rarity.</summary>
     public void ClaimRewards(IReadOnlyList<PickedChestReward> rewards, int rarity)
     {
+        var rigging = gameData.RiggingData;
         foreach (var reward in rewards)
         {
             var count = reward.Count;
@@ -58,24 +59,16 @@ public sealed partial class Chests
                     Keys.Add(count);
                     break;
                 case ChestRewardType.POTION_HEALING:
-                    addPotion(Items.ItemIDs.ID_HEALING_POTION, count);
-                    gameData.RiggingData.SetNumHealingPotionsForChestRarity(
-                        rarity, gameData.RiggingData.GetNumHealingPotionsForChestRarity(rarity) + 1);
+                    addPotion(Items.ItemIDs.ID_HEALING_POTION, count, rarity, rigging.GetNumHealingPotionsForChestRarity, rigging.SetNumHealingPotionsForChestRarity);
                     break;
                 case ChestRewardType.POTION_INVULNERABILITY:
-                    addPotion(Items.ItemIDs.ID_IMMUNITY_POTION, count);
-                    gameData.RiggingData.SetNumImmunityPotionsForChestRarity(
-                        rarity, gameData.RiggingData.GetNumImmunityPotionsForChestRarity(rarity) + 1);
+                    addPotion(Items.ItemIDs.ID_IMMUNITY_POTION, count, rarity, rigging.GetNumImmunityPotionsForChestRarity, rigging.SetNumImmunityPotionsForChestRarity);
                     break;
                 case ChestRewardType.POTION_STRENGTH:
-                    addPotion(Items.ItemIDs.ID_STRENGTH_POTION, count);
-                    gameData.RiggingData.SetNumStrengthPotionsForChestRarity(
-                        rarity, gameData.RiggingData.GetNumStrengthPotionsForChestRarity(rarity) + 1);
+                    addPotion(Items.ItemIDs.ID_STRENGTH_POTION, count, rarity, rigging.GetNumStrengthPotionsForChestRarity, rigging.SetNumStrengthPotionsForChestRarity);
                     break;
                 case ChestRewardType.POTION_ACID:
-                    addPotion(Items.ItemIDs.ID_ACID_POTION, count);
-                    gameData.RiggingData.SetNumAcidPotionsForChestRarity(
-                        rarity, gameData.RiggingData.GetNumAcidPotionsForChestRarity(rarity) + 1);
+                    addPotion(Items.ItemIDs.ID_ACID_POTION, count, rarity, rigging.GetNumAcidPotionsForChestRarity, rigging.SetNumAcidPotionsForChestRarity);
                     break;
                 case ChestRewardType.PREMIUM:
                     this.FindAndAssignIfNull(ref premiumTime).Increase(TimeSpan.FromSeconds(count));
@@ -99,8 +92,10 @@ public sealed partial class Chests
         ? TimeFormatter.FormatWithTimeUnitShort(TimeSpan.FromSeconds(reward.Count), Localizer.Localize)
         : reward.Count.ToString(CultureInfo.InvariantCulture);
 
-    private void addPotion(string itemID, int count)
+    // A potion goes into the stock, and counts once against the cap of the chest's rarity.
+    private void addPotion(string itemID, int count, int rarity, Func<int, int> countFor, Action<int, int> setCount)
     {
+        setCount(rarity, countFor(rarity) + 1);
         if (gameData.ItemDatas.FirstOrDefault(item => item.ConfigID == itemID) is { } item)
         {
             item.Count += count;
