@@ -92,11 +92,16 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly)
                 case Mask own:
                     mask = own;
                     break;
+                case SightBounds { Enabled: true } bounds when !state.IsOnScreen && !IsInSight(node, bounds.Area):
+                    return false;
             }
         }
 
         return true;
     }
+
+    private bool IsInSight(SceneObject node, Rect area) =>
+        area.Transformed(node.LocalToWorld * scene.Camera.WorldToCanvas).Overlaps(scene.Viewport.VisibleRect);
 
     private void Add(Graphic graphic, Inherited state)
     {

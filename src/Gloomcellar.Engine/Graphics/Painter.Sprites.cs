@@ -6,10 +6,6 @@ public sealed partial class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    // A cut-out is clear along its edges, and smoothing them as well would only slow the drawing down.
-    private readonly SKPaint cutOutPaint = new() { IsAntialias = false };
-    private (Color Tint, Color Dark, bool IsGrey, bool IsAdditive)? cutOutLook;
-
     /// <summary>Stretches the sprite over the area.</summary>
     public void DrawSprite(Sprite sprite, Rect area)
     {
@@ -50,27 +46,6 @@ public sealed partial class Painter
         Canvas.DrawRect(0, 0, area.Width / pixelSize.X, area.Height / pixelSize.Y, Textured(art.TilesOf(image, Smooth)));
     }
 
-    /// <summary>
-    /// Draws a part of an image, given in its pixels from the top left, over an area that the matrix then moves. A frame
-    /// draws these by the thousand, so the canvas keeps that matrix until the enclosing <see cref="Scope"/> ends.
-    /// </summary>
-    internal void DrawCutOut(SKImage image, Rect pixels, Rect area, in Matrix3x2 matrix, float alpha, Color dark)
-    {
-        var look = (Tint.Faded(alpha), dark, isGrey, isAdditive);
-        if (look != cutOutLook)
-        {
-            cutOutLook = look;
-            cutOutPaint.Color = Color.White.Faded(Tint.A * alpha).ToSkia();
-            cutOutPaint.ColorFilter = cache.Filter(Tint, isGrey, dark);
-            cutOutPaint.BlendMode = paint.BlendMode;
-        }
-
-        var source = SKRect.Create(pixels.Left, pixels.Bottom, pixels.Width, pixels.Height);
-        Canvas.SetMatrix(ToSkia(matrix * toPixels));
-        Canvas.DrawImage(image, source, ToSkia(area), Smooth, cutOutPaint);
-    }
-
-    /// <summary>The art at the resolution that it has on screen when one of its units is so large here.</summary>
     /// <summary>The picture as it is drawn at the size in the current space; none while it has not loaded.</summary>
     internal ArtImage? SpriteImage(Sprite sprite, Vector2 size) =>
         assets.ArtOf(sprite) is { } art ? PackedImageOf(art, size / art.Size) : null;

@@ -22,13 +22,27 @@ public sealed partial class Painter : IDisposable
     /// <summary>Multiplied into everything drawn. It starts as the graphic's colour, faded by its groups.</summary>
     public Color Tint { get; set; }
 
-    /// <summary>Skia's y points down: a point (x, y) of the object is (x, -y) on this canvas.</summary>
-    internal SKCanvas Canvas { get; set => (field, gpu) = (value, value.Context as GRContext); } = null!;
+    private SKCanvas canvas = null!;
+
+    /// <summary>
+    /// Skia's y points down: a point (x, y) of the object is (x, -y) on this canvas. Whatever is drawn on it comes after the
+    /// cut-outs that wait to be drawn together, so these are drawn first.
+    /// </summary>
+    internal SKCanvas Canvas
+    {
+        get
+        {
+            DrawWaitingCutOuts();
+            return canvas;
+        }
+
+        set => (canvas, gpu) = (value, value.Context as GRContext);
+    }
 
     /// <summary>Until the scope ends, draws only inside the rectangle.</summary>
     public Scope Clip(Rect area, float cornerRadius = 0)
     {
-        var scope = new Scope(this);
+        var scope = new Scope(this, clips: true);
         if (cornerRadius > 0)
         {
             roundRect.SetRect(ToSkia(area), cornerRadius, cornerRadius);
@@ -45,7 +59,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Until the scope ends, draws only in the sector that a clock's hand sweeps from twelve in so many turns.</summary>
     public Scope ClipSector(Rect area, float turns)
     {
-        var scope = new Scope(this);
+        var scope = new Scope(this, clips: true);
         Canvas.Translate(area.Center.X, -area.Center.Y);
         Canvas.Scale(area.Size.Length());
         Canvas.ClipPath(cache.Sector((int)MathF.Round(turns * 360)), antialias: true);
@@ -63,7 +77,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Until the scope ends, draws in the space that the matrix leads out of.</summary>
     public Scope Transform(in Matrix3x2 toCurrent)
     {
-        var scope = new Scope(this);
+        var scope = new Scope(this, clips: false);
         SetMatrix(toCurrent * toPixels);
         return scope;
     }
@@ -71,7 +85,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        cutOutPaint.Dispose();
+        cutOuts.Dispose();
         roundRect.Dispose();
         cache.Dispose();
     }
@@ -113,7 +127,7 @@ public sealed partial class Painter : IDisposable
     private void SetMatrix(in Matrix3x2 matrix)
     {
         toPixels = matrix;
-        Canvas.SetMatrix(ToSkia(matrix));
+        canvas.SetMatrix(ToSkia(matrix));
     }
 
     /// <summary>Undoes a clip or a transformation when it is disposed.</summary>
@@ -122,18 +136,29 @@ public sealed partial class Painter : IDisposable
         private readonly Painter? painter;
         private readonly Matrix3x2 toPixels;
         private readonly int saveCount;
+        private readonly bool clips;
 
-        internal Scope(Painter painter)
+        /// <param name="clips">
+        /// Whether the scope limits the drawing: cut-outs drawn before it or inside it must then be drawn before it starts or
+        /// ends. A transformation alone leaves them waiting, for they are placed in pixels.
+        /// </param>
+        internal Scope(Painter painter, bool clips)
         {
             this.painter = painter;
+            this.clips = clips;
             toPixels = painter.toPixels;
-            saveCount = painter.Canvas.Save();
+            saveCount = (clips ? painter.Canvas : painter.canvas).Save();
         }
 
         public void Dispose()
         {
-            painter?.Canvas.RestoreToCount(saveCount);
-            painter?.toPixels = toPixels;
+            if (painter is null)
+            {
+                return;
+            }
+
+            (clips ? painter.Canvas : painter.canvas).RestoreToCount(saveCount);
+            painter.toPixels = toPixels;
         }
     }
 }

@@ -25,6 +25,7 @@ internal sealed class Renderer(Scene scene) : IDisposable
             if (state.Mask != mask)
             {
                 mask = state.Mask;
+                painter.DrawWaitingCutOuts();
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 Clip(mask, toPixels);
@@ -40,6 +41,7 @@ internal sealed class Renderer(Scene scene) : IDisposable
             }
         }
 
+        painter.DrawWaitingCutOuts();
         canvas.RestoreToCount(unclipped);
         scene.Assets.ForgetUnused();
     }

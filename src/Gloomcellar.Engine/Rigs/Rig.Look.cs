@@ -55,7 +55,6 @@ public sealed partial class Rig
             return;
         }
 
-        using var restoringMatrix = painter.Transform(Matrix3x2.Identity);
         var density = new Vector2(sheet.Source.Width, sheet.Source.Height) / loaded.Skeleton.Sheet.Size;
         var corner = new Vector2(sheet.Source.Left, sheet.Source.Top);
         foreach (var (limb, area, source) in loaded.Skeleton.Pieces)

@@ -79,6 +79,19 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Vector2(0, 1920), test.Scene.Viewport.PixelToCanvas(new Vector2(365, 0)));
     }
 
+    [Theory]
+    [InlineData(750, true)]
+    [InlineData(3000, false)]
+    public void A_tree_whose_bounds_are_out_of_sight_is_passed_over(float left, bool isDrawn)
+    {
+        // Mirrored, the tree's right lies on the world's left: the box at 800 is seen at -300, and so are bounds around it.
+        var mirrored = test.Scene.Add(Group("Mirrored", Node(new Box(Red)).Sized(100).At(800, 0))
+            .At(500, 0).With(new SightBounds(new Rect(left, -50, 100, 100))));
+        mirrored.Scale = new Vector2(-1, 1);
+
+        Assert.Equal([isDrawn ? Red : Color.Black], ColorsRightOfCenter(-300));
+    }
+
     private Color[] ColorsRightOfCenter(params int[] offsets)
     {
         using var picture = test.Render();

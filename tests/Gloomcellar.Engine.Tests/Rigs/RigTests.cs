@@ -48,6 +48,25 @@ public sealed class RigTests : IDisposable
         Assert.Equal([Red, Color.Black, Red], ColorsAlongTheArm());
     }
 
+    [Fact]
+    public void Rigs_drawn_together_keep_their_place_among_other_graphics_and_inside_masks()
+    {
+        // The first rig lies under a white sheet and the second over it, with its arm hidden.
+        Puppet("");
+        test.Scene.Add(Node(new Box(Color.White)).Sized(200).Sorted(1));
+        var over = test.Scene.Add(PuppetNode("").Sorted(2));
+        over.SetHidden("arm", true);
+        Assert.Equal([Red, Color.White, Red], ColorsAlongTheArm());
+
+        // Inside a mask that holds only the body, the arm is cut away, and the rig after it is not.
+        test.Scene.Root.FindAll<Box>().ForEach(sheet => sheet.Object.Destroy());
+        test.Scene.Root.FindAll<Rig>().ForEach(rig => rig.Object.Destroy());
+        test.Scene.Add(Node(new Mask()).Sized(20, 200).At(-10, 0).Holding(PuppetNode("")));
+        test.Scene.Add(PuppetNode("")).SetHidden("arm", true);
+        test.RunFrames();
+        Assert.Equal([Red, Color.Black, Red], ColorsAlongTheArm());
+    }
+
     [Theory]
     [InlineData("clip idle 1\narm wobble 0:1", "wobble")]
     [InlineData("arm x 0:1", "arm x")]
@@ -64,7 +83,9 @@ public sealed class RigTests : IDisposable
         Assert.InRange(Vector2.Distance(expected, actual), 0, 0.01f);
 
     // The absolute paths lead out of the content folder to the files made here.
-    private Rig Puppet(string clips)
+    private Rig Puppet(string clips) => test.Scene.Add(PuppetNode(clips));
+
+    private Rig PuppetNode(string clips)
     {
         var path = Path.Combine(test.Platform.DataFolder, "puppet");
         File.WriteAllText(path + ".txt", clips);
@@ -78,7 +99,7 @@ public sealed class RigTests : IDisposable
               <rect x="25" y="-60" width="10" height="20"/>
             </svg>
             """);
-        return test.Scene.Add(Node(new Rig(new Figure(path))));
+        return Node(new Rig(new Figure(path)));
     }
 
     private Color[] ColorsAlongTheArm()

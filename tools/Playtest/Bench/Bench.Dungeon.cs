@@ -50,9 +50,16 @@ public sealed partial class Bench
 
     private void MeasureBattle(BenchScreen screen)
     {
+        using (var updated = StageBattle(options))
+        {
+            Report("update_ms", Measure(() => updated.Scene.RunFrame()).Milliseconds, "ms");
+        }
+
+        // A battle of its own, for the one above has run on for thousands of frames and its heroes have moved on. The minute's
+        // save, which has a figure of its own, then falls far beyond the frames that are measured.
         using var battle = StageBattle(options);
         battle.Scene.Viewport.Resize(BenchScreen.Width, BenchScreen.Height);
-        Report("update_ms", Measure(() => battle.Scene.RunFrame()).Milliseconds, "ms");
+        battle.Get<SaveKeeper>().Save();
         var drawn = Measure(screen.FrameOf(battle.Scene), runs: 120);
         Report("frame_ms", drawn.Milliseconds, "ms");
         Report("frame_alloc_bytes", drawn.Bytes, "bytes");

@@ -11,10 +11,13 @@ public abstract class UnitIndicator(Graphic background) : CanvasGroupView
     /// <summary>Undoes the mirroring of a parent. On the dungeon canvas there is none to undo.</summary>
     public void Scale(float scale) => background.Object.Scale = new Vector2(scale, 1);
 
-    /// <summary>The kit's bar, shrunk from canvas units to the world's.</summary>
-    protected static SceneObject WorldBar(Bar bar, float width) =>
-        Group("Bar", bar.Sized(width / DungeonLayout.DrawingUnit, BarHeight / DungeonLayout.DrawingUnit))
+    /// <summary>The kit's bar, flat and shrunk from canvas units to the world's.</summary>
+    protected static SceneObject WorldBar(Bar bar, float width)
+    {
+        bar.IsFlat = true;
+        return Group("Bar", bar.Sized(width / DungeonLayout.DrawingUnit, BarHeight / DungeonLayout.DrawingUnit))
             .Scaled(DungeonLayout.DrawingUnit);
+    }
 
     protected override void Awake() => SetVisible(false);
 

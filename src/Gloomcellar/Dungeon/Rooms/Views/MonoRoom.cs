@@ -44,11 +44,18 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
 
     protected GameConfig Config => gameConfig;
 
+    // The room with room to spare for the light of its torches and what hangs over its edges.
+    private static readonly Rect SightArea = new(
+        -RoomFurniture.Width / 2 - SightMargin, RoomFurniture.Floor - SightMargin,
+        RoomFurniture.Width + 2 * SightMargin, DungeonLayout.HEIGHT + 2 * SightMargin);
+
+    private const float SightMargin = 5;
+
     /// <summary>A room of the path, with the look that its seed gives it.</summary>
     public static MonoRoom Create()
     {
         var scenery = RoomScenery.Build(wall: new Sprite("dungeon/wall-1"), withSlots: true, withGenerator: true);
-        return scenery.Onto(Node(new MonoRoom(scenery.Parts)).Named("Room"));
+        return scenery.Onto(Node(new MonoRoom(scenery.Parts)).Named("Room").With(new SightBounds(SightArea)));
     }
 
     public override void Setup(Room model)

@@ -23,7 +23,7 @@ public static class WallTorch
     /// <param name="period">Of the light's flicker, in seconds; neighbours get different ones.</param>
     public static SceneObject Create(float period) => Group(
         "Torch",
-        Light(Theme.Torchlight, 4.2f).At(0, 0.7f).Flickering(period),
-        Node(new Picture(new Sprite("dungeon/torch"))).Sized(0.5f, 1.25f),
-        Node(new ParticleEmitter(Flame)).At(0, 0.55f));
+        Light(Theme.Torchlight, 4.2f).At(0, 0.7f).Flickering(period).Sorted(RoomOrder.Torchlight),
+        Node(new Picture(new Sprite("dungeon/torch"))).Sized(0.5f, 1.25f).Sorted(RoomOrder.Torches),
+        Node(new ParticleEmitter(Flame)).At(0, 0.55f).Sorted(RoomOrder.Flames));
 }
