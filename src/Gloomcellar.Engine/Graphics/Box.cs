@@ -10,13 +10,17 @@ public sealed class Box(Brush fill) : Graphic
     /// <summary>The outline lies inside the object's rectangle.</summary>
     public float OutlineWidth { get; set; }
 
-    public override void Draw(Painter painter)
+    public override void Draw(Painter painter) => painter.DrawRemembered(
+        new ShapeLook(typeof(Box), Fill, Outline, new Vector4(CornerRadius, OutlineWidth, 0, 0)), Object.Rect, this,
+        static (painter, area, box) => box.DrawShapes(painter, area));
+
+    private void DrawShapes(Painter painter, Rect area)
     {
         var half = OutlineWidth / 2;
-        painter.FillRect(Object.Rect.Inset(half), Fill, CornerRadius - half);
+        painter.FillRect(area.Inset(half), Fill, CornerRadius - half);
         if (OutlineWidth > 0)
         {
-            painter.StrokeRect(Object.Rect.Inset(half), Outline, OutlineWidth, CornerRadius - half);
+            painter.StrokeRect(area.Inset(half), Outline, OutlineWidth, CornerRadius - half);
         }
     }
 }

@@ -20,7 +20,37 @@ public sealed partial class Painter
             cutOuts.Start(look);
         }
 
-        cutOuts.Add(pixels, area, matrix * toPixels, Tint.A * alpha);
+        cutOuts.Add(pixels, area, matrix * toPixels, Color.White.Faded(Tint.A * alpha).ToSkia());
+    }
+
+    /// <summary>
+    /// Many copies of one picture, each placed by its transform from the image's pixels and multiplied by its colour. They
+    /// join the cut-outs that wait, so that copies of several emitters, and pieces of figures, from one page are drawn
+    /// together. Entries past those in use have a transform of scale 0, which draws nothing.
+    /// </summary>
+    internal void DrawCopies(SKImage image, SKRect[] sources, SKRotationScaleMatrix[] transforms, SKColor[] colors)
+    {
+        // A tint is a multiplier, which the copies' own colours can carry, so that copies of any tint are drawn together. Greying
+        // needs the filter.
+        var look = new CutOutLook(image, isGrey ? Tint with { A = 1 } : Color.White, Color.Black, isGrey, isAdditive);
+        var multiplier = isGrey ? Color.White.Faded(Tint.A) : Tint;
+        for (var i = 0; i < transforms.Length; i++)
+        {
+            if (transforms[i] is { SCos: 0, SSin: 0 })
+            {
+                continue;
+            }
+
+            if (!cutOuts.Takes(look))
+            {
+                DrawWaitingCutOuts();
+                cutOuts.Start(look);
+            }
+
+            var own = colors[i];
+            var color = new Color(own.Red / 255f, own.Green / 255f, own.Blue / 255f, own.Alpha / 255f) * multiplier;
+            cutOuts.Add(sources[i], transforms[i], toPixels, color.ToSkia());
+        }
     }
 
     /// <summary>Draws the cut-outs that wait, if any. The renderer calls this before it changes the canvas itself.</summary>
@@ -61,6 +91,9 @@ internal sealed class CutOutBatch : IDisposable
 
     public int Count { get; private set; }
 
+    /// <summary>The corners of the quads gathered so far, in pixels.</summary>
+    public ReadOnlySpan<SKPoint> Positions => positions.AsSpan(0, 4 * Count);
+
     public bool Takes(in CutOutLook look) => Look == look && Count < MostQuads;
 
     /// <summary>
@@ -75,27 +108,28 @@ internal sealed class CutOutBatch : IDisposable
 
     /// <param name="pixels">The part of the image; its bottom is the top row of pixels.</param>
     /// <param name="toPixels">From the area's space to the canvas's pixels.</param>
-    public void Add(Rect pixels, Rect area, in Matrix3x2 toPixels, float alpha)
+    public void Add(Rect pixels, Rect area, in Matrix3x2 toPixels, SKColor color)
     {
-        if (4 * (Count + 1) > positions.Length)
-        {
-            Array.Resize(ref positions, positions.Length * 2);
-            Array.Resize(ref corners, corners.Length * 2);
-            Array.Resize(ref colors, colors.Length * 2);
-        }
-
-        var at = 4 * Count++;
+        var at = Reserve(color);
         positions[at] = Pixel(new Vector2(area.Left, area.Top), toPixels);
         positions[at + 1] = Pixel(new Vector2(area.Right, area.Top), toPixels);
         positions[at + 2] = Pixel(new Vector2(area.Right, area.Bottom), toPixels);
         positions[at + 3] = Pixel(new Vector2(area.Left, area.Bottom), toPixels);
-        var (top, bottom) = (pixels.Bottom, pixels.Bottom + pixels.Height);
-        corners[at] = new SKPoint(pixels.Left, top);
-        corners[at + 1] = new SKPoint(pixels.Right, top);
-        corners[at + 2] = new SKPoint(pixels.Right, bottom);
-        corners[at + 3] = new SKPoint(pixels.Left, bottom);
-        var color = Color.White.Faded(alpha).ToSkia();
-        colors.AsSpan(at, 4).Fill(color);
+        SetCorners(at, SKRect.Create(pixels.Left, pixels.Bottom, pixels.Width, pixels.Height));
+    }
+
+    /// <param name="transform">From the source's pixels to the canvas's space, where y points down.</param>
+    /// <param name="toPixels">From the canvas's space, with y pointing up, to its pixels.</param>
+    public void Add(SKRect source, in SKRotationScaleMatrix transform, in Matrix3x2 toPixels, SKColor color)
+    {
+        var at = Reserve(color);
+        var (cos, sin, x, y) = (transform.SCos, transform.SSin, transform.TX, transform.TY);
+        var (width, height) = (source.Width, source.Height);
+        positions[at] = Pixel(new Vector2(x, -y), toPixels);
+        positions[at + 1] = Pixel(new Vector2(x + cos * width, -(y + sin * width)), toPixels);
+        positions[at + 2] = Pixel(new Vector2(x + cos * width - sin * height, -(y + sin * width + cos * height)), toPixels);
+        positions[at + 3] = Pixel(new Vector2(x - sin * height, -(y + cos * height)), toPixels);
+        SetCorners(at, source);
     }
 
     public void Clear()
@@ -132,6 +166,28 @@ internal sealed class CutOutBatch : IDisposable
     {
         shaders.ForEach(entry => entry.Shader.Dispose());
         paint.Dispose();
+    }
+
+    private int Reserve(SKColor color)
+    {
+        if (4 * (Count + 1) > positions.Length)
+        {
+            Array.Resize(ref positions, positions.Length * 2);
+            Array.Resize(ref corners, corners.Length * 2);
+            Array.Resize(ref colors, colors.Length * 2);
+        }
+
+        var at = 4 * Count++;
+        colors.AsSpan(at, 4).Fill(color);
+        return at;
+    }
+
+    private void SetCorners(int at, SKRect source)
+    {
+        corners[at] = new SKPoint(source.Left, source.Top);
+        corners[at + 1] = new SKPoint(source.Right, source.Top);
+        corners[at + 2] = new SKPoint(source.Right, source.Bottom);
+        corners[at + 3] = new SKPoint(source.Left, source.Bottom);
     }
 
     private static SKPoint Pixel(Vector2 point, in Matrix3x2 toPixels)

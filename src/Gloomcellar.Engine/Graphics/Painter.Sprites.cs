@@ -6,6 +6,8 @@ public sealed partial class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private (ArtAtlas Atlas, AtlasRegion? Region)? glowCopy;
+
     /// <summary>Stretches the sprite over the area.</summary>
     public void DrawSprite(Sprite sprite, Rect area)
     {
@@ -50,52 +52,22 @@ public sealed partial class Painter
     internal ArtImage? SpriteImage(Sprite sprite, Vector2 size) =>
         assets.ArtOf(sprite) is { } art ? PackedImageOf(art, size / art.Size) : null;
 
-    /// <summary>A white glow that fills the image's square, for <see cref="DrawCopies"/>.</summary>
-    internal SKImage GlowImage => cache.GlowImage;
-
     /// <summary>
-    /// Many copies of one picture in one call, each placed by its transform from the image's pixels and multiplied by its
-    /// colour. Entries past those in use have a transform of scale 0, which draws nothing. The transforms are changed.
+    /// A white glow that fills the image's square, for <see cref="DrawCopies"/>. It lies in a page with other small pictures,
+    /// so that glowing particles are drawn together with those of sprites.
     /// </summary>
-    internal void DrawCopies(SKImage image, SKRect[] sources, SKRotationScaleMatrix[] transforms, SKColor[] colors)
+    internal ArtImage GlowImage
     {
-        // Skia draws copies in one go with those of other calls only if their canvases have the same matrix. Where the
-        // current space is only turned, scaled and moved, the transforms can lead to the pixels themselves.
-        var space = ToSkia(toPixels);
-        if (!IsSimilarity(space))
+        get
         {
-            Canvas.DrawAtlas(image, sources, transforms, colors, SKBlendMode.Modulate, Smooth, Textured());
-            return;
+            var atlas = assets.AtlasFor(gpu);
+            if (glowCopy?.Atlas != atlas)
+            {
+                glowCopy = (atlas, atlas.Add(cache.GlowImage));
+            }
+
+            return glowCopy.Value.Region?.Image ?? new ArtImage(cache.GlowImage);
         }
-
-        for (var i = 0; i < transforms.Length; i++)
-        {
-            transforms[i] = Folded(space, transforms[i]);
-        }
-
-        Canvas.ResetMatrix();
-        Canvas.DrawAtlas(image, sources, transforms, colors, SKBlendMode.Modulate, Smooth, Textured());
-        Canvas.SetMatrix(space);
-    }
-
-    /// <summary>Whether the matrix only turns, scales evenly and moves, with no mirroring.</summary>
-    internal static bool IsSimilarity(in SKMatrix m)
-    {
-        var tolerance = 1e-4f * (MathF.Abs(m.ScaleX) + MathF.Abs(m.SkewX));
-        return m is { Persp0: 0, Persp1: 0, Persp2: 1 }
-            && MathF.Abs(m.ScaleX - m.ScaleY) <= tolerance && MathF.Abs(m.SkewX + m.SkewY) <= tolerance
-            && (m.ScaleX != 0 || m.SkewX != 0);
-    }
-
-    /// <summary>The transform followed by a similarity, as one transform.</summary>
-    internal static SKRotationScaleMatrix Folded(in SKMatrix similarity, in SKRotationScaleMatrix transform)
-    {
-        var (a, b, c, d) = (similarity.ScaleX, similarity.SkewX, similarity.SkewY, similarity.ScaleY);
-        return new SKRotationScaleMatrix(
-            a * transform.SCos + b * transform.SSin,
-            c * transform.SCos + d * transform.SSin,
-            a * transform.TX + b * transform.TY + similarity.TransX,
-            c * transform.TX + d * transform.TY + similarity.TransY);
     }
 
     /// <summary>The art as an image of its own, at the resolution that it has here when one of its units is so large.</summary>

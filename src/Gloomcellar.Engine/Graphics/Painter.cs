@@ -86,6 +86,7 @@ public sealed partial class Painter : IDisposable
     {
         paint.Dispose();
         cutOuts.Dispose();
+        shapes?.Dispose();
         roundRect.Dispose();
         cache.Dispose();
     }

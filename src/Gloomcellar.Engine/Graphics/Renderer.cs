@@ -43,6 +43,7 @@ internal sealed class Renderer(Scene scene) : IDisposable
 
         painter.DrawWaitingCutOuts();
         canvas.RestoreToCount(unclipped);
+        painter.ForgetUnusedShapes();
         scene.Assets.ForgetUnused();
     }
 

@@ -71,7 +71,7 @@ public sealed partial class ParticleEmitter
             largest = MathF.Max(largest, particle.SizeIn(Effect).X);
         }
 
-        var image = Effect.Sprite is { } sprite ? painter.SpriteImage(sprite, largest * proportions) : new ArtImage(painter.GlowImage);
+        var image = Effect.Sprite is { } sprite ? painter.SpriteImage(sprite, largest * proportions) : painter.GlowImage;
         if (image is not { Source: var source })
         {
             return;

@@ -4,37 +4,36 @@ namespace Gloomcellar.Engine.Tests;
 
 public sealed class CopyTransformTests
 {
-    public static TheoryData<float, float, float, float, bool> Spaces => new()
+    public static TheoryData<float, float, float, float> Spaces => new()
     {
-        // Scale x, scale y, degrees, scale of the copy, whether it is only turned, scaled evenly and moved.
-        { 2, 2, 0, 1, true },
-        { 0.37f, 0.37f, 33, 2.5f, true },
-        { 1, 1, -170, 0.01f, true },
-        { 3, -3, 20, 1, false },
-        { 2, 1, 45, 1, false },
-        { 0, 0, 0, 1, false },
+        // Scale x, scale y and degrees of the space, and the scale of the copy: even, turned, mirrored and stretched.
+        { 2, 2, 0, 1 },
+        { 0.37f, 0.37f, 33, 2.5f },
+        { 1, 1, -170, 0.01f },
+        { 3, -3, 20, 1 },
+        { 2, 1, 45, 1 },
     };
 
     [Theory]
     [MemberData(nameof(Spaces))]
-    public void A_copy_folded_into_a_similarity_lands_where_the_space_would_put_it(
-        float scaleX, float scaleY, float degrees, float copyScale, bool isSimilarity)
+    public void A_copy_lands_in_pixels_where_the_canvas_would_have_put_it(
+        float scaleX, float scaleY, float degrees, float copyScale)
     {
-        var space = SKMatrix.Concat(
-            SKMatrix.CreateTranslation(640, -210),
-            SKMatrix.Concat(SKMatrix.CreateRotationDegrees(degrees), SKMatrix.CreateScale(scaleX, scaleY)));
-        Assert.Equal(isSimilarity, Painter.IsSimilarity(space));
-        if (!isSimilarity)
-        {
-            return;
-        }
-
+        // The space leads from the emitter's units, with y up, to the pixels; the canvas's own y points down.
+        var toPixels = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+            * Matrix3x2.CreateTranslation(640, 210);
+        var canvas = new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1);
         var copy = SKRotationScaleMatrix.CreateDegrees(copyScale, 71, 12.5f, -40, 8, 8);
-        var folded = Painter.Folded(space, copy).ToMatrix();
-        var expected = SKMatrix.Concat(space, copy.ToMatrix());
-        foreach (var point in new SKPoint[] { new(0, 0), new(16, 0), new(0, 16), new(9, -5) })
+        var source = SKRect.Create(100, 200, 16, 12);
+        using var batch = new CutOutBatch();
+
+        batch.Add(source, copy, toPixels, SKColors.White);
+
+        var expected = SKMatrix.Concat(canvas, copy.ToMatrix());
+        SKPoint[] corners = [new(0, 0), new(16, 0), new(16, 12), new(0, 12)];
+        for (var i = 0; i < 4; i++)
         {
-            var (want, got) = (expected.MapPoint(point), folded.MapPoint(point));
+            var (want, got) = (expected.MapPoint(corners[i]), batch.Positions[i]);
             Assert.True(SKPoint.Distance(want, got) < 1e-3f * MathF.Max(1, want.Length), $"{want} ≠ {got}");
         }
     }

@@ -27,9 +27,13 @@ public sealed class ButtonFace(Control control, LayoutGroup? layout = null, Canv
         _ => Fill,
     };
 
-    public override void Draw(Painter painter)
+    public override void Draw(Painter painter) => painter.DrawRemembered(
+        new ShapeLook(typeof(ButtonFace), CapFill, default, new Vector4(Sink, CornerRadius, state == ControlState.Disabled ? 1 : 0, 0)),
+        Object.Rect, this, static (painter, area, face) => face.DrawShapes(painter, area));
+
+    private void DrawShapes(Painter painter, Rect area)
     {
-        var body = Object.Rect.Inset(new Insets(0, Top: Sink, 0, 0));
+        var body = area.Inset(new Insets(0, Top: Sink, 0, 0));
         var cap = body.Inset(new Insets(0, 0, 0, Bottom: Depth - Sink)).Inset(Theme.OutlineWidth);
         var capRadius = MathF.Min(CornerRadius - Theme.OutlineWidth, MathF.Min(cap.Width, cap.Height) / 2);
         var fill = CapFill;

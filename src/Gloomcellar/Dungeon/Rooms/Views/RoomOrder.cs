@@ -7,15 +7,18 @@ public static class RoomOrder
     public const int Backdrop = -100;
 
     // Torches with their light and flames, and the shimmer of a room's set, lie over the walls of every room. Drawn layer by
-    // layer rather than room by room, the glows, torches and flames of the whole view take a draw each.
+    // layer rather than room by room, the glows, torches, flames and shimmers of the whole view take a draw each.
 
     /// <summary>The light that torches shed.</summary>
     public const int Torchlight = 10;
 
     public const int Torches = 11;
 
-    /// <summary>The flames of torches and the shimmer of sets.</summary>
+    /// <summary>The flames of torches.</summary>
     public const int Flames = 12;
+
+    /// <summary>The shimmer of a room's set.</summary>
+    public const int Shimmer = 13;
 
     /// <summary>Over the ledges of both rooms that a ladder joins, and under every figure.</summary>
     public const int Ladders = 50;

@@ -53,9 +53,9 @@ public sealed class SetBonusDisplay(
         var panel = Group("Icons", icons, fill).Sized(RoomFurniture.Width / DungeonLayout.DrawingUnit, 60)
             .At(0, (RoomFurniture.Ceiling - 0.4f) / DungeonLayout.DrawingUnit);
         var shimmer = Node(new ParticleEmitter(Shimmer) { PlaysWhenEnabled = false }).At(0, RoomFurniture.Middle)
-            .Sorted(RoomOrder.Flames);
+            .Sorted(RoomOrder.Shimmer);
         var burst = Node(new ParticleEmitter(Burst) { PlaysWhenEnabled = false }).At(0, RoomFurniture.Middle)
-            .Sorted(RoomOrder.Flames);
+            .Sorted(RoomOrder.Shimmer);
         return Node(new SetBonusDisplay(icons.Object, hold, fill, shimmer, burst)).Named("Set bonuses")
             .Holding(Group("Canvas", panel).Scaled(DungeonLayout.DrawingUnit).Sorted(RoomOrder.Buttons), shimmer, burst);
     }
