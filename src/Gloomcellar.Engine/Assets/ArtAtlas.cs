@@ -28,10 +28,6 @@ internal sealed class ArtAtlas(GRContext? gpu) : IDisposable
     // Larger pictures keep images of their own, so that a page holds many.
     private const int LargestSide = PageSide / 2 - 2 * Padding;
 
-    // Icons, particles and the like go to pages of their own. The small things of a frame, which are many, then come from
-    // one page and are drawn together, rather than from whichever page had room when each was first drawn.
-    private const int SmallSide = 96;
-
     private readonly List<Page> pages = [];
 
     public GRContext? Gpu => gpu;
@@ -48,16 +44,15 @@ internal sealed class ArtAtlas(GRContext? gpu) : IDisposable
         }
 
         var (w, h) = (image.Width + 2 * Padding, image.Height + 2 * Padding);
-        var isSmall = image.Width <= SmallSide && image.Height <= SmallSide;
         foreach (var open in pages)
         {
-            if (open.IsForSmall == isSmall && open.Packer.Allocate(w, h) is { } place)
+            if (open.Packer.Allocate(w, h) is { } place)
             {
                 return open.Write(image, place);
             }
         }
 
-        pages.Add(new Page(gpu) { IsForSmall = isSmall });
+        pages.Add(new Page(gpu));
         return pages[^1].Packer.Allocate(w, h) is { } first ? pages[^1].Write(image, first) : null;
     }
 
@@ -94,9 +89,6 @@ internal sealed class ArtAtlas(GRContext? gpu) : IDisposable
         }
 
         public ShelfPacker Packer { get; } = new(PageSide, PageSide);
-
-        /// <summary>Whether the page holds small pictures only.</summary>
-        public bool IsForSmall { get; init; }
 
         /// <summary>What the page holds now. Writing to the page makes a new one.</summary>
         public SKImage Image => snapshot ??= surface.Snapshot();

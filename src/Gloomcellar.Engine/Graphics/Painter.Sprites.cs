@@ -53,8 +53,8 @@ public sealed partial class Painter
         assets.ArtOf(sprite) is { } art ? PackedImageOf(art, size / art.Size) : null;
 
     /// <summary>
-    /// A white glow that fills the image's square, for <see cref="DrawCopies"/>. It lies in a page with other small pictures,
-    /// so that glowing particles are drawn together with those of sprites.
+    /// A white glow that fills the image's square, for <see cref="DrawCopies"/>. It lies in a page that other pictures share,
+    /// so that glowing particles can be drawn together with those of sprites.
     /// </summary>
     internal ArtImage GlowImage
     {

@@ -111,22 +111,6 @@ public sealed class ArtAtlasTests : IDisposable
         Assert.Equal(new SKSize(80, 80), art.Packed(8, atlas).Source.Size);
     }
 
-    [Fact]
-    public void Small_pictures_share_pages_of_their_own()
-    {
-        using var small = Quarters(SKColors.Red, SKColors.Green, SKColors.Blue, SKColors.White);
-        using var surface = SKSurface.Create(new SKImageInfo(300, 200));
-        using var large = surface.Snapshot();
-
-        var first = atlas.Add(small)!;
-        var big = atlas.Add(large)!;
-        var second = atlas.Add(small)!;
-
-        Assert.Same(first.Page, second.Page);
-        Assert.NotSame(first.Page, big.Page);
-        Assert.Equal(2, atlas.PageCount);
-    }
-
     private static SKImage Quarters(SKColor topLeft, SKColor topRight, SKColor bottomLeft, SKColor bottomRight)
     {
         using var surface = SKSurface.Create(new SKImageInfo(6, 4));
