@@ -25,7 +25,9 @@ public sealed class MonoEffect(ParticleEmitter particles) : Entity<Effect>
             top.Object.AddChild(layer.Emitter().At(0, layer.Height - main.Height));
         }
 
-        return Group(name, top).Sorted(WorldOrder.Particles).Add(new MonoEffect(top));
+        var look = Group(name, top);
+        SortLayers(look, WorldOrder.Particles);
+        return look.Add(new MonoEffect(top));
     }
 
     public override void Setup(Effect model)
@@ -36,7 +38,21 @@ public sealed class MonoEffect(ParticleEmitter particles) : Entity<Effect>
     }
 
     /// <summary>Lifts the look over the figures, as a click's blow on a boss must be.</summary>
-    public void SetRenderLayer(string layerName) => Object.SortOrder = EffectLayers.Order(layerName);
+    public void SetRenderLayer(string layerName) => SortLayers(Object, EffectLayers.Order(layerName));
+
+    // Glowing layers lie just over the plain ones of every look on the layer. Those of all the heroes in sight are then drawn
+    // together, where looks side by side would take turns between glowing and plain. Lights keep their place behind figures.
+    private static void SortLayers(SceneObject look, int order)
+    {
+        look.SortOrder = order;
+        foreach (var emitter in look.FindAll<ParticleEmitter>(includeInactive: true))
+        {
+            if (emitter.Effect is { IsAdditive: true, Sprite: not null })
+            {
+                emitter.Object.SortOrder = order + 1;
+            }
+        }
+    }
 
     public override void Update()
     {
