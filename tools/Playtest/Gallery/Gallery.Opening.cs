@@ -8,7 +8,7 @@ public sealed partial class Gallery
 {
     /// <summary>
     /// The opening screens of a booster and of a chest through their whole show: waiting with the hint, swelling, the
-    /// burst, the dealt cards, the cards face up with the button bar; and the shop's closed counter.
+    /// burst, the dealt cards, the cards face up with the button bar.
     /// </summary>
     private void TourOpening()
     {
@@ -67,10 +67,6 @@ public sealed partial class Gallery
         TurnAll(game, chest);
         Shot(game, "opening-chest-turned");
         chest.Object.Destroy();
-
-        shop.ShowView(KOB.Shop.ShopTab.Diamonds);
-        Shot(game, "shop-closed-diamonds");
-        game.Get<KOB.Views.Views>().CloseAll();
 
         var plain = game.Get<KOB.Views.Views>().ShowPopup(ChestRewardView.Create);
         plain.RewardsText.Text = "180 <sprite name=tears>   45 <sprite name=souls>   4 <sprite name=diamonds>";

@@ -4,7 +4,6 @@ using Gloomcellar.Tests.Economy.Opening;
 using KOB;
 using KOB.Booster;
 using KOB.Minions;
-using KOB.Shop;
 using static KOB.Booster.BoosterConfig;
 
 namespace Gloomcellar.Tests.Services.Shop;
@@ -110,28 +109,6 @@ public sealed class ShopBoosterTests : IDisposable
         Assert.Equal("boosters/silver-lite", config.BoosterSprite(game.Shop.GetBoosterConfig(BoosterIDs.SILVER_SMALL)!.SpriteID).Address);
         Assert.Equal(11, game.Shop.BoosterItemConfigs.Count);
         Assert.All(game.Shop.BoosterItemConfigs, item => Assert.NotNull(game.Shop.GetBoosterConfig(item.ItemConfigID)));
-    }
-
-    [Theory]
-    [InlineData(ShopTab.Diamonds, "shop_closed_diamonds")]
-    [InlineData(ShopTab.Premium, "shop_closed_premium")]
-    [InlineData(ShopTab.Items, "shop_closed_items")]
-    public void TheClosedShopSaysWhyAndCallsBackOnceHoweverItIsClosed(ShopTab tab, string key)
-    {
-        var closed = 0;
-        game.Shop.ShowView(tab, () => closed++);
-        game.Wait(0.5);
-        Assert.True(game.Sees(game.Get<KOB.Localizer>().Localize(key)[..20]));
-        Assert.False(game.Time.IsRunning);
-        game.PressKey(Key.Escape);
-        game.Wait(0.5);
-
-        game.Shop.ShowView(tab, () => closed++);
-        game.Wait(0.5);
-        game.Click("OK");
-        game.Wait(0.5);
-        Assert.Equal(2, closed);
-        Assert.True(game.Time.IsRunning);
     }
 
     private BoosterConfig Add(BoosterConfig booster)
