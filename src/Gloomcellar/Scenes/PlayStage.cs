@@ -29,6 +29,7 @@ public static class PlayStage
             Node(new Drops.Drops { ViewTemplate = drop => config.Prefab(drop)() }),
             Node(DropsFlyingTo(hud.ResourcesView)),
             Node(new Minions.Minions { ViewTemplate = minion => config.Prefab(minion)() }),
+            Node(new SetBonuses.SetBonuses()),
             Node(new Heroes.Heroes { ViewTemplate = hero => config.Prefab(hero)() }),
             Node(new Bosses.Bosses { ViewTemplate = boss => config.Prefab(boss)() }),
             Views.DungeonCanvas.Create(),

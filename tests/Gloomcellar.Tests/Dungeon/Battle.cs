@@ -33,7 +33,7 @@ internal sealed class Battle : IDisposable
                 .Select((id, index) => new RoomData(id, new(index, 0), Scene.Random)),
         ];
         Difficulty = new() { HeroSpawnRate = 12, LockHeroSpecialAbilities = true, HeroAbilityInterval = 60 };
-        Scene.Add(Group("Battle").With(RecoveryBoost, XPBoost, Drops, Rooms, Effects, Minions, Heroes, Bosses));
+        Scene.Add(Group("Battle").With(RecoveryBoost, XPBoost, Drops, Rooms, Effects, Minions, Heroes, Bosses, SetBonuses));
         Load();
         Time.AdvanceTime(1000);
     }
@@ -43,6 +43,7 @@ internal sealed class Battle : IDisposable
     public KOB.Minions.Minions Minions { get; } = new();
     public KOB.Heroes.Heroes Heroes { get; } = new();
     public KOB.Bosses.Bosses Bosses { get; } = new();
+    public KOB.SetBonuses.SetBonuses SetBonuses { get; } = new();
     public MinionRecoveryBonusTime RecoveryBoost { get; } = new();
     public MinionXPBonusTime XPBoost { get; } = new();
     public DropLog Drops { get; } = new();

@@ -15,12 +15,10 @@ public sealed partial class Game
             gameData.MinionDamageMatrix.Set(ElementHelper.GetStrongerElement(buff.Element), buff.Element, buff.WeakFactor);
         }
 
-        foreach (var bonus in gameConfig.SetBonusesConfig.CollectionSetBonuses)
+        // Counted afresh: the saved list may be older than the deck.
+        foreach (var bonus in setBonuses.GetCollectionBonuses())
         {
-            if (bonus.AreConditionsMet(minions.Stacks))
-            {
-                AddElementModifiersToMatrices(bonus.SetBonus.ElementModifiers);
-            }
+            AddElementModifiersToMatrices(bonus.SetBonus.ElementModifiers);
         }
 
         AddElementModifiersToMatrices(activeArtifactEffect(ArtifactEffectType.ELEMENT_MODIFIER)?.ElementModifiers);

@@ -39,6 +39,7 @@ public sealed partial class Game
         Link(onShowChestsView, h => sideMenu.OnShowChests += h, h => sideMenu.OnShowChests -= h);
         Link(onShowVIPView, h => sideMenu.OnShowVIP += h, h => sideMenu.OnShowVIP -= h);
         Link(onMinionsGained, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
+        Link(onMinionsGainedForSetBonuses, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
         Link(onMinionPlaced, h => minions.OnMinionPlaced += h, h => minions.OnMinionPlaced -= h);
         Link(onHeroEnteredDungeon, h => heroes.OnHeroEnteredDungeon += h, h => heroes.OnHeroEnteredDungeon -= h);
         Link(onBossEnteredDungeon, h => bosses.OnEnteredDungeon += h, h => bosses.OnEnteredDungeon -= h);

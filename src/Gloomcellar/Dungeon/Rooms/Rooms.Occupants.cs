@@ -9,7 +9,7 @@ namespace KOB;
 // Who is in which room. The positions here are those of rooms, (room index, 0); one without a room is ignored.
 public sealed partial class Rooms
 {
-    private Minions.Minions? minions;
+    private SetBonuses.SetBonuses? setBonuses;
 
     /// <summary>Raised with the id of each set bonus that a room has, whenever a minion enters or leaves it.</summary>
     public event Action<string>? OnSetBonusActivated;
@@ -46,19 +46,16 @@ public sealed partial class Rooms
 
     public void Leave(DungeonPosition position, IModel<ChestData> chest) => FirstAt(position)?.Data.ChestIDs.Remove(chest.ID);
 
+    /// <summary>Sums the room's set bonuses afresh, each at the level that its minions now reach.</summary>
     public void UpdateSetBonusOfRoom(Room room)
     {
-        var placed = this.FindAndAssignIfNull(ref minions).GetPlacedMinionsByIds(room.MinionIDs);
         var sum = default(AssemblySetBonus);
         room.Data.SetBonusIDs.Clear();
-        foreach (var assembly in gameConfig.SetBonusesConfig.AssemblySetBonuses)
+        foreach (var (assembly, level) in this.FindAndAssignIfNull(ref setBonuses).GetAssemblyBonusesForRoom(room))
         {
-            if (assembly.AreConditionsMet(placed) is var level and >= 0)
-            {
-                OnSetBonusActivated?.Invoke(assembly.ID);
-                room.Data.SetBonusIDs.Add(assembly.ID);
-                sum += assembly.Bonus + assembly.BonusIncrease * level;
-            }
+            OnSetBonusActivated?.Invoke(assembly.ID);
+            room.Data.SetBonusIDs.Add(assembly.ID);
+            sum += assembly.Bonus + assembly.BonusIncrease * level;
         }
 
         room.Data.SetBonus = sum;

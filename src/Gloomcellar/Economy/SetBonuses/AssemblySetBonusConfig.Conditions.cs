@@ -4,9 +4,6 @@ namespace KOB.SetBonuses;
 
 public sealed partial class AssemblySetBonusConfig
 {
-    /// <summary>Fewer matching minions make no set, however wide they are.</summary>
-    public const int MIN_MINIONS = 3;
-
     private const int NotMet = -1;
 
     /// <summary>The level that the minions of one room reach: 0 at the threshold, and negative short of it.</summary>
@@ -17,12 +14,12 @@ public sealed partial class AssemblySetBonusConfig
         AssemblySetBonusType.CEILING => LevelByWidth(minions.Where(minion => minion.Row == 1), CeilingCount),
         AssemblySetBonusType.SAME => LevelByCount(minions.Select(minion => minion.ConfigID), least: 1, SameCount),
         AssemblySetBonusType.EFFECT => LevelByCount(
-            minions.SelectMany(minion => minion.Config.Effects).Select(proc => proc.ID), least: MIN_MINIONS, EffectCount),
+            minions.SelectMany(minion => minion.Config.Effects).Select(proc => proc.ID), SetBonuses.MIN_MINIONS, EffectCount),
         _ => NotMet,
     };
 
     private static int LevelByWidth(IEnumerable<Minion> matching, int threshold) =>
-        matching.ToList() is { Count: >= MIN_MINIONS } set ? set.Sum(minion => minion.Width) - threshold : NotMet;
+        matching.ToList() is { Count: >= SetBonuses.MIN_MINIONS } set ? set.Sum(minion => minion.Width) - threshold : NotMet;
 
     private static int LevelByCount(IEnumerable<string> ids, int least, int threshold)
     {
