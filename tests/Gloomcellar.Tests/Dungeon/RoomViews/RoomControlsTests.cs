@@ -138,7 +138,8 @@ public sealed class RoomControlsTests
         var display = view.Object.Find<SetBonusDisplay>()!;
         Assert.Equal(1, display.ShownCount);
 
-        var icon = display.Object.FindAll<Picture>().First(picture => picture.Sprite == KOB.Kit.Icons.Of(Element.DEATH));
+        var badge = game.Get<GameConfig>().AssemblySetBonusSprite(0);
+        var icon = display.Object.FindAll<Picture>().First(picture => picture.Sprite == badge);
         game.Click(game.Scene.Camera.ToCanvas(icon.Object.WorldPosition));
         game.Wait(0.5);
         Assert.DoesNotContain(nameof(RoomSetBonusPopup), game.OpenViews());
@@ -146,7 +147,8 @@ public sealed class RoomControlsTests
         game.Hold(game.Scene.Camera.ToCanvas(icon.Object.WorldPosition), 1);
         game.Wait(0.5);
         var popup = game.Scene.Find<RoomSetBonusPopup>()!;
-        Assert.Equal("+10 % damage\n+5 % health", popup.Text);
+        Assert.Equal(
+            "Three or more Death minions filling 4 or more cells of one room\n+10% damage", Assert.Single(popup.Entries).Text);
     }
 
     private static void ScrollTo(Driver game, MonoRoom room)

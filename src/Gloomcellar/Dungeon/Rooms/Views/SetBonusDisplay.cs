@@ -1,7 +1,7 @@
 namespace KOB;
 
 /// <summary>
-/// The set bonuses at work in a room, as a row of their elements' icons along its ceiling, with a shimmer while any is at
+/// The set bonuses at work in a room, as a row of their badges along its ceiling, with a shimmer while any is at
 /// work and a burst when one more comes.
 /// </summary>
 public sealed class SetBonusDisplay(
@@ -34,6 +34,7 @@ public sealed class SetBonusDisplay(
 
     private readonly string[] lastFrameSetBonuses = new string[MostShown];
     private GameConfig gameConfig = null!;
+    private SetBonuses.SetBonuses setBonuses = null!;
     private Views.Views views = null!;
     private Room? room;
     private int lastFrameSetBonusCount;
@@ -102,6 +103,7 @@ public sealed class SetBonusDisplay(
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref gameConfig);
+        this.FindAndAssignIfNull(ref setBonuses);
         this.FindAndAssignIfNull(ref views);
         lastSetBoniAchievedTime = Scene.Time.Now;
         button.onActivate += ShowSetBonusPopup;
@@ -136,9 +138,9 @@ public sealed class SetBonusDisplay(
 
         for (var a = 0; a < Math.Min(MostShown, ids.Count); a++)
         {
-            if (gameConfig.SetBonusesConfig.AssemblySetBonuses.FirstOrDefault(bonus => bonus.ID == ids[a]) is { } config)
+            if (setBonuses.GetAssemblySetBonusConfigById(ids[a]) is { } config)
             {
-                iconParent.AddChild(Icon(Icons.Of(config.Element), 52));
+                iconParent.AddChild(Icon(gameConfig.AssemblySetBonusSprite(config.SpriteID), 52));
                 lastFrameSetBonuses[a] = ids[a];
             }
         }
