@@ -140,7 +140,7 @@ public sealed class SetBonusDisplay(
         {
             if (setBonuses.GetAssemblySetBonusConfigById(ids[a]) is { } config)
             {
-                iconParent.AddChild(Icon(gameConfig.AssemblySetBonusSprite(config.SpriteID), 52));
+                iconParent.AddChild(Icon(gameConfig.AssemblySetBonusSprite(config.SpriteID), 52).Named(config.ID));
                 lastFrameSetBonuses[a] = ids[a];
             }
         }
