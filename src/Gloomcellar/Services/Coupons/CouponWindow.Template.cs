@@ -18,9 +18,10 @@ public sealed partial class CouponWindow
         var spinner = Spinner().Sized(96);
         var entry = Column(input, Row(send).Aligned(Align.Center, Align.Center)).Spaced(36).Named("Entry");
         var messages = Parchment(Row(message.Growing(), spinner).Aligned(Align.Center, Align.Center)).Named("Messages");
-        var parts = new Parts(input, send, sendText, message, spinner, entry.Object, messages.Object);
+        var note = Text("coupon_note", Theme.Note).Growing();
+        var parts = new Parts(input, send, sendText, message, spinner, entry.Object, messages.Object, note);
 
-        var header = Row(Icon(Ticket, 150), Text("coupon_note", Theme.Note).Growing()).Aligned(Align.Start, Align.Center);
+        var header = Row(Icon(Ticket, 150), note).Aligned(Align.Center, Align.Center);
         var view = Popup(
             new CouponWindow(parts),
             "coupon_title",
@@ -33,5 +34,5 @@ public sealed partial class CouponWindow
     /// <summary>What the window's template made, for the window to fill in and switch.</summary>
     public sealed record Parts(
         TextField Input, Button SendButton, Label SendButtonText, Label Message, Spinner Spinner, SceneObject Entry,
-        SceneObject Messages);
+        SceneObject Messages, Label Note);
 }

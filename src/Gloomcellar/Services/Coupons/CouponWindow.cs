@@ -102,6 +102,7 @@ public sealed partial class CouponWindow(CouponWindow.Parts parts) : View, IModa
 
         var isAvailable = module is { IsAvailable: true };
         parts.Entry.Active = isAvailable;
+        parts.Note.Object.Active = isAvailable;
         SetMessage(isAvailable ? "" : localizer.Localize(UnavailableKey));
         ShowChecking(false);
         CheckCode();
@@ -111,6 +112,15 @@ public sealed partial class CouponWindow(CouponWindow.Parts parts) : View, IModa
     {
         views.AddModal(this);
         if (parts.Entry.Active)
+        {
+            parts.Input.Focus();
+        }
+    }
+
+    // The window keeps the keyboard: a click beside the field leaves the code where the next key goes.
+    protected override void onUpdate()
+    {
+        if (parts.Entry.Active && Scene.Input.Focus is null)
         {
             parts.Input.Focus();
         }

@@ -11,6 +11,8 @@ public sealed class Coupons : Redeemer
     public const string DiamondsKey = "diamonds";
     public const string PremiumKey = "premium";
 
+    private const int MostIcons = 8;
+
     /// <summary>The store products that a coupon may grant, by their store ids.</summary>
     public static readonly IReadOnlySet<string> ShopPackageKeys = new HashSet<string>(StringComparer.Ordinal)
     {
@@ -48,10 +50,12 @@ public sealed class Coupons : Redeemer
             if (name == DiamondsKey)
             {
                 resources.Add(ResourceType.Diamond, Whole(amount));
+                FlyIn(Whole(amount), count => views.ShowResourceRewardAnimation(ResourceType.Diamond, count, delay: 0));
             }
             else if (name == PremiumKey)
             {
                 premiumTime.Increase(TimeSpan.FromHours(Whole(amount)));
+                FlyIn(Whole(amount), count => views.ShowPremiumTimeRewardAnimation(count, delay: 0));
             }
             else if (ShopPackageKeys.Contains(name))
             {
@@ -116,6 +120,15 @@ public sealed class Coupons : Redeemer
     // Toward zero, and within what a counter holds.
     private static int Whole(double amount) =>
         double.IsNaN(amount) ? 0 : (int)Math.Clamp(Math.Truncate(amount), int.MinValue, int.MaxValue);
+
+    // A few icons for what the counters gained.
+    private static void FlyIn(int amount, Action<int> show)
+    {
+        if (amount > 0)
+        {
+            show(Math.Min(amount, MostIcons));
+        }
+    }
 
     private void Grant(ProductInfo product, BonusItems? bonusItems)
     {
