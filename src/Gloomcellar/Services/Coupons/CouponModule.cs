@@ -23,6 +23,9 @@ public class CouponModule : Component, IModule
     public const string ErrorReportKey = "coupon_error_report";
     public const string NetworkErrorKey = "coupon_network_error";
 
+    public const string RedeemedSound = "COUPON:REDEEMED";
+    public const string RefusedSound = "COUPON:REFUSED";
+
     private Localizer localizer = null!;
     private MD5? md5;
     private Routine? checking;
@@ -201,6 +204,7 @@ public class CouponModule : Component, IModule
         {
             case Coupon.Success when answer.Package is { Count: > 0 } package:
                 window?.SetMessage(Localizer.Localize(SuccessKey));
+                Scene.Sounds.Play(RedeemedSound);
                 CouponRedeemable?.Invoke(package);
                 break;
             case Coupon.Success:
@@ -209,13 +213,16 @@ public class CouponModule : Component, IModule
                 break;
             case Coupon.Warning:
                 window?.SetMessage(answer.Message);
+                Scene.Sounds.Play(RefusedSound);
                 break;
             case Coupon.Error when autoSupport:
+                Scene.Sounds.Play(RefusedSound);
                 window?.SetMessage(answer.Message + "\n" + Localizer.Localize(ErrorReportKey));
                 window?.SetSendButtonAsErrorSendButton();
                 break;
             case Coupon.Error:
                 window?.SetMessage(answer.Message);
+                Scene.Sounds.Play(RefusedSound);
                 break;
         }
     }
