@@ -41,6 +41,22 @@ public sealed class CouponCheckTests : IDisposable
     }
 
     [Fact]
+    public void SettingUpAgainKeepsOneModuleAndGrantsACodeOnce()
+    {
+        server.Answer = _ => CouponServer.Json("success", "", new Dictionary<string, double> { ["diamonds"] = 5 });
+        using var game = server.Play();
+        var coupons = game.Get<KOB.Coupons.Coupons>();
+        var diamonds = Diamonds(game);
+
+        coupons.Initialize(142, "7", CouponServer.Salt, automaticSupportTickets: true, "1", "UNDEFINED", "0");
+        Send(game, Code);
+
+        Assert.Single(game.Scene.FindAll<CouponModule>());
+        Assert.Same(coupons.Module, Tamrel.Modules.Core.ModuleManager.Of(game.Scene).GetModule<CouponModule>());
+        Assert.Equal(diamonds + 5, Diamonds(game));
+    }
+
+    [Fact]
     public void EveryValueOfTheQueryIsEscaped()
     {
         using var game = server.Play(config => config with { CouponSalt = "s&alt" });
