@@ -29,6 +29,10 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
                 case "--cheats":
                     options = options with { Settings = options.Settings with { Cheats = true } };
                     break;
+                case "--coupons":
+                    // A coupon server of our own on this machine, for the rest of the run.
+                    options = options with { Settings = new LoopbackCouponServer().Configure(options.Settings) };
+                    break;
                 case "--data" when rest.TryDequeue(out var folder):
                     options = options with { DataFolder = folder };
                     break;

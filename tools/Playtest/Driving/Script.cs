@@ -50,6 +50,7 @@ public sealed partial class Script(Driver game, TextWriter output)
         Action step = Word().Matches(line).Select(match => match.Value).ToArray() switch
         {
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
+            ["until", var text] => () => game.WaitUntilSeen(Unquoted(text)),
             ["click", .. var target] => () => game.Click(Target(target)),
             ["hold", .. var target, var seconds] => () => game.Hold(Target(target), Number(seconds)),
             ["hover", .. var target] => () => game.Hover(Target(target)),

@@ -36,6 +36,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourAdBonuses();
         gallery.TourRewards();
         gallery.TourSetBonuses();
+        gallery.TourCoupons();
         return gallery.pictures;
     }
 

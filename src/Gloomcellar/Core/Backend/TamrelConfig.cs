@@ -39,7 +39,17 @@ public sealed record TamrelConfig
     /// <summary>The feedback page, with {0} for the language code and {1} for the game id.</summary>
     [JsonProperty("ratingUrl")] public string RatingUrl { get; init; } = "";
 
+    /// <summary>The salt of the coupon codes' hash, which the coupon server shares.</summary>
     [JsonProperty("couponSalt")] public string CouponSalt { get; init; } = "";
+
+    /// <summary>The base address of the coupon server; without it the coupon window says that coupons are not available.</summary>
+    [JsonProperty("couponUrl")] public string CouponUrl { get; init; } = "";
+
+    /// <summary>The base address of the support site, where a coupon that the server refuses can be reported.</summary>
+    [JsonProperty("supportUrl")] public string SupportUrl { get; init; } = "";
+
+    /// <summary>The secret that signs a support ticket's link, which the support site shares.</summary>
+    [JsonProperty("supportSecret")] public string SupportSecret { get; init; } = "";
     [JsonProperty("androidAdmobID")] public string AndroidAdmobID { get; init; } = "";
     [JsonProperty("androidAdmobRewardID")] public string AndroidAdmobRewardID { get; init; } = "";
     [JsonProperty("androidAdmobRewardTestID")] public string AndroidAdmobRewardTestID { get; init; } = "";
@@ -74,8 +84,12 @@ public sealed record TamrelConfig
 
     public string PaymentUrl(bool isTestMode) => isTestMode ? PaymentTestUrl : PaymentLiveUrl;
 
-    /// <summary>What keeps a content server that is named from being asked, or none. It quotes no value.</summary>
-    public string? FindFault() => FaultOfServer("configUrl", ConfigUrl) ?? FaultOfServer("translationUrl", TranslationUrl);
+    /// <summary>What keeps a server that is named from being asked, or none. It quotes no value.</summary>
+    public string? FindFault() =>
+        FaultOfServer("configUrl", ConfigUrl) ?? FaultOfServer("translationUrl", TranslationUrl)
+        ?? (CouponUrl.Length > 0 && !WebTransport.Accepts(CouponUrl, out _)
+            ? "\"services.couponUrl\" must be an https address, or one on this machine."
+            : null);
 
     /// <summary>Names no setting, so that no key or token can end up in a log.</summary>
     public override string ToString() => nameof(TamrelConfig);

@@ -58,6 +58,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref vips);
         this.FindAndAssignIfNull(ref ads);
         this.FindAndAssignIfNull(ref setBonuses);
+        this.FindAndAssignIfNull(ref coupons);
         findDungeonViews();
     }
 

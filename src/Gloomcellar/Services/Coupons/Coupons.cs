@@ -1,0 +1,138 @@
+using KOB.Shop;
+using KOB.Specials;
+using KOB.Tamrel;
+using Tamrel.Modules.Coupons;
+
+namespace KOB.Coupons;
+
+/// <summary>The game's side of coupons: it opens the window, and grants diamonds, premium time, products and offers.</summary>
+public sealed class Coupons : Redeemer
+{
+    public const string DiamondsKey = "diamonds";
+    public const string PremiumKey = "premium";
+
+    private const int MostIcons = 8;
+
+    /// <summary>The store products that a coupon may grant, by their store ids.</summary>
+    public static readonly IReadOnlySet<string> ShopPackageKeys = new HashSet<string>(StringComparer.Ordinal)
+    {
+        ShopItemIDs.DIAMONDS_T5, ShopItemIDs.DIAMONDS_T10, ShopItemIDs.DIAMONDS_T20, ShopItemIDs.DIAMONDS_T50,
+        ShopItemIDs.DIAMONDS_T60, ShopItemIDs.STARTERPACK, ShopItemIDs.PREMIUM_T1, ShopItemIDs.PREMIUM_T2,
+        ShopItemIDs.PREMIUM_T3,
+    };
+
+    /// <summary>The special offers that a coupon may grant.</summary>
+    public static readonly IReadOnlySet<string> SpecialOfferKeys = new HashSet<string>(StringComparer.Ordinal)
+    {
+        SpecialOfferIDs.OFFER_STARTER_PACK, SpecialOfferIDs.OFFER_DIAMOND_T5, SpecialOfferIDs.OFFER_DIAMOND_T10,
+        SpecialOfferIDs.OFFER_DIAMOND_T5_2, SpecialOfferIDs.OFFER_DIAMOND_T10_2, SpecialOfferIDs.OFFER_PREMIUM_T1,
+        SpecialOfferIDs.OFFER_PREMIUM_T2, SpecialOfferIDs.OFFER_PREMIUM_T1_2, SpecialOfferIDs.OFFER_PREMIUM_T2_2,
+    };
+
+    private Resources.Resources resources = null!;
+    private PremiumTime premiumTime = null!;
+    private Shop.Shop shop = null!;
+    private GameConfig gameConfig = null!;
+    private Game game = null!;
+    private Views.Views views = null!;
+
+    /// <summary>The settings of the outside services: the coupon server, its salt and the support site.</summary>
+    public TamrelConfig Config { get; init; } = new();
+
+    /// <summary>Opens the code's window.</summary>
+    public void ShowView() => Module?.OpenCouponInputWindow();
+
+    public override void RedeemCouponPackage(OrderedDictionary<string, double> package)
+    {
+        foreach (var (key, amount) in package)
+        {
+            var name = key.ToLowerInvariant();
+            if (name == DiamondsKey)
+            {
+                resources.Add(ResourceType.Diamond, Whole(amount));
+                FlyIn(Whole(amount), count => views.ShowResourceRewardAnimation(ResourceType.Diamond, count, delay: 0));
+            }
+            else if (name == PremiumKey)
+            {
+                premiumTime.Increase(TimeSpan.FromHours(Whole(amount)));
+                FlyIn(Whole(amount), count => views.ShowPremiumTimeRewardAnimation(count, delay: 0));
+            }
+            else if (ShopPackageKeys.Contains(name))
+            {
+                RedeemShopPackage(name);
+            }
+            else if (SpecialOfferKeys.Contains(name))
+            {
+                RedeemSpecialOffer(name);
+            }
+            else
+            {
+                Scene.Log.Error("Unknown Key " + key);
+            }
+        }
+    }
+
+    public void RedeemShopPackage(string packageId)
+    {
+        if (shop.GetProductInfoForPackageId(packageId) is not { } product)
+        {
+            Scene.Log.Error("Could not find package with ID " + packageId);
+            return;
+        }
+
+        Grant(product, product.BonusItems);
+    }
+
+    public void RedeemSpecialOffer(string offerId)
+    {
+        var offer = gameConfig.SpecialOffersConfig.NormalSpecialOffers.FirstOrDefault(offer => offer.ID == offerId);
+        if (offer is null)
+        {
+            Scene.Log.Error("Could not find special offer with ID " + offerId);
+            return;
+        }
+
+        if (shop.GetProductInfoForPackageId(offer.ShopItemID) is not { } product)
+        {
+            Scene.Log.Error($"Could not find package with ID {offer.ShopItemID} for special offer with ID {offerId}");
+            return;
+        }
+
+        Grant(product, offer.OverrideBonusItems ?? product.BonusItems);
+    }
+
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref resources);
+        this.FindAndAssignIfNull(ref premiumTime);
+        this.FindAndAssignIfNull(ref shop);
+        this.FindAndAssignIfNull(ref gameConfig);
+        this.FindAndAssignIfNull(ref game);
+        this.FindAndAssignIfNull(ref views);
+        CouponServer = Config.CouponUrl;
+        SupportSite = Config.SupportUrl;
+        SupportSecret = Config.SupportSecret;
+        Initialize(
+            Config.GameID, Config.UserID.ToString(System.Globalization.CultureInfo.InvariantCulture), Config.CouponSalt,
+            automaticSupportTickets: HasSupport, server: "1", userName: "UNDEFINED", userLevel: "0");
+    }
+
+    // Toward zero, and within what a counter holds.
+    private static int Whole(double amount) =>
+        double.IsNaN(amount) ? 0 : (int)Math.Clamp(Math.Truncate(amount), int.MinValue, int.MaxValue);
+
+    // A few icons for what the counters gained.
+    private static void FlyIn(int amount, Action<int> show)
+    {
+        if (amount > 0)
+        {
+            show(Math.Min(amount, MostIcons));
+        }
+    }
+
+    private void Grant(ProductInfo product, BonusItems? bonusItems)
+    {
+        game.RedeemPaymentPackage(product, bonusItems);
+        views.ShowPurchasePresentAnimation(product, bonusItems);
+    }
+}
