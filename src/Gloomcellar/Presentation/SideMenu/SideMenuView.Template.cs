@@ -1,3 +1,5 @@
+using Tamrel.Modules.Coupons;
+
 namespace KOB;
 
 public sealed partial class SideMenuView
@@ -22,6 +24,7 @@ public sealed partial class SideMenuView
         ("menu_spells", SpellsIcon, view => view.ShowSpells(), view => view.OnShowSpells, Spells.SpellsNotifier.Create),
         ("menu_chests", ChestsIcon, view => view.ShowChests(), view => view.OnShowChests, Chests.ChestNotifier.Create),
         ("menu_vip", VipIcon, view => view.ShowVIP(), view => view.OnShowVIP, null),
+        ("menu_coupons", CouponWindow.Ticket, view => view.ShowCoupons(), view => view.OnShowCoupons, null),
         ("menu_options", OptionsIcon, view => view.ShowOptions(), view => view.OnShowOptions, null),
     ];
 
