@@ -56,6 +56,8 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref chests);
         this.FindAndAssignIfNull(ref vips);
         this.FindAndAssignIfNull(ref ads);
+        this.FindAndAssignIfNull(ref specialOffers);
+        this.FindAndAssignIfNull(ref rigging);
         findDungeonViews();
     }
 
