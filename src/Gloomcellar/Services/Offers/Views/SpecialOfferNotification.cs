@@ -28,7 +28,7 @@ public sealed class SpecialOfferNotification(Animator scaleAnimator, Label count
         var badge = Badge(Text("hud_offer_badge", Theme.Caption)).Pinned(Anchor.TopRight, 14, 14);
         var countdown = Label(Theme.Caption with { Size = 30 });
         var timer = Row(countdown.Fitted(Axes.Horizontal)).Padded(new Insets(12, 0)).Tall(44).Fitted(Axes.Horizontal)
-            .With(Plate(Theme.Night, cornerRadius: 22)).Pinned(Anchor.Bottom, 0, -30).Named("Offer countdown");
+            .With(Plate(Theme.Night, cornerRadius: 22)).Pinned(Anchor.Left, 128, 0).Named("Offer countdown");
         var body = Group("Offer", Light(Theme.Gold, 190).Pinned(Anchor.Center), button, badge, timer).Stretched();
         var animator = new Animator().OnFlag(ScaleFlag, isOn =>
             isOn ? body.TweenScale(1, 0.3f).Eased(Ease.OutBack) : body.TweenScale(0, 0.2f));

@@ -11,10 +11,10 @@ public sealed class ShopProductDetailEntry(Picture imgComponent, Label valueComp
 
     public static ShopProductDetailEntry Create()
     {
-        var image = Icon(null, 76);
-        var value = Label(Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.End, Wraps = false }).Wide(190);
+        var image = Icon(null, 68);
+        var value = Label(Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.End, Wraps = false }).Wide(150);
         var text = Label(Theme.Reading with { Size = 38, Horizontal = Align.Start });
-        return Row(image, value, text.Growing()).Spaced(16).Tall(84).Named("Entry")
+        return Row(image, value, text.Growing()).Spaced(12).Tall(84).Named("Entry")
             .Object.Add(new ShopProductDetailEntry(image, value, text));
     }
 
@@ -22,7 +22,6 @@ public sealed class ShopProductDetailEntry(Picture imgComponent, Label valueComp
     public void Init(Sprite? sprite, int value, string description, bool hideValue)
     {
         valueComponent.Text = hideValue ? "" : value.ToString("n0", CultureInfo.InvariantCulture);
-        valueComponent.Object.Active = !hideValue;
         imgComponent.Sprite = sprite;
         textComponent.Text = description;
     }
