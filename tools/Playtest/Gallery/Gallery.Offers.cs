@@ -20,7 +20,7 @@ public sealed partial class Gallery
         Shot(game, "offer-shop-item");
         views.CloseAll();
 
-        offers.MakeSpecificSpecialOffer(SpecialOfferIDs.OFFER_MONSTER_PACK_SILVER);
+        offers.MakeSpecificSpecialOffer(SpecialOfferIDs.OFFER_POTION_PACK_01);
         offers.ShowAvailableOffer();
         Shot(game, "offer-shop-item-discount");
         views.CloseAll();
