@@ -88,6 +88,11 @@ public sealed class ProductDetailPopupTests : IDisposable
 
         Assert.Equal(["200 Souls", "2 Healing potions"], Lines(popup));
         Assert.False(popup.Widgets.BonusMinionDisplay.Object.IsActiveInScene);
+
+        // Filled again while it is open, it lists the new goods alone.
+        popup.SetProductInfo(Product(ShopItemType.Diamonds, 800, 0, bonus: null), overrideBonusItems: null);
+        game.Wait(0.5);
+        Assert.Equal(["800 Diamonds"], Lines(popup));
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed partial class ShopProductDetailPopup(ShopProductDetailPopup.Parts 
 
     /// <summary>The lines of the list, in order.</summary>
     public IReadOnlyList<ShopProductDetailEntry> Entries =>
-        [.. parts.EntryParent.Object.Children.Select(child => child.Get<ShopProductDetailEntry>()).OfType<ShopProductDetailEntry>()];
+        [.. parts.EntryParent.Object.Children.Where(child => child.Active)
+            .Select(child => child.Get<ShopProductDetailEntry>()).OfType<ShopProductDetailEntry>()];
 
     /// <summary>Whether a buy action is subscribed.</summary>
     public bool HasPurchaseHandler => onPurchase is not null;
@@ -62,6 +63,7 @@ public sealed partial class ShopProductDetailPopup(ShopProductDetailPopup.Parts 
     public void SetProductInfo(ProductInfo prodInfo, BonusItems? overrideBonusItems)
     {
         productInfo = prodInfo;
+        clearEntries();
         parts.EntryParent.Object.Active = false;
         showMinion(null);
         parts.Text.Object.Active = false;
@@ -90,6 +92,8 @@ public sealed partial class ShopProductDetailPopup(ShopProductDetailPopup.Parts 
     /// <summary>Lists the bonus goods that come with a shop item; the item itself is the popup's picture and title.</summary>
     public void SetShopItem(ShopItemConfig shopItem, BonusItems? overrideBonusItems)
     {
+        clearEntries();
+        parts.Text.Object.Active = true;
         parts.EntryParent.Object.Active = overrideBonusItems is not null;
         addBundle(overrideBonusItems ?? new BonusItems());
     }
@@ -177,6 +181,16 @@ public sealed partial class ShopProductDetailPopup(ShopProductDetailPopup.Parts 
     /// <summary>Whole seconds as "hh:mm:ss", with the days in front once there is one: "1.02:03:04".</summary>
     public static string Countdown(double seconds) =>
         TimeSpan.FromSeconds(Math.Truncate(seconds)).ToString("c", System.Globalization.CultureInfo.InvariantCulture);
+
+    // An open popup that is filled again shows the new goods alone.
+    private void clearEntries()
+    {
+        foreach (var line in parts.EntryParent.Object.Children.ToList())
+        {
+            line.Active = false;
+            line.Destroy();
+        }
+    }
 
     private void AddEntry(Sprite? sprite, int value, string description, bool hideValue = false)
     {
