@@ -64,6 +64,17 @@ public sealed class SpecialOffersTests : IDisposable
     }
 
     [Fact]
+    public void AnOfferThatRanOutWhileTheGameWasClosedEndsAtTheFirstCheck()
+    {
+        Offers.MakeSpecificSpecialOffer(SpecialOfferIDs.OFFER_DIAMOND_T5);
+        game.Relaunch(after: Offers.OfferDuration + 600);
+        game.Wait(1.2);
+
+        Assert.False(Offers.IsOfferAvailable);
+        Assert.InRange(Offers.LastOfferTime, Now - 5, Now);
+    }
+
+    [Fact]
     public void ASpecificOfferReplacesTheStandingOneAndAnUnknownIdChangesNothing()
     {
         Offers.MakeSpecificSpecialOffer(SpecialOfferIDs.OFFER_POTION_PACK_01);
