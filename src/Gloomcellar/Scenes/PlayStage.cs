@@ -49,6 +49,8 @@ public static class PlayStage
             Node(new Ads.Ads { Config = settings.TamrelConfig }),
             Node(new Shop.Shop()),
             Node(new Coupons.Coupons { Config = settings.TamrelConfig }),
+            Node(new Specials.SpecialOffers()),
+            Node(new Rigging()),
             Node(new SaveKeeper()),
             Node(new Rewards.RewardHandler()),
             Node(new Game()));

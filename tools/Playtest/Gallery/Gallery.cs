@@ -37,6 +37,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourRewards();
         gallery.TourSetBonuses();
         gallery.TourCoupons();
+        gallery.TourOffers();
         return gallery.pictures;
     }
 

@@ -22,6 +22,10 @@ public sealed partial class Game
 
         gameData.MissionFinished = true;
         Log.Info(victory ? "Mission won" : outOfTime ? "Mission lost: out of time" : "Mission lost");
+        if (victory)
+        {
+            showOfferAfterVictory();
+        }
     }
 
     public void ClearDungeonAfterLevel()

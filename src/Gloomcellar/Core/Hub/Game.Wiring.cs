@@ -58,6 +58,9 @@ public sealed partial class Game
         Link(onAdShowError, h => ads.OnShowError += h, h => ads.OnShowError -= h);
         Link(onAdClosed, h => ads.OnClosed += h, h => ads.OnClosed -= h);
 
+        Link(onResumeOffers, h => OnResume += h, h => OnResume -= h);
+        Link(onChestPickedUpForRigging, h => chests.OnPickup += h, h => chests.OnPickup -= h);
+
         Log.Info("Components Connected");
 
         void Link<T>(T handler, Action<T> add, Action<T> remove) where T : Delegate => subscriptions.Add(handler, add, remove);

@@ -59,6 +59,8 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref ads);
         this.FindAndAssignIfNull(ref setBonuses);
         this.FindAndAssignIfNull(ref coupons);
+        this.FindAndAssignIfNull(ref specialOffers);
+        this.FindAndAssignIfNull(ref rigging);
         findDungeonViews();
     }
 

@@ -1,0 +1,6 @@
+namespace KOB.Specials;
+
+public sealed class AlwaysTrueCondition : OfferCondition
+{
+    public override bool IsFulfilled => true;
+}
