@@ -74,13 +74,13 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
-    public void ACollectionStrengthensItsMinionsAndItsResistanceWeakensTheHeroes()
+    public void ACollectionsModifiersAllChangeTheMinionsMatrixAndLeaveTheHeroesAsConfigured()
     {
         game.Minions.AddToDeck(game.Minions.Configs.Where(kind => kind.Element == DEATH).Take(10).Select(kind => (kind, 1)));
         game.Hub.UpdateDamageMatrices();
 
-        Assert.Equal([(DEATH, NATURE, 1.75f)], Changes(game.Save.MinionDamageMatrix));
-        Assert.Equal([(LIGHT, DEATH, 1.4f)], Changes(game.Save.HeroDamageMatrix));
+        Assert.Equal([(DEATH, NATURE, 1.75f), (DEATH, LIGHT, 0.65f)], Changes(game.Save.MinionDamageMatrix));
+        Assert.Empty(Changes(game.Save.HeroDamageMatrix));
     }
 
     [Fact]
