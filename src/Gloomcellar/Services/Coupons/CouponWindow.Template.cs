@@ -14,7 +14,9 @@ public sealed partial class CouponWindow
         var input = TextInput(InputLimit).Named("Code");
         var sendText = Text("coupon_send", Theme.ButtonCaption);
         var send = Button(sendText, Theme.Green).Named("Redeem").Sounding(ButtonAudioType.Ok);
+        // The server's words are shown as they come: no markup of theirs changes the window.
         var message = Label(Theme.Reading).Named("Message");
+        message.IsRich = false;
         var spinner = Spinner().Sized(96);
         var entry = Column(input, Row(send).Aligned(Align.Center, Align.Center)).Spaced(36).Named("Entry");
         var messages = Parchment(Row(message.Growing(), spinner).Aligned(Align.Center, Align.Center)).Named("Messages");

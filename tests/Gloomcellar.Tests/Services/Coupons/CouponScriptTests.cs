@@ -24,8 +24,6 @@ public sealed class CouponScriptTests : IDisposable
         var diamonds = data.DungeonData.Resources.Get(ResourceType.Diamond);
         var premium = Math.Max(data.PremiumTimeData.Expiration, data.TimeData.GlobalTime);
 
-        // What the side menu's Coupons entry does.
-        game.Get<SideMenuView>().ShowCoupons();
         var script = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", "coupons.play"))
             .Replace("shot artifacts/coupons/", $"shot {shots}/", StringComparison.Ordinal);
         new Script(game, output).Run(script);
