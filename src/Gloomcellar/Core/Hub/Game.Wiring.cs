@@ -56,6 +56,9 @@ public sealed partial class Game
         Link(onAdShowError, h => ads.OnShowError += h, h => ads.OnShowError -= h);
         Link(onAdClosed, h => ads.OnClosed += h, h => ads.OnClosed -= h);
 
+        Link(onShopPaymentSuccess, h => shop.OnPaymentSuccess += h, h => shop.OnPaymentSuccess -= h);
+        Link(onShopPurchaseSuccess, h => shop.OnPurchaseSuccess += h, h => shop.OnPurchaseSuccess -= h);
+
         Log.Info("Components Connected");
 
         void Link<T>(T handler, Action<T> add, Action<T> remove) where T : Delegate => subscriptions.Add(handler, add, remove);

@@ -1,0 +1,35 @@
+using KOB;
+using KOB.Views;
+
+namespace Tamrel.Modules.Payment;
+
+/// <summary>The stand-in store's purchase dialog: the product, its price, and the plain word that no money is taken.</summary>
+public sealed class StorePurchasePopup(Picture picture, Label title, Label price) : Popup
+{
+    public static StorePurchasePopup Create()
+    {
+        var picture = Icon(Icons.Diamonds, 200);
+        var title = Label(Theme.Heading);
+        var price = Label(Theme.Title);
+        var popup = new StorePurchasePopup(picture, title, price);
+        var buy = Button("store_dialog_buy", Theme.Green).Named("Buy").Sounding(ButtonAudioType.Purchase)
+            .Telling<Popup>(dialog => dialog.OK());
+        return Popup(
+            popup,
+            "store_dialog_title",
+            Well(Glow(0.4f), picture).Aligned(Align.Center, Align.Center).Tall(240),
+            Column(title, price).Aligned(Align.Center, Align.Center),
+            Parchment(Text("store_dialog_no_money", Theme.Reading)),
+            Row(CancelButton().Growing(), buy.Growing()));
+    }
+
+    /// <summary>Shows the store's title and price of the product.</summary>
+    public void Init(StoreProduct product)
+    {
+        title.Text = product.Metadata.LocalizedTitle;
+        price.Text = product.Metadata.LocalizedPriceString;
+        picture.Sprite = product.DefinitionId.Contains(".premium.", StringComparison.Ordinal) ? PremiumPicture : Icons.Diamonds;
+    }
+
+    private static Sprite PremiumPicture => new("hud/premium");
+}
