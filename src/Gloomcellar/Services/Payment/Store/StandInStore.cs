@@ -103,9 +103,11 @@ public sealed class StandInStore(Component host) : IStore, IStoreController, ISt
             bought = true;
             product.TransactionId = FormattableString.Invariant($"standin-{++transactions}");
             product.Receipt = "stand-in receipt " + product.TransactionId + ": no money was taken";
-            if (answer.ProcessPurchase(product) == PurchaseProcessingResult.Pending)
+            // Open until confirmed, which may well happen while the listener processes it.
+            pending.Add(product);
+            if (answer.ProcessPurchase(product) == PurchaseProcessingResult.Complete)
             {
-                pending.Add(product);
+                pending.Remove(product);
             }
         };
         popup.OnClose += _ =>
