@@ -39,8 +39,6 @@ internal static class StorePlaying
 
         public PaymentModule Payment => game.Shop.PaymentModule;
 
-        public int Diamonds => game.Wallet.Get(ResourceType.Diamond);
-
         public KOB.Shop.ProductInfo Product(string id) =>
             game.Shop.GetProductInfoForPackageId(id) ?? throw new InvalidOperationException(id);
     }
