@@ -55,8 +55,8 @@ public sealed class StandInStoreTests : IDisposable
         Assert.True(game.Sees("No money is taken"));
         Assert.False(game.IsClockRunning);
 
-        game.Click("Buy");
-        game.Click("Buy");
+        game.Click("Store Buy");
+        game.Click("Store Buy");
         game.Wait(0.5);
         game.WaitUntil(() => game.IsClockRunning, timeoutSeconds: 10);
 
@@ -96,7 +96,7 @@ public sealed class StandInStoreTests : IDisposable
         var tears = game.Wallet.Get(ResourceType.Tear);
         game.Shop.Purchase(game.Product(ShopItemIDs.DIAMONDS_T10));
         game.Wait(0.5);
-        game.Click("Buy");
+        game.Click("Store Buy");
         game.Wait(0.5);
         game.WaitUntil(() => game.IsClockRunning, timeoutSeconds: 10);
         Assert.Equal(1_600, game.Diamonds);
@@ -114,7 +114,7 @@ public sealed class StandInStoreTests : IDisposable
         // The dialog is open, so the module refuses a second purchase; the first goes on.
         game.Shop.Purchase(game.Product(ShopItemIDs.DIAMONDS_T10), new BonusItems());
         Assert.False(game.Shop.IsPurchasing);
-        game.Click("Buy");
+        game.Click("Store Buy");
         game.Wait(0.5);
         game.WaitUntil(() => game.IsClockRunning, timeoutSeconds: 10);
         Assert.Equal(800, game.Diamonds);

@@ -12,7 +12,7 @@ public sealed class StorePurchasePopup(Picture picture, Label title, Label price
         var title = Label(Theme.Heading);
         var price = Label(Theme.Title);
         var popup = new StorePurchasePopup(picture, title, price);
-        var buy = Button("store_dialog_buy", Theme.Green).Named("Buy").Sounding(ButtonAudioType.Purchase)
+        var buy = Button("store_dialog_buy", Theme.Green).Named("Store Buy").Sounding(ButtonAudioType.Purchase)
             .Telling<Popup>(dialog => dialog.OK());
         return Popup(
             popup,
