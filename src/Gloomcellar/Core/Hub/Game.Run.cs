@@ -14,7 +14,10 @@ public sealed partial class Game
     /// <remarks>
     /// Not while an ad is watched or the store sells: the pause is theirs, and the game carries on where it was.
     /// </remarks>
-    public bool NeedsResync => !ads.IsAdWatched && !shop.IsPurchasing;
+    public bool NeedsResync => !ads.IsAdWatched && !IsPurchasing;
+
+    /// <summary>A purchase for money is under way; its dialog is the store's.</summary>
+    public bool IsPurchasing => shop.IsPurchasing;
 
     /// <summary>
     /// True while the global clock shows the present but the dungeon has yet to live through the time away. A save would
@@ -126,7 +129,7 @@ public sealed partial class Game
     private bool onRunningHook()
     {
         var isStoryOver = levels.AreAllLevelsCompleted && levels.CurrentLevel.LevelType != LevelType.ARTIFACT_MISSION;
-        return !views.IsShowingAny && !ads.IsAdWatched && !shop.IsPurchasing && !IsSideMenuOpen && !IsSimulatingIdleTime && !dungeon.ShouldStopTime && !isStoryOver
+        return !views.IsShowingAny && !ads.IsAdWatched && !IsPurchasing && !IsSideMenuOpen && !IsSimulatingIdleTime && !dungeon.ShouldStopTime && !isStoryOver
             && !levels.CurrentLevelEnded;
     }
 

@@ -47,6 +47,8 @@ public sealed class StandInStoreTests : IDisposable
     public void BuyingThroughTheDialogGrantsOnceEvenOnADoubleClickAndTheRunGoesOn()
     {
         var (souls, vip, spent) = (game.Wallet.Get(ResourceType.Soul), game.Save.VIPData.Points, game.Stat("diamonds_spent"));
+        var saves = 0;
+        game.Get<SaveKeeper>().OnSaving += () => saves++;
         game.Shop.Purchase(game.Product(ShopItemIDs.DIAMONDS_T5));
         game.Wait(0.5);
 
@@ -66,6 +68,7 @@ public sealed class StandInStoreTests : IDisposable
         Assert.Equal(spent + 499, game.Stat("diamonds_spent"));
         Assert.False(game.Shop.IsPurchasing);
         Assert.True(game.IsClockRunning);
+        Assert.Equal(1, saves);
         Assert.Empty(((StandInStore)game.Payment.Store).PendingTransactions);
     }
 
