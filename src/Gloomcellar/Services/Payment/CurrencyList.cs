@@ -101,7 +101,7 @@ public static class CurrencyList
         ["VIT"] = "vi-VN",
     };
 
-    /// <summary>A currency code to the symbol that the currency has where it is used. Right-to-left ones keep their mark.</summary>
+    /// <summary>A currency code to the currency's symbol where it is used. Right-to-left ones keep their mark.</summary>
     public static IReadOnlyDictionary<string, string> Currencies { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["AED"] = "\u062f.\u0625.\u200f",

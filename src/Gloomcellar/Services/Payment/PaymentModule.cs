@@ -35,7 +35,7 @@ public sealed class PaymentModule : Component, IModule, IPaymentModule
     /// <summary>The purchase that this module started and the store has not finished.</summary>
     public StoreProduct? ProductPurchaseInProgress { get; private set; }
 
-    /// <summary>The last purchase that the store reported while none of ours was under way: one left from an earlier run.</summary>
+    /// <summary>The last purchase that the store reported while none of ours was under way, left from an earlier run.</summary>
     public StoreProduct? ProductPendingInProgress { get; private set; }
 
     public IReadOnlyList<PaymentItem> PaymentItems => Shared.PaymentItems;
@@ -81,7 +81,10 @@ public sealed class PaymentModule : Component, IModule, IPaymentModule
         }
 
         List<StoreCatalogueEntry> catalogue =
-            [.. Shared.PaymentItems.Where(item => item.PackageID.Length > 0).Select(item => new StoreCatalogueEntry(item.PackageID, item.ProductType))];
+        [
+            .. Shared.PaymentItems.Where(item => item.PackageID.Length > 0)
+                .Select(item => new StoreCatalogueEntry(item.PackageID, item.ProductType)),
+        ];
         timeoutRoutine = StartRoutine(CheckIfInitializingFailed());
         try
         {
@@ -132,7 +135,8 @@ public sealed class PaymentModule : Component, IModule, IPaymentModule
         {
             if (PlayerId == 0)
             {
-                throw new InvalidOperationException("Player ID was not set! Check the module documentation for further informations!");
+                throw new InvalidOperationException(
+                    "Player ID was not set! Check the module documentation for further informations!");
             }
 
             if (ProductPurchaseInProgress is not null)
@@ -165,8 +169,8 @@ public sealed class PaymentModule : Component, IModule, IPaymentModule
 
         // Analytics of this build is the log.
         Log.Info(FormattableString.Invariant($"Analytics user {PlayerId}"));
-        Log.Info(FormattableString.Invariant(
-            $"Analytics transaction {product.DefinitionId} {product.Metadata.LocalizedPrice} {product.Metadata.IsoCurrencyCode}"));
+        var (price, currency) = (product.Metadata.LocalizedPrice, product.Metadata.IsoCurrencyCode);
+        Log.Info(FormattableString.Invariant($"Analytics transaction {product.DefinitionId} {price} {currency}"));
         ProductPurchaseInProgress = null;
     }
 
@@ -185,8 +189,8 @@ public sealed class PaymentModule : Component, IModule, IPaymentModule
         }
 
         Log.Info("RestorePurchases started ...");
-        Shared.Extensions!.RestoreTransactions(result => Log.Info(
-            $"RestorePurchases continuing: {(result ? "True" : "False")}. If no further messages, no purchases available to restore."));
+        Shared.Extensions!.RestoreTransactions(result => Log.Info($"RestorePurchases continuing: {(result ? "True" : "False")}. "
+            + "If no further messages, no purchases available to restore."));
     }
 
     public void OnInitialized(IStoreController controller, IStoreExtensions extensions)
@@ -322,13 +326,15 @@ public sealed class PaymentModule : Component, IModule, IPaymentModule
     /// <summary>Hands the store's reports to the module as they are.</summary>
     public sealed class StoreListener(PaymentModule module) : IStoreListener
     {
-        public void OnInitialized(IStoreController controller, IStoreExtensions extensions) => module.OnInitialized(controller, extensions);
+        public void OnInitialized(IStoreController controller, IStoreExtensions extensions) =>
+            module.OnInitialized(controller, extensions);
 
         public void OnInitializeFailed(InitializationFailureReason reason) => module.OnInitializeFailed(reason);
 
         public PurchaseProcessingResult ProcessPurchase(StoreProduct purchase) => module.ProcessPurchase(purchase);
 
-        public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) => module.OnPurchaseFailed(product, reason);
+        public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) =>
+            module.OnPurchaseFailed(product, reason);
     }
 
     private sealed class StoreObjects

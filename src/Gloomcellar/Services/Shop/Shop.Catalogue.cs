@@ -11,15 +11,17 @@ public sealed partial class Shop
 {
     private static readonly (ResourceType Type, string Icon)[] PriceIcons =
     [
-        (ResourceType.Gold, Constants.GOLD_ICON), (ResourceType.Tear, Constants.TEAR_ICON), (ResourceType.Soul, Constants.SOUL_ICON),
-        (ResourceType.Diamond, Constants.DIAMOND_ICON), (ResourceType.MonsterSoul, Constants.MONSTER_SOUL_ICON),
+        (ResourceType.Gold, Constants.GOLD_ICON), (ResourceType.Tear, Constants.TEAR_ICON),
+        (ResourceType.Soul, Constants.SOUL_ICON), (ResourceType.Diamond, Constants.DIAMOND_ICON),
+        (ResourceType.MonsterSoul, Constants.MONSTER_SOUL_ICON),
     ];
 
     public IReadOnlyList<ShopItemConfig> ItemConfigs => Config.ShopConfig.Items;
 
     public IReadOnlyList<ShopItemConfig> ItemItemConfigs => [.. ItemConfigs.Where(item => item.ItemType == ShopItemType.Item)];
 
-    public IReadOnlyList<ShopItemConfig> ItemPackItemConfigs => [.. ItemConfigs.Where(item => item.ItemType == ShopItemType.ItemPack)];
+    public IReadOnlyList<ShopItemConfig> ItemPackItemConfigs =>
+        [.. ItemConfigs.Where(item => item.ItemType == ShopItemType.ItemPack)];
 
     public IReadOnlyList<BonusItems> Bonuses => Config.ShopConfig.Bonuses;
 
@@ -50,7 +52,8 @@ public sealed partial class Shop
     public ProductInfo? GetProductInfoForPackageId(string packageId) =>
         PaymentItems.FirstOrDefault(item => item.PackageID == packageId) is { } item ? CreateProductInfo(item) : null;
 
-    public ProductInfo? GetProductInfoForPaymentItem(PaymentItem paymentItem) => GetProductInfoForPackageId(paymentItem.PackageID);
+    public ProductInfo? GetProductInfoForPaymentItem(PaymentItem paymentItem) =>
+        GetProductInfoForPackageId(paymentItem.PackageID);
 
     public ItemConfig GetItemConfig(string configID) => Config.ItemConfigs.First(item => item.ID == configID);
 
@@ -90,7 +93,8 @@ public sealed partial class Shop
                 var pack = GetItemPackConfig(config.ItemConfigID);
                 object?[] arguments =
                 [
-                    .. pack.Items.SelectMany(entry => new object?[] { entry.Count, Inventory.Model(GetItemConfig(entry.ItemID)).Name }),
+                    .. pack.Items.SelectMany(entry =>
+                        new object?[] { entry.Count, Inventory.Model(GetItemConfig(entry.ItemID)).Name }),
                 ];
                 return Texts.Localize(pack.Description, arguments);
             default:
@@ -141,6 +145,7 @@ public sealed partial class Shop
     // A product that the store does not sell cannot be shown or bought, so it is left out of the lists.
     private List<ProductInfo> Listed(ShopItemType type) =>
     [
-        .. VisiblePaymentItems.Where(item => item.ItemType == type).Select(CreateProductInfo).Where(info => info.Product is not null),
+        .. VisiblePaymentItems.Where(item => item.ItemType == type).Select(CreateProductInfo)
+            .Where(info => info.Product is not null),
     ];
 }

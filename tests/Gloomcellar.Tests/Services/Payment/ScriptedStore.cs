@@ -4,7 +4,8 @@ using Tamrel.Modules.Payment;
 namespace Gloomcellar.Tests.Services.Payment;
 
 /// <summary>A store that answers when the test says so, with the products that the test names.</summary>
-internal sealed class ScriptedStore(bool answersAtOnce = true, params string[] lacking) : Component, IStore, IStoreController, IStoreExtensions
+internal sealed class ScriptedStore(bool answersAtOnce = true, params string[] lacking)
+    : Component, IStore, IStoreController, IStoreExtensions
 {
     private readonly Dictionary<string, StoreProduct> products = [];
 

@@ -16,11 +16,15 @@ public sealed class ShopCatalogueTests
 
         Assert.Equal(14, game.Shop.ProductInfos.Count);
         Assert.Equal(
-            [ShopItemIDs.STARTERPACK, ShopItemIDs.DIAMONDS_T5, ShopItemIDs.DIAMONDS_T10, ShopItemIDs.DIAMONDS_T50, ShopItemIDs.DIAMONDS_T60],
+            [ShopItemIDs.STARTERPACK, ShopItemIDs.DIAMONDS_T5, ShopItemIDs.DIAMONDS_T10, ShopItemIDs.DIAMONDS_T50,
+                ShopItemIDs.DIAMONDS_T60],
             game.Shop.DiamondPacks.Select(info => info.PackageID));
-        Assert.Equal([ShopItemIDs.PREMIUM_T1, ShopItemIDs.PREMIUM_T2, ShopItemIDs.PREMIUM_T3], game.Shop.PremiumPacks.Select(info => info.PackageID));
+        Assert.Equal(
+            [ShopItemIDs.PREMIUM_T1, ShopItemIDs.PREMIUM_T2, ShopItemIDs.PREMIUM_T3],
+            game.Shop.PremiumPacks.Select(info => info.PackageID));
         var lacking = game.Product(ShopItemIDs.DIAMONDS_T20);
-        Assert.Equal(("", "", 0m, "", 20f), (lacking.Title, lacking.ProductID, lacking.Price, lacking.PriceLocalized, lacking.Discount));
+        Assert.Equal(
+            ("", "", 0m, "", 20f), (lacking.Title, lacking.ProductID, lacking.Price, lacking.PriceLocalized, lacking.Discount));
         Assert.Equal("400", lacking.BonusItems!.Resources[0].Amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
@@ -58,7 +62,8 @@ public sealed class ShopCatalogueTests
         var localizer = game.Get<Localizer>();
         var config = game.Get<GameConfig>();
 
-        Assert.Equal("100 " + Constants.GOLD_ICON + " + 5 " + Constants.TEAR_ICON, shop.GetResourceDataPriceString(new(gold: 100, tear: 5)));
+        Assert.Equal(
+            "100 " + Constants.GOLD_ICON + " + 5 " + Constants.TEAR_ICON, shop.GetResourceDataPriceString(new(gold: 100, tear: 5)));
         Assert.Equal(
             "2 " + Constants.SOUL_ICON + " + 3 " + Constants.DIAMOND_ICON + " + 4 " + Constants.MONSTER_SOUL_ICON,
             shop.GetResourceDataPriceString(new(monsterSoul: 4, diamond: 3, soul: 2)));
@@ -72,7 +77,8 @@ public sealed class ShopCatalogueTests
         var pack = shop.ItemPackItemConfigs[0];
         Assert.Equal("Two strength potions and one acid potion.", shop.GetShopItemDescription(pack));
         Assert.Equal(4, shop.ItemItemConfigs.Count);
-        Assert.All(shop.ItemItemConfigs, potion => Assert.DoesNotContain("key_not_found", shop.GetShopItemTitle(potion), StringComparison.Ordinal));
+        Assert.All(shop.ItemItemConfigs, potion =>
+            Assert.DoesNotContain("key_not_found", shop.GetShopItemTitle(potion), StringComparison.Ordinal));
 
         Assert.Equal(1, shop.GetRequiredVipLevel(shop.ItemConfigs.First(item => item.ID == ShopItemIDs.BOOSTER_CEILING_ID)));
         Assert.Equal(-1, shop.GetRequiredVipLevel(basic));
@@ -89,7 +95,8 @@ public sealed class ShopCatalogueTests
         var ceiling = game.Shop.GetBoosterConfig(BoosterIDs.CEILING)!;
         var keeps = KOB.Shop.Shop.PickMinionFilter(ceiling);
         var filled = Enumerable.Range(0, 4)
-            .Select(rarity => minions.Any(minion => minion.Rarity == rarity && !minion.PremiumExclusive && keeps(minion))).ToList();
+            .Select(rarity => minions.Any(minion => minion.Rarity == rarity && !minion.PremiumExclusive && keeps(minion)))
+            .ToList();
 
         // The ceiling pack weighs one star 60 and two stars 40, and no ceiling minion has two stars.
         Assert.False(filled[2]);

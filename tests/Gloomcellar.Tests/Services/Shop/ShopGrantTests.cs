@@ -20,15 +20,16 @@ public sealed class ShopGrantTests : IDisposable
     [Fact]
     public void ADiamondsProductGrantsItsDiamondsCountedAndItsBonusNotAndCountsThePriceInHundredths()
     {
-        var before = (Diamonds: game.Stat(KOBStats.DiamondsGained), Souls: game.Stat(KOBStats.SoulsGained), Spent: game.Stat("diamonds_spent"),
-            Vip: game.Save.VIPData.Points, SoulsHeld: game.Wallet.Get(ResourceType.Soul));
+        var before = (Diamonds: game.Stat(KOBStats.DiamondsGained), Souls: game.Stat(KOBStats.SoulsGained),
+            Spent: game.Stat("diamonds_spent"), Vip: game.Save.VIPData.Points, SoulsHeld: game.Wallet.Get(ResourceType.Soul));
         var product = game.Product(ShopItemIDs.DIAMONDS_T20);
 
         game.Hub.RedeemPaymentPackage(product, Souls(40));
 
         Assert.Equal(3_840, game.Wallet.Get(ResourceType.Diamond));
         Assert.Equal(before.Diamonds + 3_840, game.Stat(KOBStats.DiamondsGained));
-        Assert.Equal((before.SoulsHeld + 40, before.Souls), (game.Wallet.Get(ResourceType.Soul), game.Stat(KOBStats.SoulsGained)));
+        Assert.Equal(
+            (before.SoulsHeld + 40, before.Souls), (game.Wallet.Get(ResourceType.Soul), game.Stat(KOBStats.SoulsGained)));
         Assert.Equal(before.Spent + 1_999, game.Stat("diamonds_spent"));
         Assert.Equal(before.Vip + 3_840, game.Save.VIPData.Points);
     }
@@ -43,7 +44,9 @@ public sealed class ShopGrantTests : IDisposable
         game.Hub.RedeemPaymentPackage(product, Souls(5));
 
         Assert.Equal(0, game.Wallet.Get(ResourceType.Diamond));
-        Assert.Equal((spent + 50, vip + 7, souls + 5), (game.Stat("diamonds_spent"), game.Save.VIPData.Points, game.Wallet.Get(ResourceType.Soul)));
+        Assert.Equal(
+            (spent + 50, vip + 7, souls + 5),
+            (game.Stat("diamonds_spent"), game.Save.VIPData.Points, game.Wallet.Get(ResourceType.Soul)));
     }
 
     [Fact]

@@ -111,7 +111,11 @@ public sealed class ShopPurchaseTests : IDisposable
         game.AllowsErrors = true;
         var paid = 0;
         game.Shop.OnPaymentSuccess += (_, _, _) => paid++;
-        var stranger = new StoreProduct("com.elsewhere.t1", new("Other (App)", 1, "1", "EUR")) { TransactionId = "t", Receipt = "r" };
+        var stranger = new StoreProduct("com.elsewhere.t1", new("Other (App)", 1, "1", "EUR"))
+        {
+            TransactionId = "t",
+            Receipt = "r",
+        };
 
         game.Payment.ProcessPurchase(stranger);
 

@@ -25,16 +25,16 @@ public sealed class StandInStore(Component host) : IStore, IStoreController, ISt
         new(ShopItemIDs.DIAMONDS_T20, "store_title_diamonds_t20", 19.99m),
         new(ShopItemIDs.DIAMONDS_T50, "store_title_diamonds_t50", 49.99m),
         new(ShopItemIDs.DIAMONDS_T60, "store_title_diamonds_t60", 99.99m),
-        new(ShopItemIDs.PREMIUM_T1, "store_title_premium_t1", 4.99m),
-        new(ShopItemIDs.PREMIUM_T2, "store_title_premium_t2", 14.99m),
-        new(ShopItemIDs.PREMIUM_T3, "store_title_premium_t3", 39.99m),
+        new(ShopItemIDs.PREMIUM_T1, "store_title_premium_t1", 4.99m, IsPremium: true),
+        new(ShopItemIDs.PREMIUM_T2, "store_title_premium_t2", 14.99m, IsPremium: true),
+        new(ShopItemIDs.PREMIUM_T3, "store_title_premium_t3", 39.99m, IsPremium: true),
 
         // An offer sells a cheaper twin under the same name.
         new(ShopItemIDs.STARTERPACK_OFFER, "store_title_starterpack", 2.99m),
         new(ShopItemIDs.DIAMONDS_T5_OFFER, "store_title_diamonds_t5", 2.99m),
         new(ShopItemIDs.DIAMONDS_T10_OFFER, "store_title_diamonds_t10", 5.99m),
-        new(ShopItemIDs.PREMIUM_T1_OFFER, "store_title_premium_t1", 2.99m),
-        new(ShopItemIDs.PREMIUM_T2_OFFER, "store_title_premium_t2", 8.99m),
+        new(ShopItemIDs.PREMIUM_T1_OFFER, "store_title_premium_t1", 2.99m, IsPremium: true),
+        new(ShopItemIDs.PREMIUM_T2_OFFER, "store_title_premium_t2", 8.99m, IsPremium: true),
     ];
 
     private readonly Dictionary<string, StoreProduct> products = new(StringComparer.Ordinal);
@@ -90,13 +90,15 @@ public sealed class StandInStore(Component host) : IStore, IStoreController, ISt
 
         if (dialog is not null || host.Scene.Find<Views>() is not { } views)
         {
-            var reason = dialog is null ? PurchaseFailureReason.PurchasingUnavailable : PurchaseFailureReason.ExistingPurchasePending;
+            var reason = dialog is null
+                ? PurchaseFailureReason.PurchasingUnavailable
+                : PurchaseFailureReason.ExistingPurchasePending;
             host.StartRoutine(Later(() => answer.OnPurchaseFailed(product, reason)));
             return;
         }
 
         var popup = dialog = views.ShowPopup(StorePurchasePopup.Create);
-        popup.Init(product);
+        popup.Init(product, Catalogue.Any(row => row.Id == product.DefinitionId && row.IsPremium));
         var bought = false;
         popup.OnOK += _ =>
         {
@@ -131,6 +133,6 @@ public sealed class StandInStore(Component host) : IStore, IStoreController, ISt
         action();
     }
 
-    /// <summary>A product of the stand-in: its id, the text key of its name and its price in euros.</summary>
-    public sealed record Row(string Id, string TitleKey, decimal Price);
+    /// <summary>A product of the stand-in: its id, the text key of its name, its price in euros, and whether it is premium.</summary>
+    public sealed record Row(string Id, string TitleKey, decimal Price, bool IsPremium = false);
 }

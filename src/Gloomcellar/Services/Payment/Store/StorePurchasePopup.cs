@@ -12,7 +12,8 @@ public sealed class StorePurchasePopup(Picture picture, Label title, Label price
         var title = Label(Theme.Heading);
         var price = Label(Theme.Title);
         var popup = new StorePurchasePopup(picture, title, price);
-        var buy = Button("store_dialog_buy", Theme.Green).Named("Store Buy").Sounding(ButtonAudioType.Purchase)
+        // The purchase's own cue follows once the goods are granted.
+        var buy = Button("store_dialog_buy", Theme.Green).Named("Store Buy").Sounding(ButtonAudioType.Silent)
             .Telling<Popup>(dialog => dialog.OK());
         return Popup(
             popup,
@@ -23,12 +24,12 @@ public sealed class StorePurchasePopup(Picture picture, Label title, Label price
             Row(CancelButton().Growing(), buy.Growing()));
     }
 
-    /// <summary>Shows the store's title and price of the product.</summary>
-    public void Init(StoreProduct product)
+    /// <summary>Shows the store's title and price of the product, and a crown for premium time or else a diamond.</summary>
+    public void Init(StoreProduct product, bool isPremium)
     {
         title.Text = product.Metadata.LocalizedTitle;
         price.Text = product.Metadata.LocalizedPriceString;
-        picture.Sprite = product.DefinitionId.Contains(".premium.", StringComparison.Ordinal) ? PremiumPicture : Icons.Diamonds;
+        picture.Sprite = isPremium ? PremiumPicture : Icons.Diamonds;
     }
 
     private static Sprite PremiumPicture => new("hud/premium");
