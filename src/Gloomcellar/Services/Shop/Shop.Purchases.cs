@@ -98,12 +98,20 @@ public sealed partial class Shop
     /// <summary>Starts a purchase with money whose bonus items replace the product's own.</summary>
     public void Purchase(ProductInfo productInfo, BonusItems? bonusItems)
     {
+        var module = ModuleManager.Of(Scene).GetModule<PaymentModule>();
+        if (module?.ProductPurchaseInProgress is not null)
+        {
+            // The module refuses it, and the purchase under way keeps its flag and its bonus items.
+            module.Purchase(productInfo.PackageID);
+            return;
+        }
+
         pendingBonusItems = bonusItems;
         isPurchasing = true;
         Log.Info("Starting Purchase for Package " + productInfo.PackageID);
 
         // A refusal reports nothing later, so the purchase ends here.
-        if (ModuleManager.Of(Scene).GetModule<PaymentModule>() is not { } module || !module.Purchase(productInfo.PackageID))
+        if (module is null || !module.Purchase(productInfo.PackageID))
         {
             EndPayment();
         }

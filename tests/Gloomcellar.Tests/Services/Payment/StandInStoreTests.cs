@@ -108,19 +108,27 @@ public sealed class StandInStoreTests : IDisposable
     }
 
     [Fact]
-    public void ARefusedPurchaseEndsAtOnceAndDropsTheOffersBonus()
+    public void ARefusedPurchaseEndsAtOnceAndLeavesTheOneUnderWayAsItWas()
     {
         game.AllowsErrors = true;
-        game.Shop.Purchase(game.Product(ShopItemIDs.DIAMONDS_T5));
-        game.Wait(0.5);
+        var offerBonus = new BonusItems("offer", [new(ResourceType.Tear, 777, 0)], [], [], []);
+        var tears = game.Wallet.Get(ResourceType.Tear);
 
-        // The dialog is open, so the module refuses a second purchase; the first goes on.
-        game.Shop.Purchase(game.Product(ShopItemIDs.DIAMONDS_T10), new BonusItems());
+        // Refused for a product that the store does not sell: the purchase ends at once, and so does its bonus.
+        game.Shop.Purchase(new ProductInfo(new("not.sold", ShopItemType.Diamonds, ProductType.Consumable, 5, 0, "", 0, 0, false),
+            null, null), offerBonus);
         Assert.False(game.Shop.IsPurchasing);
-        game.Click("Store Buy");
+
+        // Refused while the dialog of another is open: that one goes on with its own bonus.
+        game.Shop.Purchase(game.Product(ShopItemIDs.DIAMONDS_T5), offerBonus);
         game.Wait(0.5);
+        game.Shop.Purchase(game.Product(ShopItemIDs.DIAMONDS_T10), new BonusItems());
+        Assert.True(game.Shop.IsPurchasing);
+        game.Click("Store Buy");
         game.WaitUntil(() => game.IsClockRunning, timeoutSeconds: 10);
-        Assert.Equal(800, game.Diamonds);
-        Assert.True(game.IsClockRunning);
+
+        Assert.Equal((800, tears + 777), (game.Diamonds, game.Wallet.Get(ResourceType.Tear)));
+        Assert.False(game.Shop.IsPurchasing);
+        Assert.Contains(game.LogLines, line => line == "A purchase is already in process!");
     }
 }
