@@ -21,7 +21,7 @@ public sealed partial class Game
             return;
         }
 
-        Scene.Find<Views.Views>()?.ShowBuyMissingResourcesWithDiamondsPopup(cost, onBuyWithDiamonds, onGoToShop, null);
+        views.ShowBuyMissingResourcesWithDiamondsPopup(cost, onBuyWithDiamonds, onGoToShop, null);
     }
 
     /// <summary>Grants a store product redeemed by coupon, as after a payment.</summary>
