@@ -45,12 +45,22 @@ public sealed partial class Dungeon : Component
 
     public void GrantKeys(int amount) => gameData.DungeonData.Keys.Add(amount);
 
-    /// <summary>Pays for a dig, if there is a room to dig and gold to pay with.</summary>
+    /// <summary>Pays for a dig, if there is a room to dig; gold that is short may be made up with diamonds.</summary>
     public void Expand()
     {
-        if (rooms.CanExpand && resources.PayWithResource(new ResourceData(gold: ExpandCost)))
+        if (!rooms.CanExpand)
+        {
+            return;
+        }
+
+        var cost = new ResourceData(gold: ExpandCost);
+        if (resources.PayWithResource(cost))
         {
             OnExpanded?.Invoke();
+        }
+        else
+        {
+            Scene.Find<Game>()?.OfferToBuyMissingResourcesOrOpenShop(cost, () => OnExpanded?.Invoke(), null);
         }
     }
 

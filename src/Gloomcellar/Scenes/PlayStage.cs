@@ -47,7 +47,7 @@ public static class PlayStage
             Node(new Items.Items()),
             Node(new Time.IdleTime()),
             Node(new Ads.Ads { Config = settings.TamrelConfig }),
-            Node(new Shop.Shop()),
+            Node(new Shop.Shop()).With(new global::Tamrel.Modules.Payment.PaymentModule()),
             Node(new Coupons.Coupons { Config = settings.TamrelConfig }),
             Node(new Specials.SpecialOffers()),
             Node(new Rigging()),

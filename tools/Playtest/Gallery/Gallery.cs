@@ -38,6 +38,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourSetBonuses();
         gallery.TourCoupons();
         gallery.TourOffers();
+        gallery.TourStore();
         return gallery.pictures;
     }
 

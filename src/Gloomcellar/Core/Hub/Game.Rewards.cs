@@ -7,7 +7,6 @@ public sealed partial class Game
     private Items.Items? bonusStock;
 
     /// <summary>Grants a bonus package: resources uncounted, potions, minions, keys. What the configuration lacks is skipped.</summary>
-    /// <remarks>Purchases and offers call it once the shop sells.</remarks>
     internal void grantBonuses(BonusItems? bonusItems)
     {
         if (bonusItems is null)

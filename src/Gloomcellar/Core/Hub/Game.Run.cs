@@ -11,8 +11,13 @@ public sealed partial class Game
     public event Action? OnResume;
 
     /// <summary>Whether coming back from a pause takes a new configuration and a new time.</summary>
-    /// <remarks>Not while an ad is watched: its pause is the ad's, and the game carries on where it was.</remarks>
-    public bool NeedsResync => !ads.IsAdWatched;
+    /// <remarks>
+    /// Not while an ad is watched or the store sells: the pause is theirs, and the game carries on where it was.
+    /// </remarks>
+    public bool NeedsResync => !ads.IsAdWatched && !IsPurchasing;
+
+    /// <summary>A purchase for money is under way; its dialog is the store's.</summary>
+    public bool IsPurchasing => shop.IsPurchasing;
 
     /// <summary>
     /// True while the global clock shows the present but the dungeon has yet to live through the time away. A save would
@@ -70,6 +75,8 @@ public sealed partial class Game
             ads.ClearAdWatchedFlag();
         }
 
+        shop.ClearPurchasingFlag();
+
         OnResume?.Invoke();
     }
 
@@ -122,7 +129,7 @@ public sealed partial class Game
     private bool onRunningHook()
     {
         var isStoryOver = levels.AreAllLevelsCompleted && levels.CurrentLevel.LevelType != LevelType.ARTIFACT_MISSION;
-        return !views.IsShowingAny && !ads.IsAdWatched && !IsSideMenuOpen && !IsSimulatingIdleTime && !dungeon.ShouldStopTime && !isStoryOver
+        return !views.IsShowingAny && !ads.IsAdWatched && !IsPurchasing && !IsSideMenuOpen && !IsSimulatingIdleTime && !dungeon.ShouldStopTime && !isStoryOver
             && !levels.CurrentLevelEnded;
     }
 

@@ -60,6 +60,8 @@ public sealed partial class Game
 
         Link(onResumeOffers, h => OnResume += h, h => OnResume -= h);
         Link(onChestPickedUpForRigging, h => chests.OnPickup += h, h => chests.OnPickup -= h);
+        Link(onShopPaymentSuccess, h => shop.OnPaymentSuccess += h, h => shop.OnPaymentSuccess -= h);
+        Link(onShopPurchaseSuccess, h => shop.OnPurchaseSuccess += h, h => shop.OnPurchaseSuccess -= h);
 
         Log.Info("Components Connected");
 

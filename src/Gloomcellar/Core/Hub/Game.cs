@@ -32,6 +32,7 @@ public sealed partial class Game : Component
     private VIP.VIPs vips = null!;
     private Ads.Ads ads = null!;
     private SetBonuses.SetBonuses setBonuses = null!;
+    private Shop.Shop shop = null!;
 
     protected override void Awake()
     {
@@ -61,6 +62,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref coupons);
         this.FindAndAssignIfNull(ref specialOffers);
         this.FindAndAssignIfNull(ref rigging);
+        this.FindAndAssignIfNull(ref shop);
         findDungeonViews();
     }
 

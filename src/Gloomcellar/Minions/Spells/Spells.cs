@@ -90,13 +90,25 @@ public sealed partial class Spells : Controller<SpellConfig, SpellData, Spell>
         }
     }
 
-    /// <summary>Buys the next level if the wallet can pay. It is for the views to offer none beyond the cap.</summary>
+    /// <summary>
+    /// Buys the next level, making up gold that is short with diamonds if the player agrees. It is for the views to offer none
+    /// beyond the cap.
+    /// </summary>
     public void Upgrade(Spell spell)
     {
-        if (resources.PayWithResource(new ResourceData(gold: spell.Cost)))
+        var cost = new ResourceData(gold: spell.Cost);
+        if (resources.PayWithResource(cost))
         {
             spell.Upgrade();
             OnUpgraded?.Invoke(spell);
+        }
+        else
+        {
+            Scene.Find<Game>()?.OfferToBuyMissingResourcesOrOpenShop(cost, () =>
+            {
+                spell.Upgrade();
+                OnUpgraded?.Invoke(spell);
+            }, null);
         }
     }
 

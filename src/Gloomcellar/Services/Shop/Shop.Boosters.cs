@@ -89,8 +89,9 @@ public sealed partial class Shop
     /// <summary>Opens the booster of a shop item, then presents the bonus items that came with it.</summary>
     public void ClaimBoosterItem(ShopItemConfig item, BonusItems? bonusItems)
     {
-        // The tutorial's rigged booster takes the item's place once the tutorial exists; until then the item holds.
-        ShowBoosterOpening(item.ItemConfigID, minionIds: null, isChangingContentsAllowed: true, allowReroll: true);
+        // While the tutorial runs, its rigged booster takes the item's place.
+        var id = Rigging is { ShouldRigBooster: true } rigging ? rigging.RiggedBoosterID : item.ItemConfigID;
+        ShowBoosterOpening(id, minionIds: null, isChangingContentsAllowed: true, allowReroll: true);
         if (bonusItems is not null)
         {
             ViewManager.ShowBonusItemsPresentAnimation(bonusItems);
@@ -113,11 +114,7 @@ public sealed partial class Shop
     // One card for each random entry: a pool by the entry's weights, leaving out empty pools, then a minion of that pool.
     private List<BoosterOpeningReward> rewardRandomMinions(BoosterConfig booster)
     {
-        var filter = PickMinionFilter(booster);
-        var pools = Enumerable.Range(0, 4)
-            .Select(rarity => Config.MinionConfigs
-                .Where(minion => minion.Rarity == rarity && !minion.PremiumExclusive && filter(minion)).ToList())
-            .ToList();
+        var pools = Pools(booster);
         var cards = new List<BoosterOpeningReward>();
         foreach (var entry in booster.RewardRandoms)
         {
@@ -134,30 +131,49 @@ public sealed partial class Shop
         return cards;
     }
 
+    // One pool for each minion rarity: the minions that pass the booster's filter, premium ones never.
+    private List<List<MinionConfig>> Pools(BoosterConfig booster)
+    {
+        var filter = PickMinionFilter(booster);
+        return
+        [
+            .. Enumerable.Range(0, 4).Select(rarity => Config.MinionConfigs
+                .Where(minion => minion.Rarity == rarity && !minion.PremiumExclusive && filter(minion)).ToList()),
+        ];
+    }
+
     private List<MinionConfig>? DrawPool(IReadOnlyList<float> chances, List<List<MinionConfig>> pools)
     {
-        var count = Math.Min(chances.Count, pools.Count);
         var sum = 0f;
-        for (var k = 0; k < count; k++)
+        for (var k = 0; k < Math.Min(chances.Count, pools.Count); k++)
         {
             sum += pools[k].Count > 0 ? chances[k] : 0;
         }
 
-        var draw = Scene.Random.Range(0f, sum);
+        var rarity = PickRarity(chances, [.. pools.Select(pool => pool.Count)], Scene.Random.Range(0f, sum));
+        return rarity < 0 ? null : pools[rarity];
+    }
+
+    /// <summary>
+    /// The rarity that a draw in [0, sum of the weights of pools with minions] falls on. A pool without minions, or without
+    /// weight, is never picked while another can be; -1 when every pool is empty.
+    /// </summary>
+    internal static int PickRarity(IReadOnlyList<float> chances, IReadOnlyList<int> poolSizes, float draw)
+    {
         var total = 0f;
-        List<MinionConfig>? last = null;
-        for (var k = 0; k < count; k++)
+        var last = -1;
+        for (var k = 0; k < Math.Min(chances.Count, poolSizes.Count); k++)
         {
-            if (pools[k].Count == 0)
+            if (poolSizes[k] == 0)
             {
                 continue;
             }
 
             total += chances[k];
-            last = pools[k];
+            last = k;
             if (draw <= total && chances[k] > 0)
             {
-                return pools[k];
+                return k;
             }
         }
 
