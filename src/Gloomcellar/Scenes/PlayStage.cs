@@ -47,6 +47,7 @@ public static class PlayStage
             Node(new Time.IdleTime()),
             Node(new Ads.Ads { Config = settings.TamrelConfig }),
             Node(new Shop.Shop()),
+            Node(new Minions.Beastiary()),
             Node(new SaveKeeper()),
             Node(new Rewards.RewardHandler()),
             Node(new Game()));

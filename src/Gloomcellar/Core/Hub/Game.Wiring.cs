@@ -38,6 +38,8 @@ public sealed partial class Game
         Link(onShowOptions, h => sideMenu.OnShowOptions += h, h => sideMenu.OnShowOptions -= h);
         Link(onShowChestsView, h => sideMenu.OnShowChests += h, h => sideMenu.OnShowChests -= h);
         Link(onShowVIPView, h => sideMenu.OnShowVIP += h, h => sideMenu.OnShowVIP -= h);
+        Link(onShowBeastiaryView, h => sideMenu.OnShowBeastiary += h, h => sideMenu.OnShowBeastiary -= h);
+        Link(onMinionsSacrificed, h => beastiary.OnMinionsSacrificed += h, h => beastiary.OnMinionsSacrificed -= h);
         Link(onMinionsGained, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
         Link(onMinionPlaced, h => minions.OnMinionPlaced += h, h => minions.OnMinionPlaced -= h);
         Link(onHeroEnteredDungeon, h => heroes.OnHeroEnteredDungeon += h, h => heroes.OnHeroEnteredDungeon -= h);

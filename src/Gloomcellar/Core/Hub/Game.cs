@@ -31,6 +31,7 @@ public sealed partial class Game : Component
     private Chests.Chests chests = null!;
     private VIP.VIPs vips = null!;
     private Ads.Ads ads = null!;
+    private Minions.Beastiary beastiary = null!;
 
     protected override void Awake()
     {
@@ -56,6 +57,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref chests);
         this.FindAndAssignIfNull(ref vips);
         this.FindAndAssignIfNull(ref ads);
+        this.FindAndAssignIfNull(ref beastiary);
         findDungeonViews();
     }
 

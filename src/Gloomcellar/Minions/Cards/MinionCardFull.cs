@@ -97,7 +97,7 @@ public sealed partial class MinionCardFull : Popup
         var isMonster = config.MinionType == MinionType.Monster;
 
         parts.NameText.Text = minions.Total(config) > 0
-            ? localizer.Localize("fullcard_name_level", config.Name, level + 1)
+            ? Invariant($"{config.Name} - LEVEL {level + 1}")
             : config.Name;
         parts.LifeText.Text = isMonster ? Invariant($"{minions.LeveledMinionHealthStatWithRoomBonus(config, classData):N0}") : "-";
         parts.DamageText.Text = isMonster
