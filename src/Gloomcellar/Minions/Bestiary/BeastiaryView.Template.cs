@@ -10,7 +10,7 @@ public sealed partial class BeastiaryView
             .Growing();
         var overview = MinionCollectionOverview.Create().Object;
 
-        var chosen = Label(Theme.Body with { Horizontal = Align.Start, Wraps = true }).Named("Chosen");
+        var chosen = Label(Theme.Body with { Size = 36, MinSize = Theme.SmallestText, Horizontal = Align.Start, Wraps = true }).Named("Chosen");
         var cancel = Button("bestiary_sacrifice_cancel").Wide(300).Named("Cancel sacrifice").Sounding(ButtonAudioType.Cancel);
         var sacrifice = ButtonOf(Theme.Red, Icon(SacrificeView.FlamesPicture, 70), Text("bestiary_sacrifice", Theme.ButtonCaption))
             .Wide(360).Named("Sacrifice").Sounding(ButtonAudioType.Silent);

@@ -104,7 +104,7 @@ public sealed partial class SacrificeView : Popup
     {
         // The cards gather into a stack.
         var shadow = parts.Shadow;
-        shadow.Color = Color.White with { A = 0 };
+        shadow.Color = Theme.Night with { A = 0 };
         shadow.TweenAlpha(1, 0.3f + 0.1f * cards.Count);
         var offsets = StackOffsets(cards.Count);
         for (var i = 0; i < cards.Count; i++)
@@ -158,14 +158,15 @@ public sealed partial class SacrificeView : Popup
         var gains = DisplayOrder.Where(type => paid.Get(type) > 0).ToList();
         for (var i = 0; i < gains.Count; i++)
         {
-            var text = parts.TextsParent.AddChild(Label(GainStyle, GainText(gains[i], paid.Get(gains[i])))).Named("Gain");
-            text.Alpha = 0;
-            var rise = text.Sequence()
-                .Append(text.TweenY(GainRise, 1).Eased(Ease.OutQuad))
-                .Insert(0, text.TweenAlpha(1, 0.2f))
-                .Insert(0.8, text.TweenAlpha(0, 0.2f));
+            var label = Label(GainStyle, GainText(gains[i], paid.Get(gains[i]))).Named("Gain text");
+            var line = parts.TextsParent.AddChild(Group("Gain", label.Stretched()).Sized(900, 120));
+            var fade = line.Add(new CanvasGroup { Alpha = 0 });
+            var rise = line.Sequence()
+                .Append(line.TweenY(GainRise, 1).Eased(Ease.OutQuad))
+                .Insert(0, fade.TweenAlpha(1, 0.2f))
+                .Insert(0.8, fade.TweenAlpha(0, 0.2f));
             rise.Delayed(0.3f * i);
-            rise.Then(() => text.Object.Destroy());
+            rise.Then(() => line.Destroy());
         }
 
         if (gains.Count > 0)

@@ -14,7 +14,8 @@ public sealed partial class MinionCardFull
         var name = Label(NameStyle).Named("Name");
         var animationParent = Group("Figure").Stretched(MinionElementDisplay.Window);
         var foil = Group("Foil").Stretched();
-        var frame = MinionElementDisplay.Create(animationParent, foil);
+        var copies = Label(Theme.Caption with { Size = 38 }).Sized(220, 56).Pinned(Anchor.Bottom, y: 40).Named("Copies");
+        var frame = MinionElementDisplay.Create(animationParent, foil, copies);
         var frameHolder = Group("Card", frame.Object.Scaled(FrameScale).Pinned(Anchor.Center))
             .Sized(MinionElementDisplay.FrameSize.X * FrameScale, MinionElementDisplay.FrameSize.Y * FrameScale);
 
@@ -65,7 +66,7 @@ public sealed partial class MinionCardFull
         var refineRow = Row(refine, refineBar).Spaced(28).Aligned(Align.Start, Align.Center).Tall(Theme.ButtonHeight);
 
         var card = new MinionCardFull(new CardParts(
-            frame, animationParent, foil, name, life, damage, range, targets, available, effectsText, effectList, levelBar,
+            frame, copies, animationParent, foil, name, life, damage, range, targets, available, effectsText, effectList, levelBar,
             levelUpText, points, maxLevel, levelBlock.Object, upgradeLife, upgradeDamage, upgradeRow.Object, lifePrice,
             attackPrice, infoMonsters.Object, infoTraps.Object, infoCantLevel.Object, refine, refinePrice, refineLabel,
             refineBar, stars.Object.Require<MinionCardFullStars>(), moreInfo));
@@ -78,12 +79,13 @@ public sealed partial class MinionCardFull
 
     private static RowLayout StatLine(string icon, string key, Label value) =>
         Row(Icon(FilterSwitch.Picture(icon), 58), Text(key, Theme.Body with { Horizontal = Align.Start }).Growing(), value.Wide(150))
-            .Spaced(10).Padded(new Insets(Left: 8, 0, Right: 22, 0)).Tall(70)
+            .Spaced(10).Padded(new Insets(Left: 8, 0, Right: 22, 0)).Sized(440, 70)
             .With(Plate(Theme.Night.Faded(0.8f), cornerRadius: 35));
 
     /// <summary>What the card's template hands the card.</summary>
     internal sealed record CardParts(
         MinionElementDisplay CardBackground,
+        Label CopiesText,
         SceneObject AnimationParent,
         SceneObject HeaderEffectParent,
         Label NameText,
