@@ -318,7 +318,11 @@ public sealed partial class MinionCardFull : Popup
                 Punch(parts.LifeText);
             })
             .AppendDelay(0.5f)
-            .AppendCallback(UpdateUI);
+            .AppendCallback(() =>
+            {
+                refinement = null;
+                UpdateUI();
+            });
         UpdateButtonsWhileRefining();
     }
 
