@@ -58,7 +58,7 @@ public sealed partial class BeastiaryView : FullScreenView
     public override void Dismiss()
     {
         CancelSacrificeSelection();
-        Close();
+        base.Dismiss();
     }
 
     public void ShowInfoPopup() => views.ShowPopup(BeastiaryInfoPopup.Create);
@@ -156,6 +156,9 @@ public sealed partial class BeastiaryView : FullScreenView
         backgroundColor = parts.DeckListBackground.Fill.Top;
         parts.SacrificePanel.Position = panelPosition - new Vector2(0, PanelDrop);
         parts.SacrificePanel.Active = false;
+
+        // Hidden until its list is filled.
+        SetVisible(false);
     }
 
     protected override void Start()
