@@ -204,6 +204,26 @@ public sealed class MinionCardTests : IDisposable
         Assert.True(game.Sees("Refinement"));
     }
 
+    [Fact]
+    public void TheArrowOnTheDeckButtonHidesWithTheLastAffordableUpgradeAndReturnsWithGold()
+    {
+        Own(Gus, level: 1, hp: 0, attack: 1);
+        game.Wallet.Set(ResourceType.Gold, 300);
+        game.Hub.Resume();
+        var arrow = game.Get<UpgradeArrow>();
+        game.Wait(0.5);
+        Assert.True(arrow.IsVisible);
+
+        Open(Gus).UpgradeHealth();
+        game.Wait(0.5);
+        Assert.False(arrow.IsVisible);
+
+        Own(Gus, level: 2, hp: 1, attack: 1);
+        game.Wallet.Add(ResourceType.Gold, 600);
+        game.Wait(0.5);
+        Assert.True(arrow.IsVisible);
+    }
+
     /// <remarks>Needs the offer of the missing resources for diamonds, which the shop's popups bring.</remarks>
     [Fact]
     public void WithTooLittleGoldTheMissingPartIsOfferedForDiamonds()
