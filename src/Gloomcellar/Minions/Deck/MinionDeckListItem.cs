@@ -111,6 +111,7 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
         var isOwned = stack.TotalMinions > 0;
         parts.Stats.Active = isOwned;
         parts.InfoButton?.Interactable = isOwned;
+        parts.InfoButton?.Object.Name = $"Full card {config.Name}";
         parts.UnknownMark?.Object.Active = !isOwned;
         parts.EffectList.Set(isOwned ? config.Effects.Select(proc => effects.Config(proc.ID)) : []);
         lastCount = stack.AvailableMinions;
