@@ -13,7 +13,10 @@ public sealed partial class Gallery
         var save = game.Get<GameData>().SaveData;
         Collector.Fill(save, every: 3);
         save.BestiaryJustUnlocked = true;
-        game.Get<SideMenuView>().Show();
+        var menu = game.Get<SideMenuView>();
+        menu.Show();
+        game.Wait(0.5);
+        menu.scrollRect.NormalizedPosition = 0;
         Shot(game, "bestiary-menu");
         game.Click("menu_bestiary");
         game.WaitUntil(() => game.Get<BeastiaryView>() is { IsVisible: true, IsTransitioning: false });

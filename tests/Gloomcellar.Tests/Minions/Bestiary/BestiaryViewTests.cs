@@ -170,8 +170,13 @@ public sealed class BestiaryViewTests : IDisposable
 
     private BeastiaryView OpenFromMenu()
     {
-        game.Get<SideMenuView>().Show();
+        var menu = game.Get<SideMenuView>();
+        menu.Show();
         game.Wait(0.5);
+
+        // It comes below the entries that were there before it.
+        menu.scrollRect.NormalizedPosition = 0;
+        game.Step();
         game.Click("menu_bestiary");
         return Settle();
     }
