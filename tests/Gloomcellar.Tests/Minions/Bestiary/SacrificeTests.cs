@@ -111,6 +111,22 @@ public sealed class SacrificeTests : IDisposable
     }
 
     [Fact]
+    public void WhenNothingIsPaidNoGainRisesAndTheBurnStillEnds()
+    {
+        var kind = game.Minions.Configs.First(config => config.Name == "Gus");
+        var view = game.Get<KOB.Views.Views>().ShowPopup(SacrificeView.Create);
+        var finished = 0;
+        view.onSacrificeAnimationFinished += () => finished++;
+
+        view.PlaySacrificeAnimation([Group("Card").Sized(200, 300)], [new Rect(100, 100, 200, 300)], [new(Stack(kind), 1)]);
+        game.Wait(3.1);
+
+        Assert.True(view.Paid!.IsEmpty);
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith('+'));
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
     public void AScreenClosedBeforeTheFlamesAreOutGivesUpNothing()
     {
         var kind = game.Minions.Configs.First(config => config.Name == "Gus");

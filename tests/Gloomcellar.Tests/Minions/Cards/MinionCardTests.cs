@@ -242,6 +242,22 @@ public sealed class MinionCardTests : IDisposable
         Assert.True(game.OpenViews().Count >= 2, string.Join(", ", game.OpenViews()));
     }
 
+    /// <remarks>Needs the shop's screen.</remarks>
+    [Fact]
+    public void WithTooFewDiamondsTheCardMakesWayForTheShopsDiamonds()
+    {
+        Own(Gus, level: 0, hp: 0, attack: 0);
+        game.Wallet.Set(ResourceType.Diamond, 10);
+        var card = Open(Gus);
+
+        card.Refine();
+        game.Wait(0.5);
+
+        Assert.Equal((0, 10), (game.Minions.ClassData(Gus).Refinements, game.Wallet.Get(ResourceType.Diamond)));
+        Assert.Null(game.Scene.Find<MinionCardFull>());
+        Assert.NotNull(game.Scene.Find<KOB.Shop.ShopView>());
+    }
+
     private MinionCardFull Open(MinionConfig kind)
     {
         var card = game.Minions.ShowFullMinionCard(kind)!;
