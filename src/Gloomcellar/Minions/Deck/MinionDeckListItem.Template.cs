@@ -41,7 +41,7 @@ public partial class MinionDeckListItem
             Chip("range", range).Pinned(Anchor.BottomLeft, 30, 92),
             Chip("targets", targets).Pinned(Anchor.BottomRight, -30, 92),
             count);
-        var cardButton = RoundButton(Icons.Info, size: 64).Named("Full card").Pinned(Anchor.TopRight, 12, 14);
+        var cardButton = RoundButton(Icons.Info, size: 64).Named("Full card").Pinned(Anchor.TopRight, -2, -2);
         var unknown = Icon(UnknownPicture, 150).Pinned(Anchor.Center, 0, 16).Named("Unknown");
         frame.Object.Holding(unknown, cardButton);
 
