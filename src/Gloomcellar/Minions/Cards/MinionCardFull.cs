@@ -192,7 +192,13 @@ public sealed partial class MinionCardFull : Popup
             return;
         }
 
+        // A second click that lands before the button hides has no point left to spend.
         var levels = minions.ClassData(config).Levels;
+        if (levels.Level - Upgrades(levels, type) <= 0)
+        {
+            return;
+        }
+
         var price = new ResourceData((ResourceType.Gold, minions.GetRequiredGoldForUpgrade(Upgrades(levels, type))));
         if (minions.CanPlayerAffordMinionUpgrade(Upgrades(levels, type)) && resources.PayWithResource(price))
         {
@@ -208,8 +214,11 @@ public sealed partial class MinionCardFull : Popup
             onBuyWithDiamonds: () =>
             {
                 Step(config, type);
-                AnimateUpgrade(type);
-                UpdateUI();
+                if (!IsDestroyed && !IsClosing)
+                {
+                    AnimateUpgrade(type);
+                    UpdateUI();
+                }
             },
             onGoToShop: Close,
             onCancel: null);

@@ -96,6 +96,20 @@ public sealed class MinionCardTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleClickOnTheLastPointPaysForOneUpgrade()
+    {
+        Own(Gus, level: 1, hp: 0, attack: 1);
+        game.Wallet.Set(ResourceType.Gold, 10_000);
+        var card = Open(Gus);
+
+        card.UpgradeHealth();
+        card.UpgradeHealth();
+
+        Assert.Equal(1, game.Minions.HPUpgrade(Gus));
+        Assert.Equal(10_000 - 250, game.Wallet.Get(ResourceType.Gold));
+    }
+
+    [Fact]
     public void AnUpgradePastWhatTheRefinementAllowsIsRefusedWithAWord()
     {
         var cap = game.Minions.GetMinionMaxUpgradeLevel(Gus);
