@@ -64,8 +64,28 @@ public sealed partial class Minions
         OnMinionUpgraded?.Invoke(config);
     }
 
-    /// <summary>The caller takes the diamonds.</summary>
-    public void RefineMinion(MinionConfig config) => RefineMinionToLevel(config, ClassData(config).Refinements + 1);
+    /// <summary>The caller takes the diamonds, which <see cref="GetRefinementCost"/> gives.</summary>
+    /// <returns>False, with nothing changed, when the kind has no further refinement.</returns>
+    public bool RefineMinion(MinionConfig config)
+    {
+        if (GetRefinementCost(config) is null)
+        {
+            return false;
+        }
+
+        RefineMinionToLevel(config, ClassData(config).Refinements + 1);
+        return true;
+    }
+
+    /// <summary>The diamonds that the kind's next refinement costs; none once it is fully refined or the table ends.</summary>
+    public int? GetRefinementCost(MinionConfig config)
+    {
+        var refinements = ClassData(config).Refinements;
+        var costs = Settings.RefinementCosts is { } table && config.Rarity >= 0 && config.Rarity < table.Length
+            ? table[config.Rarity]
+            : [];
+        return refinements < Settings.RefinementMaxLevel && refinements < costs.Length ? costs[refinements] : null;
+    }
 
     /// <summary>Never lowers the refinement. Works also before the first copy arrives.</summary>
     public void RefineMinionToLevel(MinionConfig config, int level)

@@ -51,6 +51,7 @@ public static class PlayStage
             Node(new Coupons.Coupons { Config = settings.TamrelConfig }),
             Node(new Specials.SpecialOffers()),
             Node(new Rigging()),
+            Node(new Minions.Beastiary()),
             Node(new SaveKeeper()),
             Node(new Rewards.RewardHandler()),
             Node(new Game()));

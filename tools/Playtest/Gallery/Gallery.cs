@@ -25,6 +25,8 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourRooms();
         gallery.TourCardFrames();
         gallery.TourDeck();
+        gallery.TourMinionCard();
+        gallery.TourBestiary();
         gallery.TourOpening();
         gallery.TourArt();
         gallery.TourProps();

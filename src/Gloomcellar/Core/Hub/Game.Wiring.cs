@@ -39,6 +39,8 @@ public sealed partial class Game
         Link(onShowChestsView, h => sideMenu.OnShowChests += h, h => sideMenu.OnShowChests -= h);
         Link(onShowVIPView, h => sideMenu.OnShowVIP += h, h => sideMenu.OnShowVIP -= h);
         Link(onShowCoupons, h => sideMenu.OnShowCoupons += h, h => sideMenu.OnShowCoupons -= h);
+        Link(onShowBeastiaryView, h => sideMenu.OnShowBeastiary += h, h => sideMenu.OnShowBeastiary -= h);
+        Link(onMinionsSacrificed, h => beastiary.OnMinionsSacrificed += h, h => beastiary.OnMinionsSacrificed -= h);
         Link(onMinionsGained, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
         Link(onMinionsGainedForSetBonuses, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
         Link(onMinionPlaced, h => minions.OnMinionPlaced += h, h => minions.OnMinionPlaced -= h);

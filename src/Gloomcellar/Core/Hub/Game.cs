@@ -33,6 +33,7 @@ public sealed partial class Game : Component
     private Ads.Ads ads = null!;
     private SetBonuses.SetBonuses setBonuses = null!;
     private Shop.Shop shop = null!;
+    private Minions.Beastiary beastiary = null!;
 
     protected override void Awake()
     {
@@ -63,6 +64,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref specialOffers);
         this.FindAndAssignIfNull(ref rigging);
         this.FindAndAssignIfNull(ref shop);
+        this.FindAndAssignIfNull(ref beastiary);
         findDungeonViews();
     }
 

@@ -52,6 +52,7 @@ public sealed partial class DungeonView
                 ButtonOf(Theme.Purple, Icon(MenuIcon, 64), Text("hud_menu", Theme.ButtonCaption)).Named("Menu").Wide(300)
                     .Doing(view.OpenMenu),
                 ButtonOf(Theme.Green, Icon(SummonIcon, 76), Text("hud_summon", Theme.Title)).Named("Summon").Growing()
+                    .Holding(Minions.UpgradeArrow.Create())
                     .Doing(view.OpenMinions),
                 shop)
             .Spaced(20).Lying(Theme.ButtonHeight + 12, up: 0, left: 24, right: 24, y: 26).Named("Main buttons");

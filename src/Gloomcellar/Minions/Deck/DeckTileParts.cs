@@ -4,6 +4,8 @@ namespace KOB.Minions;
 /// <param name="Container">Everything that the tile draws, hidden while the tile is out of sight.</param>
 /// <param name="Background">The card's frame with its element's icon.</param>
 /// <param name="Stats">The health and damage, shown for kinds that the player owns.</param>
+/// <param name="InfoButton">Opens the kind's full card; usable for kinds that the player owns.</param>
+/// <param name="UnknownMark">Over a kind that the player has never owned.</param>
 public sealed record DeckTileParts(
     SceneObject? Container,
     Label NameText,
@@ -25,4 +27,6 @@ public sealed record DeckTileParts(
     Picture UpgradeArrow,
     Animator UpgradeArrowAnimator,
     MinionCardFullEffectListView EffectList,
-    SceneObject Stats);
+    SceneObject Stats,
+    Button? InfoButton = null,
+    Picture? UnknownMark = null);

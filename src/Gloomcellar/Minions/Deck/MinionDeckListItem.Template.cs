@@ -14,14 +14,22 @@ public partial class MinionDeckListItem
     // The card is drawn smaller than its frame, so its texts are set larger to read at the smallest size allowed.
     private static TextStyle OnCard => Theme.Caption with { Size = 35, MinSize = 35 };
 
-    public static MinionDeckListItem Create()
+    public static readonly Sprite UnknownPicture = new("bestiary/unknown");
+
+    /// <summary>The tile of the deck's lists.</summary>
+    public static MinionDeckListItem Create() => Build(bestiary: false);
+
+    /// <summary>The tile of the bestiary, which also counts the copies chosen for a sacrifice.</summary>
+    public static MinionDeckListItem CreateForBestiary() => Build(bestiary: true);
+
+    private static MinionDeckListItem Build(bool bestiary)
     {
         var figure = new CanvasGroup();
         var animationParent = Group("Figure").Stretched(MinionElementDisplay.Window).With(figure);
         var foil = Group("Foil").Stretched();
         var count = Label(OnCard).Sized(200, 46).Pinned(Anchor.Bottom, y: 40).Named("Count");
         var (range, targets) = (Label(OnCard), Label(OnCard));
-        var arrow = Icon(FilterSwitch.Picture("upgrade"), 70).Pinned(Anchor.TopRight, -22, -46).Named("Upgrade");
+        var arrow = Icon(FilterSwitch.Picture("upgrade"), 70).Pinned(Anchor.TopRight, -22, -66).Named("Upgrade");
         var arrowAnimator = new Animator().OnWake(() =>
             arrow.TweenY(arrow.Object.Position.Y + 12, 0.5f).Eased(Ease.InOutSine).Swinging());
         var effects = MinionCardFullEffectListView.Create(iconSize: 62);
@@ -33,6 +41,22 @@ public partial class MinionDeckListItem
             Chip("range", range).Pinned(Anchor.BottomLeft, 30, 92),
             Chip("targets", targets).Pinned(Anchor.BottomRight, -30, 92),
             count);
+        var cardButton = RoundButton(Icons.Info, size: 64).Named("Full card").Pinned(Anchor.TopRight, -2, -2);
+        var unknown = Icon(UnknownPicture, 150).Pinned(Anchor.Center, 0, 16).Named("Unknown");
+        frame.Object.Holding(unknown, cardButton);
+
+        Picture? overlay = null;
+        Label? sacrificeText = null;
+        SceneObject? sacrificeBadge = null;
+        if (bestiary)
+        {
+            overlay = Node(new Picture { Color = Theme.Red.Top.Faded(0.55f), Enabled = false }).Stretched().Named("Chosen");
+            sacrificeText = Label(Theme.Title with { Size = 64 }).Named("Chosen count");
+            sacrificeBadge = Node(Plate(Theme.Red, cornerRadius: 60)).Sized(120).Pinned(Anchor.Center, 0, 16)
+                .Holding(sacrificeText.Stretched()).With(new SacrificeCounter()).Named("Chosen badge").Object;
+            sacrificeBadge.Active = false;
+            frame.Object.Holding(overlay, sacrificeBadge);
+        }
 
         var outline = Node(new Picture { Color = Theme.Gold }).Stretched(-16);
         var selection = Group("Selected", outline).Stretched();
@@ -52,9 +76,10 @@ public partial class MinionDeckListItem
 
         var content = Group("Content", card, info).Stretched();
         var tile = new MinionDeckListItem(new DeckTileParts(
-            content, name, life, damage, range, targets, count, SacrificeCountBackground: null, SacrificeCountText: null,
-            frame, SelectedOverlay: null, animationParent, foil, new CanvasGroup(), figure, selection, outline, arrow,
-            arrowAnimator, effects, stats.Object));
+            content, name, life, damage, range, targets, count, sacrificeBadge, sacrificeText,
+            frame, overlay, animationParent, foil, new CanvasGroup(), figure, selection, outline, arrow,
+            arrowAnimator, effects, stats.Object, cardButton, unknown));
+        cardButton.Doing(tile.ShowFullCardView);
         var button = new Button();
         return Node(tile).Sized(Size.X, Size.Y)
             .With(tile.Parts.CanvasGroup, new HitBox(), button.Doing(tile.Click), new ButtonAudio(), new Watcher(Lift))

@@ -82,6 +82,15 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
         }
     }
 
+    /// <summary>Opens the full card of the tile's kind.</summary>
+    public void ShowFullCardView()
+    {
+        if (Item is not null)
+        {
+            minions.ShowFullMinionCard(Item.Config);
+        }
+    }
+
     public void Init(MinionStack stack)
     {
         Object.Active = true;
@@ -101,6 +110,9 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
 
         var isOwned = stack.TotalMinions > 0;
         parts.Stats.Active = isOwned;
+        parts.InfoButton?.Interactable = isOwned;
+        parts.InfoButton?.Object.Name = $"Full card {config.Name}";
+        parts.UnknownMark?.Object.Active = !isOwned;
         parts.EffectList.Set(isOwned ? config.Effects.Select(proc => effects.Config(proc.ID)) : []);
         lastCount = stack.AvailableMinions;
         isDirty = true;

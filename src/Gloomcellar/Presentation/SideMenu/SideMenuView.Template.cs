@@ -15,6 +15,7 @@ public sealed partial class SideMenuView
     private static readonly Sprite ResetIcon = new("hud/reset");
     private static readonly Sprite ChestsIcon = new("hud/chests");
     private static readonly Sprite VipIcon = new("vip/crown");
+    private static readonly Sprite BestiaryIcon = new("bestiary/menu");
 
     /// <summary>A line for each feature whose screen the game has. The hub's answer decides whether a line shows.</summary>
     /// <remarks>A badge is the feature's own view, which decides when it shows.</remarks>
@@ -26,6 +27,7 @@ public sealed partial class SideMenuView
         ("menu_vip", VipIcon, view => view.ShowVIP(), view => view.OnShowVIP, null),
         ("menu_coupons", CouponWindow.Ticket, view => view.ShowCoupons(), view => view.OnShowCoupons, null),
         ("menu_options", OptionsIcon, view => view.ShowOptions(), view => view.OnShowOptions, null),
+        ("menu_bestiary", BestiaryIcon, view => view.ShowBeastiary(), view => view.OnShowBeastiary, Minions.BeastiaryNotifier.Create),
     ];
 
     private static readonly (string Key, Action<SideMenuView> Open)[] LegalLinks =
