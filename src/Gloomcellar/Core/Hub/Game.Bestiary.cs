@@ -12,7 +12,7 @@ public sealed partial class Game
     private void onMinionsSacrificed(IReadOnlyList<MinionConfig> kinds, int count)
     {
         statTracker.Track(KOBStats.MinionsSacrificed, count);
-        Scene.Find<SetBonuses.SetBonuses>()?.UpdateCollectionBonuses();
+        setBonuses.UpdateCollectionBonuses();
         UpdateDamageMatrices();
     }
 }

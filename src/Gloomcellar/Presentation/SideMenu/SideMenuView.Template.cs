@@ -24,10 +24,10 @@ public sealed partial class SideMenuView
     [
         ("menu_spells", SpellsIcon, view => view.ShowSpells(), view => view.OnShowSpells, Spells.SpellsNotifier.Create),
         ("menu_chests", ChestsIcon, view => view.ShowChests(), view => view.OnShowChests, Chests.ChestNotifier.Create),
+        ("menu_bestiary", BestiaryIcon, view => view.ShowBeastiary(), view => view.OnShowBeastiary, Minions.BeastiaryNotifier.Create),
         ("menu_vip", VipIcon, view => view.ShowVIP(), view => view.OnShowVIP, null),
         ("menu_coupons", CouponWindow.Ticket, view => view.ShowCoupons(), view => view.OnShowCoupons, null),
         ("menu_options", OptionsIcon, view => view.ShowOptions(), view => view.OnShowOptions, null),
-        ("menu_bestiary", BestiaryIcon, view => view.ShowBeastiary(), view => view.OnShowBeastiary, Minions.BeastiaryNotifier.Create),
     ];
 
     private static readonly (string Key, Action<SideMenuView> Open)[] LegalLinks =
