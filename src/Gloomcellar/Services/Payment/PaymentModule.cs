@@ -244,8 +244,10 @@ public sealed class PaymentModule : Component, IModule, IPaymentModule
             }
             else
             {
-                // Without a receipt the store will not finish it, and ours must not stay under way for ever.
-                if (ProductPurchaseInProgress?.DefinitionId == purchase.DefinitionId)
+                // Without a receipt the store will not finish it, and ours must not stay under way for ever. A report that
+                // names no product can only be the answer to ours.
+                if (ProductPurchaseInProgress is { } ours
+                    && (purchase.DefinitionId.Length == 0 || ours.DefinitionId == purchase.DefinitionId))
                 {
                     ProductPurchaseInProgress = null;
                 }

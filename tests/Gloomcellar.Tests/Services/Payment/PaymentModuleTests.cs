@@ -68,8 +68,10 @@ public sealed class PaymentModuleTests
         Assert.Contains(game.LogLines, line => line.Contains("Duplicate pendings", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void AReportWithoutReceiptIsAnErrorAndDoesNotBlockTheNextPurchase()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReportWithoutReceiptOrProductIsAnErrorAndDoesNotBlockTheNextPurchase(bool namesTheProduct)
     {
         var store = new ScriptedStore();
         using var game = StorePlaying.Start(store);
@@ -78,7 +80,14 @@ public sealed class PaymentModuleTests
         game.Payment.OnError += errors.Add;
 
         Assert.True(game.Payment.Purchase(ScriptedStore.T5));
-        store.Report(ScriptedStore.T5, "tx-1", receipt: null);
+        if (namesTheProduct)
+        {
+            store.Report(ScriptedStore.T5, "tx-1", receipt: null);
+        }
+        else
+        {
+            store.ReportNameless("tx-1", "receipt");
+        }
 
         Assert.Equal(["Product purchase failed! Please contact our support team."], errors);
         Assert.Null(game.Payment.ProductPurchaseInProgress);

@@ -45,11 +45,22 @@ internal sealed class ScriptedStore(bool answersAtOnce = true, params string[] l
     /// <summary>Reports the product as bought, with the transaction and receipt given.</summary>
     public PurchaseProcessingResult Report(string id, string? transaction, string? receipt)
     {
-        var product = products[id];
-        product.TransactionId = transaction;
-        product.Receipt = receipt;
-        return Listener!.ProcessPurchase(product);
+        // A store hands over a fresh product with every report, as a real one does.
+        var known = products[id];
+        return Listener!.ProcessPurchase(new StoreProduct(known.DefinitionId, known.Metadata, known.AvailableToPurchase)
+        {
+            TransactionId = transaction,
+            Receipt = receipt,
+        });
     }
+
+    /// <summary>Reports a purchase of a product that has no id.</summary>
+    public PurchaseProcessingResult ReportNameless(string? transaction, string? receipt) =>
+        Listener!.ProcessPurchase(new StoreProduct("", new StoreProductMetadata("", 0, "", "EUR"))
+        {
+            TransactionId = transaction,
+            Receipt = receipt,
+        });
 
     public void Fail(string id, PurchaseFailureReason reason) => Listener!.OnPurchaseFailed(products[id], reason);
 
