@@ -35,6 +35,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourAway();
         gallery.TourAdBonuses();
         gallery.TourRewards();
+        gallery.TourShop();
         return gallery.pictures;
     }
 

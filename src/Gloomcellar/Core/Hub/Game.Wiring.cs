@@ -38,6 +38,7 @@ public sealed partial class Game
         Link(onShowOptions, h => sideMenu.OnShowOptions += h, h => sideMenu.OnShowOptions -= h);
         Link(onShowChestsView, h => sideMenu.OnShowChests += h, h => sideMenu.OnShowChests -= h);
         Link(onShowVIPView, h => sideMenu.OnShowVIP += h, h => sideMenu.OnShowVIP -= h);
+        Link(onShowShop, h => sideMenu.OnShowShop += h, h => sideMenu.OnShowShop -= h);
         Link(onMinionsGained, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
         Link(onMinionPlaced, h => minions.OnMinionPlaced += h, h => minions.OnMinionPlaced -= h);
         Link(onHeroEnteredDungeon, h => heroes.OnHeroEnteredDungeon += h, h => heroes.OnHeroEnteredDungeon -= h);
