@@ -1,6 +1,6 @@
 using KOB.Loading;
-using KOB.VIP;
 using KOB.Views;
+using KOB.VIP;
 
 namespace KOB.Shop;
 
