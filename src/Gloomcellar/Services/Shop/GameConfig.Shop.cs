@@ -12,7 +12,7 @@ public sealed partial class GameConfig
         new Sprite("shop/premium-1"), new Sprite("shop/premium-2"), new Sprite("shop/premium-3"));
 
     // By the pack's sprite index.
-    private readonly SpriteCollection itemPackSprites =
+    private readonly SpriteCollection shopItemPackSprites =
         new(new Sprite("shop/pack-1"), new Sprite("shop/pack-2"), new Sprite("shop/pack-3"));
 
     /// <summary>The booster, item or item pack that a shop item is pictured by. None for another type or an unknown id.</summary>
@@ -33,7 +33,7 @@ public sealed partial class GameConfig
     public Sprite BoosterShopItemSprite(int spriteID) => BoosterSprite(spriteID);
 
     /// <summary>The picture of a bundle of potions, by the pack's sprite index.</summary>
-    public Sprite ItemPackSprite(int spriteID) => itemPackSprites[spriteID];
+    public Sprite ItemPackSprite(int spriteID) => shopItemPackSprites[spriteID];
 
     public Sprite ItemPackSprite(ItemPackConfig config) => ItemPackSprite(config.SpriteID);
 }
