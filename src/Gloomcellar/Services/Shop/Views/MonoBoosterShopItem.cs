@@ -34,7 +34,7 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
     public static MonoBoosterShopItem Create()
     {
         var (well, image) = ShopTile.Picture();
-        var (title, description) = (Label(ShopTile.TitleStyle).Tall(60), Label(ShopTile.DescriptionStyle).Growing());
+        var (title, description) = (Label(ShopTile.TitleStyle).Tall(56), Label(ShopTile.DescriptionStyle).Growing());
         var price = Label(Theme.ButtonCaption);
         var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108);
         var diamondsPrice = Label(Theme.ButtonCaption);

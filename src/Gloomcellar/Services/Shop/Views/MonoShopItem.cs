@@ -96,7 +96,7 @@ public class MonoShopItem(MonoShopItem.Parts parts) : Component
 /// <summary>The look that every tile of the shop shares.</summary>
 internal static class ShopTile
 {
-    public const float PictureSize = 230;
+    public const float PictureSize = 270;
 
     public static readonly TextStyle TitleStyle = Theme.Heading with { Size = 46, Horizontal = Align.Start };
     public static readonly TextStyle DescriptionStyle = Theme.Note with { Horizontal = Align.Start, Vertical = Align.Start };
@@ -130,7 +130,7 @@ internal static class ShopTile
     public static T Simple<T>(Func<MonoShopItem.Parts, T> create) where T : MonoShopItem
     {
         var (well, image) = Picture();
-        var (title, description) = (Label(TitleStyle).Tall(60), Label(DescriptionStyle).Growing());
+        var (title, description) = (Label(TitleStyle).Tall(56), Label(DescriptionStyle).Growing());
         var price = Label(Theme.ButtonCaption);
         var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108).Wide(420);
         var text = Column(title, description, Row(buy, Spacer())).Spaced(8).Growing().Tall(PictureSize);
