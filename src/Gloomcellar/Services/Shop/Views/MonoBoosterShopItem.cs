@@ -34,7 +34,7 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
     public static MonoBoosterShopItem Create()
     {
         var (well, image) = ShopTile.Picture();
-        var (title, description) = (Label(ShopTile.TitleStyle).Tall(56), Label(ShopTile.DescriptionStyle).Growing());
+        var (title, description) = (Label(ShopTile.TitleStyle).Tall(56), Label(ShopTile.DescriptionStyle));
         var price = Label(Theme.ButtonCaption);
         var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108);
         var diamondsPrice = Label(Theme.ButtonCaption);
@@ -42,7 +42,7 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
         var info = IconButton(Icons.Info, Theme.Purple, size: 84).Named("Info");
         var (sleeve, sleeveText) = ShopTile.Sleeve();
         var text = Column(title, description, Row(buy.Growing(), diamonds.Growing()).Spaced(16))
-            .Spaced(8).Growing().Tall(ShopTile.PictureSize);
+            .Spaced(12).Growing().Fitted(Axes.Vertical);
         var frame = ShopTile.Frame(well, text).Holding(info.Pinned(Anchor.TopRight, -16, -16), sleeve);
         var tile = frame.Object.Add(new MonoBoosterShopItem(
             new Parts(title, description, image, buy, price), new BoosterParts(diamonds, diamondsPrice, info, sleeve, sleeveText)));

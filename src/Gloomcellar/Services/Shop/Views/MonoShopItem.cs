@@ -130,10 +130,10 @@ internal static class ShopTile
     public static T Simple<T>(Func<MonoShopItem.Parts, T> create) where T : MonoShopItem
     {
         var (well, image) = Picture();
-        var (title, description) = (Label(TitleStyle).Tall(56), Label(DescriptionStyle).Growing());
+        var (title, description) = (Label(TitleStyle).Tall(56), Label(DescriptionStyle));
         var price = Label(Theme.ButtonCaption);
         var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108).Wide(420);
-        var text = Column(title, description, Row(buy, Spacer())).Spaced(8).Growing().Tall(PictureSize);
+        var text = Column(title, description, Row(buy, Spacer())).Spaced(12).Growing().Fitted(Axes.Vertical);
         return Frame(well, text).Object.Add(create(new MonoShopItem.Parts(title, description, image, buy, price)));
     }
 }
