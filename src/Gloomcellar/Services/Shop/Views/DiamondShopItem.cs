@@ -29,7 +29,7 @@ public sealed class DiamondShopItem(DiamondShopItem.Parts parts) : Component
         var info = IconButton(Icons.Info, Theme.Purple, size: 84).Named("Info");
         var (sleeve, sleeveText) = ShopTile.Sleeve();
         var discountText = Label(Theme.Caption with { Size = 36 });
-        var discount = Node(new Picture(DiscountBurst)).Sized(130).Pinned(Anchor.TopRight, 26, 26).Named("Discount")
+        var discount = Node(new Picture(DiscountBurst)).Sized(130).Pinned(Anchor.BottomLeft, -20, -20).Named("Discount")
             .Holding(discountText.Stretched(new Insets(16, 30)).Rotated(-12));
         well.Holding(discount);
         var text = Column(title, description.Object, Row(buy, Spacer())).Spaced(12).Growing().Fitted(Axes.Vertical);

@@ -88,6 +88,7 @@ public static class ShopItemDescription
         if (bundle is null)
         {
             parts.BonusMinionHolder.Active = false;
+            parts.BonusItemList.Object.Active = parts.BonusItemList.Object.Children.Count > 0;
             return;
         }
 
@@ -112,6 +113,8 @@ public static class ShopItemDescription
         {
             Add(gameConfig.KeySprite(), keys.Amount);
         }
+
+        parts.BonusItemList.Object.Active = parts.BonusItemList.Object.Children.Count > 0;
 
         void Add(Sprite sprite, int amount)
         {

@@ -64,7 +64,7 @@ public sealed partial class ShopView
 
     private static ListPart List(string name)
     {
-        var content = Column().Spaced(Theme.Gap).Padded(new Insets(6, 10));
+        var content = Column().Spaced(Theme.Gap).Padded(new Insets(Left: 6, Top: 34, Right: 6, Bottom: 16));
         var scroll = ScrollList(content);
         scroll.Object.Name = name;
         return new ListPart(scroll.Object, content.Object);
