@@ -110,11 +110,26 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
         this.FindAndAssignIfNull(ref shop);
         this.FindAndAssignIfNull(ref vips);
         this.FindAndAssignIfNull(ref views);
-        boosterParts.PurchaseWithDiamondsButton.OnClick += () => purchaseWithDiamondsAction();
+        boosterParts.PurchaseWithDiamondsButton.OnClick += () =>
+        {
+            FollowVipLevel();
+            purchaseWithDiamondsAction();
+        };
     }
 
     // Follows the VIP level while the shop is open; a booster's buy button never cools down.
-    public override void Update()
+    public override void Update() => FollowVipLevel();
+
+    // A list that was out of sight has not followed the level, so it catches up as it comes back and before a click counts.
+    protected override void OnEnabled() => FollowVipLevel();
+
+    protected override void onPurchaseButtonPressed()
+    {
+        FollowVipLevel();
+        purchaseAction();
+    }
+
+    private void FollowVipLevel()
     {
         if (vips is null || boosterConfig is null)
         {
@@ -129,8 +144,6 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
             UpdateButtons();
         }
     }
-
-    protected override void onPurchaseButtonPressed() => purchaseAction();
 
     /// <summary>The pieces that a booster's tile has on top of every tile's.</summary>
     public sealed record BoosterParts(

@@ -34,11 +34,13 @@ public sealed class BuyMissingResourcesPopupTests : IDisposable
 
         if (pays)
         {
-            Assert.Equal((0, spare, ["buy"]), (Wallet.Get(ResourceType.Gold), Wallet.Get(ResourceType.Diamond), told));
+            Assert.Equal((0, spare), (Wallet.Get(ResourceType.Gold), Wallet.Get(ResourceType.Diamond)));
+            Assert.Equal(["buy"], told);
         }
         else
         {
-            Assert.Equal((600, diamonds, ["shop"]), (Wallet.Get(ResourceType.Gold), Wallet.Get(ResourceType.Diamond), told));
+            Assert.Equal((600, diamonds), (Wallet.Get(ResourceType.Gold), Wallet.Get(ResourceType.Diamond)));
+            Assert.Equal(["shop"], told);
             Assert.True(game.Get<ShopView>().diamondsTabButton.IsSelected);
         }
     }
@@ -53,7 +55,8 @@ public sealed class BuyMissingResourcesPopupTests : IDisposable
         game.Click("OK");
         game.Wait(1);
 
-        Assert.Equal((600, DiamondsFor(400) - 1, ["shop"]), (Wallet.Get(ResourceType.Gold), Wallet.Get(ResourceType.Diamond), told));
+        Assert.Equal((600, DiamondsFor(400) - 1), (Wallet.Get(ResourceType.Gold), Wallet.Get(ResourceType.Diamond)));
+        Assert.Equal(["shop"], told);
     }
 
     [Fact]

@@ -96,6 +96,7 @@ public sealed class ShopViewTests : IDisposable
 
         var vips = game.Get<VIPs>();
         vips.AddPoints(vips.LevelForIndex(1).PointsNeeded);
+        view.ShowBoosterTab();
         game.Step();
         Assert.False(tile.BoosterWidgets.SleeveImage.Object.Active);
         tile.Widgets.PurchaseButton.OnPointerClick(default!);
