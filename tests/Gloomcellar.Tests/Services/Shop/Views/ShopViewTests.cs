@@ -46,6 +46,33 @@ public sealed class ShopViewTests : IDisposable
         Assert.Equal(view.listContainerMostLeftPos.X - view.listContainer.Size.X / 4, view.listContainer.Position.X, 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCallbackComesOnceTheShopHasClosedHoweverItIsClosedAndTheRunGoesOn(bool byEscape)
+    {
+        var closed = 0;
+        Shop.ShowView(ShopTab.Premium, () => closed++);
+        game.Wait(1);
+        Shop.ShowView(ShopTab.Items);
+        game.Wait(0.5);
+        Assert.False(game.Get<KOB.Time.GameTime>().IsRunning);
+
+        if (byEscape)
+        {
+            game.PressKey(Key.Escape);
+        }
+        else
+        {
+            game.Click("Close");
+        }
+
+        game.Wait(1);
+        Assert.Equal(1, closed);
+        Assert.Empty(game.OpenViews());
+        Assert.True(game.Get<KOB.Time.GameTime>().IsRunning);
+    }
+
     [Fact]
     public void EveryEntryHasItsTileAndThePotionsAlternateWithTheCrates()
     {
