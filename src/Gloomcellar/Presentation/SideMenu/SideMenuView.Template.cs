@@ -13,6 +13,7 @@ public sealed partial class SideMenuView
     private static readonly Sprite ResetIcon = new("hud/reset");
     private static readonly Sprite ChestsIcon = new("hud/chests");
     private static readonly Sprite VipIcon = new("vip/crown");
+    private static readonly Sprite ShopIcon = new("hud/shop");
 
     /// <summary>A line for each feature whose screen the game has. The hub's answer decides whether a line shows.</summary>
     /// <remarks>A badge is the feature's own view, which decides when it shows.</remarks>
@@ -22,6 +23,7 @@ public sealed partial class SideMenuView
         ("menu_spells", SpellsIcon, view => view.ShowSpells(), view => view.OnShowSpells, Spells.SpellsNotifier.Create),
         ("menu_chests", ChestsIcon, view => view.ShowChests(), view => view.OnShowChests, Chests.ChestNotifier.Create),
         ("menu_vip", VipIcon, view => view.ShowVIP(), view => view.OnShowVIP, null),
+        ("menu_shop", ShopIcon, view => view.ShowShop(), view => view.OnShowShop, null),
         ("menu_options", OptionsIcon, view => view.ShowOptions(), view => view.OnShowOptions, null),
     ];
 

@@ -74,6 +74,22 @@ public sealed class ShopViewTests : IDisposable
     }
 
     [Fact]
+    public void TheHudsButtonOpensTheShopOnItsDiamondsAndTheSideMenuOnItsPacks()
+    {
+        game.Click("Shop");
+        game.Wait(1);
+        Assert.True(game.Get<ShopView>().diamondsTabButton.IsSelected);
+        game.PressKey(Key.Escape);
+        game.Wait(1);
+
+        game.Click("Menu");
+        game.Wait(1);
+        game.Click("Shop");
+        game.Wait(1.5);
+        Assert.True(game.Get<ShopView>().boosterTabButton.IsSelected);
+    }
+
+    [Fact]
     public void EveryEntryHasItsTileAndThePotionsAlternateWithTheCrates()
     {
         var view = Open(ShopTab.Default);
@@ -146,6 +162,25 @@ public sealed class ShopViewTests : IDisposable
 
         Assert.Equal(100, Wallet(ResourceType.Diamond));
         Assert.Equal(before + 2, Healing());
+    }
+
+    [Fact]
+    public void TheContentsPopupOfADiamondTileOpenedTwiceAsksForItsProductOnce()
+    {
+        var view = Open(ShopTab.Diamonds);
+        var tile = view.diamondsListContent.Children.Select(child => child.Require<DiamondShopItem>())
+            .Single(diamonds => diamonds.productInfo!.PackageID == DIAMONDS_T5);
+        var asked = new List<string>();
+        tile.OnPurchaseButtonClicked += product => asked.Add(product.PackageID);
+
+        tile.showPopup();
+        game.Wait(0.5);
+        tile.showPopup();
+        game.Wait(0.5);
+        game.Click("Buy");
+        game.Wait(0.5);
+
+        Assert.Equal([DIAMONDS_T5], asked);
     }
 
     [Fact]
