@@ -22,6 +22,7 @@ public sealed partial class ShopView : FullScreenView
     private LoadingOverlay? loadingOverlay;
     private Tweener? slide;
     private int activeTab;
+    private bool isFilled;
 
     private ShopView(Parts parts) => this.parts = parts;
 
@@ -72,6 +73,13 @@ public sealed partial class ShopView : FullScreenView
     {
         if (IsFilling)
         {
+            return;
+        }
+
+        // Tiles once built stay; a shop shown again after it was hidden only shows.
+        if (isFilled)
+        {
+            base.Show();
             return;
         }
 
@@ -191,7 +199,7 @@ public sealed partial class ShopView : FullScreenView
 
         yield return Wait.EndOfFrame;
         loadingOverlay?.Hide(Object);
-        IsFilling = false;
+        (IsFilling, isFilled) = (false, true);
         base.Show();
     }
 

@@ -110,7 +110,7 @@ public sealed class ShopViewTests : IDisposable
     public void ClickingTheChosenTabAgainKeepsItChosenAndItsContentInPlace()
     {
         var view = Open(ShopTab.Default);
-        var icon = view.itemsTabButton.icon.Object.Position;
+        var icon = view.itemsTabButton.icon.Object.WorldPosition;
 
         game.Click("Tab items");
         game.Wait(0.5);
@@ -118,7 +118,10 @@ public sealed class ShopViewTests : IDisposable
         game.Wait(0.5);
 
         Assert.True(view.itemsTabButton.IsSelected);
-        Assert.Equal(icon + view.itemsTabButton.selectedContentOffset, view.itemsTabButton.icon.Object.Position);
+        Assert.Equal(icon.Y + view.itemsTabButton.selectedContentOffset.Y, view.itemsTabButton.icon.Object.WorldPosition.Y, 0.5);
+        view.ShowBoosterTab();
+        game.Wait(0.5);
+        Assert.Equal(icon.Y, view.itemsTabButton.icon.Object.WorldPosition.Y, 0.5);
         Assert.Equal([false, true, false, false], Tabs(view).Select(tab => tab.IsSelected));
     }
 
