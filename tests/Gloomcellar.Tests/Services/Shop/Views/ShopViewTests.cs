@@ -119,10 +119,10 @@ public sealed class ShopViewTests : IDisposable
 
         Assert.True(view.itemsTabButton.IsSelected);
         Assert.Equal(icon.Y + view.itemsTabButton.selectedContentOffset.Y, view.itemsTabButton.icon.Object.WorldPosition.Y, 0.5);
+        Assert.Equal([false, true, false, false], Tabs(view).Select(tab => tab.IsSelected));
         view.ShowBoosterTab();
         game.Wait(0.5);
         Assert.Equal(icon.Y, view.itemsTabButton.icon.Object.WorldPosition.Y, 0.5);
-        Assert.Equal([false, true, false, false], Tabs(view).Select(tab => tab.IsSelected));
     }
 
     [Fact]
