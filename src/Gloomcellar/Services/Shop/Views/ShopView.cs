@@ -109,7 +109,16 @@ public sealed partial class ShopView : FullScreenView
         ShowBoosterTab();
     }
 
-    protected override void OnDestroyed() => shop.OnPaymentSuccess -= onPaymentSuccess;
+    protected override void OnDestroyed()
+    {
+        shop.OnPaymentSuccess -= onPaymentSuccess;
+
+        // Closed before its tiles were all there: the overlay must not wait for a shop that is gone.
+        if (IsFilling)
+        {
+            loadingOverlay?.Hide(Object);
+        }
+    }
 
     protected override void onShow()
     {

@@ -74,6 +74,20 @@ public sealed class ShopViewTests : IDisposable
     }
 
     [Fact]
+    public void AShopClosedWhileItsTilesAreBuiltLeavesNoLoadingOverlayInTheWay()
+    {
+        Shop.ShowView();
+        game.Step(2);
+        game.PressKey(Key.Escape);
+        game.Wait(1);
+        Assert.Empty(game.OpenViews());
+
+        game.Click("Shop");
+        game.Wait(1.5);
+        Assert.True(game.Get<ShopView>().IsVisible);
+    }
+
+    [Fact]
     public void TheHudsButtonOpensTheShopOnItsDiamondsAndTheSideMenuOnItsPacks()
     {
         game.Click("Shop");
