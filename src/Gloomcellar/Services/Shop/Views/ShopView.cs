@@ -209,7 +209,12 @@ public sealed partial class ShopView : FullScreenView
         yield return Wait.EndOfFrame;
         loadingOverlay?.Hide(Object);
         (IsFilling, isFilled) = (false, true);
-        base.Show();
+
+        // Backed out of while it was being built: showing now would call it back.
+        if (!IsClosing)
+        {
+            base.Show();
+        }
     }
 
     private IEnumerator<Wait> fillNormalItems()
