@@ -41,6 +41,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourCoupons();
         gallery.TourOffers();
         gallery.TourStore();
+        gallery.TourShop();
         return gallery.pictures;
     }
 

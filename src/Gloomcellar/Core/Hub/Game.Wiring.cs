@@ -41,6 +41,7 @@ public sealed partial class Game
         Link(onShowCoupons, h => sideMenu.OnShowCoupons += h, h => sideMenu.OnShowCoupons -= h);
         Link(onShowBeastiaryView, h => sideMenu.OnShowBeastiary += h, h => sideMenu.OnShowBeastiary -= h);
         Link(onMinionsSacrificed, h => beastiary.OnMinionsSacrificed += h, h => beastiary.OnMinionsSacrificed -= h);
+        Link(onShowShop, h => sideMenu.OnShowShop += h, h => sideMenu.OnShowShop -= h);
         Link(onMinionsGained, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
         Link(onMinionsGainedForSetBonuses, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
         Link(onMinionPlaced, h => minions.OnMinionPlaced += h, h => minions.OnMinionPlaced -= h);

@@ -45,9 +45,8 @@ public sealed partial class DungeonView
 
         var band = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(BottomBandHeight).Pinned(Anchor.Bottom, y: -Theme.OutlineWidth)
             .With(new WindowFiller(Axes.Horizontal)).Named("Bottom band");
-        // The shop comes with a later part of the game; until then the others share its room.
         var shop = ButtonOf(Theme.Amber, Icon(ShopIcon, 64), Text("hud_shop", Theme.ButtonCaption)).Named("Shop").Wide(250)
-            .Inactive();
+            .With(new Shop.ShopButton());
         var buttons = Row(
                 ButtonOf(Theme.Purple, Icon(MenuIcon, 64), Text("hud_menu", Theme.ButtonCaption)).Named("Menu").Wide(300)
                     .Doing(view.OpenMenu),

@@ -16,6 +16,7 @@ public sealed partial class SideMenuView
     private static readonly Sprite ChestsIcon = new("hud/chests");
     private static readonly Sprite VipIcon = new("vip/crown");
     private static readonly Sprite BestiaryIcon = new("bestiary/menu");
+    private static readonly Sprite ShopIcon = new("hud/shop");
 
     /// <summary>A line for each feature whose screen the game has. The hub's answer decides whether a line shows.</summary>
     /// <remarks>A badge is the feature's own view, which decides when it shows.</remarks>
@@ -23,6 +24,7 @@ public sealed partial class SideMenuView
         Template<INode>? Badge)[] Features =
     [
         ("menu_spells", SpellsIcon, view => view.ShowSpells(), view => view.OnShowSpells, Spells.SpellsNotifier.Create),
+        ("menu_shop", ShopIcon, view => view.ShowShop(), view => view.OnShowShop, null),
         ("menu_chests", ChestsIcon, view => view.ShowChests(), view => view.OnShowChests, Chests.ChestNotifier.Create),
         ("menu_bestiary", BestiaryIcon, view => view.ShowBeastiary(), view => view.OnShowBeastiary, Minions.BeastiaryNotifier.Create),
         ("menu_vip", VipIcon, view => view.ShowVIP(), view => view.OnShowVIP, null),

@@ -1,3 +1,4 @@
+using KOB.Drops;
 using KOB.Resources;
 using KOB.Shop;
 
@@ -11,9 +12,35 @@ public sealed partial class Views
     /// after the diamonds are paid, go-to-shop when the diamonds are short too, cancel when the player declines.
     /// </summary>
     public void ShowBuyMissingResourcesWithDiamondsPopup(
-        ResourceData requiredResources, Action onBuyWithDiamonds, Action? onGoToShop, Action? onCancel) =>
-        throw new NotImplementedException();
+        ResourceData requiredResources, Action onBuyWithDiamonds, Action? onGoToShop, Action? onCancel)
+    {
+        var popup = ShowPopup(BuyMissingResourcesWithDiamondsPopup.Create);
+        popup.ClearCallbacks();
+        popup.OnBuyWithDiamonds += onBuyWithDiamonds;
+        if (onGoToShop is not null)
+        {
+            popup.OnNotEnoughDiamonds += onGoToShop;
+        }
 
-    /// <summary>Presents what a store product gave: its diamonds or premium time, then its bonus items.</summary>
-    public void ShowPurchasePresentAnimation(ProductInfo productInfo, BonusItems? bonusItems) => throw new NotImplementedException();
+        popup.SetCancelAction(onCancel);
+        popup.Show(requiredResources);
+    }
+
+    /// <summary>Presents what a store product gave: a heap of diamonds for a diamond product, then its bonus items.</summary>
+    public void ShowPurchasePresentAnimation(ProductInfo productInfo, BonusItems? bonusItems) =>
+        StartRoutine(presentPurchase(productInfo, bonusItems));
+
+    private IEnumerator<Wait> presentPurchase(ProductInfo productInfo, BonusItems? bonusItems)
+    {
+        if (productInfo.Type == ShopItemType.Diamonds)
+        {
+            ShowDropRewardAnimation(DropType.Diamond, 3, 0);
+            yield return Wait.Seconds(PresentStep);
+        }
+
+        if (bonusItems is not null)
+        {
+            yield return Wait.For(presentBonusItems(bonusItems));
+        }
+    }
 }

@@ -102,7 +102,8 @@ public sealed class PotionPanelTests : IDisposable
         Assert.Empty(Items.ActivePotions);
         Assert.NotEmpty(game.OpenViews());
         Assert.False(game.Time.IsRunning);
-        game.Click("OK");
+        Assert.True(game.Get<KOB.Shop.ShopView>().itemsTabButton.IsSelected);
+        game.Click("Close");
         game.Wait(0.6);
         Assert.Empty(game.OpenViews());
         Assert.True(game.Time.IsRunning);

@@ -100,7 +100,7 @@ public sealed class BossPanelTests : IDisposable
     }
 
     [Fact]
-    public void WithTooFewDiamondsThePopupSaysSoAndNoBossComes()
+    public void WithTooFewDiamondsTheShopOpensOnItsDiamondsAndNoBossComes()
     {
         Start(mission: 1, wavesLeft: Interval / 2);
         game.Wallet.Set(ResourceType.Diamond, 24);
@@ -112,8 +112,8 @@ public sealed class BossPanelTests : IDisposable
 
         Assert.False(game.Bosses.WasBossCalled);
         Assert.Equal(24, Diamonds);
-        Assert.Equal([nameof(InfoPopup)], game.OpenViews());
-        Assert.True(game.Sees("lacks the diamonds"));
+        Assert.Equal([nameof(KOB.Shop.ShopView)], game.OpenViews());
+        Assert.True(game.Get<KOB.Shop.ShopView>().diamondsTabButton.IsSelected);
     }
 
     [Fact]

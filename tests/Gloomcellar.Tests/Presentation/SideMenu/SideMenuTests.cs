@@ -31,8 +31,12 @@ public sealed class SideMenuTests
         game.Wait(1);
         Assert.Equal(runClock, game.Time.Time);
 
-        // Only what has a screen behind it is offered.
-        Assert.True(game.Sees("Spells") && game.Sees("Options"));
+        // Only what has a screen behind it is offered; the last entries lie further down the list.
+        Assert.True(game.Sees("Spells"));
+        game.Hover("Spells");
+        game.Wheel(-10);
+        game.Wait(0.5);
+        Assert.True(game.Sees("Options"));
         Assert.False(game.Sees("New Game+") || game.Sees("Terms"));
 
         game.Click("Options");

@@ -15,7 +15,8 @@ public sealed class HudButtonTests : IDisposable
     [Theory]
     [InlineData("Chests", "ChestView")]
     [InlineData("Ad bonuses", "AdBonusView")]
-    [InlineData("Premium", "Popup")]
+    [InlineData("Premium", "ShopView")]
+    [InlineData("Shop", "ShopView")]
     public void A_button_opens_its_screen_again_after_it_was_closed(string button, string screen)
     {
         for (var time = 1; time <= 3; time++)

@@ -11,7 +11,7 @@ public sealed class CallBossWithDiamondsPopup(Label message, Label lureButtonTex
     private Bosses.Bosses bosses = null!;
     private Localizer localizer = null!;
     private Resources.Resources resources = null!;
-    private Views views = null!;
+    private Shop.Shop shop = null!;
 
     /// <summary>The player has confirmed and holds the diamonds. Paying is for the listener.</summary>
     public event Action? OnLureBoss;
@@ -31,7 +31,7 @@ public sealed class CallBossWithDiamondsPopup(Label message, Label lureButtonTex
             Row(lure));
     }
 
-    /// <summary>Calls the boss if the diamonds are there, and closes either way.</summary>
+    /// <summary>Calls the boss if the diamonds are there, or opens the shop on its diamonds; closes either way.</summary>
     public void Lure()
     {
         // The first answer counts; a second click while the popup closes must not call twice.
@@ -47,7 +47,7 @@ public sealed class CallBossWithDiamondsPopup(Label message, Label lureButtonTex
         }
         else
         {
-            views.ShowInfoPopup(localizer.Localize("popup_call_boss_not_enough_diamonds"));
+            shop.ShowView(Shop.ShopTab.Diamonds);
         }
     }
 
@@ -56,7 +56,7 @@ public sealed class CallBossWithDiamondsPopup(Label message, Label lureButtonTex
         this.FindAndAssignIfNull(ref bosses);
         this.FindAndAssignIfNull(ref localizer);
         this.FindAndAssignIfNull(ref resources);
-        this.FindAndAssignIfNull(ref views);
+        this.FindAndAssignIfNull(ref shop);
 
         var cost = bosses.CallDiamondsCost;
         message.Text = localizer.Localize(LURE_TEXT_ID, bosses.WavesUntilNextBoss, cost);

@@ -1,0 +1,130 @@
+using System.Globalization;
+using System.Text;
+using KOB.Minions;
+
+namespace KOB.Shop;
+
+/// <summary>What a diamond product holds, inside its tile: the diamonds and their bonus, the VIP points and the bonus goods.</summary>
+public sealed class DiamondShopItemDescription(ShopItemDescription.Parts parts) : Component
+{
+    public const string VALUE_TEXT = "{0} <size=\"48\"><voffset=0.125em> {1}";
+    public const string VIP_TEXT = "{0} {1}";
+    public const string VIP_POINTS_ID = "vip_points";
+
+    private static readonly CompositeFormat ValueFormat = CompositeFormat.Parse(VALUE_TEXT);
+
+    private Localizer? localizer;
+    private GameConfig? gameConfig;
+
+    public ShopItemDescription.Parts Widgets => parts;
+
+    public static DiamondShopItemDescription Create() => ShopItemDescription.Build(parts => new DiamondShopItemDescription(parts));
+
+    public void Init(ProductInfo productInfo)
+    {
+        var localizer = this.FindAndAssignIfNull(ref this.localizer);
+        var gameConfig = this.FindAndAssignIfNull(ref this.gameConfig);
+        var bonus = productInfo.BonusValue > 0 ? productInfo.BonusValue.ToString("+#;-#;0", CultureInfo.InvariantCulture) : "";
+        parts.ValueText.Text = string.Format(CultureInfo.InvariantCulture, ValueFormat, productInfo.Value, bonus);
+        parts.VipPointsText.Text = ShopItemDescription.VipText(productInfo, localizer);
+        ShopItemDescription.AddBonusLines(parts, gameConfig, productInfo.BonusItems);
+    }
+}
+
+/// <summary>What a premium product holds, inside its tile: the time it gives, the VIP points and the bonus goods.</summary>
+public sealed class PremiumShopItemDescription(ShopItemDescription.Parts parts) : Component
+{
+    public const string VIP_TEXT = "{0} {1}";
+    public const string VIP_POINTS_ID = "vip_points";
+
+    private Localizer? localizer;
+    private GameConfig? gameConfig;
+
+    public ShopItemDescription.Parts Widgets => parts;
+
+    public static PremiumShopItemDescription Create() => ShopItemDescription.Build(parts => new PremiumShopItemDescription(parts));
+
+    public void Init(ProductInfo productInfo)
+    {
+        var localizer = this.FindAndAssignIfNull(ref this.localizer);
+        var gameConfig = this.FindAndAssignIfNull(ref this.gameConfig);
+        parts.ValueText.Text = productInfo.IsPremiumForever()
+            ? localizer.Localize("premium_forever")
+            : TimeFormatter.FormatWithTimeUnitShort(TimeSpan.FromSeconds(productInfo.Value), localizer.Localize);
+        parts.VipPointsText.Text = ShopItemDescription.VipText(productInfo, localizer);
+        ShopItemDescription.AddBonusLines(parts, gameConfig, productInfo.BonusItems);
+    }
+}
+
+/// <summary>The parchment that both descriptions are drawn on, and how they list a bonus bundle.</summary>
+public static class ShopItemDescription
+{
+    private const float MinionScale = 0.5f;
+
+    /// <summary>The product's VIP points and the word for them.</summary>
+    public static string VipText(ProductInfo productInfo, Localizer localizer) =>
+        FormattableString.Invariant($"{productInfo.VIPPoints} {localizer.Localize(DiamondShopItemDescription.VIP_POINTS_ID)}");
+
+    public static T Build<T>(Func<Parts, T> create) where T : Component
+    {
+        var value = Label(Theme.Reading with { Size = 58, Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false }).Tall(70);
+        var vip = Label(Theme.Reading with { Size = 34, Horizontal = Align.Start }).Tall(44);
+        var list = Row().Spaced(8).Aligned(Align.Start, Align.Center).Tall(80);
+        var minion = BonusMinionEntry.Create();
+        var size = new Vector2(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y + 100) * MinionScale;
+        var holder = Group("Bonus minion", minion.Object.Scaled(MinionScale).Pinned(Anchor.Center)).Sized(size.X, size.Y);
+        var panel = Row(Column(value, vip, list).Spaced(4).Growing(), holder)
+            .Spaced(12).Padded(new Insets(24, 16)).Aligned(Align.Start, Align.Center).Fitted(Axes.Vertical)
+            .With(Plate(Theme.Parchment, cornerRadius: 20));
+        return panel.Object.Add(create(new Parts(value, vip, list, minion, holder)));
+    }
+
+    /// <summary>
+    /// A line for each resource, potion and keys of the bundle, and its minion on the card: the last one when there are several.
+    /// A description is filled once, so nothing is taken away first.
+    /// </summary>
+    public static void AddBonusLines(Parts parts, GameConfig gameConfig, BonusItems? bundle)
+    {
+        if (bundle is null)
+        {
+            parts.BonusMinionHolder.Active = false;
+            parts.BonusItemList.Object.Active = parts.BonusItemList.Object.Children.Count > 0;
+            return;
+        }
+
+        foreach (var resource in bundle.Resources ?? [])
+        {
+            Add(gameConfig.BonusRessourceSprite(resource.SpriteID), resource.Amount);
+        }
+
+        foreach (var consumable in bundle.Consumables ?? [])
+        {
+            Add(gameConfig.BonusConsumableSprite(consumable.SpriteID), consumable.Amount);
+        }
+
+        var minions = bundle.Minions ?? [];
+        foreach (var minion in minions)
+        {
+            parts.BonusMinion.Init(minion);
+        }
+
+        parts.BonusMinionHolder.Active = minions.Length > 0;
+        foreach (var keys in bundle.Keys ?? [])
+        {
+            Add(gameConfig.KeySprite(), keys.Amount);
+        }
+
+        parts.BonusItemList.Object.Active = parts.BonusItemList.Object.Children.Count > 0;
+
+        void Add(Sprite sprite, int amount)
+        {
+            var entry = BonusItemEntry.Create();
+            entry.Image.Sprite = sprite;
+            entry.Text.Text = amount.ToString(CultureInfo.InvariantCulture);
+            entry.Object.Wide(190);
+            parts.BonusItemList.Object.AddChild(entry);
+        }
+    }
+
+    public sealed record Parts(Label ValueText, Label VipPointsText, RowLayout BonusItemList, BonusMinionEntry BonusMinion, SceneObject BonusMinionHolder);
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+using KOB.Items;
+
+namespace KOB.Shop;
+
+/// <summary>A potion's tile, named and described as the potion panel shows it.</summary>
+public sealed class MonoItemShopItem(MonoShopItem.Parts parts) : MonoShopItem(parts)
+{
+    private Items.Items? items;
+
+    public static MonoItemShopItem Create() => ShopTile.Simple(parts => new MonoItemShopItem(parts));
+
+    public void Init(GameConfig gameConfig, ShopItemConfig shopItem, ItemConfig itemConfig)
+    {
+        var model = this.FindAndAssignIfNull(ref items).Model(itemConfig);
+        base.Init(gameConfig, shopItem);
+        Widgets.TitleText.Text = Capitalised(model.Name);
+        Widgets.DescriptionText.Text = model.Description;
+        Widgets.Image.Sprite = gameConfig.ItemSprite(itemConfig);
+    }
+
+    // The potions' names are written to stand inside a sentence.
+    private static string Capitalised(string name) =>
+        name.Length == 0 ? name : string.Concat(char.ToUpper(name[0], CultureInfo.CurrentCulture).ToString(), name.AsSpan(1));
+}
