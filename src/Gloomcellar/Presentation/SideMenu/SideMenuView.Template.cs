@@ -72,9 +72,9 @@ public sealed partial class SideMenuView
             entries.Links.Add((link, LinkKeys[i]));
         }
 
-        var figure = Group("Figure", Steward.Figure().Scaled(0.62f).Pinned(Anchor.Bottom, y: 6)).Growing();
+        var figure = Group("Figure", Steward.Figure().Scaled(0.4f).Pinned(Anchor.Bottom, y: 6)).Growing();
         var steward = Well(Glow(0.4f), Text("menu_note", Theme.Note).Fitted(Axes.Vertical), figure)
-            .Growing(1.5f).Named("Steward corner");
+            .Growing(0.4f).Named("Steward corner");
         var content = Column(entries.List, steward, links.Tall(96).Fitted(Axes.None))
             .Spaced(28).Stretched(new Insets(Left: 44, Top: 190, Right: 44, Bottom: 60));
 

@@ -150,10 +150,15 @@ public sealed class BestiaryViewTests : IDisposable
         Assert.NotNull(game.Scene.Find<BeastiaryInfoPopup>());
         game.PressKey(Key.Escape);
         game.Wait(0.5);
-        view.ShowCollectionSetBoniInfo();
+        game.Click("Collection info");
+        game.Wait(0.5);
+        Assert.True(game.Sees("A glowing badge"));
+        game.PressKey(Key.Escape);
         game.Wait(0.5);
 
-        Assert.True(game.Sees("collection bonus"));
+        view.ShowCollectionSetBoniInfo();
+        game.Wait(0.5);
+        Assert.True(game.Sees("A glowing badge"));
     }
 
     [Fact]

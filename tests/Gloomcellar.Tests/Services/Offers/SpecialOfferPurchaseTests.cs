@@ -82,6 +82,24 @@ public sealed class SpecialOfferPurchaseTests : IDisposable
         Assert.True(Offers.IsOfferAvailable);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoreOfferEndsWhenItsPaymentGoesThroughAndStandsWhenTheDialogIsCancelled(bool buys)
+    {
+        Offers.MakeSpecificSpecialOffer(SpecialOfferIDs.OFFER_STARTER_PACK);
+        Offers.ShowAvailableOffer();
+        game.Wait(0.5);
+        game.Click("Buy");
+        game.Wait(0.5);
+        game.Click(buys ? "Store Buy" : "Cancel");
+        game.Wait(1);
+
+        Assert.Equal(PaymentStatus.NONE, Offers.PaymentStatus);
+        Assert.Equal(!buys, Offers.IsOfferAvailable);
+        Assert.False(game.Get<KOB.Shop.Shop>().IsPurchasing);
+    }
+
     [Fact]
     public void AnyPurchaseClosesAnOpenDetailPopup()
     {
