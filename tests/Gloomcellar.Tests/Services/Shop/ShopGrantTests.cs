@@ -85,21 +85,36 @@ public sealed class ShopGrantTests : IDisposable
     }
 
     /// <remarks>Reaches the shop's missing-resources popup.</remarks>
-    [Fact]
-    public void ADigOrASpellShortOfGoldIsMadeUpWithDiamonds()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADigOrASpellShortOfGoldIsMadeUpWithExactlyItsWorthInDiamonds(bool digs)
     {
+        var spells = game.Get<KOB.Spells.Spells>();
+        var tap = spells.TapSpell!;
+        var (level, expanded) = (tap.Level, 0);
+        game.Dungeon.OnExpanded += () => expanded++;
+        var gold = digs ? game.Dungeon.ExpandCost : tap.Cost;
+        var worth = game.Get<Resources>().ConvertResourcesToDiamonds(new ResourceData(gold: gold));
         game.Wallet.Set(ResourceType.Gold, 0);
         game.Wallet.Set(ResourceType.Diamond, 10_000);
-        var expanded = 0;
-        game.Dungeon.OnExpanded += () => expanded++;
 
-        game.Dungeon.Expand();
+        if (digs)
+        {
+            game.Dungeon.Expand();
+        }
+        else
+        {
+            spells.Upgrade(tap);
+        }
+
         game.Wait(0.5);
-        Assert.Equal(0, expanded);
+        Assert.Equal((0, level), (expanded, tap.Level));
         game.Click("OK");
         game.Wait(0.5);
 
-        Assert.Equal(1, expanded);
-        Assert.True(game.Wallet.Get(ResourceType.Diamond) < 10_000);
+        Assert.Equal(digs ? (1, level) : (0, level + 1), (expanded, tap.Level));
+        Assert.True(worth > 0);
+        Assert.Equal((10_000 - worth, 0), (game.Wallet.Get(ResourceType.Diamond), game.Gold));
     }
 }
