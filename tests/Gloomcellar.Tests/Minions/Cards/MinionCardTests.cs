@@ -253,7 +253,7 @@ public sealed class MinionCardTests : IDisposable
         Assert.Equal(0, game.Minions.HPUpgrade(Gus));
         Assert.Equal(100, game.Wallet.Get(ResourceType.Gold));
         Assert.False(card.IsClosing);
-        Assert.True(game.OpenViews().Count >= 2, string.Join(", ", game.OpenViews()));
+        Assert.NotNull(game.Scene.Find<KOB.Views.BuyMissingResourcesWithDiamondsPopup>());
     }
 
     /// <remarks>Needs the shop's screen.</remarks>
