@@ -62,7 +62,8 @@ public sealed partial class SideMenuView
         entries.ResetSpacer = column.Object.AddChild(Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = 4 }).Tall(8))
             .Object.Named("Reset spacer");
         entries.Reset = column.Object.AddChild(Entry("menu_reset", ResetIcon, Theme.Red).Doing(view.ShowReset));
-        entries.List = ScrollList(column).Growing();
+        // Every feature's line in sight at once, with the steward below them.
+        entries.List = ScrollList(column).Growing(2.3f);
 
         var links = Row().Spaced(16).Aligned(Align.Center, Align.Center);
         for (var i = 0; i < LegalLinks.Length; i++)
@@ -72,9 +73,10 @@ public sealed partial class SideMenuView
             entries.Links.Add((link, LinkKeys[i]));
         }
 
-        var figure = Group("Figure", Steward.Figure().Scaled(0.4f).Pinned(Anchor.Bottom, y: 6)).Growing();
+        // He breathes by his own scale, so a group around him makes him smaller.
+        var figure = Group("Figure", Group("Steward size", Steward.Figure()).Scaled(0.62f).Pinned(Anchor.Bottom, y: 6)).Growing();
         var steward = Well(Glow(0.4f), Text("menu_note", Theme.Note).Fitted(Axes.Vertical), figure)
-            .Growing(0.4f).Named("Steward corner");
+            .Growing().Named("Steward corner");
         var content = Column(entries.List, steward, links.Tall(96).Fitted(Axes.None))
             .Spaced(28).Stretched(new Insets(Left: 44, Top: 190, Right: 44, Bottom: 60));
 
