@@ -86,7 +86,7 @@ public sealed class BestiaryViewTests : IDisposable
     }
 
     [Fact]
-    public void TheSacrificeButtonBurnsTheChoiceAndTheListShowsWhatIsLeft()
+    public void TheSacrificeButtonBurnsTheChoiceOnceEvenWhenClickedTwiceAndTheListShowsWhatIsLeft()
     {
         Own("Gus", copies: 1, level: 2);
         Own("Stony", copies: 3);
@@ -97,8 +97,12 @@ public sealed class BestiaryViewTests : IDisposable
         game.Wait(0.4);
 
         game.Click("Sacrifice");
+        var burn = view.SacrificeView;
+        view.Sacrifice();
         game.Wait(0.1);
-        Assert.NotNull(view.SacrificeView);
+        Assert.NotNull(burn);
+        Assert.Same(burn, view.SacrificeView);
+        Assert.Single(game.OpenViews(), name => name == nameof(SacrificeView));
         Assert.Empty(view.SelectedItems);
         Assert.False(view.IsSacrificePanelShown);
         Assert.Equal(2, view.SacrificeView!.Cards.Count);
