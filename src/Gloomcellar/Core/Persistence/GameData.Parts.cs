@@ -77,6 +77,8 @@ public sealed partial class GameData
     public bool WatchedIntro { get => SaveData.WatchedIntro; set => SaveData.WatchedIntro = value; }
     public bool BesitaryJustUnlocked { get => SaveData.BestiaryJustUnlocked; set => SaveData.BestiaryJustUnlocked = value; }
     public bool MissionFinished { get => SaveData.MissionFinished; set => SaveData.MissionFinished = value; }
+    public bool MissionRewardsGranted { get => SaveData.MissionRewardsGranted; set => SaveData.MissionRewardsGranted = value; }
+    public RestartScreenType? MissionRestartScreen { get => SaveData.MissionRestartScreen; set => SaveData.MissionRestartScreen = value; }
     public bool ResetHintShown { get => SaveData.ResetHintShown; set => SaveData.ResetHintShown = value; }
     public DamageMatrix MinionDamageMatrix { get => SaveData.MinionDamageMatrix; set => SaveData.MinionDamageMatrix = value; }
     public DamageMatrix HeroDamageMatrix { get => SaveData.HeroDamageMatrix; set => SaveData.HeroDamageMatrix = value; }

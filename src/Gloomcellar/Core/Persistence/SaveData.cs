@@ -94,6 +94,12 @@ public sealed partial class SaveData
     /// <summary>Whether the end of the current mission has been handled.</summary>
     [JsonProperty("missionFinished")] public bool MissionFinished { get; set; }
 
+    /// <summary>Whether the won mission's booster or resources have been given.</summary>
+    [JsonProperty("missionRewardsGranted")] public bool MissionRewardsGranted { get; set; }
+
+    /// <summary>The page that the ended mission earned, once its artifact part or activation has been given.</summary>
+    [JsonProperty("missionRestartScreen")] public RestartScreenType? MissionRestartScreen { get; set; }
+
     /// <summary>Whether the hint on the game-complete screen has been shown.</summary>
     [JsonProperty("resetHintShown")] public bool ResetHintShown { get; set; }
 

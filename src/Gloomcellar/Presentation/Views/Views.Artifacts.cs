@@ -1,0 +1,10 @@
+using KOB.Artifacts;
+
+namespace KOB.Views;
+
+public sealed partial class Views
+{
+    public Template<ArtifactsHintPopup> artifactsHintPopupPrefab { get; init; } = ArtifactsHintPopup.Create;
+
+    public ArtifactsHintPopup ShowArtifactsHintPopup() => throw new NotImplementedException();
+}

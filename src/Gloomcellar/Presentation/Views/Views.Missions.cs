@@ -1,0 +1,12 @@
+using KOB.Resources;
+
+namespace KOB.Views;
+
+public sealed partial class Views
+{
+    public Template<PostSuccessResourcesPopup> postSuccessPopupPrefab { get; init; } = PostSuccessResourcesPopup.Create;
+
+    /// <summary>What a won mission pays.</summary>
+    public PostSuccessResourcesPopup ShowPostSuccessResourcesPopup(string message, ResourceData resources) =>
+        throw new NotImplementedException();
+}
