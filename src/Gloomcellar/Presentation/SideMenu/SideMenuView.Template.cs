@@ -104,7 +104,7 @@ public sealed partial class SideMenuView
     private static ColumnLayout CheatsHeading()
     {
         var rule = Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = 4 }).Tall(8);
-        var title = Row(Icon(CheatArt.Wrench, 64), Text("menu_cheats", Theme.Heading with { Color = Theme.Gold }).Growing())
+        var title = Row(Icon(CheatArt.Wrench, 64), Text("menu_cheats", Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing())
             .Tall(84);
         return Column(rule, title).Spaced(16).Named("Cheats section");
     }
