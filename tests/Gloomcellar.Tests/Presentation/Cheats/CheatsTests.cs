@@ -1,6 +1,7 @@
 using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
 using KOB;
+using KOB.Minions;
 using KOB.Scenes;
 
 namespace Gloomcellar.Tests.Presentation.Cheats;
@@ -56,6 +57,18 @@ public sealed class CheatsTests
             game.Step();
             Assert.Equal((isOn, name), (cheats.RevealMinionStats, ((CheatListItem)row).Text.Text));
         }
+    }
+
+    [Fact]
+    public void RevealedStatsShowOnTheTilesOfKindsNeverOwned()
+    {
+        using var game = Driver.Playing(options: WithCheats);
+        var cheats = game.Get<KOB.Cheats>();
+        game.Step();
+        Assert.False(UnownedTileShowsItsStats(game));
+
+        Row(cheats, "CHEAT: Reveal All Minion Stats").Click();
+        Assert.True(UnownedTileShowsItsStats(game));
     }
 
     [Theory]
@@ -116,6 +129,19 @@ public sealed class CheatsTests
 
         game.Get<KOB.Cheats>().AdvanceTimeToNextEventRunningOut();
         Assert.Equal(now - 55, game.Time.GlobalTime, 1);
+    }
+
+    private static bool UnownedTileShowsItsStats(Driver game)
+    {
+        game.Get<Beastiary>().ShowView();
+        game.WaitUntil(() => game.Scene.Find<BeastiaryView>() is { IsVisible: true, IsTransitioning: false }, timeoutSeconds: 10);
+        var view = game.Get<BeastiaryView>();
+        game.WaitUntil(() => view.DeckView.List.InitCoroutine is null);
+        var tile = view.DeckView.List.Instances.OfType<MinionDeckListItem>().First(tile => tile.Item.TotalMinions == 0);
+        var shows = tile.Parts.Stats.Active && tile.Parts.InfoButton is { Interactable: true };
+        view.Close();
+        game.Wait(0.5);
+        return shows;
     }
 
     private static KOB.Views.MonoListItem<Cheat> Row(KOB.Cheats cheats, string name) =>
