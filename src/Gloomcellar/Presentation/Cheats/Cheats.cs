@@ -111,6 +111,11 @@ public sealed partial class Cheats : Component
     protected override void Start()
     {
         Entries = Build();
-        cheatList.Set(Entries.Where(static cheat => cheat.CanPerform));
+
+        // No rows are made for a list that nobody sees.
+        if (areCheatsActive)
+        {
+            cheatList.Set(Entries.Where(static cheat => cheat.CanPerform));
+        }
     }
 }
