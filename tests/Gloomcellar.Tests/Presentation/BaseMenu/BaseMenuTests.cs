@@ -40,6 +40,19 @@ public sealed class BaseMenuTests
         Assert.True(menu.CurrentPopup!.IsVisible);
     }
 
+    [Fact]
+    public void TheGoalsEntryOpensTheRunningMissionsGoalsOverTheMenuWhichStaysOpen()
+    {
+        using var game = Driver.Playing();
+        var menu = game.Get<KOB.BaseMenu>();
+        menu.Show();
+        game.Wait(0.5);
+        game.Click("Mission goals");
+        game.Wait(0.5);
+        Assert.NotNull(game.Scene.Find<VictoryConditionsPopup>());
+        Assert.True(menu.IsShowing && menu.CurrentPopup!.IsVisible);
+    }
+
     [Theory]
     [InlineData(0, 0f, "0%")]
     [InlineData(1, 0.995f, "100%")]
