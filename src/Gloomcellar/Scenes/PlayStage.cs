@@ -39,6 +39,7 @@ public static class PlayStage
             Node(new ScreenCanvas()).Named("Placement").Sorted(Theme.Order.BelowFullScreen)
                 .With(new PlacementAnimation { CardTemplate = Minions.MinionDeckListItem.Create }),
             SideMenuView.Create(),
+            Cheats.Create(settings.Cheats),
             Node(new Views.UICamera()),
             Views.Konfetti.Create(),
             Views.TouchFeedback.Create(),

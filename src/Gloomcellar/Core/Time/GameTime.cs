@@ -66,6 +66,9 @@ public sealed partial class GameTime(ITimeService timeService) : Component, ITim
     /// <summary>The cheats' jump ahead. It goes straight into the global clock, so there is no offset to take back.</summary>
     public void AddTimeOffset(float offset) => AdvanceGlobalTime(offset);
 
+    /// <summary>The offsets went straight into the global clock, so there is nothing to take back: the clock stays.</summary>
+    public void ClearTimeOffset() => Data.GlobalTime = GlobalTime;
+
     /// <summary>Starts the run clock anew, for the next mission.</summary>
     public void ResetTime()
     {

@@ -100,10 +100,10 @@ public sealed partial class Levels : Component
     /// <summary>The gold for each goal that is met, in whole tens.</summary>
     public int GetCurrentMissionGoalGold() => (int)(Config.MissionGoalGold.Evaluate(TotalCurrentLevelIndex) / 10) * 10;
 
-    /// <summary>Jumps to a running mission number. The mission itself changes only at the next restart.</summary>
+    /// <summary>Jumps to a running mission number, the first being 0. The mission itself changes only at the next restart.</summary>
     public void Debug_SetCurrentLevelIndex(int total)
     {
-        if (total > 0)
+        if (total >= 0 && TotalLevelCount > 0)
         {
             (Data.NewGamePlus, Data.CurrentLevelIndex) = Math.DivRem(total, TotalLevelCount);
             gameData.ArtifactsData.Debug_SetArtifactPartsUpToMissionIndex(gameConfig.ArtifactsConfig, CurrentLevelIndex);

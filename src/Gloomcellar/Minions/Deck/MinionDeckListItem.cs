@@ -18,6 +18,7 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
     private Minions minions = null!;
     private Resources.Resources resources = null!;
     private Dungeon dungeon = null!;
+    private Cheats? cheats;
     private int lastCount = -1;
     private bool isDirty = true;
     private FoilParticleEffect? foil;
@@ -109,8 +110,9 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
         parts.SelectedOverlay?.Enabled = false;
 
         var isOwned = stack.TotalMinions > 0;
-        parts.Stats.Active = isOwned;
-        parts.InfoButton?.Interactable = isOwned;
+        var isRevealed = isOwned || cheats is { RevealMinionStats: true };
+        parts.Stats.Active = isRevealed;
+        parts.InfoButton?.Interactable = isRevealed;
         parts.InfoButton?.Object.Name = $"Full card {config.Name}";
         parts.UnknownMark?.Object.Active = !isOwned;
         parts.EffectList.Set(isOwned ? config.Effects.Select(proc => effects.Config(proc.ID)) : []);
@@ -186,6 +188,7 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
         this.FindAndAssignIfNull(ref minions);
         this.FindAndAssignIfNull(ref resources);
         this.FindAndAssignIfNull(ref dungeon);
+        this.TryFindAndAssignIfNull(ref cheats);
         minions.OnMinionUpgraded += HandleMinionUpgraded;
         minions.OnMinionXPGained += HandleMinionXPGained;
         minions.OnMinionRefined += HandleMinionRefined;

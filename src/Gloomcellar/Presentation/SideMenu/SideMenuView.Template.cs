@@ -17,6 +17,7 @@ public sealed partial class SideMenuView
     private static readonly Sprite VipIcon = new("vip/crown");
     private static readonly Sprite BestiaryIcon = new("bestiary/menu");
     private static readonly Sprite ShopIcon = new("hud/shop");
+    private static readonly Sprite ArtifactsIcon = new("hud/artifacts");
 
     /// <summary>A line for each feature whose screen the game has. The hub's answer decides whether a line shows.</summary>
     /// <remarks>A badge is the feature's own view, which decides when it shows.</remarks>
@@ -26,6 +27,7 @@ public sealed partial class SideMenuView
         ("menu_spells", SpellsIcon, view => view.ShowSpells(), view => view.OnShowSpells, Spells.SpellsNotifier.Create),
         ("menu_shop", ShopIcon, view => view.ShowShop(), view => view.OnShowShop, null),
         ("menu_chests", ChestsIcon, view => view.ShowChests(), view => view.OnShowChests, Chests.ChestNotifier.Create),
+        ("menu_artifacts", ArtifactsIcon, view => view.ShowArtifacts(), view => view.OnShowArtifacts, null),
         ("menu_bestiary", BestiaryIcon, view => view.ShowBeastiary(), view => view.OnShowBeastiary, Minions.BeastiaryNotifier.Create),
         ("menu_vip", VipIcon, view => view.ShowVIP(), view => view.OnShowVIP, null),
         ("menu_coupons", CouponWindow.Ticket, view => view.ShowCoupons(), view => view.OnShowCoupons, null),
@@ -62,6 +64,8 @@ public sealed partial class SideMenuView
         entries.ResetSpacer = column.Object.AddChild(Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = 4 }).Tall(8))
             .Object.Named("Reset spacer");
         entries.Reset = column.Object.AddChild(Entry("menu_reset", ResetIcon, Theme.Red).Doing(view.ShowReset));
+        entries.CheatsSection = column.Object.AddChild(CheatsHeading()).Object;
+        entries.CheatsSection.Active = false;
         // Every feature's line in sight at once, with the steward below them.
         entries.List = ScrollList(column).Growing(2.3f);
 
@@ -96,6 +100,15 @@ public sealed partial class SideMenuView
             .Holding(backdrop, Group("Window", panel).Wide(Viewport.CanvasWidth).With(new WindowFiller(Axes.Vertical)));
     }
 
+    /// <summary>A ruled heading for the developer's entries, which go below it.</summary>
+    private static ColumnLayout CheatsHeading()
+    {
+        var rule = Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = 4 }).Tall(8);
+        var title = Row(Icon(CheatArt.Wrench, 64), Text("menu_cheats", Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing())
+            .Tall(84);
+        return Column(rule, title).Spaced(16).Named("Cheats section");
+    }
+
     private static Button Entry(string key, Sprite icon, Brush? face = null)
     {
         var square = Node(new Box(Theme.Well) { CornerRadius = 22, Outline = Theme.Ink, OutlineWidth = 4 })
@@ -111,6 +124,7 @@ public sealed partial class SideMenuView
         public ScrollView List { get; set; } = null!;
         public Button Reset { get; set; } = null!;
         public SceneObject ResetSpacer { get; set; } = null!;
+        public SceneObject CheatsSection { get; set; } = null!;
         public SceneObject Panel { get; set; } = null!;
         public CanvasGroup PanelGroup { get; set; } = null!;
         public List<(Button Button, Func<SideMenuView, Action?> Feature)> Features { get; } = [];

@@ -1,4 +1,3 @@
-using KOB.Artifacts;
 using KOB.Views;
 
 namespace KOB;
@@ -21,7 +20,7 @@ public sealed partial class SideMenuView : View
     private readonly Entries entries;
     private Localizer localizer = null!;
     private Levels.Levels levels = null!;
-    private GameData gameData = null!;
+    private Artifacts.Artifacts? artifacts;
     private bool hasBeenShown;
 
     private SideMenuView(Entries entries) => this.entries = entries;
@@ -49,6 +48,9 @@ public sealed partial class SideMenuView : View
     public ScrollView scrollRect => entries.List;
     public Button resetButton => entries.Reset;
     public SceneObject resetSpacer => entries.ResetSpacer;
+
+    /// <summary>Where the cheats put their list, below every other entry; inactive unless they switch it on.</summary>
+    public SceneObject CheatsSection => entries.CheatsSection;
     public SceneObject _panelRectTransform => entries.Panel;
     public CanvasGroup _panelCanvasGroup => entries.PanelGroup;
     public float _showDuration { get; init; } = 0.32f;
@@ -100,7 +102,7 @@ public sealed partial class SideMenuView : View
     {
         this.FindAndAssignIfNull(ref localizer);
         this.FindAndAssignIfNull(ref levels);
-        this.FindAndAssignIfNull(ref gameData);
+        this.TryFindAndAssignIfNull(ref artifacts);
         Transitions.Add(Object.Add(new SideMenuViewTransition(this)));
         OnHide += ScrollToTop;
         Hide();
@@ -141,7 +143,7 @@ public sealed partial class SideMenuView : View
         }
     }
 
-    private bool IsResetArtifactActivated => gameData.ArtifactsData.ActivatedArtifactId == ArtifactIds.Reset;
+    private bool IsResetArtifactActivated => artifacts is { IsResetArtifactActivated: true };
 
     private void Open(Action? feature)
     {

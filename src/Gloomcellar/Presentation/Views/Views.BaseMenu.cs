@@ -4,5 +4,6 @@ public sealed partial class Views
 {
     public Template<BaseMenuPopup> baseMenuPopup { get; init; } = BaseMenuPopup.Create;
 
-    public BaseMenuPopup ShowBaseMenuPopup() => throw new NotImplementedException();
+    /// <summary>Opens the base menu, or shows the open one again.</summary>
+    public BaseMenuPopup ShowBaseMenuPopup() => ShowPopup(baseMenuPopup);
 }

@@ -100,7 +100,18 @@ public sealed class SideMenuTests
         game.Step();
         Assert.False(menu.resetButton.Object.IsActiveInScene);
 
+        // Choosing the reset artifact is not enough: it must have been activated by its mission.
         game.Save.ArtifactsData.ActivatedArtifactId = ArtifactIds.Reset;
+        game.Step();
+        Assert.False(menu.resetButton.Object.IsActiveInScene);
+
+        var reset = game.Save.ArtifactsData.Artifacts.Find(artifact => artifact.ConfigID == ArtifactIds.Reset);
+        if (reset is null)
+        {
+            game.Save.ArtifactsData.Artifacts.Add(reset = new ArtifactData(ArtifactIds.Reset));
+        }
+
+        reset.Activated = true;
         game.Step();
         Assert.True(menu.resetButton.Object.IsActiveInScene && menu.resetSpacer.IsActiveInScene);
 

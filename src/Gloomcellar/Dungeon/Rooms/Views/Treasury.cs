@@ -14,12 +14,10 @@ public sealed class Treasury(
 
     private Dungeon dungeon = null!;
     private GameData gameData = null!;
-    private Localizer localizer = null!;
     private bool isExpandButtonShown;
     private bool isExpandButtonEnabled = true;
     private bool isVisible = true;
     private bool isInsurancePlaying;
-    private int shownCost = -1;
 
     public event Action? OnExpand;
 
@@ -54,7 +52,7 @@ public sealed class Treasury(
             .With(new TakesOwnClicks());
         var graphics = new CanvasGroup();
         var panel = Column(Text("expand_title", Theme.Caption), button).Spaced(8).Fitted().With(graphics).Named("Expand button");
-        var holder = Group("Expand", panel).Scaled(DungeonLayout.DrawingUnit).At(-5.6f, RoomFurniture.Middle + 0.3f)
+        var holder = Group("Expand", panel).With(new Views.ExpandButton(cost)).Scaled(DungeonLayout.DrawingUnit).At(-5.6f, RoomFurniture.Middle + 0.3f)
             .Sorted(RoomOrder.Buttons);
         scenery.Add(Light(Theme.Gold, 12).At(3.2f, RoomFurniture.Floor + 1.2f), hoard, ghost.Inactive(), glitter, shot, insurance,
             holder);
@@ -111,12 +109,6 @@ public sealed class Treasury(
             buttonGraphics.Object.TweenScale(Vector2.One, 0.6f).Eased(Ease.OutBounce).Delayed(0.5f);
         }
 
-        if (dungeon.ExpandCost != shownCost)
-        {
-            shownCost = dungeon.ExpandCost;
-            expandCost.Text = localizer.Localize("expand_cost", $"{shownCost}{Constants.GOLD_ICON}");
-        }
-
         treasureImage.FillAmount += (TreasureShare - treasureImage.FillAmount) * Scene.Time.Delta;
         UpdateInsurance();
     }
@@ -143,7 +135,6 @@ public sealed class Treasury(
         base.Awake();
         this.FindAndAssignIfNull(ref dungeon);
         this.FindAndAssignIfNull(ref gameData);
-        this.FindAndAssignIfNull(ref localizer);
         expandButton.OnClick += Expand;
     }
 

@@ -1,0 +1,162 @@
+using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Core.Hub;
+using KOB;
+using KOB.Minions;
+using KOB.Scenes;
+
+namespace Gloomcellar.Tests.Presentation.Cheats;
+
+public sealed class CheatsTests
+{
+    private static readonly DriverOptions WithCheats = new() { Settings = new GameSettings { Cheats = true } };
+
+    [Fact]
+    public void OnlyASwitchedOnGameOffersTheListAndATapPerformsItsEntry()
+    {
+        using (var plain = Driver.Playing())
+        {
+            var menu = plain.Get<SideMenuView>();
+            menu.Show();
+            plain.Wait(0.5);
+            Assert.False(menu.CheatsSection.IsActiveInScene);
+            Assert.DoesNotContain(plain.Texts(), text => text.StartsWith("CHEAT:", StringComparison.Ordinal));
+        }
+
+        using var game = Driver.Playing(options: WithCheats);
+        var cheats = game.Get<KOB.Cheats>();
+        game.Get<SideMenuView>().Show();
+        game.Wait(0.5);
+        Assert.True(cheats.cheatList.Object.IsActiveInScene);
+
+        // Every entry is built in its order; the one with nothing behind it in this game gets no row.
+        Assert.Equal(38, cheats.Entries.Count);
+        Assert.Equal(("CHEAT: Test Coupons", "CHEAT: 1000 Resources", "CHEAT: 100 Keys", "CHEAT: Clear Time Offset"),
+            (cheats.Entries[0].Name, cheats.Entries[5].Name, cheats.Entries[11].Name, cheats.Entries[37].Name));
+        var rows = cheats.cheatList.Instances;
+        Assert.Equal(37, rows.Count);
+        Assert.DoesNotContain(rows, row => row.Item.Name == "CHEAT: Full Help Menu");
+
+        var (gold, keys) = (game.Gold, game.Keys);
+        Row(cheats, "CHEAT: 1000 Gold").Click();
+        Row(cheats, "CHEAT: 100 Keys").Click();
+        Assert.Equal((gold + 1000, keys + 100), (game.Gold, game.Keys));
+    }
+
+    [Fact]
+    public void TheRevealEntrySaysWhetherItIsOnAndItsRowFollowsAtOnce()
+    {
+        using var game = Driver.Playing(options: WithCheats);
+        var cheats = game.Get<KOB.Cheats>();
+        game.Step();
+        var row = Row(cheats, "CHEAT: Reveal All Minion Stats");
+        Assert.False(cheats.RevealMinionStats);
+
+        foreach (var (isOn, name) in new[] { (true, "CHEAT: Reveal All Minion Stats (ON)"), (false, "CHEAT: Reveal All Minion Stats (OFF)") })
+        {
+            row.Click();
+            game.Step();
+            Assert.Equal((isOn, name), (cheats.RevealMinionStats, ((CheatListItem)row).Text.Text));
+        }
+    }
+
+    [Fact]
+    public void RevealedStatsShowOnTheTilesOfKindsNeverOwned()
+    {
+        using var game = Driver.Playing(options: WithCheats);
+        var cheats = game.Get<KOB.Cheats>();
+        game.Step();
+        Assert.False(UnownedTileShowsItsStats(game));
+
+        Row(cheats, "CHEAT: Reveal All Minion Stats").Click();
+        Assert.True(UnownedTileShowsItsStats(game));
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-3")]
+    [InlineData("abc")]
+    [InlineData("")]
+    public void AJumpToAnythingButAMissionNumberClosesThePopupAndJumpsNowhere(string typed)
+    {
+        using var game = Driver.Playing(save => (save.LevelsData.NewGamePlus, save.LevelsData.CurrentLevelIndex) = (1, 3),
+            WithCheats);
+        var popup = OpenJump(game, typed);
+        popup.OK();
+        game.Wait(0.5);
+        Assert.Equal((1, 3), (game.Save.LevelsData.NewGamePlus, game.Levels.CurrentLevelIndex));
+        Assert.Null(game.Scene.Find<CheatJumpToSpecificMissionPopup>());
+    }
+
+    [Fact]
+    public void AJumpToMissionOneStartsTheFirstCycleOverAtTheRestartScreen()
+    {
+        using var game = Driver.Playing(save => (save.LevelsData.NewGamePlus, save.LevelsData.CurrentLevelIndex) = (1, 3),
+            WithCheats);
+        OpenJump(game, "1");
+        game.PressKey(Key.Enter);
+        Assert.Equal((0, 0), (game.Save.LevelsData.NewGamePlus, game.Levels.CurrentLevelIndex));
+        game.Wait(1);
+        Assert.NotNull(game.Scene.Find<RestartScreen>());
+        Assert.False(game.Get<SideMenuView>().IsVisible);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(5, 0, 5)]
+    [InlineData(-1, 1, 3)]
+    public void TheMissionIndexOfAJumpCountsOnIntoTheNextCycles(int total, int newGamePlus, int index)
+    {
+        using var game = Driver.Playing(save => (save.LevelsData.NewGamePlus, save.LevelsData.CurrentLevelIndex) = (1, 3));
+        var cycle = game.Levels.TotalLevelCount;
+        game.Levels.Debug_SetCurrentLevelIndex(total < 0 ? total : total + cycle * newGamePlus);
+        Assert.Equal((newGamePlus, index), (game.Save.LevelsData.NewGamePlus, game.Levels.CurrentLevelIndex));
+
+        game.Levels.Debug_SetCurrentLevelIndex(cycle + 2);
+        Assert.Equal((1, 2), (game.Save.LevelsData.NewGamePlus, game.Levels.CurrentLevelIndex));
+    }
+
+    [Fact]
+    public void TheClockJumpLeavesTheNearestCountdownAMinuteAndFiveSeconds()
+    {
+        using var game = Driver.Playing(options: WithCheats);
+        var now = game.Time.GlobalTime;
+        foreach (var seconds in (double[])[300, 10, 4000])
+        {
+            var timer = game.Scene.Add(Node(new EventTimer()));
+            game.Step();
+            timer.Init(now + seconds);
+        }
+
+        game.Get<KOB.Cheats>().AdvanceTimeToNextEventRunningOut();
+        Assert.Equal(now - 55, game.Time.GlobalTime, 1);
+    }
+
+    private static bool UnownedTileShowsItsStats(Driver game)
+    {
+        game.Get<Beastiary>().ShowView();
+        game.WaitUntil(() => game.Scene.Find<BeastiaryView>() is { IsVisible: true, IsTransitioning: false }, timeoutSeconds: 10);
+        var view = game.Get<BeastiaryView>();
+        game.WaitUntil(() => view.DeckView.List.InitCoroutine is null);
+        var tile = view.DeckView.List.Instances.OfType<MinionDeckListItem>().First(tile => tile.Item.TotalMinions == 0);
+        var shows = tile.Parts.Stats.Active && tile.Parts.InfoButton is { Interactable: true };
+        view.Close();
+        game.Wait(0.5);
+        return shows;
+    }
+
+    private static KOB.Views.MonoListItem<Cheat> Row(KOB.Cheats cheats, string name) =>
+        cheats.cheatList.Instances.Single(row => row.Item.Name == name);
+
+    private static CheatJumpToSpecificMissionPopup OpenJump(Driver game, string typed)
+    {
+        var cheats = game.Get<KOB.Cheats>();
+        game.Step();
+        Row(cheats, "CHEAT: Jump To Specific Level").Click();
+        game.Wait(0.5);
+        var popup = game.Scene.Find<CheatJumpToSpecificMissionPopup>()!;
+        Assert.True(popup.InputField.IsFocused);
+        game.Type(typed);
+        game.Step();
+        return popup;
+    }
+}
