@@ -42,6 +42,8 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourOffers();
         gallery.TourStore();
         gallery.TourShop();
+        gallery.TourRestart();
+        gallery.TourRestart();
         return gallery.pictures;
     }
 
