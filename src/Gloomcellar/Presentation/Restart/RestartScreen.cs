@@ -55,6 +55,9 @@ public sealed partial class RestartScreen(
 
     public RestartScreenType ScreenType => screenType;
 
+    /// <summary>The pictures that the screen has begun to load, which it lets go of when it is destroyed.</summary>
+    internal IReadOnlyList<AssetLoad<Template<BetweenMissionsScreen>>> LoadOps => loadOps;
+
     /// <summary>What the page shows now, once its picture has loaded.</summary>
     public RestartScreenPage.Config CurrentPageConfig => _currentPageConfig;
 
