@@ -43,7 +43,6 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourStore();
         gallery.TourShop();
         gallery.TourRestart();
-        gallery.TourRestart();
         return gallery.pictures;
     }
 
