@@ -155,6 +155,23 @@ public sealed class RestartScreenTests : IDisposable
     }
 
     [Fact]
+    public void EveryTitleAndTextFitsItsPage()
+    {
+        var keys = test.Scene.Add(RestartScreen.Create()).TextKeys.ToList();
+        var page = test.Show(RestartScreenPage.Create());
+        var frame = Frame().Load(test.Scene.Assets)!;
+        foreach (var title in keys.Where(key => key.EndsWith("_title", StringComparison.Ordinal)))
+        {
+            foreach (var body in keys.Where(key => !key.EndsWith("_title", StringComparison.Ordinal)))
+            {
+                page.SetValues(new RestartScreenPage.Config(frame, Localize(title), Localize(body), null));
+                test.RunFrames(1);
+                Assert.DoesNotContain(page.Object.FindAll<Label>(), label => label.Overflows);
+            }
+        }
+    }
+
+    [Fact]
     public void AnArtifactFrameShowsTheSpriteOrIsEmptyAndAPageWithoutOneIgnoresIt()
     {
         var framed = test.Show(BetweenMissionsScreen.Create(Relic, artifactAt: Vector2.Zero));
