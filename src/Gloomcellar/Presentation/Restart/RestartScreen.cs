@@ -1,19 +1,166 @@
+using KOB.Levels;
 using KOB.Views;
 
 namespace KOB;
 
-/// <summary>The illustrated pages between two missions. It destroys itself once it is hidden.</summary>
-public sealed partial class RestartScreen : View
+/// <summary>
+/// The illustrated pages between two missions: what the last one earned, and after a found part or a finished artifact
+/// a page about the next one. Each page is drawn at random from its outcome's pictures and texts, and only its picture is
+/// loaded, when it is needed. The screen destroys itself once it is hidden, and lets go of every picture it loaded.
+/// </summary>
+/// <param name="canvasGroup">The opacity of everything but the overlay.</param>
+/// <param name="nextPageOverlay">Covers the page while it is turned.</param>
+/// <param name="overlay">Covers the window while the screen comes and goes.</param>
+/// <param name="blendDuration">Seconds that the screen takes to come and to go.</param>
+/// <param name="turnPageDuration">Seconds of a page turn, and of the text's pop.</param>
+public sealed partial class RestartScreen(
+    AssetReference<Template<BetweenMissionsScreen>>[] defeatedScreens,
+    AssetReference<Template<BetweenMissionsScreen>>[] foundArtifactPartScreens,
+    AssetReference<Template<BetweenMissionsScreen>>[] completedArtifactScreens,
+    AssetReference<Template<BetweenMissionsScreen>>[] activatedArtifactScreens,
+    AssetReference<Template<BetweenMissionsScreen>>[] collectedAllArtifactsScreens,
+    AssetReference<Template<BetweenMissionsScreen>>[] nextMissionScreens,
+    string[] defeatedTexts,
+    string[] foundArtifactPartTexts,
+    string[] completedArtifactTexts,
+    string[] activatedArtifactTexts,
+    string[] collectedAllArtifactsTexts,
+    string[] nextMissionTexts,
+    RestartScreenPage currentPage,
+    CanvasGroup canvasGroup,
+    CanvasGroup nextPageOverlay,
+    CanvasGroup overlay,
+    float blendDuration,
+    float turnPageDuration) : View
 {
-    /// <summary>The player has turned the last page.</summary>
+    private const string NextMissionTitle = "screen_next_artifact_title";
+
+    private readonly List<AssetLoad<Template<BetweenMissionsScreen>>> loadOps = [];
+    private bool loadingOrTransitioning;
+    private RestartScreenPage.Config _currentPageConfig;
+    private RestartScreenPage.Config _nextPageConfig;
+    private Localizer? localizer;
+    private GameConfig? gameConfig;
+    private Artifacts.Artifacts? artifacts;
+    private Levels.Levels? levels;
+    private bool wasNextMissionScreenShown;
+    private RestartScreenType screenType;
+    private bool _wasClicked;
+
+    /// <summary>The player has turned the last page. Raised once, as the screen begins to close.</summary>
     public event Action? OnContinue;
 
-    /// <summary>Whether a page is still loading or being turned, so that clicks wait.</summary>
-    public bool LoadingOrTransitioning => throw new NotImplementedException();
+    /// <summary>Whether a page is still loading or being turned, so that the screen neither shows nor takes clicks.</summary>
+    public bool LoadingOrTransitioning => loadingOrTransitioning;
 
-    public static RestartScreen Create() => throw new NotImplementedException();
+    public RestartScreenType ScreenType => screenType;
 
-    public void Init(RestartScreenType type) => throw new NotImplementedException();
+    /// <summary>The pictures that the screen has begun to load, which it lets go of when it is destroyed.</summary>
+    internal IReadOnlyList<AssetLoad<Template<BetweenMissionsScreen>>> LoadOps => loadOps;
 
-    public void Continue() => OnContinue?.Invoke();
+    /// <summary>What the page shows now, once its picture has loaded.</summary>
+    public RestartScreenPage.Config CurrentPageConfig => _currentPageConfig;
+
+    /// <summary>Picks the first page of the outcome and starts loading its picture, which comes in a later frame.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The type is none of the outcomes.</exception>
+    public void Init(RestartScreenType screenType)
+    {
+        _wasClicked = false;
+        this.screenType = screenType;
+        var artifactSprite = ArtifactSprite();
+        var (screens, titleKey, texts) = screenType switch
+        {
+            RestartScreenType.DEFEATED => (defeatedScreens, "screen_defeated_title", defeatedTexts),
+            RestartScreenType.FOUND_ARTIFACT_PART =>
+                (foundArtifactPartScreens, "screen_collected_artifact_part_title", foundArtifactPartTexts),
+            RestartScreenType.COMPLETED_ARTIFACT =>
+                (completedArtifactScreens, "screen_completed_artifact_title", completedArtifactTexts),
+            RestartScreenType.ACTIVATED_ARTIFACT =>
+                (activatedArtifactScreens, "screen_activated_artifact_title", activatedArtifactTexts),
+            RestartScreenType.COLLECTED_ALL_ARTIFACTS =>
+                (collectedAllArtifactsScreens, "screen_collected_all_artifacts_title", collectedAllArtifactsTexts),
+            _ => throw new ArgumentOutOfRangeException(nameof(screenType), screenType, "There is no page for this outcome."),
+        };
+
+        // The draws come in this order, so that a seed gives the same pages.
+        var screen = Pick(screens);
+        var title = Localizer.Localize(titleKey);
+        var body = Localizer.Localize(Pick(texts));
+        loadOps.Add(Scene.Assets.LoadAsync(screen, load => HandleFirstPageLoaded(load, title, body, artifactSprite)));
+        loadingOrTransitioning = true;
+    }
+
+    /// <summary>The player's click: turns to the next mission's page where the outcome has one, and then leaves.</summary>
+    public void Continue()
+    {
+        if (loadingOrTransitioning)
+        {
+            return;
+        }
+
+        if (screenType is RestartScreenType.FOUND_ARTIFACT_PART or RestartScreenType.COMPLETED_ARTIFACT
+            && !wasNextMissionScreenShown)
+        {
+            var screen = Pick(nextMissionScreens);
+            var title = Localizer.Localize(NextMissionTitle);
+            var body = Localizer.Localize(Pick(nextMissionTexts));
+            loadOps.Add(Scene.Assets.LoadAsync(screen, load => HandleNextPageLoaded(load, title, body)));
+            wasNextMissionScreenShown = true;
+            loadingOrTransitioning = true;
+        }
+        else if (!_wasClicked)
+        {
+            _wasClicked = true;
+            OnContinue?.Invoke();
+            Close();
+        }
+    }
+
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref localizer);
+        this.FindAndAssignIfNull(ref gameConfig);
+        artifacts = Scene.Find<Artifacts.Artifacts>();
+        levels = Scene.Find<Levels.Levels>();
+        OnHide += _ => Object.Destroy();
+        (canvasGroup.Alpha, overlay.Alpha, nextPageOverlay.Alpha) = (0, 0, 0);
+    }
+
+    protected override void OnDestroyed() => loadOps.ForEach(load => load.Release());
+
+    private Localizer Localizer => this.FindAndAssignIfNull(ref localizer);
+
+    // A mission that belongs to no artifact, or a game without artifacts, shows the page with an empty frame.
+    private Sprite? ArtifactSprite() =>
+        levels?.CurrentLevel.ArtifactID is { } id && artifacts?.GetConfigByID(id) is { } config
+            ? this.FindAndAssignIfNull(ref gameConfig).ArtifactSprite(config.SpriteId)
+            : null;
+
+    /// <exception cref="IndexOutOfRangeException">The outcome has nothing to draw from.</exception>
+    private T Pick<T>(T[] choices) => choices[Scene.Random.Range(0, choices.Length)];
+
+    // A picture that did not load leaves the page as it was, so that the screen can still be shown and left.
+    private void HandleFirstPageLoaded(
+        AssetLoad<Template<BetweenMissionsScreen>> load, string title, string body, Sprite? artifactSprite)
+    {
+        loadingOrTransitioning = false;
+        if (load.Asset is { } template)
+        {
+            _currentPageConfig = new RestartScreenPage.Config(template, title, body, artifactSprite);
+            currentPage.SetValues(_currentPageConfig);
+        }
+    }
+
+    private void HandleNextPageLoaded(AssetLoad<Template<BetweenMissionsScreen>> load, string title, string body)
+    {
+        if (load.Asset is { } template)
+        {
+            _nextPageConfig = new RestartScreenPage.Config(template, title, body, ArtifactSprite: null);
+            _ = TurnPageSequence;
+        }
+        else
+        {
+            loadingOrTransitioning = false;
+        }
+    }
 }
