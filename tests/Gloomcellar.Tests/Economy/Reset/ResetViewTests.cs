@@ -21,7 +21,7 @@ public sealed class ResetViewTests
                 .Where(id => id is not ArtifactIds.Reset and not ArtifactIds.FogDeath),
             rows.Select(row => row.Item.ConfigID));
         Assert.Equal("Lvl. 1", rows[0].artifactLevel.PlainText);
-        Assert.Equal("Lvl. 2", rows.Single(row => row.Item.ConfigID == StoryDoneSave.Active).artifactLevel.PlainText);
+        Assert.Equal("Lvl. 2", rows.Single(row => row.Item.ConfigID == StoryDoneSave.KeptBefore).artifactLevel.PlainText);
         Assert.Equal(game.Get<KOB.Artifacts.Artifacts>().GetLocalizedDescription(rows[0].Item), rows[0].effect.Text);
         Assert.All(rows, row => Assert.False(row.checkMark.Active));
         Assert.Null(game.Scene.Find<InfoPopup>());
@@ -62,7 +62,7 @@ public sealed class ResetViewTests
 
         Assert.Equal(1, game.Save.LevelsData.NewGamePlus);
         Assert.Equal(1, Record(game, ArtifactIds.FogDeath).Level);
-        Assert.Equal(1, Record(game, StoryDoneSave.Active).Level);
+        Assert.Equal((0, 1), (Record(game, StoryDoneSave.Active).Level, Record(game, StoryDoneSave.KeptBefore).Level));
         Assert.All(game.Save.ArtifactsData.Artifacts, artifact => Assert.Equal((0, false), (artifact.NumCollectedParts, artifact.Activated)));
         Assert.Equal(StoryDoneSave.Active, game.Save.ArtifactsData.ActivatedArtifactId);
         Assert.Null(game.Scene.Find<ResetView>());
@@ -98,7 +98,7 @@ public sealed class ResetViewTests
         game.Wait(1);
         Assert.Equal(1, game.Save.LevelsData.NewGamePlus);
         Assert.Equal(StoryDoneSave.Active, game.Save.ArtifactsData.ActivatedArtifactId);
-        Assert.Equal(1, Record(game, StoryDoneSave.Active).Level);
+        Assert.Equal((0, 1), (Record(game, StoryDoneSave.Active).Level, Record(game, StoryDoneSave.KeptBefore).Level));
     }
 
     private static Driver Open(Action<SaveData>? prepare = null, DriverOptions? options = null)
