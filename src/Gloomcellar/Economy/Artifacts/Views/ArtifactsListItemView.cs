@@ -38,6 +38,9 @@ public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : M
     public Sprite _progressCompletedBackgroundSprite { get; init; } = ProgressCompletedSprite;
     public Button _selectionButton => parts.SelectionButton;
 
+    // The selection button offers to put the active artifact away again.
+    private Label ChooseCaption => field ??= _selectionButton.Object.Find<Label>()!;
+
     /// <summary>The start button: the row and its artifact.</summary>
     public Action<ArtifactsListItemView, Artifact>? onStartArtifactMission { get; set; }
 
@@ -63,8 +66,8 @@ public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : M
             .Sized(170, 60).Holding(count.Stretched(new Insets(12, 0))).Pinned(Anchor.Bottom, y: -22).Named("Parts");
         picture.Holding(progress);
 
-        var choose = Button("artifacts_choose").Wide(230).Named("Choose artifact").Sounding(ButtonAudioType.Silent);
-        var start = Button("artifacts_start_mission", Theme.Green).Wide(230).Named("Start artifact mission");
+        var choose = Button("artifacts_choose").Wide(260).Named("Choose artifact").Sounding(ButtonAudioType.Silent);
+        var start = Button("artifacts_start_mission", Theme.Green).Wide(260).Named("Start artifact mission");
         var text = Column(
                 title.Tall(60),
                 effect.Growing().With(effectGroup),
@@ -134,6 +137,7 @@ public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : M
         _progressBackground.Sprite = isComplete ? _progressCompletedBackgroundSprite : _progressBackgroundSprite;
         var isActive = item.ConfigID == gameData.ArtifactsData.ActivatedArtifactId;
         checkMark.Active = isActive;
+        ChooseCaption.Text = localizer.Localize(isActive ? "artifacts_put_away" : "artifacts_choose");
         parts.Plate.Outline = isActive ? Theme.Gold : Theme.Ink;
         _selectionButton.Object.Active = isComplete || level > 0;
         startMissionButton.Object.Active = isComplete && !data.Activated;
