@@ -10,7 +10,7 @@ namespace KOB.Reset;
 /// </summary>
 public sealed class ResetArtifactsListItemView(ResetArtifactsListItemView.Parts parts) : MonoListItem<Artifact>
 {
-    public const float Height = 260;
+    public const float Height = 290;
 
     private Artifacts.Artifacts artifacts = null!;
     private GameConfig gameConfig = null!;

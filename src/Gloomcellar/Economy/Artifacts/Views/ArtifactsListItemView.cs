@@ -10,7 +10,7 @@ namespace KOB.Artifacts;
 /// </summary>
 public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : MonoListItem<Artifact>
 {
-    public const float Height = 330;
+    public const float Height = 370;
     public const float PictureSize = 240;
 
     public static readonly Sprite ProgressSprite = new("artifacts/progress");
