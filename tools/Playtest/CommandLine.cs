@@ -16,6 +16,8 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["starter"] = StarterSave.Create,
         ["loot"] = LootSave.Create,
         ["bestiary"] = BestiarySave.Create,
+        ["artifactready"] = ArtifactReadySave.Create,
+        ["storydone"] = StoryDoneSave.Create,
     };
 
     public static CommandLine Parse(IEnumerable<string> arguments)

@@ -44,6 +44,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourShop();
         gallery.TourMenus();
         gallery.TourRestart();
+        gallery.TourArtifacts();
         return gallery.pictures;
     }
 

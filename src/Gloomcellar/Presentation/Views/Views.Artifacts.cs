@@ -6,5 +6,5 @@ public sealed partial class Views
 {
     public Template<ArtifactsHintPopup> artifactsHintPopupPrefab { get; init; } = ArtifactsHintPopup.Create;
 
-    public ArtifactsHintPopup ShowArtifactsHintPopup() => throw new NotImplementedException();
+    public ArtifactsHintPopup ShowArtifactsHintPopup() => ShowPopup(artifactsHintPopupPrefab);
 }
