@@ -1,0 +1,37 @@
+namespace KOB.Levels;
+
+// The popup's body flies into the goals button as the popup closes, to show where the goals can be looked up again.
+public sealed partial class VictoryConditionsPopup
+{
+    private void Disappear()
+    {
+        var inset = Object.Children.FirstOrDefault(child => child.Name == "Panel");
+        if (inset is null || !views.IsAlive())
+        {
+            return;
+        }
+
+        // Out of the popup, which is destroyed once it has faded, and onto the views' own canvas for the length of the flight.
+        var from = inset.WorldPosition;
+        views.Object.AddChild(inset);
+        inset.WorldPosition = from;
+        inset.SortOrder = Theme.Order.Popups;
+        inset.IgnoresInput = true;
+
+        var button = Scene.Find<MissionGoalsButton>();
+        var target = button?.Object.WorldPosition ?? Vector2.Zero;
+        var (delay, flight) = DisappearTimes;
+        inset.Sequence()
+            .Append(inset.TweenWorldPosition(target, flight).Snapped().Eased(Ease.Linear).Delayed(delay))
+            .Join(inset.TweenScale(0.1f, flight).Eased(Ease.InQuad).Delayed(delay))
+            .Join(inset.TweenAlpha(0, flight).Eased(Ease.InQuad).Delayed(delay))
+            .Then(() =>
+            {
+                inset.Destroy();
+                if (button.IsAlive())
+                {
+                    button.PlayScalingAnimation();
+                }
+            });
+    }
+}
