@@ -68,7 +68,7 @@ public sealed partial class Gallery
             hud.levelComplete = true;
             Shot(game, "mission-complete-restart");
             game.Get<GameData>().LevelsData.CurrentLevelIndex = 280;
-            game.Get<Views>().ShowPopup(() => Popup(new InfoPopup(Label(Theme.Reading)), "popup_mission_title_next",
+            game.Get<Views>().ShowPopup(() => Popup(new InfoPopup(Label(Theme.Reading)), "prestige_heading",
                 PrestigeView.Create(), PrestigeTitleView.Create()));
             Shot(game, "prestige-view-top");
         }

@@ -47,9 +47,14 @@ public sealed class MissionCompleteButton(
 
         buttonObject.Active = levelComplete;
         completeMissionAnimator.SetBool("pulsate", levelComplete);
-        button.Sprite = levels.Victory ? nextMissionSprite : restartMissionSprite;
-        buttonText.Text = localizer.Localize(levels.Victory ? "button_complete_mission" : "button_restart_mission");
         lastLevelComplete = levelComplete;
+
+        // A hidden button needs no words; it gets them as it comes out, when the outcome is known.
+        if (levelComplete)
+        {
+            button.Sprite = levels.Victory ? nextMissionSprite : restartMissionSprite;
+            buttonText.Text = localizer.Localize(levels.Victory ? "button_complete_mission" : "button_restart_mission");
+        }
     }
 
     protected override void Awake()
