@@ -40,6 +40,20 @@ public sealed partial class Gallery
 
         using (var game = Staging.EmptyDungeon(depth: 3, options))
         {
+            var many = new LevelVictoryConditions
+            {
+                RequiredDepth = 9, RequiredHeroWaves = 120, HeroElementCount = new(Element.ORDER, 40), RequiredBosses = 3,
+                RequiredTimeLimit = 7200,
+            };
+            Mission(game, index: 150, many, Crowded);
+            game.Get<KOB.Levels.Levels>().CurrentLevelEnded = true;
+            game.Get<GameData>().DungeonData.LastTimeResumedViaAdd = game.Get<KOB.Time.GameTime>().GlobalTime;
+            Goals(game, "Start over");
+            Shot(game, "mission-goals-lost-crowded");
+        }
+
+        using (var game = Staging.EmptyDungeon(depth: 3, options))
+        {
             Mission(game, index: 30, new() { RequiredHeroWaves = 10, RequiredTimeLimit = 60 }, new());
             game.Get<GameData>().TimeData.Time = 90;
             Goals(game, "Start over");

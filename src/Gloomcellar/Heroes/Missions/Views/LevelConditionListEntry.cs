@@ -5,13 +5,14 @@ namespace KOB.Levels;
 /// <summary>One goal of a mission: what it asks, and a bar of how far it has come.</summary>
 public sealed class LevelConditionListEntry(Label label, Bar slider, Label sliderLabel, SceneObject finishedContainer) : Component
 {
+    /// <summary>What the goal asks on the left, its bar with the numbers on the right, and a tick between once it is met.</summary>
     public static LevelConditionListEntry Create()
     {
-        var text = Label(Theme.Reading with { Size = 38, Horizontal = Align.Start });
-        var done = Icon(Icons.Check, 52).Named("Done");
-        var numbers = Label(Theme.Caption);
-        var bar = Bar(Theme.Green, numbers).Tall(50);
-        return Column(Row(text.Growing(), done).Spaced(12).Aligned(Align.Start, Align.Center), bar).Spaced(6)
+        var text = Label(Theme.Reading with { Size = 36, MinSize = Theme.SmallestText, Horizontal = Align.Start, Wraps = false });
+        var done = Icon(Icons.Check, 46).Named("Done");
+        var numbers = Label(Theme.Caption with { Size = 32, MinSize = Theme.SmallestText });
+        var bar = Bar(Theme.Green, numbers).Tall(50).Wide(290);
+        return Row(text.Growing(), done, bar).Spaced(12).Aligned(Align.Start, Align.Center).Tall(56)
             .Named("Goal").Object.Add(new LevelConditionListEntry(text, bar, numbers, done.Object));
     }
 

@@ -26,9 +26,9 @@ public sealed partial class VictoryConditionsPopup
             MissionLostContainer = Node(new Picture(LostBanner)).Sized(828, 112).Named("Mission lost")
                 .Holding(Text("popup_mission_lost", Theme.Title).Stretched(new Insets(Left: 120, Top: 10, Right: 120, Bottom: 26)))
                 .Object,
-            ConditionsParent = Column().Spaced(18).Object,
+            ConditionsParent = Column().Spaced(14).Object,
             HeroParent = Row().Spaced(20).Aligned(Align.Center, Align.Start).Tall(128).Object,
-            HeroDistributionParent = Group("Distribution").Tall(64),
+            HeroDistributionParent = Group("Distribution").Tall(56),
             HeroDistributionEntries = [.. Enum.GetValues<Element>().Select(Segment)],
             HeroBuffParent = Row().Spaced(28).Aligned(Align.Start, Align.Center).Fitted().Object,
             PentagramButton = RoundButton(PentagramIcon, Theme.Purple, size: 100).Named("Pentagram"),
@@ -38,7 +38,7 @@ public sealed partial class VictoryConditionsPopup
             AbortButton = Button("popup_mission_abort", Theme.Red).Named("Abort"),
             ResumeWithGoldButtonText = goldText,
             OkButtonText = okText,
-            ResumeWithGoldButton = ButtonOf(Theme.Amber, Icon(Icons.Gold, 60), goldText).Named("Resume with gold").Wide(380),
+            ResumeWithGoldButton = ButtonOf(Theme.Amber, goldText).Named("Resume with gold").Wide(340),
             ResumeWithAdButton = ButtonOf(Theme.Green, Icon(AdIcon, 64), Text("popup_mission_resume", Theme.ButtonCaption))
                 .Named("Resume with ad"),
             ResumeWithPremiumButton = ButtonOf(Theme.Amber, Icon(PremiumIcon, 64), Text("popup_mission_resume", Theme.ButtonCaption))
@@ -58,14 +58,14 @@ public sealed partial class VictoryConditionsPopup
         parts.OkButton.Doing(popup.OK);
 
         var prestige = Row(
-                Icon(TitleIcon, 104),
-                Column(parts.NextTitle.Tall(54), parts.ProgressBar, parts.NextTitleDescription.Tall(40)).Spaced(6).Growing())
-            .Spaced(20).Aligned(Align.Start, Align.Center).Padded(new Insets(20, 14)).With(Plate(Theme.Well)).Named("Title");
+                Icon(TitleIcon, 92),
+                Column(parts.NextTitle.Tall(50), parts.ProgressBar, parts.NextTitleDescription.Tall(38)).Spaced(4).Growing())
+            .Spaced(20).Aligned(Align.Start, Align.Center).Padded(new Insets(20, 12)).With(Plate(Theme.Well)).Named("Title");
         var heroes = Column(
                 parts.HeroParent,
                 parts.HeroDistributionParent,
                 Row(parts.HeroBuffParent, Spacer(), parts.PentagramButton).Aligned(Align.Start, Align.Center).Tall(112))
-            .Spaced(14).Named("Heroes");
+            .Spaced(12).Named("Heroes");
         var minions = Row(parts.MinionParent, parts.MaxMinionCount.Growing()).Spaced(20).Aligned(Align.Start, Align.Center)
             .Tall(96).Named("Minions");
         var extras = Row(parts.AbortButton, parts.ResumeWithGoldButton, parts.ResumeWithAdButton, parts.ResumeWithPremiumButton)
@@ -75,11 +75,11 @@ public sealed partial class VictoryConditionsPopup
                 parts.TitleComponent.Tall(56),
                 prestige,
                 parts.MissionLostContainer,
-                Parchment(parts.ConditionsParent).Padded(new Insets(36, 28)),
+                Parchment(parts.ConditionsParent).Padded(new Insets(32, 24)),
                 Well(heroes, minions).Spaced(16).Named("Parameters"),
                 parts.GameOverText.Named("Game over"),
                 Row(extras, parts.OkButton.Growing()).Spaced(20))
-            .Spaced(20);
+            .Spaced(16);
         parts.Spacer = body.Object.Children[4];
         parts.HeroBlock = heroes.Object;
         parts.MinionBlock = minions.Object;
