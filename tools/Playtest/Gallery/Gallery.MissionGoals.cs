@@ -42,7 +42,10 @@ public sealed partial class Gallery
         {
             var many = new LevelVictoryConditions
             {
-                RequiredDepth = 9, RequiredHeroWaves = 120, HeroElementCount = new(Element.ORDER, 40), RequiredBosses = 3,
+                RequiredDepth = 9,
+                RequiredHeroWaves = 120,
+                HeroElementCount = new(Element.ORDER, 40),
+                RequiredBosses = 3,
                 RequiredTimeLimit = 7200,
             };
             Mission(game, index: 150, many, Crowded);
