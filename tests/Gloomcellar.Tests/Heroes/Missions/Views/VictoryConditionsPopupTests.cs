@@ -248,6 +248,25 @@ public sealed class VictoryConditionsPopupTests
     }
 
     [Fact]
+    public void LeavingAnArtifactMissionAsksFirstAndThenGoesBackToTheStory()
+    {
+        using var game = GoalsPlaying.Start(Playing.Endless, type: LevelType.ARTIFACT_MISSION);
+        var popup = game.OpenGoals();
+        game.Click("Abort");
+        game.Wait(0.5);
+        game.PressKey(Key.Escape);
+        game.Wait(0.5);
+        Assert.False(popup.IsClosing);
+
+        game.Click("Abort");
+        game.Wait(0.5);
+        game.Click(game.Get<Localizer>().Localize("popup_yes"));
+        game.Wait(1);
+        Assert.True(popup.IsClosing);
+        Assert.NotNull(game.Scene.Find<RestartScreen>());
+    }
+
+    [Fact]
     public void TheBodyFliesIntoTheGoalsButtonAsThePopupCloses()
     {
         using var game = GoalsPlaying.Start(Playing.Endless);
