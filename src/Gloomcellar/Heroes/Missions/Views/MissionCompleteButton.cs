@@ -54,6 +54,7 @@ public sealed class MissionCompleteButton(
         {
             button.Sprite = levels.Victory ? nextMissionSprite : restartMissionSprite;
             buttonText.Text = localizer.Localize(levels.Victory ? "button_complete_mission" : "button_restart_mission");
+            Scene.Sounds.Play("MISSION:PULSE");
         }
     }
 

@@ -35,6 +35,8 @@ public sealed class MissionButtonsTests
         var goals = game.Get<MissionGoalsButton>();
         var complete = goals.Object.Named("Pulse");
         Assert.False(complete.IsActiveInScene);
+        var sounds = new List<string>();
+        game.Scene.Sounds.OnPlayed += sounds.Add;
 
         game.Levels.CurrentLevelEnded = true;
         goals.levelComplete = true;
@@ -45,6 +47,7 @@ public sealed class MissionButtonsTests
         var first = complete.Scale.X;
         game.Wait(0.3);
         Assert.NotEqual(first, complete.Scale.X);
+        Assert.Single(sounds, "MISSION:PULSE");
 
         goals.levelComplete = false;
         game.Wait(0.5);
