@@ -3,6 +3,10 @@ namespace KOB.Levels;
 // The popup's body flies into the goals button as the popup closes, to show where the goals can be looked up again.
 public sealed partial class VictoryConditionsPopup
 {
+    // Seconds that the body waits before it flies, and that its flight takes.
+    private const float DisappearDelay = 0.35f;
+    private const float DisappearFlight = 0.5f;
+
     private void Disappear()
     {
         var inset = Object.Children.FirstOrDefault(child => child.Name == "Panel");
@@ -20,11 +24,10 @@ public sealed partial class VictoryConditionsPopup
 
         var button = Scene.Find<MissionGoalsButton>();
         var target = button?.Object.WorldPosition ?? Vector2.Zero;
-        var (delay, flight) = DisappearTimes;
         inset.Sequence()
-            .Append(inset.TweenWorldPosition(target, flight).Snapped().Eased(Ease.Linear).Delayed(delay))
-            .Join(inset.TweenScale(0.1f, flight).Eased(Ease.InQuad).Delayed(delay))
-            .Join(inset.TweenAlpha(0, flight).Eased(Ease.InQuad).Delayed(delay))
+            .Append(inset.TweenWorldPosition(target, DisappearFlight).Snapped().Eased(Ease.Linear).Delayed(DisappearDelay))
+            .Join(inset.TweenScale(0.1f, DisappearFlight).Eased(Ease.InQuad).Delayed(DisappearDelay))
+            .Join(inset.TweenAlpha(0, DisappearFlight).Eased(Ease.InQuad).Delayed(DisappearDelay))
             .Then(() =>
             {
                 inset.Destroy();

@@ -38,9 +38,6 @@ public sealed partial class VictoryConditionsPopup : Popup
     /// <summary>The player goes on with the lost mission by paying.</summary>
     public event Action? OnPayAndContinue;
 
-    /// <summary>Seconds that the popup's body waits before it flies to the goals button, and that its flight takes.</summary>
-    public static (float Delay, float Flight) DisappearTimes => (0.35f, 0.5f);
-
     /// <summary>The colour of OK for a running or won mission, and for a lost one.</summary>
     public Brush victoryButtonColor { get; init; } = Theme.Green;
 
@@ -50,18 +47,19 @@ public sealed partial class VictoryConditionsPopup : Popup
     public bool IsLost =>
         (levels.CurrentLevelEnded || levels.Loss || IsOutOfTime) && !levels.Victory;
 
-    /// <summary>The time limit has passed: no payment brings such a mission back.</summary>
+    /// <summary>The time limit has passed, as the mission's check sees it: no payment brings such a mission back.</summary>
     public bool IsOutOfTime
     {
         get
         {
             var goals = levels.CurrentLevel.VictoryConditions;
-            return Levels.HasTimeLimitCondition(goals) && levels.RequiredTimeLimitRemainingTime(goals) <= 0;
+            return Levels.HasTimeLimitCondition(goals) && gameTime.Time > goals.RequiredTimeLimit;
         }
     }
 
     /// <summary>Whether the last resume by ad or premium time lies far enough back for another.</summary>
-    public bool IsAdReady => gameTime.GlobalTime - gameData.DungeonData.LastTimeResumedViaAdd >= gameConfig.DungeonConfig.TimeBetweenAdResumes;
+    public bool IsAdReady =>
+        gameTime.GlobalTime - gameData.DungeonData.LastTimeResumedViaAdd >= gameConfig.DungeonConfig.TimeBetweenAdResumes;
 
     private bool isArtifactMission => levels.CurrentLevel.LevelType == LevelType.ARTIFACT_MISSION;
 
@@ -164,6 +162,8 @@ public sealed partial class VictoryConditionsPopup : Popup
     {
         var dialog = views.ShowDialogPopup(
             localizer.Localize("popup_mission_goals_abort_confirm"), localizer.Localize("popup_yes"), localizer.Localize("popup_no"));
+
+        // Yes stands on the dialog's left, its cancel side, and the safe No on the green right.
         dialog.OnCancel += _ =>
         {
             if (!hasAnswered && !IsClosing)
