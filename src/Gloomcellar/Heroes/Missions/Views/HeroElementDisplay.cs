@@ -13,29 +13,23 @@ public sealed class HeroElementDisplay(
 
     public Element Element { get; private set; } = element;
 
-    /// <summary>The arms over the name, with a badge for a buff on the arms' corner.</summary>
+    /// <summary>The arms over the name, with a badge for a buff on the arms' corner; the name and the badge are optional.</summary>
     public static HeroElementDisplay Create(
         Element element = Element.NATURE, float iconSize = 84, bool withName = true, bool withBuff = true)
     {
         var arms = Icon(null, iconSize);
-        var name = withName ? Label(Theme.Caption).Tall(40) : null;
-        var percent = Label(Theme.Caption with { Size = 30, OutlineWidth = 4 });
-        var badge = Row(Icon(Icons.Arrow, 30).Rotated(90), percent).Spaced(2).Padded(new Insets(10, 0)).Tall(44).Fitted()
-            .Pinned(Anchor.TopRight, 18, 12).With(Plate(Theme.Red, cornerRadius: 22)).Named("Buff");
-        var column = Column(Group("Arms", arms.Pinned(Anchor.Center)).Sized(iconSize + 12))
-            .Spaced(2).Aligned(Align.Center, Align.Start).Fitted();
-        if (name is not null)
+        var holder = Group("Arms", arms.Pinned(Anchor.Center)).Sized(iconSize + 12);
+        var column = Column(holder).Spaced(2).Aligned(Align.Center, Align.Start).Fitted();
+        var name = withName ? column.Holding(Label(Theme.Caption).Tall(40)).Object.Children[^1].Require<Label>() : null;
+        var percent = withBuff ? Label(Theme.Caption with { Size = 30, OutlineWidth = 4 }) : null;
+        var badge = percent is null ? null : Row(Icon(Icons.Arrow, 30).Rotated(90), percent).Spaced(2).Padded(new Insets(10, 0))
+            .Tall(44).Fitted().Pinned(Anchor.TopRight, 18, 12).With(Plate(Theme.Red, cornerRadius: 22)).Named("Buff").Object;
+        if (badge is not null)
         {
-            column.Holding(name);
+            holder.AddChild(badge);
         }
 
-        if (!withBuff)
-        {
-            return column.Named("Hero " + element).Object.Add(new HeroElementDisplay(element, name, arms));
-        }
-
-        column.Object.Children[0].AddChild(badge);
-        return column.Named("Hero " + element).Object.Add(new HeroElementDisplay(element, name, arms, badge.Object, percent));
+        return column.Object.Add(new HeroElementDisplay(element, name, arms, badge, percent));
     }
 
     public void Init(Element element)
@@ -43,6 +37,7 @@ public sealed class HeroElementDisplay(
         this.FindAndAssignIfNull(ref gameConfig);
         this.FindAndAssignIfNull(ref localizer);
         Element = element;
+        Object.Name = "Hero " + element;
         icon?.Sprite = gameConfig.HeroIcon(element);
         label?.Text = localizer.Localize(ElementHelper.HeroLocalizationId(element));
         buffContainer?.Active = false;
