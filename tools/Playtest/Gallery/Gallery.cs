@@ -45,6 +45,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourMenus();
         gallery.TourRestart();
         gallery.TourArtifacts();
+        gallery.TourMissionGoals();
         return gallery.pictures;
     }
 

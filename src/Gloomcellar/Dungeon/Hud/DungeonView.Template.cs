@@ -67,6 +67,7 @@ public sealed partial class DungeonView
             buttons,
             resources,
             mission,
+            Levels.MissionGoalsButton.Create(),
             Slot("WaveCounterSlot", 360, 150, Anchor.Top, 0, -100)
                 .Holding(WaveCounterText.Create(), TreasuryView.Create().Pinned(Anchor.Bottom, y: 10)),
             Slot("BossPanelSlot", 340, 118, Anchor.TopRight, -24, -104).Holding(BossUI.Create()),

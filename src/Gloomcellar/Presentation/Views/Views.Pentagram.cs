@@ -4,5 +4,6 @@ public sealed partial class Views
 {
     public Template<PentagramInfoPopup> pentagramInfoPrefab { get; init; } = PentagramInfoPopup.Create;
 
-    public PentagramInfoPopup ShowPentagramInfoPopup() => throw new NotImplementedException();
+    /// <summary>Opens the pentagram of the current mission, which fills itself.</summary>
+    public PentagramInfoPopup ShowPentagramInfoPopup() => ShowPopup(pentagramInfoPrefab);
 }

@@ -1,0 +1,132 @@
+namespace KOB.Levels;
+
+public sealed partial class VictoryConditionsPopup
+{
+    private static readonly Sprite TitleIcon = new("prestige/title");
+    private static readonly Sprite LostBanner = new("missions/lost-banner");
+    private static readonly Sprite PentagramIcon = new("missions/pentagram");
+    private static readonly Sprite AdIcon = new("hud/ad-bonus");
+    private static readonly Sprite PremiumIcon = new("hud/premium");
+
+    /// <summary>
+    /// From the top: the mission's number, the title that its wins are earning, the lost banner, the goals on parchment, what
+    /// the heroes and minions of the mission are like, and the buttons. A lost mission keeps its ways of going on beside OK.
+    /// </summary>
+    public static VictoryConditionsPopup Create()
+    {
+        var goldText = Label(Theme.ButtonCaption with { Size = 38, Wraps = true });
+        var okText = Label(Theme.ButtonCaption);
+        var parts = new Parts
+        {
+            Title = Label(Theme.Title),
+            TitleComponent = Label(Theme.Heading with { Color = Theme.Gold }),
+            ProgressBar = Bar(Theme.Amber).Tall(40),
+            NextTitle = Label(Theme.Heading with { Size = 44, Horizontal = Align.Start }),
+            NextTitleDescription = Text("popup_mission_title_next", Theme.Note with { Horizontal = Align.Start }),
+            MissionLostContainer = Node(new Picture(LostBanner)).Sized(828, 112).Named("Mission lost")
+                .Holding(Text("popup_mission_lost", Theme.Title).Stretched(new Insets(Left: 120, Top: 10, Right: 120, Bottom: 26)))
+                .Object,
+            ConditionsParent = Column().Spaced(14).Object,
+            HeroParent = Row().Spaced(20).Aligned(Align.Center, Align.Start).Tall(128).Object,
+            HeroDistributionParent = Group("Distribution").Tall(56),
+            HeroDistributionEntries = [.. Enum.GetValues<Element>().Select(Segment)],
+            HeroBuffParent = Row().Spaced(28).Aligned(Align.Start, Align.Center).Fitted().Object,
+            PentagramButton = RoundButton(PentagramIcon, Theme.Purple, size: 100).Named("Pentagram"),
+            MinionParent = Row().Spaced(10).Aligned(Align.Start, Align.Center).Fitted().Object,
+            MaxMinionCount = Label(Theme.Body with { Size = 36, Horizontal = Align.Start }),
+            GameOverText = Label(Theme.Body with { Size = 38 }),
+            AbortButton = Button("popup_mission_abort", Theme.Red).Named("Abort"),
+            ResumeWithGoldButtonText = goldText,
+            OkButtonText = okText,
+            ResumeWithGoldButton = ButtonOf(Theme.Amber, goldText).Named("Resume with gold").Wide(340),
+            ResumeWithAdButton = ButtonOf(Theme.Green, Icon(AdIcon, 64), Text("popup_mission_resume", Theme.ButtonCaption))
+                .Named("Resume with ad"),
+            ResumeWithPremiumButton = ButtonOf(Theme.Amber, Icon(PremiumIcon, 64), Text("popup_mission_resume", Theme.ButtonCaption))
+                .Named("Resume with premium"),
+            OkButton = ButtonOf(Theme.Green, okText).Named("OK").Sounding(ButtonAudioType.Ok),
+        };
+        foreach (var segment in parts.HeroDistributionEntries)
+        {
+            parts.HeroDistributionParent.AddChild(segment);
+        }
+
+        var popup = new VictoryConditionsPopup(parts);
+        parts.AbortButton.Doing(popup.AbortMission);
+        parts.ResumeWithGoldButton.Doing(popup.PayAndContinue);
+        parts.ResumeWithAdButton.Doing(popup.HandleResumeAdButton);
+        parts.ResumeWithPremiumButton.Doing(popup.HandleResumePremiumButton);
+        parts.OkButton.Doing(popup.OK);
+
+        var prestige = Row(
+                Icon(TitleIcon, 92),
+                Column(parts.NextTitle.Tall(50), parts.ProgressBar, parts.NextTitleDescription.Tall(38)).Spaced(4).Growing())
+            .Spaced(20).Aligned(Align.Start, Align.Center).Padded(new Insets(20, 12)).With(Plate(Theme.Well)).Named("Title");
+        var heroes = Column(
+                parts.HeroParent,
+                parts.HeroDistributionParent,
+                Row(parts.HeroBuffParent, Spacer(), parts.PentagramButton).Aligned(Align.Start, Align.Center).Tall(112))
+            .Spaced(12).Named("Heroes");
+        var minions = Row(parts.MinionParent, parts.MaxMinionCount.Growing()).Spaced(20).Aligned(Align.Start, Align.Center)
+            .Tall(96).Named("Minions");
+        var extras = Row(parts.AbortButton, parts.ResumeWithGoldButton, parts.ResumeWithAdButton, parts.ResumeWithPremiumButton)
+            .Spaced(20).Fitted(Axes.Horizontal).Tall(Theme.ButtonHeight).Named("Extra buttons");
+
+        var body = Column(
+                parts.TitleComponent.Tall(56),
+                prestige,
+                parts.MissionLostContainer,
+                Parchment(parts.ConditionsParent).Padded(new Insets(32, 24)),
+                Well(heroes, minions).Spaced(16).Named("Parameters"),
+                parts.GameOverText.Named("Game over"),
+                Row(extras, parts.OkButton.Growing()).Spaced(20))
+            .Spaced(16);
+        parts.Spacer = body.Object.Children[4];
+        parts.HeroBlock = heroes.Object;
+        parts.MinionBlock = minions.Object;
+        parts.ExtraButtonsContainer = extras.Object;
+        return Popup(popup, parts.Title, body);
+    }
+
+    // Stretched across its share of the bar by the fill; the text is left out where the share is too thin to hold it.
+    private static SceneObject Segment(Element element) =>
+        Node(new Box(Theme.ColorOf(element)) { CornerRadius = 12, Outline = Theme.Ink, OutlineWidth = 4 })
+            .Named("Share " + element)
+            .Holding(Label(Theme.Caption with { Size = 30, OutlineWidth = 4 }).Stretched())
+            .Object;
+
+    /// <summary>The pieces of the template that the popup fills.</summary>
+    private sealed class Parts
+    {
+        public required Label Title { get; init; }
+        public required Label TitleComponent { get; init; }
+        public required Bar ProgressBar { get; init; }
+        public required Label NextTitle { get; init; }
+        public required Label NextTitleDescription { get; init; }
+        public required SceneObject MissionLostContainer { get; init; }
+        public required SceneObject ConditionsParent { get; init; }
+        public required SceneObject HeroParent { get; init; }
+        public required SceneObject HeroDistributionParent { get; init; }
+
+        /// <summary>Indexed by <see cref="Element"/>.</summary>
+        public required SceneObject[] HeroDistributionEntries { get; init; }
+
+        public required SceneObject HeroBuffParent { get; init; }
+        public required Button PentagramButton { get; init; }
+        public required SceneObject MinionParent { get; init; }
+        public required Label MaxMinionCount { get; init; }
+        public required Label GameOverText { get; init; }
+        public required Button AbortButton { get; init; }
+        public required Label ResumeWithGoldButtonText { get; init; }
+        public required Label OkButtonText { get; init; }
+        public required Button ResumeWithGoldButton { get; init; }
+        public required Button ResumeWithAdButton { get; init; }
+        public required Button ResumeWithPremiumButton { get; init; }
+        public required Button OkButton { get; init; }
+
+        // Parts of the layout, set once it has been declared.
+        public SceneObject Spacer { get; set; } = null!;
+        public SceneObject HeroBlock { get; set; } = null!;
+        public SceneObject MinionBlock { get; set; } = null!;
+        public SceneObject ExtraButtonsContainer { get; set; } = null!;
+    }
+}

@@ -1,0 +1,299 @@
+using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Core.Hub;
+using Gloomcellar.Tests.Economy.Opening;
+using KOB;
+using KOB.Bosses;
+using KOB.Kit;
+using KOB.Levels;
+using static KOB.Element;
+
+namespace Gloomcellar.Tests.Heroes.Missions.Views;
+
+public sealed class VictoryConditionsPopupTests
+{
+    [Fact]
+    public void TheHeroesShowWhoIsLeftOutAndTheBarOnlyUnequalShares()
+    {
+        (float[]? Weights, Element[] Listed, (Element Element, float From, float To, string Text)[] Bar)[] cases =
+        [
+            ([0, 1, 1, 0, 2], [ORDER, CHAOS, DEATH], [(ORDER, 0, 0.25f, "25%"), (CHAOS, 0.25f, 0.5f, "25%"), (DEATH, 0.5f, 1, "50%")]),
+            ([1, 1, 1, 1, 1], [], []),
+            ([4, 1, 2, 1, 2], [], [(ORDER, 0, 0.1f, "10%"), (LIGHT, 0.1f, 0.2f, "10%"), (CHAOS, 0.2f, 0.4f, "20%"),
+                (DEATH, 0.4f, 0.6f, "20%"), (NATURE, 0.6f, 1, "40%")]),
+            ([0, 0, 0, 0, 0], [], []),
+            (null, [], []),
+        ];
+        Assert.All(cases, row =>
+        {
+            var distribution = row.Weights is null ? default : new ElementSpawnDistribution(row.Weights);
+            using var game = GoalsPlaying.Start(Playing.Endless, new() { ElementSpawnDistribution = distribution });
+            var popup = game.OpenGoals();
+
+            var listed = popup.Object.FindAll<VictoryConditionHeroDisplay>().Select(hero => hero.Object.Find<HeroElementDisplay>()!.Element);
+            Assert.Equal(row.Listed, listed);
+            Assert.Equal(row.Bar.Length > 0, popup.Shows("Distribution"));
+            var shown = Enum.GetValues<Element>().Select(element => popup.Object.Named("Share " + element))
+                .Where(segment => segment.IsActiveInScene)
+                .OrderBy(segment => segment.AnchorMin.X)
+                .Select(segment => (Enum.Parse<Element>(segment.Name[6..]), segment.AnchorMin.X, segment.AnchorMax.X,
+                    segment.Find<Label>(includeInactive: true)!.Text));
+            Assert.Equal(row.Bar.Select(share => (share.Element, share.From, share.To, share.Text)), shown, ShareComparer.Instance);
+            Assert.Equal(row.Weights is [0, ..] || row.Bar.Length > 0, popup.Shows("Heroes"));
+        });
+    }
+
+    [Fact]
+    public void EachGoalHasItsLineAndOnlyCountedGoalsHaveABar()
+    {
+        using (var game = GoalsPlaying.Start(
+            new() { RequiredDepth = 3, RequiredBosses = 99, RequiredBossIDCounts = [new("no such boss", 1), new(BossIDs.WIZARD_01, 2)] },
+            prepare: save => save.RoomsData.Depth = 4))
+        {
+            var lines = Lines(game.OpenGoals());
+            Assert.Equal(
+                [("Dig down to depth 3", "4 / 3", 1f, true), ("Defeat 99 bosses", "0 / 99", 0, false), ("Defeat Boss ×1", "0 / 3", 0, false)],
+                lines);
+        }
+
+        using (var game = GoalsPlaying.Start(new() { RequiredDuration = 7200, RequiredTimeLimit = 3600 }))
+        {
+            game.Levels.StopCheckingConditions();
+            game.Save.TimeData.Time = 1800.4;
+            Assert.Equal(
+                [("Hold out for 1h 30m more", null, -1, false), ("Time left: 30m", null, -1, false)],
+                Lines(game.OpenGoals()));
+        }
+
+        static List<(string Text, string? Numbers, float Share, bool IsDone)> Lines(VictoryConditionsPopup popup) =>
+        [
+            .. popup.Object.FindAll<LevelConditionListEntry>().Select(line =>
+            {
+                var bar = line.Object.Find<Bar>();
+                return (line.Text, bar?.Object.Find<Label>()?.Text, bar?.Value ?? -1, line.Object.Named("Done").IsActiveInScene);
+            }),
+        ];
+    }
+
+    [Fact]
+    public void ALostMissionShowsItsBannerAndHowToGoOnButOneOutOfTimeOffersNoResume()
+    {
+        (string Case, LevelVictoryConditions Goals, Action<Driver> Decide, string? GameOver, string[] Extras)[] cases =
+        [
+            ("running", Playing.Endless, _ => { }, null, []),
+            ("robbed", Playing.Endless, game => game.Levels.CurrentLevelEnded = true, "Click Resume", ["Resume with ad"]),
+            ("out of time", Playing.Endless with { RequiredTimeLimit = 60 }, OutOfTime, "Time ran out", []),
+        ];
+        Assert.All(cases, row =>
+        {
+            using var game = GoalsPlaying.Start(row.Goals);
+            row.Decide(game);
+            var popup = game.OpenGoals();
+
+            var isLost = row.GameOver is not null;
+            Assert.Equal((row.Case, isLost, isLost), (row.Case, popup.Shows("Mission lost"), popup.Shows("Game over")));
+            Assert.Equal(isLost, popup.IsLost);
+            if (row.GameOver is { } text)
+            {
+                Assert.Contains(text, popup.Object.Named("Game over").Require<Label>().Text);
+            }
+
+            var buttons = popup.Object.Named("Extra buttons");
+            Assert.Equal(row.Extras, buttons.Children.Where(button => button.IsActiveInScene).Select(button => button.Name));
+            Assert.Equal(isLost ? Theme.Red : Theme.Green, popup.Object.Named("OK").Require<ButtonFace>().Fill);
+        });
+
+        static void OutOfTime(Driver game)
+        {
+            game.Levels.StopCheckingConditions();
+            game.Save.TimeData.Time = 61;
+        }
+    }
+
+    [Fact]
+    public void ALossOffersTheAdOrPremiumTimeOnceTheCooldownIsOverAndGoldBeforeThat()
+    {
+        using var game = GoalsPlaying.Start(Playing.Endless);
+        game.Levels.CurrentLevelEnded = true;
+        (bool Premium, bool CooledDown, string Offered)[] cases =
+        [
+            (false, true, "Resume with ad"), (true, true, "Resume with premium"), (false, false, "Resume with gold"),
+            (true, false, "Resume with gold"),
+        ];
+        Assert.All(cases, row =>
+        {
+            game.Save.PremiumTimeData.Expiration = row.Premium ? game.Time.GlobalTime + 3600 : 0;
+            game.Save.DungeonData.LastTimeResumedViaAdd = row.CooledDown ? game.Time.GlobalTime - (5 * 3600) : game.Time.GlobalTime - 60;
+            var popup = game.OpenGoals();
+
+            var offered = popup.Object.Named("Extra buttons").Children.Where(button => button.IsActiveInScene).Select(button => button.Name);
+            Assert.Equal([row.Offered], offered);
+            var expected = row.CooledDown ? "popup_mission_defetaed_text_ad" : "popup_mission_defetaed_text_gold";
+            Assert.Equal(game.Get<Localizer>().Localize(expected), popup.Object.Named("Game over").Require<Label>().Text);
+            game.Get<KOB.Views.Views>().CloseAll();
+            game.Wait(0.5);
+        });
+
+        var gold = game.OpenGoals().Object.Named("Resume with gold").Find<Label>()!.Text;
+        Assert.Equal($"Resume\n{game.Dungeon.ResumeCostGold} <sprite name=\"gold\">", gold);
+    }
+
+    [Fact]
+    public void TheAdResumeGoesOnOnlyOnceThePosterHasPaidAndStartsTheCooldown()
+    {
+        using var game = GoalsPlaying.Start(Playing.Endless);
+        game.Levels.CurrentLevelEnded = true;
+        var popup = game.OpenGoals();
+        var continued = 0;
+        popup.OnContinue += () => continued++;
+
+        // Closed early, the poster pays nothing and the goals wait.
+        game.Click("Resume with ad");
+        game.Wait(1);
+        game.Click("Close");
+        game.Wait(0.5);
+        game.Click("Leave");
+        game.Wait(0.5);
+        Assert.Equal((0, false), (continued, popup.IsClosing));
+
+        game.Click("Resume with ad");
+        game.Wait(5.5);
+        game.Click("Close");
+        var resumedAt = game.Time.GlobalTime;
+        game.Wait(0.5);
+        Assert.Equal((1, true), (continued, popup.IsClosing));
+        Assert.Equal(resumedAt, game.Save.DungeonData.LastTimeResumedViaAdd, precision: 0);
+
+        // Ad and premium time share the cooldown, so the next loss asks for gold.
+        game.Wait(1);
+        var next = game.OpenGoals();
+        Assert.True(next.Shows("Resume with gold"));
+        Assert.False(next.Shows("Resume with ad"));
+    }
+
+    [Fact]
+    public void ADoubleClickAnswersOnceAndAWonStoryMissionRaisesTheTitleBarFirst()
+    {
+        using var game = GoalsPlaying.Start(Playing.Endless, prepare: save => save.LevelsData.CurrentLevelIndex = 2);
+        var popup = game.OpenGoals(isClaimVictory: true);
+        var bar = popup.Object.Named("Title").Find<Bar>()!;
+        Assert.Equal(2f / 3, bar.Value, precision: 3);
+        var confirmed = 0;
+        popup.OnOK += _ => confirmed++;
+
+        game.Click("OK");
+        game.Step();
+        game.Click("OK");
+        game.Wait(0.5);
+        Assert.Equal(0, confirmed);
+        Assert.InRange(bar.Value, 2f / 3, 1);
+        game.Wait(0.6);
+        Assert.Equal((1, 1f), (confirmed, bar.Value));
+        game.Wait(1);
+        Assert.Equal(1, confirmed);
+
+        game.Levels.CurrentLevelEnded = true;
+        game.Save.DungeonData.LastTimeResumedViaAdd = game.Time.GlobalTime;
+        var lost = game.OpenGoals();
+        var paid = 0;
+        lost.OnPayAndContinue += () => paid++;
+        game.Click("Resume with gold");
+        game.Step();
+        lost.PayAndContinue();
+        game.Wait(1);
+        Assert.Equal(1, paid);
+    }
+
+    [Fact]
+    public void BackingOutOfALostMissionIsCancelAndOfAnyOtherAPlainClose()
+    {
+        (bool Lost, string Answer)[] cases = [(true, "Cancel"), (false, "Dismiss")];
+        Assert.All(cases, row =>
+        {
+            using var game = GoalsPlaying.Start(Playing.Endless);
+            game.Levels.CurrentLevelEnded = row.Lost;
+            var popup = game.OpenGoals();
+            var answers = new List<string>();
+            popup.OnCancel += _ => answers.Add("Cancel");
+            popup.OnDismiss += _ => answers.Add("Dismiss");
+            popup.OnOK += _ => answers.Add("OK");
+
+            game.PressKey(Key.Escape);
+            game.Step();
+            game.PressKey(Key.Escape);
+            game.Wait(1);
+            Assert.Equal([row.Answer], answers);
+        });
+    }
+
+    [Fact]
+    public void OnlyAnArtifactMissionNotYetWonCanBeLeft()
+    {
+        (LevelType Type, bool Won, bool Abort)[] cases =
+        [
+            (LevelType.STORY_MISSION, false, false), (LevelType.ARTIFACT_MISSION, false, true), (LevelType.ARTIFACT_MISSION, true, false),
+        ];
+        Assert.All(cases, row =>
+        {
+            // Two goals, of which only the depth counts for the win.
+            using var game = GoalsPlaying.Start(new() { RequiredDepth = row.Won ? 2 : 99 }, type: row.Type);
+            game.Wait(0.5);
+            Assert.Equal(row.Won, game.Levels.Victory && game.Levels.CurrentLevelEnded);
+            game.Get<KOB.Views.Views>().CloseAll();
+            game.Wait(0.5);
+            var popup = game.OpenGoals();
+            Assert.Equal(row.Abort, popup.Shows("Abort"));
+            Assert.Equal(row.Type == LevelType.ARTIFACT_MISSION ? "Artifact mission" : "Mission goals", game.Texts()
+                .Find(text => text is "Artifact mission" or "Mission goals"));
+        });
+    }
+
+    [Fact]
+    public void LeavingAnArtifactMissionAsksFirstAndThenGoesBackToTheStory()
+    {
+        using var game = GoalsPlaying.Start(Playing.Endless, type: LevelType.ARTIFACT_MISSION);
+        var popup = game.OpenGoals();
+        game.Click("Abort");
+        game.Wait(0.5);
+        game.PressKey(Key.Escape);
+        game.Wait(0.5);
+        Assert.False(popup.IsClosing);
+
+        game.Click("Abort");
+        game.Wait(0.5);
+        game.Click(game.Get<Localizer>().Localize("popup_yes"));
+        game.Wait(1);
+        Assert.True(popup.IsClosing);
+        Assert.NotNull(game.Scene.Find<RestartScreen>());
+    }
+
+    [Fact]
+    public void TheBodyFliesIntoTheGoalsButtonAsThePopupCloses()
+    {
+        using var game = GoalsPlaying.Start(Playing.Endless);
+        var popup = game.OpenGoals();
+        var button = game.Get<MissionGoalsButton>();
+        var icon = button.Object.Named("Icon").Children[0];
+
+        game.Click("OK");
+        game.Wait(0.6);
+        var panel = game.Get<KOB.Views.Views>().Object.Named("Panel");
+        Assert.False(popup.Object.IsAlive());
+        Assert.True(Vector2.Distance(panel.WorldPosition, button.Object.WorldPosition) <
+            Vector2.Distance(new Vector2(540, 960), button.Object.WorldPosition));
+        game.Wait(0.4);
+        Assert.True(panel.IsDestroyed);
+        Assert.True(icon.Scale.X > 1.05f);
+        game.Wait(0.6);
+        Assert.Equal(1, icon.Scale.X, precision: 3);
+    }
+
+    private sealed class ShareComparer : IEqualityComparer<(Element, float, float, string)>
+    {
+        public static readonly ShareComparer Instance = new();
+
+        public bool Equals((Element, float, float, string) x, (Element, float, float, string) y) =>
+            x.Item1 == y.Item1 && MathF.Abs(x.Item2 - y.Item2) < 1e-4f && MathF.Abs(x.Item3 - y.Item3) < 1e-4f && x.Item4 == y.Item4;
+
+        public int GetHashCode((Element, float, float, string) share) => share.Item1.GetHashCode();
+    }
+}
