@@ -16,6 +16,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["starter"] = StarterSave.Create,
         ["loot"] = LootSave.Create,
         ["bestiary"] = BestiarySave.Create,
+        ["artifacts"] = ArtifactSave.Create,
     };
 
     public static CommandLine Parse(IEnumerable<string> arguments)
