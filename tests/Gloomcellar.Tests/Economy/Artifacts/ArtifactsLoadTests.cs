@@ -1,4 +1,6 @@
 using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Core.Hub;
+using Gloomcellar.Tests.Core.Time.Away;
 using KOB;
 using KOB.Artifacts;
 
@@ -40,5 +42,34 @@ public sealed class ArtifactsLoadTests
         game.Wait(1.2);
         Assert.True(ball.Position.X > 3);
         Assert.InRange(game.Get<KOB.GameData>().ArtifactsData.NextBallLightning, 0, game.Get<KOB.Time.GameTime>().Time + 60);
+    }
+
+    [Fact]
+    public void TimeAwayReleasesAndRollsTheBallsUnseenAndShowsThemAfterwards()
+    {
+        using var game = Driver.Playing(save => save.Fortify(Playing.Endless));
+        var artifacts = game.Get<KOB.Artifacts.Artifacts>();
+        var data = game.Get<KOB.GameData>().ArtifactsData;
+        artifacts.ActivateArtifact(ArtifactIds.BallLightning);
+        artifacts.SetActiveArtifact(ArtifactIds.BallLightning);
+        var released = 0;
+        var (nextAtReplayEnd, viewsDuringReplay) = (0.0, 0);
+
+        // The last report comes straight after the last step, before any frame of the game's own.
+        game.Get<KOB.Time.IdleTime>().OnSimProgress += progress =>
+        {
+            viewsDuringReplay = Math.Max(viewsDuringReplay, artifacts.BallLightningViews.Count);
+            nextAtReplayEnd = progress.ProgressValue >= 1 ? data.NextBallLightning : nextAtReplayEnd;
+        };
+        game.Scene.Sounds.OnPlayed += cue => released += cue == "BALLLIGHTNING:SPAWN" ? 1 : 0;
+        game.Wait(0.5);
+        var next = data.NextBallLightning;
+
+        game.Away(600);
+        game.CollectGains();
+
+        Assert.InRange(nextAtReplayEnd, next + 500, next + 700);
+        Assert.Equal((1, 0), (released, viewsDuringReplay));
+        Assert.Equal(artifacts.BallLightnings.Count, artifacts.BallLightningViews.Count);
     }
 }
