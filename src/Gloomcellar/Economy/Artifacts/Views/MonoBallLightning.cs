@@ -3,8 +3,8 @@ namespace KOB.Artifacts;
 /// <summary>A ball lightning in the dungeon: it glides from column to column with its step, and faces its way along the path.</summary>
 public sealed class MonoBallLightning(Picture lightingSprite, ParticleEmitter particleEffects) : Component
 {
-    public static readonly Sprite Orb = new("artifacts/ball-lightning-orb");
-    public static readonly Sprite Spark = new("artifacts/ball-lightning-spark");
+    public static readonly Sprite Orb = new("artifacts/ball-orb");
+    public static readonly Sprite Spark = new("artifacts/ball-spark");
 
     // World units: a little smaller than a hero, and floating at its chest.
     private const float Size = 2f;
