@@ -62,15 +62,18 @@ public sealed partial class Artifacts
     /// <summary>The heroes at a position, then the bosses at it. The list is reused by the next call.</summary>
     public IReadOnlyList<ITargetable> TargetsAt(DungeonPosition position)
     {
+        // By index: time away calls this at every step, and an enumerator through the interface would be allocated.
         targets.Clear();
-        foreach (var hero in heroes.HeroesAt(position))
+        var heroesThere = heroes.HeroesAt(position);
+        for (var i = 0; i < heroesThere.Count; i++)
         {
-            targets.Add(hero);
+            targets.Add(heroesThere[i]);
         }
 
-        foreach (var boss in bosses.BossesAt(position))
+        var bossesThere = bosses.BossesAt(position);
+        for (var i = 0; i < bossesThere.Count; i++)
         {
-            targets.Add(boss);
+            targets.Add(bossesThere[i]);
         }
 
         return targets;
