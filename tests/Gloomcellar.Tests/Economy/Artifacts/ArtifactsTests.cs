@@ -143,6 +143,26 @@ public sealed class ArtifactsTests : IDisposable
     }
 
     [Fact]
+    public void TheArtifactKeptThroughANewGamePlusStaysChosenAtItsOldStrengthAndGrowsWhenWonAgain()
+    {
+        Artifacts.ActivateArtifact(ArtifactIds.Storm);
+        Artifacts.SetActiveArtifact(ArtifactIds.Storm);
+        var before = Model(ArtifactIds.Storm).Data.Effect;
+
+        game.Get<KOB.GameData>().StartNewGamePlus(ArtifactIds.Storm);
+        Artifacts.UpdateArtifactEffect(ArtifactIds.Storm);
+
+        var storm = Model(ArtifactIds.Storm).Data;
+        Assert.Equal((1, false, 0), (storm.Level, storm.Activated, storm.NumCollectedParts));
+        Assert.Same(Model(ArtifactIds.Storm), Artifacts.ActiveArtifact);
+        Assert.Equal(before, storm.Effect);
+        Assert.All(Artifacts.Models.Where(model => model.ConfigID != ArtifactIds.Storm), model => Assert.Equal(0, model.Data.Level));
+
+        Artifacts.ActivateArtifact(ArtifactIds.Storm);
+        Assert.True(storm.Effect.Probability > before.Probability);
+    }
+
+    [Fact]
     public void TheStormRollsForEveryHeroWhoEntersAndTheFogOnlyForItsElement()
     {
         var storm = Model(ArtifactIds.Storm);
