@@ -18,6 +18,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["bestiary"] = BestiarySave.Create,
         ["artifactready"] = ArtifactReadySave.Create,
         ["storydone"] = StoryDoneSave.Create,
+        ["artifacts"] = ArtifactSave.Create,
     };
 
     public static CommandLine Parse(IEnumerable<string> arguments)

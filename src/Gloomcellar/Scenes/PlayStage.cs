@@ -33,6 +33,7 @@ public static class PlayStage
             Node(new SetBonuses.SetBonuses()),
             Node(new Heroes.Heroes { ViewTemplate = hero => config.Prefab(hero)() }),
             Node(new Bosses.Bosses { ViewTemplate = boss => config.Prefab(boss)() }),
+            Node(new Artifacts.Artifacts()),
             Views.DungeonCanvas.Create(),
             hud,
             Minions.MinionDeckView.Create(),

@@ -50,6 +50,11 @@ public sealed partial class Driver
                 ["boosts"] = new JsonObject([.. ads.Boni.Select(bonus =>
                     KeyValuePair.Create(bonus.DescriptionKey, (JsonNode?)bonus.RemainingDuration))]),
             };
+            state["artifacts"] = new JsonObject
+            {
+                ["active"] = data.ArtifactsData.ActivatedArtifactId,
+                ["ballLightnings"] = data.ArtifactsData.BallLightnings.Count,
+            };
             state["clocks"] = new JsonObject
             {
                 ["run"] = Math.Round(time.Time, 2),

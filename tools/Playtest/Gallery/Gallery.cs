@@ -46,6 +46,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourRestart();
         gallery.TourArtifacts();
         gallery.TourMissionGoals();
+        gallery.TourArtifactEffects();
         return gallery.pictures;
     }
 

@@ -48,6 +48,7 @@ public sealed partial class Game
         Link(onHeroEnteredDungeon, h => heroes.OnHeroEnteredDungeon += h, h => heroes.OnHeroEnteredDungeon -= h);
         Link(onBossEnteredDungeon, h => bosses.OnEnteredDungeon += h, h => bosses.OnEnteredDungeon -= h);
         Link(HandlePotionEffectExpired, h => items.OnPotionEffectExpired += h, h => items.OnPotionEffectExpired -= h);
+        Link(HandleChangeArtifact, h => artifacts.onChangeArtifact += h, h => artifacts.onChangeArtifact -= h);
 
         Link(HandleLevelVictory, h => levels.OnVictory += h, h => levels.OnVictory -= h);
         Link(HandleLevelLoss, h => levels.OnLoose += h, h => levels.OnLoose -= h);

@@ -34,6 +34,7 @@ public sealed partial class Game : Component
     private SetBonuses.SetBonuses setBonuses = null!;
     private Shop.Shop shop = null!;
     private Minions.Beastiary beastiary = null!;
+    private Artifacts.Artifacts artifacts = null!;
 
     protected override void Awake()
     {
@@ -65,6 +66,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref rigging);
         this.FindAndAssignIfNull(ref shop);
         this.FindAndAssignIfNull(ref beastiary);
+        this.FindAndAssignIfNull(ref artifacts);
         findDungeonViews();
     }
 
@@ -97,12 +99,16 @@ public sealed partial class Game : Component
         minions.Load();
         spells.Load();
         items.Load();
+
+        // Last: the heroes brought back by the load have entered already, and no storm may catch them again.
+        artifacts.Load();
         Log.Info("Components Loaded");
         loadDungeonViews();
     }
 
     private void unloadComponents()
     {
+        artifacts.Unload();
         items.Unload();
         spells.Unload();
         minions.Unload();

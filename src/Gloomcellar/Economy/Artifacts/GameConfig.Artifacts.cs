@@ -11,7 +11,7 @@ public sealed partial class GameConfig
         new("artifacts/fog-nature"), new("artifacts/fog-order"), new("artifacts/fog-chaos"),
         new("artifacts/fog-light"), new("artifacts/fog-death"),
         new("artifacts/storm"), new("artifacts/gold"), new("artifacts/ball-lightning"),
-        new("artifacts/treasure-insurance"), new("artifacts/reset"));
+        new("artifacts/insurance"), new("artifacts/reset"));
 
     /// <summary>The picture of an artifact by its sprite index, or none past the table.</summary>
     public Sprite? ArtifactSprite(int spriteId) => artifactSprites.OrNone(spriteId);

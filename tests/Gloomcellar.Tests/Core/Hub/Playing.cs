@@ -34,9 +34,15 @@ internal static class Playing
             Fortress.Build(save, depth: 2, upgrades: 500);
         }
 
+        /// <summary>Chooses the artifact as won. In a running game the effect is the one given; a load works it out anew.</summary>
         public void Activate(string artifactID, ArtifactEffectData effect = default)
         {
-            save.ArtifactsData.Artifacts.Add(new(artifactID, activated: true) { Effect = effect });
+            if (save.ArtifactsData.Artifacts.Find(artifact => artifact.ConfigID == artifactID) is not { } record)
+            {
+                save.ArtifactsData.Artifacts.Add(record = new(artifactID));
+            }
+
+            (record.Activated, record.Effect) = (true, effect);
             save.ArtifactsData.ActivatedArtifactId = artifactID;
         }
     }

@@ -13,6 +13,7 @@ public sealed partial class IdleTime
     private const double LongAbsence = 28_800;
 
     private Items.Items? items;
+    private Artifacts.Artifacts? artifacts;
 
     public event Action? OnSimStarted;
     public event Action<LoadingScreen.LoadingProgress>? OnSimProgress;
@@ -38,6 +39,8 @@ public sealed partial class IdleTime
     public int Millis => gameConfig.IdleTimeConfig.Millis;
 
     private Items.Items Items => this.FindAndAssignIfNull(ref items);
+
+    private Artifacts.Artifacts Artifacts => this.FindAndAssignIfNull(ref artifacts);
 
     /// <summary>Starts replaying the time since the game last ran. Does nothing while a replay runs.</summary>
     public void Simulate()
@@ -108,6 +111,7 @@ public sealed partial class IdleTime
         bosses.Update();
         killCombo.Update();
         Items.Update();
+        Artifacts.Update();
         ads?.Update();
     }
 
@@ -119,6 +123,7 @@ public sealed partial class IdleTime
         minions.HideViews();
         heroes.HideViews();
         bosses.HideViews();
+        Artifacts.HideViews();
     }
 
     private void showDungeon()
@@ -128,6 +133,7 @@ public sealed partial class IdleTime
         minions.ShowViews();
         heroes.ShowViews();
         bosses.ShowViews();
+        Artifacts.ShowViews();
         Scene.Sounds.IsSilenced = false;
     }
 
