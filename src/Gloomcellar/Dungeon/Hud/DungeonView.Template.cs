@@ -37,10 +37,9 @@ public sealed partial class DungeonView
     public static DungeonView Create()
     {
         var resources = ResourcesView.Create().Lying(72, up: 1, left: 0, right: 0, y: -18);
-        var (mission, missionName, missionProgress) = Mission();
         var coins = Node(new ParticleEmitter(Coins) { PlaysWhenEnabled = false }).Pinned(Anchor.TopLeft, 110, -54);
-        var gameComplete = GameComplete();
-        var parts = new Parts(resources, MiniMap.Create(), coins, gameComplete, missionName, missionProgress);
+        var gameComplete = KOB.GameCompleteScreen.Create().Object;
+        var parts = new Parts(resources, MiniMap.Create(), coins, gameComplete);
         var view = new DungeonView(parts);
 
         var band = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(BottomBandHeight).Pinned(Anchor.Bottom, y: -Theme.OutlineWidth)
@@ -66,7 +65,6 @@ public sealed partial class DungeonView
             Slot("PotionSwitchSlot", 140, 170, Anchor.Bottom, 452, 200).Holding(Items.PotionSwitch.Create()),
             buttons,
             resources,
-            mission,
             Levels.MissionGoalsButton.Create(),
             Slot("WaveCounterSlot", 360, 150, Anchor.Top, 0, -100)
                 .Holding(WaveCounterText.Create(), TreasuryView.Create().Pinned(Anchor.Bottom, y: 10)),
@@ -89,29 +87,9 @@ public sealed partial class DungeonView
     private static SceneObject Slot(string name, float width, float height, Vector2 anchor, float x, float y) =>
         Group(name).Sized(width, height).Pinned(anchor, x, y);
 
-    /// <summary>The mission's number over the share of its goals reached.</summary>
-    private static (ColumnLayout Panel, Label Name, Bar Progress) Mission()
-    {
-        var name = Label(Theme.Caption with { Size = 38 });
-        var progress = Bar(Theme.Amber).Tall(34);
-        var panel = Column(name.Tall(48), progress).Spaced(6).Padded(new Insets(Left: 24, Top: 10, Right: 24, Bottom: 16))
-            .Sized(330, 118).With(Plate(Theme.Purple)).Pinned(Anchor.TopLeft, 24, -104).Named("Mission");
-        return (panel, name, progress);
-    }
-
-    /// <summary>Stands in the middle of the HUD once the story is over, until a New Game+ begins.</summary>
-    private static SceneObject GameComplete()
-    {
-        var words = Parchment(Text("hud_game_complete_body", Theme.Reading)).Wide(720);
-        return Column(Ribbon("hud_game_complete_title"), words, Steward.Figure().Scaled(0.6f)).Spaced(12)
-            .Aligned(Align.Center, Align.Start).Fitted().Pinned(Anchor.Center, 0, 120).Named("Game complete").Object;
-    }
-
     private sealed record Parts(
         ResourcesView Resources,
         MiniMap MiniMap,
         ParticleEmitter GoldParticles,
-        SceneObject GameComplete,
-        Label MissionName,
-        Bar MissionProgress);
+        SceneObject GameComplete);
 }

@@ -16,7 +16,6 @@ public sealed partial class DungeonView : Views.View
     private Levels.Levels levels = null!;
     private Views.Views views = null!;
     private SpellsView? spellsView;
-    private int shownMission = -1;
 
     private DungeonView(Parts parts) => this.parts = parts;
 
@@ -78,18 +77,6 @@ public sealed partial class DungeonView : Views.View
             gameData.ResetHintShown = true;
             views.ShowInfoPopup(localizer.Localize("popup_all_artifacts"));
         }
-    }
-
-    protected override void onUpdate()
-    {
-        // Written when the mission changes, not every frame.
-        if (levels.TotalCurrentLevelIndex != shownMission)
-        {
-            shownMission = levels.TotalCurrentLevelIndex;
-            parts.MissionName.Text = localizer.Localize("hud_mission", shownMission + 1);
-        }
-
-        parts.MissionProgress.Value = levels.Progress.GetTotal();
     }
 
     private void onSelectSpell(Spell spell) => OnSelectSpell?.Invoke(spell);
