@@ -42,6 +42,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourOffers();
         gallery.TourStore();
         gallery.TourShop();
+        gallery.TourMissionEnd();
         return gallery.pictures;
     }
 
