@@ -22,6 +22,7 @@ public static class PlayStage
             Node(new VIP.VIPs()),
             Node(new Dungeon()),
             Node(new Levels.Levels()),
+            Node(new Prestige.Prestige()),
             DungeonBackdrop.Create(),
             Node(new Rooms { ViewTemplate = room => config.RoomPrefab(room.PrefabID)() }),
             Node(new Effects.Effects()),

@@ -67,7 +67,7 @@ public sealed partial class Game
                 {
                     var title = Localizer.Localize(prestige.NextLevel.Title);
                     var banner = views.ShowRewardAnimation2(LevelUpHeadline + "\n\"" + title, showParticles: true);
-                    banner.onContinue += () => ContinueEndLevel(EndLevelState.POST_LEVEL_MESSAGE, victory, artifactLevelID);
+                    Continued(banner, () => ContinueEndLevel(EndLevelState.POST_LEVEL_MESSAGE, victory, artifactLevelID));
                 }
                 else
                 {
@@ -271,6 +271,15 @@ public sealed partial class Game
         this.TryFindAndAssignIfNull(ref field);
         return field is { IsDestroyed: false } ? field : null;
     }
+
+    // Goes on once the banner has played; one destroyed before its time, as when the game ends, ends the sequence there.
+    private static void Continued(Views.PrestigeAnimation banner, Action next) => banner.onContinue += () =>
+    {
+        if (!banner.IsDestroyed)
+        {
+            next();
+        }
+    };
 
     private static void Answered(Views.Popup popup, Action onAnswer)
     {

@@ -28,7 +28,7 @@ public sealed partial class Game
         var text = (outOfTime ? Localizer.Localize("mission_out_of_time") + "\n\n" : "")
             + Localizer.Localize(victory ? "mission_complete" : "mission_failed");
         var banner = victory ? views.ShowRewardAnimation3(text, showParticles: true) : views.ShowLooseAnimation(text, showParticles: false);
-        banner.onContinue += victory ? afterVictoryBanner : afterDefeatBanner;
+        Continued(banner, victory ? afterVictoryBanner : afterDefeatBanner);
     }
 
     /// <summary>Takes the ended mission's invaders away, and the HUD controls that only a running mission has.</summary>
@@ -153,7 +153,7 @@ public sealed partial class Game
         StartRoutine(ExecuteAfterAnimations(() =>
         {
             var banner = views.ShowRewardAnimation1(text, showParticles: true);
-            banner.onContinue += () => ShowVictoryConditionPopup(showFailed: false, okButtonText: null, isClaimVictory: false);
+            Continued(banner, () => ShowVictoryConditionPopup(showFailed: false, okButtonText: null, isClaimVictory: false));
             views.ShowDropRewardAnimation(DropType.Gold, 3, 1.0f);
         }));
     }
