@@ -16,6 +16,9 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["starter"] = StarterSave.Create,
         ["loot"] = LootSave.Create,
         ["bestiary"] = BestiarySave.Create,
+        ["ending"] = EndingSave.Ending,
+        ["lost"] = EndingSave.Lost,
+        ["outoftime"] = EndingSave.OutOfTime,
     };
 
     public static CommandLine Parse(IEnumerable<string> arguments)
