@@ -42,6 +42,7 @@ public static class EndingSave
     public static SaveData OutOfTime(RandomSource random)
     {
         var save = StarterSave.Create(random);
+        save.TimeData.Time = 1;
         save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
         {
             VictoryConditions = new LevelVictoryConditions { RequiredBosses = 99, RequiredTimeLimit = 60 },

@@ -15,6 +15,7 @@ public sealed partial class Game
     private SaveKeeper? saveKeeper;
     private MissionGoalsButton? missionGoalsButton;
     private BossUI? bossUI;
+    private (VictoryConditionsPopup Popup, Action<Views.Popup> OK, Action<Views.View> Cancel)? goalsAnswers;
 
     /// <summary>The steps of the end of a mission, in the order the player meets them.</summary>
     public enum EndLevelState
@@ -57,8 +58,8 @@ public sealed partial class Game
             case EndLevelState.MISSION_POPUP:
                 var ok = Localizer.Localize(victory ? "button_complete_mission" : "button_restart_mission");
                 var goals = ShowVictoryConditionPopup(showFailed: false, ok, isClaimVictory: victory);
-                goals.OnOK += _ => ContinueEndLevel(
-                    victory ? EndLevelState.PRESTIGE_LEVEL_UP : EndLevelState.RESTART_SCREEN, victory, artifactLevelID);
+                answerGoals(goals, () => ContinueEndLevel(
+                    victory ? EndLevelState.PRESTIGE_LEVEL_UP : EndLevelState.RESTART_SCREEN, victory, artifactLevelID), onCancel: null);
                 break;
 
             case EndLevelState.PRESTIGE_LEVEL_UP:
@@ -266,6 +267,36 @@ public sealed partial class Game
 
     // Goes on once the player has answered the popup with OK or backed out of it; a popup closed by someone else, as by
     // closing every view, ends the sequence there.
+    // The goals popup may be the one already open, so what its OK and Cancel continue with replaces what an earlier step
+    // asked of it. Backing out counts as Cancel.
+    private void answerGoals(VictoryConditionsPopup popup, Action onOK, Action? onCancel)
+    {
+        if (goalsAnswers is var (oldPopup, oldOK, oldCancel))
+        {
+            oldPopup.OnOK -= oldOK;
+            oldPopup.OnCancel -= oldCancel;
+            oldPopup.OnDismiss -= oldCancel;
+        }
+
+        var answered = false;
+        Action<Views.Popup> ok = _ => Once(onOK);
+        Action<Views.View> cancel = _ => Once(onCancel);
+        popup.OnOK += ok;
+        popup.OnCancel += cancel;
+        popup.OnDismiss += cancel;
+        goalsAnswers = (popup, ok, cancel);
+
+        void Once(Action? answer)
+        {
+            if (!answered)
+            {
+                answered = true;
+                goalsAnswers = null;
+                answer?.Invoke();
+            }
+        }
+    }
+
     private T? Optional<T>(ref T? field) where T : Component
     {
         this.TryFindAndAssignIfNull(ref field);

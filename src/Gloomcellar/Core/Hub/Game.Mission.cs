@@ -54,8 +54,7 @@ public sealed partial class Game
         var level = levels.CurrentLevel;
         var artifactLevelID = level.LevelType == LevelType.ARTIFACT_MISSION ? level.ArtifactID : null;
         var popup = ShowVictoryConditionPopup(showFailed: false, Localizer.Localize("button_restart_mission"), isClaimVictory: false);
-        popup.OnOK += _ => ContinueEndLevel(EndLevelState.RESTART_SCREEN, victory: false, artifactLevelID);
-        popup.OnCancel += _ => leaveLostMission();
+        answerGoals(popup, () => ContinueEndLevel(EndLevelState.RESTART_SCREEN, victory: false, artifactLevelID), leaveLostMission);
     }
 
     // The mission stays lost, and the mission-complete button can take it up again.

@@ -1,8 +1,10 @@
 using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Economy.Chests;
 using Gloomcellar.Tests.Economy.Opening;
 using KOB;
 using KOB.Artifacts;
 using KOB.Booster;
+using KOB.Chests;
 using KOB.Levels;
 using KOB.Resources;
 using KOB.Specials;
@@ -48,6 +50,35 @@ public sealed class EndLevelTests
         game.Open<ArtifactsHintPopup>()!.OK();
         game.Wait(0.6);
         Assert.Contains("ArtifactsView", game.OpenViews());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackingOutOfALostMissionsGoalsLeavesItLostAndClearedForTheHudToTakeUpAgain(bool byEscape)
+    {
+        using var game = Driver.Playing(save => save.SetMission(Playing.Endless));
+        game.Quieten();
+        var chest = game.Stock(ChestIDs.SILVER_CHEST_ID);
+        (chest.Data.IsUnlocked, chest.Data.UnlockTime) = (true, game.Time.GlobalTime - 1);
+        game.Send(x: 1);
+        game.Dungeon.RemoveTreasure(game.Dungeon.Treasures);
+        game.Wait(3.5);
+        var goals = game.Open<VictoryConditionsPopup>()!;
+        if (byEscape)
+        {
+            game.PressKey(Key.Escape);
+        }
+        else
+        {
+            goals.Cancel();
+        }
+
+        game.Wait(1);
+        Assert.Empty(game.Heroes.Models);
+        Assert.NotNull(game.Open<ChestAreReadyForOpeningPopup>());
+        Assert.Equal(("lost", true), (game.Outcome, game.Save.MissionFinished));
+        Assert.Null(game.Open<RestartScreen>());
     }
 
     [Theory]
