@@ -136,6 +136,12 @@ public sealed partial class Game
     /// <summary>Starts the story over, keeping one artifact.</summary>
     public void StartNewGamePlus(string? keepArtifactID)
     {
+        // A second request while the first one's restart runs would start a further cycle and raise the kept artifact again.
+        if (isRestarting)
+        {
+            return;
+        }
+
         gameData.StartNewGamePlus(keepArtifactID);
         Artifacts.UpdateArtifactEffect(keepArtifactID);
         var isArtifactMission = levels.CurrentLevel.LevelType == LevelType.ARTIFACT_MISSION;

@@ -119,6 +119,11 @@ public sealed class RestartTests
             save.Activate(gold);
         });
         game.Hub.StartNewGamePlus(gold);
+        if (playing == LevelType.STORY_MISSION)
+        {
+            game.Hub.StartNewGamePlus(gold);
+        }
+
         game.Step(3);
         var screen = game.Open<RestartScreen>();
         Assert.Equal(playing == LevelType.ARTIFACT_MISSION, screen is not null);
