@@ -19,6 +19,9 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["artifactready"] = ArtifactReadySave.Create,
         ["storydone"] = StoryDoneSave.Create,
         ["artifacts"] = ArtifactSave.Create,
+        ["ending"] = EndingSave.Ending,
+        ["lost"] = EndingSave.Lost,
+        ["outoftime"] = EndingSave.OutOfTime,
     };
 
     public static CommandLine Parse(IEnumerable<string> arguments)

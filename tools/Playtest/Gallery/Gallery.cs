@@ -47,6 +47,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourArtifacts();
         gallery.TourMissionGoals();
         gallery.TourArtifactEffects();
+        gallery.TourMissionEnd();
         return gallery.pictures;
     }
 

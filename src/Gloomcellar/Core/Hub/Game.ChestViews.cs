@@ -1,11 +1,15 @@
 namespace KOB;
 
-// The chest list, the VIP screen, and the reminders of chests that wait for the player.
+// What the side menu opens besides the shop and the spells, and the reminders of chests that wait for the player.
 public sealed partial class Game
 {
     private void onShowChestsView() => chests.ShowView();
 
     private void onShowVIPView() => vips.ShowView();
+
+    private void onShowArtifacts() => artifacts.ShowView();
+
+    private void onShowMissionGoals() => ShowVictoryConditionPopup(showFailed: false, okButtonText: null, isClaimVictory: false);
 
 #pragma warning disable IDE0051 // Called after each chest pickup.
     /// <summary>After a chest pickup: reminds the player of chests that are ready to open or can start unlocking.</summary>

@@ -10,16 +10,24 @@ public sealed partial class Game
     private Rigging rigging = null!;
 
     /// <summary>
-    /// After a won mission the standing offer is shown, on the first mission and every second one after it, unless the
-    /// artifacts hint has the moment. That hint does not exist yet, so it never does.
+    /// After a won mission: on the mission that introduces them, the hint that leads to the artifacts; otherwise the standing
+    /// offer, on the first mission and every second one after it.
     /// </summary>
     private void showOfferAfterVictory()
     {
-        if ((levels.CurrentLevelIndex == 0 || levels.CurrentLevelIndex % 2 == 1) && specialOffers.IsOfferAvailable)
+        if (levels.CurrentLevelIndex == gameConfig.RiggingConfig.ArtifactsHintMissionIndex)
+        {
+            var hint = views.ShowArtifactsHintPopup();
+            hint.OnOK -= showArtifactsAfterHint;
+            hint.OnOK += showArtifactsAfterHint;
+        }
+        else if ((levels.CurrentLevelIndex == 0 || levels.CurrentLevelIndex % 2 == 1) && specialOffers.IsOfferAvailable)
         {
             specialOffers.ShowAvailableOffer();
         }
     }
+
+    private void showArtifactsAfterHint(Views.Popup hint) => artifacts.ShowView();
 
     // A store dialog that was left without an answer is over once the game is back.
     private void onResumeOffers() => specialOffers.StopPending();

@@ -49,6 +49,10 @@ public sealed partial class Game
         Link(onBossEnteredDungeon, h => bosses.OnEnteredDungeon += h, h => bosses.OnEnteredDungeon -= h);
         Link(HandlePotionEffectExpired, h => items.OnPotionEffectExpired += h, h => items.OnPotionEffectExpired -= h);
         Link(HandleChangeArtifact, h => artifacts.onChangeArtifact += h, h => artifacts.onChangeArtifact -= h);
+        Link(HandleStartArtifactLevel, h => artifacts.onStartArtifactLevel += h, h => artifacts.onStartArtifactLevel -= h);
+        Link(onShowArtifacts, h => sideMenu.OnShowArtifacts += h, h => sideMenu.OnShowArtifacts -= h);
+        Link(onShowMissionGoals, h => sideMenu.OnShowMissionGoals += h, h => sideMenu.OnShowMissionGoals -= h);
+        Link(ShowResetView, h => sideMenu.OnShowReset += h, h => sideMenu.OnShowReset -= h);
 
         Link(HandleLevelVictory, h => levels.OnVictory += h, h => levels.OnVictory -= h);
         Link(HandleLevelLoss, h => levels.OnLoose += h, h => levels.OnLoose -= h);

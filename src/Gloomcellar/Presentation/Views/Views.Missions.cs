@@ -7,6 +7,10 @@ public sealed partial class Views
     public Template<PostSuccessResourcesPopup> postSuccessPopupPrefab { get; init; } = PostSuccessResourcesPopup.Create;
 
     /// <summary>What a won mission pays.</summary>
-    public PostSuccessResourcesPopup ShowPostSuccessResourcesPopup(string message, ResourceData resources) =>
-        throw new NotImplementedException();
+    public PostSuccessResourcesPopup ShowPostSuccessResourcesPopup(string message, ResourceData resources)
+    {
+        var popup = ShowPopup(postSuccessPopupPrefab);
+        popup.Init(message, resources);
+        return popup;
+    }
 }

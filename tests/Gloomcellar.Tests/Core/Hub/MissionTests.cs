@@ -32,6 +32,13 @@ public sealed class MissionTests
             game.Step();
         }
 
+        // The end waits until the new rooms' bonuses have been seen.
+        Assert.False(game.Save.MissionFinished);
+        game.WaitUntil(() =>
+        {
+            game.Scene.FindAll<RoomBonusesGainedPopup>().ForEach(popup => popup.OK());
+            return game.Save.MissionFinished;
+        }, timeoutSeconds: 15);
         Assert.Equal(("won", 5, 3), (game.Outcome, (int)game.State()["depth"]!, (int)game.State()["treasures"]!));
         Assert.True(game.Save.MissionFinished);
         Assert.False(game.Time.IsRunning);
@@ -113,7 +120,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void TimeRunsOutOnlyPastTheLimitAndLeavesTheMissionUnended()
+    public void TimeRunsOutOnlyPastTheLimitAndEndsTheMissionAsLostWithBothTexts()
     {
         using var game = Driver.Playing(save => save.SetMission(Playing.Endless with { RequiredTimeLimit = 100 }));
         game.Time.Stop();
@@ -124,7 +131,12 @@ public sealed class MissionTests
         game.Time.Run();
         game.Step(3);
         Assert.Equal("out of time", game.Outcome);
-        Assert.Equal((true, false, false), (game.Save.MissionFinished, game.Levels.CurrentLevelEnded, game.Time.IsRunning));
+        Assert.Equal((true, true, false), (game.Save.MissionFinished, game.Levels.CurrentLevelEnded, game.Time.IsRunning));
+        Assert.Equal(["Time is up.\n\nThe treasury is robbed."], game.Banners);
+
+        game.Relaunch();
+        Assert.True(game.Levels.CurrentLevelEnded);
+        Assert.Empty(game.Banners);
     }
 
     [Fact]

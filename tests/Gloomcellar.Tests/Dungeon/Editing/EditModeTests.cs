@@ -54,7 +54,10 @@ public sealed class EditModeTests
         game.Wait(1);
         Assert.False(game.Dungeon.IsEditing || strip.IsVisible || game.Get<MinionDeckView>().IsVisible);
 
-        // The strip shows the minions that the reload built, and summons from them.
+        // The strip shows the minions that the reload built, and summons from them. The treasury was robbed meanwhile, and
+        // its goals are put away first.
+        game.Get<KOB.Views.Views>().CloseAll();
+        game.Wait(0.5);
         game.Click("Summon");
         game.Wait(1);
         Assert.True(game.Dungeon.IsEditing && strip.IsVisible);

@@ -104,7 +104,8 @@ public sealed class ChestScriptTests : IDisposable
         Assert.Empty(claims);
         Assert.Equal([ChestIDs.ROYAL_CHEST_ID, ChestIDs.ROYAL_CHEST_ID, ChestIDs.GOLD_CHEST_ID], rolls);
         Assert.True(game.Get<KOB.GameData>().AdsData.IsActivated);
-        Assert.Equal(["ChestView"], game.OpenViews());
+        // The robbed treasury's goals came up over the chests.
+        Assert.Equal(["ChestView", "VictoryConditionsPopup"], game.OpenViews());
         Assert.Equal(5, Directory.GetFiles(shots, "*.png").Length);
     }
 

@@ -121,7 +121,9 @@ public sealed class SpecialOfferPurchaseTests : IDisposable
         game.Save.LevelsData.CurrentLevelIndex = mission;
         Offers.MakeSpecificSpecialOffer(SpecialOfferIDs.OFFER_POTION_PACK_02);
         game.Hub.EndLevel(victory: true, outOfTime: false);
-        game.Wait(0.5);
+
+        // The offer follows the mission's banner.
+        game.Wait(3.5);
 
         Assert.Equal(shows, Offers.OfferPopup is not null);
     }

@@ -1,0 +1,23 @@
+namespace KOB.Views;
+
+public sealed partial class PostSuccessResourcesPopup
+{
+    private static readonly Sprite Header = new("missions/post-success");
+
+    public static PostSuccessResourcesPopup Create()
+    {
+        var message = Label(Theme.Reading);
+        var rows = Row().Spaced(40).Aligned(Align.Center, Align.Center).Tall(120).Named("Rewards");
+        return Popup(
+            new PostSuccessResourcesPopup(message, rows),
+            "post_success_title",
+            Icon(Header, 300).Wide(620),
+            Parchment(message, rows),
+            Row(OkButton("post_success_take").Wide(Theme.ButtonWidth)));
+    }
+
+    // A resource's picture and its amount.
+    private static RowLayout Entry(Sprite? picture, string amount) =>
+        Row(Icon(picture, 96), Label(Theme.Reading with { Size = 56, Weight = FontWeight.Black, Wraps = false }, amount).Fitted())
+            .Spaced(12).Named("Reward");
+}

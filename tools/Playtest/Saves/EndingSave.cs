@@ -1,0 +1,52 @@
+using KOB;
+using KOB.Levels;
+
+namespace Gloomcellar.Playtest;
+
+/// <summary>
+/// The starter save at the two ends of a mission: "ending", the third mission, whose only goal is one room deeper and whose
+/// gold pays the dig, and which earns the next title, a word from the steward and a booster; "lost", whose treasury holds one
+/// treasure and no minion stands in the way; and "outoftime", whose clock runs out in a minute.
+/// </summary>
+public static class EndingSave
+{
+    public const int Gold = 20_000;
+
+    /// <summary>The mission before the one that earns the second title.</summary>
+    public const int Mission = 2;
+
+    public static SaveData Ending(RandomSource random)
+    {
+        var save = StarterSave.Create(random);
+        save.DungeonData.Resources.Set(ResourceType.Gold, Gold);
+        save.LevelsData.CurrentLevelIndex = Mission;
+        save.LevelsData.CurrentLevel = ConfigData.DEFAULT.LevelsConfig.PredefinedLevels[Mission] with
+        {
+            VictoryConditions = new LevelVictoryConditions { RequiredDepth = save.RoomsData.Depth + 1 },
+        };
+        return save;
+    }
+
+    public static SaveData Lost(RandomSource random)
+    {
+        var save = StarterSave.Create(random);
+        save.DungeonData.Treasures = 1;
+        save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
+        {
+            VictoryConditions = new LevelVictoryConditions { RequiredBosses = 99 },
+        };
+        return save;
+    }
+
+    /// <summary>A mission that ends by its clock: a minute to meet a goal that cannot be met.</summary>
+    public static SaveData OutOfTime(RandomSource random)
+    {
+        var save = StarterSave.Create(random);
+        save.TimeData.Time = 1;
+        save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
+        {
+            VictoryConditions = new LevelVictoryConditions { RequiredBosses = 99, RequiredTimeLimit = 60 },
+        };
+        return save;
+    }
+}
