@@ -14,7 +14,7 @@ public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : M
     public const float PictureSize = 240;
 
     public static readonly Sprite ProgressSprite = new("artifacts/progress");
-    public static readonly Sprite ProgressCompletedSprite = new("artifacts/progress-complete");
+    public static readonly Sprite ProgressCompletedSprite = new("artifacts/progress-full");
     public static readonly Sprite Slot = new("artifacts/unknown");
 
     /// <summary>The tint of an artifact of which nothing is known yet: almost black.</summary>
