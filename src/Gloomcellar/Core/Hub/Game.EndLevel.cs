@@ -93,6 +93,9 @@ public sealed partial class Game
                 break;
 
             case EndLevelState.RESTART_SCREEN:
+                // A mission that is left rather than decided must not go on behind the screen and be lost there.
+                idleTime.Cancel();
+                stopGame();
                 closeMinionDeck();
                 ShowAndInitializeRestartScreen(victory, () => startRestart(victory, artifactLevelID));
                 break;

@@ -5,6 +5,7 @@ using KOB;
 using KOB.Bosses;
 using KOB.Kit;
 using KOB.Levels;
+using KOB.Time;
 using static KOB.Element;
 
 namespace Gloomcellar.Tests.Heroes.Missions.Views;
@@ -264,6 +265,13 @@ public sealed class VictoryConditionsPopupTests
         game.Wait(1);
         Assert.True(popup.IsClosing);
         Assert.NotNull(game.Scene.Find<RestartScreen>());
+
+        // The mission that was left stands still behind the screen: no clock, no waves, no goals that could still decide it.
+        var clock = game.Get<GameTime>().Time;
+        game.Wait(3);
+        Assert.False(game.Get<GameTime>().IsRunning);
+        Assert.Equal(clock, game.Get<GameTime>().Time);
+        Assert.False(game.Get<KOB.GameData>().MissionFinished);
     }
 
     [Fact]
