@@ -65,10 +65,10 @@ public sealed class MissionGoalsButton(
 
         fillBar.Value = levels.Progress.GetTotal();
 
-        // Written when the mission changes, not every frame.
-        if (levels.TotalCurrentLevelIndex != shownMission)
+        // The number within the cycle, as the goals count it. Written when the mission changes, not every frame.
+        if (levels.CurrentLevelIndex != shownMission)
         {
-            shownMission = levels.TotalCurrentLevelIndex;
+            shownMission = levels.CurrentLevelIndex;
             missionName.Text = localizer.Localize("hud_mission", shownMission + 1);
         }
     }

@@ -65,8 +65,8 @@ public sealed partial class VictoryConditionsPopup : Popup
 
     /// <summary>Fills the popup once; later calls change nothing. The first flag is not used.</summary>
     /// <param name="okButtonText">A text to show as it stands, or none for the plain OK.</param>
-    /// <param name="isClaimVictory">Whether OK first shows the title bar rising by the mission just won.</param>
-    public void Init(bool showFailed, string? okButtonText, bool isClaimVictory)
+    /// <param name="increaseTitleProgressOnClose">Whether OK first shows the title bar rising by the mission just won.</param>
+    public void Init(bool showFailed, string? okButtonText, bool increaseTitleProgressOnClose)
     {
         if (wasInitialized)
         {
@@ -74,7 +74,7 @@ public sealed partial class VictoryConditionsPopup : Popup
         }
 
         wasInitialized = true;
-        increaseTitleProgressOnClose = isClaimVictory;
+        this.increaseTitleProgressOnClose = increaseTitleProgressOnClose;
         var level = levels.CurrentLevel;
         parts.Title.Text = localizer.Localize(isArtifactMission ? "popup_mission_headline_artefact" : "mission_headline_base");
         parts.TitleComponent.Text = localizer.Localize("text_mission") + " " + (levels.CurrentLevelIndex + 1);
