@@ -53,6 +53,25 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// Draws a picture that lies in a shared page over an area that the matrix moves to pixels. It joins the cut-outs that
+    /// wait, with the tint in the colour of its corners rather than in a filter, so that the pictures of a room, each with a
+    /// tint of its own, and the figures and particles drawn from the same page go out in one call.
+    /// </summary>
+    private void DrawFromPage(ArtImage packed, Rect area, in Matrix3x2 matrix)
+    {
+        var look = new CutOutLook(packed.Image, Color.White, Color.Black, IsGrey: false, isAdditive);
+        if (!cutOuts.Takes(look))
+        {
+            DrawWaitingCutOuts();
+            cutOuts.Start(look);
+        }
+
+        var source = packed.Source;
+        var pixels = new Rect(source.Left, source.Top, source.Width, source.Height);
+        cutOuts.Add(pixels, area, matrix, PaintCache.AsFiltered(Tint));
+    }
+
     /// <summary>Draws the cut-outs that wait, if any. The renderer calls this before it changes the canvas itself.</summary>
     internal void DrawWaitingCutOuts()
     {
