@@ -86,6 +86,9 @@ internal sealed class ShapeMemory(AssetStore assets) : IDisposable
     private int frame;
     private ArtAtlas? atlas;
 
+    // Paints every picture in turn, so that making one allocates little.
+    private Painter? painter;
+
     /// <summary>Where the picture of the shapes goes on the canvas; none where they are to be drawn directly.</summary>
     /// <param name="isScaling">
     /// Whether the size on screen is changing: the picture is then made at the nearest of sizes an eighth of an octave apart
@@ -148,7 +151,8 @@ internal sealed class ShapeMemory(AssetStore assets) : IDisposable
         }
 
         surface.Canvas.Clear(SKColors.Transparent);
-        using var painter = new Painter(assets) { Canvas = surface.Canvas };
+        painter ??= new Painter(assets);
+        painter.Canvas = surface.Canvas;
         painter.Begin(Placement(copy, area), Color.White);
         draw(painter, area, state);
         painter.DrawWaitingCutOuts();
@@ -234,7 +238,11 @@ internal sealed class ShapeMemory(AssetStore assets) : IDisposable
         unused.Clear();
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        Clear();
+        painter?.Dispose();
+    }
 
     // From the area's space to the picture's pixels, with the area's top left corner as far into a pixel as on the canvas.
     private static Matrix3x2 Placement(Copy copy, Rect area) => new(
