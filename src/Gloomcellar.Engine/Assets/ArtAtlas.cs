@@ -9,6 +9,9 @@ internal readonly record struct ArtImage(SKImage Image, SKRect Source)
         : this(image, SKRect.Create(image.Width, image.Height))
     {
     }
+
+    /// <summary>Whether the image is a page that other pictures share.</summary>
+    public bool IsShared { get; init; }
 }
 
 /// <summary>
@@ -121,5 +124,8 @@ internal sealed record AtlasRegion(ArtAtlas.Page Page, SKRectI Place)
 {
     public ArtImage Image => new(Page.Image, SKRect.Create(
         Place.Left + ArtAtlas.Padding, Place.Top + ArtAtlas.Padding,
-        Place.Width - 2 * ArtAtlas.Padding, Place.Height - 2 * ArtAtlas.Padding));
+        Place.Width - 2 * ArtAtlas.Padding, Place.Height - 2 * ArtAtlas.Padding))
+    {
+        IsShared = true,
+    };
 }

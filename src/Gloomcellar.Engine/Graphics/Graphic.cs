@@ -22,4 +22,7 @@ public abstract class Graphic : Component
     public virtual Rect Bounds => Object.Rect;
 
     public abstract void Draw(Painter painter);
+
+    /// <summary>Pixels to a unit of the object's space when the graphic last drew shapes from memory; 0 before that.</summary>
+    internal float RememberedScale { get; set; }
 }

@@ -37,6 +37,15 @@ internal sealed class PaintCache : IDisposable
     public SKColorFilter? Filter(Color tint, bool isGrey, Color dark = default) =>
         (Rounded(tint), Rounded(dark), isGrey) is not (0xffffff, 0, false) and var key ? filters[key] : null;
 
+    /// <summary>
+    /// The colour that multiplies a picture as its tint's filter and the paint's alpha would, for drawing it with the tint
+    /// carried by its vertices: the same levels, so that both ways look alike.
+    /// </summary>
+    public static SKColor AsFiltered(Color tint)
+    {
+        return new SKColor((uint)Rounded(tint) | (uint)tint.ToSkia().Alpha << 24);
+    }
+
     /// <summary>A sector of the unit circle, clockwise from the top.</summary>
     public SKPath Sector(int degrees) => sectors[Math.Clamp(degrees, -359, 359)];
 

@@ -53,10 +53,45 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// Draws a picture that lies in a shared page over an area that the matrix moves to pixels. It joins the cut-outs that
+    /// wait, with the tint in the colour of its corners rather than in a filter, so that the pictures of a room, each with a
+    /// tint of its own, and the figures and particles drawn from the same page go out in one call.
+    /// </summary>
+    private void DrawFromPage(ArtImage packed, Rect area, in Matrix3x2 matrix)
+    {
+        var look = new CutOutLook(packed.Image, Color.White, Color.Black, IsGrey: false, isAdditive);
+        if (!cutOuts.Takes(look))
+        {
+            DrawWaitingCutOuts();
+            cutOuts.Start(look);
+        }
+
+        var source = packed.Source;
+        var pixels = new Rect(source.Left, source.Top, source.Width, source.Height);
+        var first = cutOuts.Count == 0;
+        cutOuts.Add(pixels, area, matrix, PaintCache.AsFiltered(Tint));
+        if (first)
+        {
+            cutOuts.KeepAlone(source, ImageToPixels(source, area, matrix), Tint);
+        }
+    }
+
+    // From the pixels of an image's part to the canvas's pixels, with the part stretched over the area.
+    private static Matrix3x2 ImageToPixels(SKRect source, Rect area, in Matrix3x2 matrix)
+    {
+        var (x, y) = (area.Width / source.Width, area.Height / source.Height);
+        return new Matrix3x2(x, 0, 0, -y, area.Left - source.Left * x, area.Top + source.Top * y) * matrix;
+    }
+
     /// <summary>Draws the cut-outs that wait, if any. The renderer calls this before it changes the canvas itself.</summary>
     internal void DrawWaitingCutOuts()
     {
-        if (cutOuts.Look is { } look && cutOuts.Count > 0)
+        if (cutOuts.Alone is { } alone && cutOuts.Count == 1)
+        {
+            cutOuts.DrawAlone(canvas, cache.Filter(alone.Tint, isGrey: false));
+        }
+        else if (cutOuts.Look is { } look && cutOuts.Count > 0)
         {
             cutOuts.Draw(canvas, cache.Filter(look.Tint, look.IsGrey, look.Dark));
         }
@@ -80,11 +115,16 @@ internal sealed class CutOutBatch : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new() { IsAntialias = false };
+    private readonly SKPaint alonePaint = new() { IsAntialias = true };
     private readonly Mesh?[] meshes = new Mesh?[BitOperations.Log2(MostQuads) + 1];
     private readonly List<(SKImage Image, SKShader Shader)> shaders = [];
-    private SKPoint[] positions = new SKPoint[4 * FewestQuads];
-    private SKPoint[] corners = new SKPoint[4 * FewestQuads];
-    private SKColor[] colors = new SKColor[4 * FewestQuads];
+    // Room for the batches of a busy dungeon from the first, so that a batch that first grows large in the middle of play
+    // makes nothing then.
+    private const int FirstQuads = 1024;
+
+    private SKPoint[] positions = [];
+    private SKPoint[] corners = [];
+    private SKColor[] colors = [];
     private SKShader? shader;
 
     public CutOutLook? Look { get; private set; }
@@ -95,6 +135,33 @@ internal sealed class CutOutBatch : IDisposable
     public ReadOnlySpan<SKPoint> Positions => positions.AsSpan(0, 4 * Count);
 
     public bool Takes(in CutOutLook look) => Look == look && Count < MostQuads;
+
+    /// <summary>How to draw the first picture of the batch by itself, should no other join it.</summary>
+    public (SKRect Source, Matrix3x2 ToPixels, Color Tint)? Alone { get; private set; }
+
+    /// <summary>
+    /// Lets the first quad, a picture, be drawn as one rectangle of the image, smoothed at its edges and tinted by a filter,
+    /// if it stays alone: a mesh for one quad would cost more than the call that it saves.
+    /// </summary>
+    /// <param name="toPixels">From the image's pixels to the canvas's.</param>
+    public void KeepAlone(SKRect source, in Matrix3x2 toPixels, Color tint) => Alone = (source, toPixels, tint);
+
+    public void DrawAlone(SKCanvas canvas, SKColorFilter? filter)
+    {
+        var (source, toPixels, tint) = Alone!.Value;
+        var look = Look!.Value;
+        alonePaint.Shader = shader;
+        alonePaint.ColorFilter = filter;
+        alonePaint.Color = Color.White.Faded(tint.A).ToSkia();
+        alonePaint.BlendMode = look.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var restore = canvas.Save();
+        canvas.SetMatrix(new SKMatrix(
+            toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1));
+        canvas.DrawRect(source, alonePaint);
+        canvas.RestoreToCount(restore);
+        alonePaint.Shader = null;
+        alonePaint.ColorFilter = null;
+    }
 
     /// <summary>
     /// Begins a batch. Its shader is taken now: it keeps the image alive, for a page of pictures that is written to before
@@ -135,6 +202,7 @@ internal sealed class CutOutBatch : IDisposable
     public void Clear()
     {
         Look = null;
+        Alone = null;
         shader = null;
         Count = 0;
     }
@@ -166,15 +234,21 @@ internal sealed class CutOutBatch : IDisposable
     {
         shaders.ForEach(entry => entry.Shader.Dispose());
         paint.Dispose();
+        alonePaint.Dispose();
     }
 
     private int Reserve(SKColor color)
     {
         if (4 * (Count + 1) > positions.Length)
         {
-            Array.Resize(ref positions, positions.Length * 2);
-            Array.Resize(ref corners, corners.Length * 2);
-            Array.Resize(ref colors, colors.Length * 2);
+            var length = Math.Max(4 * FirstQuads, positions.Length * 2);
+            Array.Resize(ref positions, length);
+            Array.Resize(ref corners, length);
+            Array.Resize(ref colors, length);
+            for (var size = BitOperations.Log2(FewestQuads); 4 << size <= length; size++)
+            {
+                meshes[size] ??= new Mesh(1 << size);
+            }
         }
 
         var at = 4 * Count++;
@@ -206,7 +280,12 @@ internal sealed class CutOutBatch : IDisposable
     // batch being gathered always uses the newest, which is never the one let go.
     private SKShader ShaderOf(SKImage image)
     {
-        var index = shaders.FindIndex(entry => entry.Image == image);
+        var index = shaders.Count - 1;
+        while (index >= 0 && shaders[index].Image != image)
+        {
+            index--;
+        }
+
         if (index < 0)
         {
             if (shaders.Count == 4)

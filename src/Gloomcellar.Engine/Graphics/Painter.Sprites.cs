@@ -11,10 +11,18 @@ public sealed partial class Painter
     /// <summary>Stretches the sprite over the area.</summary>
     public void DrawSprite(Sprite sprite, Rect area)
     {
-        if (assets.ArtOf(sprite) is { } art && PackedImageOf(art, area.Size / art.Size) is { } packed)
+        if (assets.ArtOf(sprite) is not { } art || PackedImageOf(art, area.Size / art.Size) is not { } packed)
         {
-            Canvas.DrawImage(packed.Image, packed.Source, ToSkia(area), Smooth, Textured());
+            return;
         }
+
+        if (packed.IsShared && !isGrey)
+        {
+            DrawFromPage(packed, area, toPixels);
+            return;
+        }
+
+        Canvas.DrawImage(packed.Image, packed.Source, ToSkia(area), Smooth, Textured());
     }
 
     /// <summary>Stretches the sprite's middle and edges over the area and keeps its corners as they are.</summary>

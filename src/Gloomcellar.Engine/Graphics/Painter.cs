@@ -16,6 +16,7 @@ public sealed partial class Painter : IDisposable
     private GRContext? gpu;
     private bool isGrey;
     private bool isAdditive;
+    private Graphic? drawing;
 
     internal Painter(AssetStore assets) => this.assets = assets;
 
@@ -93,8 +94,10 @@ public sealed partial class Painter : IDisposable
 
     internal static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
-    internal void Begin(in Matrix3x2 matrix, Color tint, bool grey = false, bool additive = false)
+    /// <param name="graphic">What draws from now on, if a graphic does.</param>
+    internal void Begin(in Matrix3x2 matrix, Color tint, bool grey = false, bool additive = false, Graphic? graphic = null)
     {
+        drawing = graphic;
         SetMatrix(matrix);
         Tint = tint;
         isGrey = grey;

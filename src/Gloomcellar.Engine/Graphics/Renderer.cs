@@ -36,7 +36,7 @@ internal sealed class Renderer(Scene scene) : IDisposable
             var bounds = graphic.Bounds.Transformed(matrix);
             if (bounds.Overlaps(inSight) && bounds.Overlaps(window))
             {
-                painter.Begin(matrix, graphic.Color.Faded(state.Alpha), state.IsGrey, graphic.IsAdditive);
+                painter.Begin(matrix, graphic.Color.Faded(state.Alpha), state.IsGrey, graphic.IsAdditive, graphic);
                 graphic.Draw(painter);
             }
         }
