@@ -38,8 +38,9 @@ public sealed class RestartScreenInPlayTests
         game.Click("Continue");
         game.WaitUntil(() => !game.Get<RestartScreen>().LoadingOrTransitioning);
 
-        var next = game.Get<RestartScreenPage>().Screen!;
-        Assert.Null(next.ArtifactSprite);
+        // The next mission's page is given no artifact, whether its picture has a frame for one or not.
+        Assert.Null(game.Get<RestartScreen>().CurrentPageConfig.ArtifactSprite);
+        Assert.False(game.Get<RestartScreenPage>().Screen!.ShowsArtifact);
         game.WaitUntilSeen(game.Get<Localizer>().Localize("screen_next_artifact_title"));
     }
 
