@@ -61,7 +61,8 @@ public sealed partial class Game
 
             case EndLevelState.PRESTIGE_LEVEL_UP:
                 var prestige = Prestige;
-                if (prestige.Points + 1 == prestige.NextLevel.Points)
+                // Titles count story missions; a won artifact mission moves no one up.
+                if (level.LevelType == LevelType.STORY_MISSION && prestige.Points + 1 == prestige.NextLevel.Points)
                 {
                     var title = Localizer.Localize(prestige.NextLevel.Title);
                     var banner = views.ShowRewardAnimation2(LevelUpHeadline + "\n\"" + title, showParticles: true);
@@ -171,10 +172,22 @@ public sealed partial class Game
     /// <summary>Opens the New Game+ screen.</summary>
     public void ShowResetView() => views.ShowFullScreenView(resetView);
 
-    /// <summary>The artifacts screen asks for an artifact's mission: it is built by the restart, behind the restart screen.</summary>
+    /// <summary>
+    /// The artifacts screen asks for an artifact's mission: it is built by the restart, behind the restart screen. A won
+    /// mission whose end the player has yet to walk through is walked through first, so that its part and rewards are not
+    /// lost; the artifact's mission can be asked for again from the next one.
+    /// </summary>
     private void HandleStartArtifactLevel(string artifactID)
     {
         views.CloseAll();
+        if (gameData.MissionFinished && levels.Victory)
+        {
+            var won = levels.CurrentLevel;
+            ContinueEndLevel(EndLevelState.MISSION_POPUP, victory: true,
+                won.LevelType == LevelType.ARTIFACT_MISSION ? won.ArtifactID : null);
+            return;
+        }
+
         ContinueEndLevel(EndLevelState.RESTART_SCREEN, victory: false, artifactID);
     }
 

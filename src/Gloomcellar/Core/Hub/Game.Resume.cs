@@ -23,8 +23,13 @@ public sealed partial class Game
         popup.OnPayAndContinue += resumeGame;
         popup.OnContinue -= resumeGameForFree;
         popup.OnContinue += resumeGameForFree;
+        popup.OnDismiss -= leaveLostMission;
+        popup.OnDismiss += leaveLostMission;
         return popup;
     }
+
+    // Backing out of the popup declines both ways on, as declining the diamonds does.
+    private void leaveLostMission(Views.View popup) => leaveLostMission();
 
     public Template<Views.DefeatedPopup> defeatedPopup { get; init; } = Views.DefeatedPopup.Create;
 

@@ -38,6 +38,23 @@ public sealed class EndLevelTests
     }
 
     [Fact]
+    public void AnArtifactsMissionAskedForBeforeAWonMissionIsWalkedThroughWaitsForThatMissionsEnd()
+    {
+        using var game = Driver.Playing(save => save.SetMission(new() { RequiredHeroWaves = 1 }));
+        game.Quieten();
+        game.Heroes.WavesKilledCount = 1;
+        game.Step();
+        game.Wait(3.5);
+        Assert.Equal(("won", true), (game.Outcome, game.Save.MissionFinished));
+
+        game.Get<Artifacts>().StartArtifactLevel(ArtifactIds.FogOrder);
+        game.Wait(0.5);
+        Assert.NotNull(game.Open<VictoryConditionsPopup>());
+        Assert.Null(game.Open<RestartScreen>());
+        Assert.Equal(LevelType.STORY_MISSION, game.Levels.CurrentLevel.LevelType);
+    }
+
+    [Fact]
     public void OnTheArtifactsMissionTheHintTakesTheOffersPlaceAndLeadsToTheArtifacts()
     {
         using var game = Driver.Playing(save => save.EndedMission(index: 2));
@@ -82,11 +99,16 @@ public sealed class EndLevelTests
     }
 
     [Theory]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    public void ATitleThatTheNextMissionEarnsIsAnnouncedBeforeThePostMissionMessage(int index, bool due)
+    [InlineData(2, LevelType.STORY_MISSION, true)]
+    [InlineData(3, LevelType.STORY_MISSION, false)]
+    [InlineData(2, LevelType.ARTIFACT_MISSION, false)]
+    public void ATitleThatTheNextMissionEarnsIsAnnouncedBeforeThePostMissionMessage(int index, LevelType type, bool due)
     {
-        using var game = Driver.Playing(save => save.EndedMission(texts: new(null, "post_success_new_minions", false), index: index));
+        using var game = Driver.Playing(save =>
+        {
+            save.EndedMission(texts: new(null, "post_success_new_minions", false), index: index);
+            save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with { LevelType = type };
+        });
         game.Hub.ContinueEndLevel(PRESTIGE_LEVEL_UP, victory: true, artifactLevelID: null);
         game.Step();
         Assert.Equal(due ? ["<size=72>Level Up</size>\n\"" + game.Localizer.Localize("prestige_title_2")] : [], game.Banners);

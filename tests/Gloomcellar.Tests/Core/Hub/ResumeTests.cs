@@ -80,6 +80,21 @@ public sealed class ResumeTests
         Assert.Empty(game.Heroes.Models);
     }
 
+    [Fact]
+    public void BackingOutOfTheLostMissionsPopupLeavesItLostAndCleared()
+    {
+        var (game, _) = Lost();
+        using var __ = game;
+        var chest = game.Stock(ChestIDs.SILVER_CHEST_ID);
+        (chest.Data.IsUnlocked, chest.Data.UnlockTime) = (true, game.Time.GlobalTime - 1);
+        game.PressKey(Key.Escape);
+        game.Wait(1);
+        Assert.Null(game.Open<DefeatedPopup>());
+        Assert.Empty(game.Heroes.Models);
+        Assert.NotNull(game.Open<ChestAreReadyForOpeningPopup>());
+        Assert.Equal(("lost", true), (game.Outcome, game.Save.MissionFinished));
+    }
+
     [Theory]
     [InlineData(-1.0, false, true)]
     [InlineData(0.0, false, false)]
