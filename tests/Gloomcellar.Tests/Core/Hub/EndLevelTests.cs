@@ -171,8 +171,7 @@ public sealed class EndLevelTests
         using var game = Driver.Playing(save => save.EndedMission());
         game.Hub.ContinueEndLevel(POST_LEVEL_MESSAGE, victory: false, artifactLevelID: null);
         game.Step();
-        Assert.NotNull(game.Open<RestartScreen>());
-        Assert.Equal(RestartScreenType.DEFEATED, game.Save.MissionRestartScreen ?? RestartScreenType.DEFEATED);
+        Assert.Equal(RestartScreenType.DEFEATED, game.Open<RestartScreen>()!.ScreenType);
     }
 
     /// <param name="completes">Whether the mission's artifact lacks only the part that the win pays.</param>
