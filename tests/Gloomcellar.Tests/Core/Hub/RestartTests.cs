@@ -126,7 +126,7 @@ public sealed class RestartTests
 
         game.Step(3);
         var screen = game.Open<RestartScreen>();
-        Assert.Equal(playing == LevelType.ARTIFACT_MISSION, screen is not null);
+        Assert.Equal(playing == LevelType.ARTIFACT_MISSION ? RestartScreenType.DEFEATED : null, screen?.ScreenType);
         screen?.Continue();
         game.Step(3);
 
