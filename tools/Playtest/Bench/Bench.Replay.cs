@@ -24,6 +24,12 @@ public sealed partial class Bench
             },
             options with { DataFolder = null });
 
+        // Its depth is met on arrival: the goal's banner and the goals that follow it are seen and closed, as a player would,
+        // and the run goes on for a moment before the week away.
+        game.Wait(4);
+        game.Get<KOB.Views.Views>().CloseAll();
+        game.Wait(2);
+
         var idleTime = game.Get<IdleTime>();
         var (watch, allocated) = (new Stopwatch(), 0L);
         idleTime.OnSimStarted += () =>
