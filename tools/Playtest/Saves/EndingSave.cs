@@ -6,7 +6,7 @@ namespace Gloomcellar.Playtest;
 /// <summary>
 /// The starter save at the two ends of a mission: "ending", the third mission, whose only goal is one room deeper and whose
 /// gold pays the dig, and which earns the next title, a word from the steward and a booster; "lost", whose treasury holds one
-/// treasure and no minion stands in the way; and "outoftime", whose clock runs out in a minute.
+/// treasure and no minion stands in the way; and "outoftime", whose clock runs out before the first hero reaches the treasury.
 /// </summary>
 public static class EndingSave
 {
@@ -38,14 +38,14 @@ public static class EndingSave
         return save;
     }
 
-    /// <summary>A mission that ends by its clock: a minute to meet a goal that cannot be met.</summary>
+    /// <summary>A mission that ends by its clock: twenty seconds to meet a goal that cannot be met.</summary>
     public static SaveData OutOfTime(RandomSource random)
     {
         var save = StarterSave.Create(random);
         save.TimeData.Time = 1;
         save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
         {
-            VictoryConditions = new LevelVictoryConditions { RequiredBosses = 99, RequiredTimeLimit = 60 },
+            VictoryConditions = new LevelVictoryConditions { RequiredBosses = 99, RequiredTimeLimit = 20 },
         };
         return save;
     }
