@@ -1,4 +1,5 @@
 using KOB;
+using KOB.Artifacts;
 using KOB.Levels;
 
 namespace Gloomcellar.Playtest;
@@ -20,9 +21,13 @@ public static class EndingSave
         var save = StarterSave.Create(random);
         save.DungeonData.Resources.Set(ResourceType.Gold, Gold);
         save.LevelsData.CurrentLevelIndex = Mission;
-        save.LevelsData.CurrentLevel = ConfigData.DEFAULT.LevelsConfig.PredefinedLevels[Mission] with
+        var config = ConfigData.DEFAULT;
+
+        // As the game builds a story mission: it awards a part of the first artifact that still lacks some.
+        save.LevelsData.CurrentLevel = config.LevelsConfig.PredefinedLevels[Mission] with
         {
             VictoryConditions = new LevelVictoryConditions { RequiredDepth = save.RoomsData.Depth + 1 },
+            ArtifactID = save.ArtifactsData.GetNextIncompleteArtifact(config.ArtifactsConfig)?.ID,
         };
         return save;
     }
