@@ -1,5 +1,6 @@
 using KOB;
 using KOB.Artifacts;
+using KOB.Chests;
 using KOB.Levels;
 
 namespace Gloomcellar.Playtest;
@@ -7,11 +8,15 @@ namespace Gloomcellar.Playtest;
 /// <summary>
 /// The starter save at the two ends of a mission: "ending", the third mission, whose only goal is one room deeper and whose
 /// gold pays the dig, and which earns the next title, a word from the steward and a booster; "lost", whose treasury holds one
-/// treasure and no minion stands in the way; and "outoftime", whose clock runs out before the first hero reaches the treasury.
+/// treasure and no minion stands in the way, with gold for one resume and a chest ready to open; and "outoftime", whose
+/// clock runs out before the first hero reaches the treasury.
 /// </summary>
 public static class EndingSave
 {
     public const int Gold = 20_000;
+
+    /// <summary>Enough for one resume by gold in the "lost" mission, and too little for a second.</summary>
+    public const int LostGold = 2000;
 
     /// <summary>The mission before the one that earns the second title.</summary>
     public const int Mission = 2;
@@ -36,6 +41,8 @@ public static class EndingSave
     {
         var save = StarterSave.Create(random);
         save.DungeonData.Treasures = 1;
+        save.DungeonData.Resources.Set(ResourceType.Gold, LostGold);
+        save.ChestDatas.Add(new ChestData(ChestIDs.SILVER_CHEST_ID) { IsPickedUp = true, IsUnlocked = true, UnlockTime = 0 });
         save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
         {
             VictoryConditions = new LevelVictoryConditions { RequiredBosses = 99 },
