@@ -38,6 +38,7 @@ public sealed class MissionScriptTests : IDisposable
         Assert.Equal(1, game.Levels.CurrentLevelIndex);
         Assert.Equal(game.Get<GameConfig>().DungeonConfig.MaxTreasures, game.Dungeon.Treasures);
         Assert.Equal(("open", before.Parts), (game.Outcome, Parts(game.Save.SaveData)));
+        Assert.Contains($"\"outcome\":\"{(name == "lost" ? "lost" : "out of time")}\"", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
