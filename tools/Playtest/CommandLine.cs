@@ -21,6 +21,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["artifacts"] = ArtifactSave.Create,
         ["ending"] = EndingSave.Ending,
         ["lost"] = EndingSave.Lost,
+        ["lostpremium"] = EndingSave.LostWithPremium,
         ["outoftime"] = EndingSave.OutOfTime,
     };
 

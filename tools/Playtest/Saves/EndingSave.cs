@@ -8,7 +8,8 @@ namespace Gloomcellar.Playtest;
 /// <summary>
 /// The starter save at the two ends of a mission: "ending", the third mission, whose only goal is one room deeper and whose
 /// gold pays the dig, and which earns the next title, a word from the steward and a booster; "lost", whose treasury holds one
-/// treasure and no minion stands in the way, with gold for one resume and a chest ready to open; and "outoftime", whose
+/// treasure and no minion stands in the way, with gold for one resume and a chest ready to open, and "lostpremium", the same
+/// with premium time; and "outoftime", whose
 /// clock runs out before the first hero reaches the treasury.
 /// </summary>
 public static class EndingSave
@@ -47,6 +48,14 @@ public static class EndingSave
         {
             VictoryConditions = new LevelVictoryConditions { RequiredBosses = 99 },
         };
+        return save;
+    }
+
+    /// <summary>The "lost" mission of a player who has bought premium time for good.</summary>
+    public static SaveData LostWithPremium(RandomSource random)
+    {
+        var save = Lost(random);
+        save.PremiumTimeData.IsForever = true;
         return save;
     }
 

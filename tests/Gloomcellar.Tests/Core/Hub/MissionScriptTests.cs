@@ -49,6 +49,16 @@ public sealed class MissionScriptTests : IDisposable
         Assert.True(game.Save.DungeonData.LastTimeResumedViaAdd > 0);
     }
 
+    [Fact]
+    public void PremiumTimeResumesALostMissionAtOnceAndStartsTheSameCooldownAsTheAd()
+    {
+        using var game = Run("resumepremium", EndingSave.LostWithPremium, out _);
+        Assert.Equal(("open", false), (game.Outcome, game.Save.MissionFinished));
+        Assert.Equal(game.Get<GameConfig>().DungeonConfig.MaxTreasures, game.Dungeon.Treasures);
+        Assert.Equal(EndingSave.LostGold, game.Gold);
+        Assert.True(game.Save.DungeonData.LastTimeResumedViaAdd > 0);
+    }
+
     private static int Parts(SaveData save) => save.ArtifactsData.Artifacts.Sum(artifact => artifact.NumCollectedParts);
 
     private static int Cards(SaveData save) => save.MinionClassDatas.TryGetValue(BoosterCard, out var kind) ? kind.Count : 0;
