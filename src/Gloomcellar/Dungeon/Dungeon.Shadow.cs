@@ -14,6 +14,9 @@ public sealed partial class Dungeon
 
     public bool HasShadow => shadow is not null;
 
+    /// <summary>The object of the preview minion on screen, for what must point at it.</summary>
+    public SceneObject? ShadowView => shadow?.View?.Object;
+
     /// <summary>The preview minion: it stands in no room and is in no save.</summary>
     public Minion? ShadowMinion => shadow?.Model;
 

@@ -30,6 +30,17 @@ public sealed class SaveKeeper : Component
         }
     }
 
+    /// <summary>For the tutorial's own save points, which are the only ones while it runs. Never while catching up.</summary>
+    public void SaveTutorialProgress()
+    {
+        if (!game.IsCatchingUp)
+        {
+            unsavedSeconds = 0;
+            OnSaving?.Invoke();
+            gameData.Save();
+        }
+    }
+
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref game);

@@ -109,7 +109,4 @@ public sealed partial class Game
             views.ShowInfoPopup(Localizer.Localize(text));
         }
     }
-
-    /// <summary>Whether the tutorial is over, or not switched on; the game has none yet, so it always is.</summary>
-    private static bool IsTutorialComplete => OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete;
 }

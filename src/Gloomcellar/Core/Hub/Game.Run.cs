@@ -26,7 +26,8 @@ public sealed partial class Game
     public bool IsCatchingUp => isLoading || IsSimulatingIdleTime;
 
     /// <summary>Whether the game is in a state that it can be loaded from again.</summary>
-    public bool CanBeSaved => !IsCatchingUp;
+    /// <remarks>While the tutorial runs, only its own steps write the save, each from a moment that bears repeating.</remarks>
+    public bool CanBeSaved => !IsCatchingUp && !IsTutorialRunning;
 
     public void Pause()
     {

@@ -32,6 +32,9 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
     /// <summary>Whether Escape and the close button dismiss the view.</summary>
     public virtual bool CanBeDismissed => false;
 
+    /// <summary>Whether the view shows its close button; a view may keep it while Escape does nothing.</summary>
+    public virtual bool CanBeClosed => CanBeDismissed;
+
     private protected virtual bool IsLogged => true;
 
     private TView Self => (TView)this;

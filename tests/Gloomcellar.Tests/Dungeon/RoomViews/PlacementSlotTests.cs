@@ -24,13 +24,13 @@ public sealed class PlacementSlotTests : IDisposable
         var room = game.Rooms.Instance(game.Rooms.Models[1])!;
 
         room.ShowSlots();
-        Assert.Equal(Occupied, room.Slot(new(4, 0))!.State);
+        Assert.Equal(Occupied, room.Item(new(4, 0))!.State);
         room.ShowSlots(wide, new DungeonPosition(11, 0));
 
         Assert.Equal(
             [Selected, Conflict, Conflict, Free],
-            new DungeonPosition[] { new(3, 0), new(4, 0), new(4, 1), new(3, 1) }.Select(cell => room.Slot(cell)!.State));
-        var slots = Enumerable.Range(0, 8).SelectMany(column => new[] { room.Slot(new(column, 0))!, room.Slot(new(column, 1))! }).ToList();
+            new DungeonPosition[] { new(3, 0), new(4, 0), new(4, 1), new(3, 1) }.Select(cell => room.Item(cell)!.State));
+        var slots = Enumerable.Range(0, 8).SelectMany(column => new[] { room.Item(new(column, 0))!, room.Item(new(column, 1))! }).ToList();
         Assert.All(slots, slot => Assert.Equal(slot.State == Conflict, slot.IsShowingExchange));
         var counted = Assert.Single(slots, slot => slot.TargetsText is not null);
         Assert.Equal((new DungeonPosition(4, 0), wide.Attack.MaxTargets.ToString(CultureInfo.InvariantCulture)),
@@ -47,8 +47,8 @@ public sealed class PlacementSlotTests : IDisposable
         {
             room.ShowSlots();
             room.ShowSlots(kind, new DungeonPosition(18, 1));
-            Assert.Equal(kind.ModelSize.Y == 2 ? Selected : Free, room.Slot(new(2, 0))!.State);
-            Assert.Equal(Selected, room.Slot(new(2, 1))!.State);
+            Assert.Equal(kind.ModelSize.Y == 2 ? Selected : Free, room.Item(new(2, 0))!.State);
+            Assert.Equal(Selected, room.Item(new(2, 1))!.State);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class PlacementSlotTests : IDisposable
         room.ShowSlots();
         game.Scene.Camera.Position = room.Object.WorldPosition + new Vector2(0, RoomFurniture.Middle);
         game.Step();
-        var slot = room.Slot(new(2, 0))!;
+        var slot = room.Item(new(2, 0))!;
         game.Click(game.Scene.Camera.ToCanvas(slot.Object.WorldPosition));
         Assert.Equal([new CombinedPosition(new(1, 0), new(2, 0))], chosen);
 
@@ -91,7 +91,7 @@ public sealed class PlacementSlotTests : IDisposable
         game.Step();
         Assert.Throws<PlaytestException>(() => game.Locate("Slot 10/0"));
         room.ShowSlots();
-        var slot = room.Slot(new(2, 0))!;
+        var slot = room.Item(new(2, 0))!;
         Assert.InRange(Vector2.Distance(game.Scene.Camera.ToCanvas(slot.Object.WorldPosition), game.Locate("Slot 10/0")), 0, 1);
     }
 

@@ -98,13 +98,13 @@ public partial class MonoRoom
     }
 
     /// <summary>The slot on a cell of the room, or none.</summary>
-    public PlacementSlot? Slot(DungeonPosition inRoomCell) => Slots?[inRoomCell];
+    public PlacementSlot? Item(DungeonPosition inRoomCell) => Slots?[inRoomCell];
 
     /// <summary>The middle of the slots that a minion of the kind covers from the cell, in world units.</summary>
     public Vector2 SlotsCenter(MinionConfig config, DungeonPosition inRoomAnchor)
     {
         var covered = Minions.Minions.OccupiedPositions(config, inRoomAnchor)
-            .Select(Slot).OfType<PlacementSlot>().Select(slot => slot.Object.WorldPosition).ToList();
+            .Select(Item).OfType<PlacementSlot>().Select(slot => slot.Object.WorldPosition).ToList();
         return covered.Count == 0
             ? DungeonLayout.MinionPlace(PathCell(inRoomAnchor), config.ModelSize.X, hangs: config.Row > 0)
             : covered.Aggregate(Vector2.Zero, (sum, point) => sum + point) / covered.Count;
