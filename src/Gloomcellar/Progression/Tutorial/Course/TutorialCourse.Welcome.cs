@@ -1,0 +1,33 @@
+using KOB.Heroes;
+
+namespace KOB.Tutorial;
+
+public static partial class TutorialCourse
+{
+    /// <summary>The cellar, and a hero clicked until he falls. One that reaches the treasury sends the step back to him.</summary>
+    private static IEnumerable<TutorialStep> Welcome()
+    {
+        yield return Step(
+            "Welcome",
+            setup:
+            [
+                new SaveGameManuallyAction(),
+                .. HeldStill(),
+                new ScrollDungeonToTopAction(),
+                new DisableMinionMovementAction(),
+                new SetTreasureAction { amount = 3, shouldSetExactly = true },
+                new StartTimeAction { performBeforePopup = false },
+                new SpawnWaveAction { waveTag = WaveTags.TUTORIAL_1, configIDs = "0", dungeonPosition = Entrance },
+                new HideIndicatorOnMonoHeroAction(),
+                new ShowIndicatorOnMonoHero { indicatorPrefab = Indicators.Finger, performBeforePopup = false },
+            ],
+            success: [new WaveKilledCondition { waveTag = WaveTags.TUTORIAL_1 }],
+            tearDown: [new HideIndicatorOnMonoHeroAction()],
+            failure: [new TreasuryCondition { treasure = 2 }],
+            popups:
+            [
+                TutorialPopup.Of("tutorial_welcome_1_title", "tutorial_welcome_1_body", Pictures.Welcome),
+                TutorialPopup.Of("tutorial_welcome_2_title", "tutorial_welcome_2_body", Pictures.Welcome),
+            ]);
+    }
+}

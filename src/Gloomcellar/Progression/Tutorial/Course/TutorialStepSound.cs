@@ -1,0 +1,28 @@
+namespace KOB.Tutorial;
+
+/// <summary>A soft tick whenever a step of the tutorial on the same object has been done.</summary>
+public sealed class TutorialStepSound : Component
+{
+    public const string Cue = "TUTORIAL:STEP";
+
+    private Tutorial? tutorial;
+
+    protected override void Awake()
+    {
+        tutorial = Object.Get<Tutorial>();
+        if (tutorial is not null)
+        {
+            tutorial.OnStepCompleted += tick;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (tutorial is not null)
+        {
+            tutorial.OnStepCompleted -= tick;
+        }
+    }
+
+    private void tick(Tutorial _, int step) => Scene.Sounds.Play(Cue);
+}

@@ -1,0 +1,315 @@
+using Gloomcellar.Playtest;
+using KOB;
+using KOB.Chests;
+using KOB.Heroes;
+using KOB.Items;
+using KOB.Minions;
+using KOB.Stats;
+using KOB.Tutorial;
+
+namespace Gloomcellar.Tests.Progression.Tutorial;
+
+/// <summary>
+/// The course as a new player meets it, by pointer alone from a new save past the intro, and the kit that it gives: once,
+/// however often the game is minimised, quit or sent Escape on the way.
+/// </summary>
+public sealed class TutorialCourseTests
+{
+    // The tutorial chest's rigged rewards, and what a new save holds already.
+    private const int ChestGold = 200;
+    private const int ChestTears = 400;
+    private const int ChestDiamonds = 43;
+    private const int BoosterTears = 250;
+    private const int StartPotions = 3;
+
+    // Two keys from the second wave, one spent on the tutorial chest, ten in it.
+    private const int KitKeys = 2 - 1 + 10;
+
+    private static readonly string[] KitMinions = ["4", "11", "65"];
+
+    public enum Interruption
+    {
+        Relaunch,
+        Minimise,
+        Escape,
+    }
+
+    public static TheoryData<int, Interruption> EveryStepAndInterruption()
+    {
+        var data = new TheoryData<int, Interruption>();
+        foreach (var step in Enumerable.Range(0, StepCount))
+        {
+            foreach (var interruption in Enum.GetValues<Interruption>())
+            {
+                data.Add(step, interruption);
+            }
+        }
+
+        return data;
+    }
+
+    private static int StepCount => TutorialCourse.Create().FindAll<TutorialStep>(includeInactive: true).Count;
+
+    [Fact]
+    public void TheCourseLeadsFromTheIntroToTheGoalsAndGivesTheKitOnce()
+    {
+        using var game = NewPlayer();
+        var learner = new Learner(game);
+
+        learner.Finish();
+
+        game.WaitUntil(() => game.OpenViews().Contains(nameof(KOB.Missions.VictoryConditionsPopup)), timeoutSeconds: 5);
+        Assert.True(game.Get<KOB.Time.GameTime>().IsRunning || game.Get<KOB.Views.Views>().IsShowingAny);
+        AssertKit(game);
+        Assert.Empty(game.Scene.FindAll<TutorialStepIndicator>());
+        Assert.DoesNotContain(game.Scene.FindAll<TutorialStepProxy>(), proxy => proxy.IsLocked);
+
+        game.Relaunch();
+        Assert.True(game.Get<KOB.Tutorial.Tutorial>().IsComplete);
+        AssertKit(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryStepAndInterruption))]
+    public void AnInterruptionAtAnyStepStillEndsTheCourseWithTheKitOnce(int step, Interruption interruption)
+    {
+        using var game = NewPlayer();
+        var learner = new Learner(game);
+        learner.PlayTo(step);
+
+        switch (interruption)
+        {
+            case Interruption.Relaunch:
+                game.Relaunch();
+                break;
+            case Interruption.Minimise:
+                game.Away(60);
+                break;
+            case Interruption.Escape:
+                game.PressKey(Key.Escape);
+                break;
+        }
+
+        game.Wait(0.5);
+        learner.Finish();
+        AssertKit(game);
+    }
+
+    [Fact]
+    public void CallingAWaveWorksOnceTheCourseIsDone()
+    {
+        using var game = NewPlayer();
+        new Learner(game).Finish();
+        game.Wait(1);
+        game.Get<KOB.Views.Views>().CloseAll();
+        game.Wait(1);
+        var heroes = game.Get<Heroes>();
+        var before = game.Get<GameData>().HeroesData.SpawnCount;
+
+        game.Click("Call wave");
+        game.Wait(3);
+
+        Assert.True(game.Get<GameData>().HeroesData.SpawnCount > before);
+        Assert.NotEmpty(heroes.Models);
+    }
+
+    [Fact]
+    public void EverySpawnNamesAWaveThatHasItsRewards()
+    {
+        using var game = NewPlayer();
+        var rewards = game.Get<GameConfig>().HeroesConfig.WaveRewards;
+
+        var spawns = game.Scene.FindAll<SpawnWaveAction>(includeInactive: true);
+
+        Assert.Equal(3, spawns.Count);
+        Assert.All(spawns, spawn => Assert.Contains(spawn.waveTag, rewards.Keys));
+        Assert.Equal([WaveTags.TUTORIAL_1, WaveTags.TUTORIAL_2, WaveTags.TUTORIAL_3], spawns.Select(spawn => spawn.waveTag));
+    }
+
+    [Fact]
+    public void EachGuidedSlotTakesItsMinionOnANewSave()
+    {
+        using var game = NewPlayer();
+        var (rooms, minions) = (game.Get<Rooms>(), game.Get<Minions>());
+
+        foreach (var (id, slot) in TutorialCourse.Placements)
+        {
+            var kind = minions.Config(id)!;
+            foreach (var cell in Minions.OccupiedPositions(kind, slot))
+            {
+                var room = rooms.RoomAt(cell);
+                Assert.True(room is not null && room.ActionPossible(cell.Converted.InRoomPosition), $"{kind.Name} at {cell}");
+            }
+
+            // Clicks move a shadow only within these columns of a room.
+            Assert.InRange(slot.X % DungeonPosition.ColumnsPerRoom, 2, 6 - kind.ModelSize.X + 1);
+        }
+    }
+
+    [Fact]
+    public void EveryStepHasPopupsOfItsOwn()
+    {
+        using var game = NewPlayer();
+        var popups = game.Scene.FindAll<TutorialStep>(includeInactive: true).SelectMany(step => step.popups).ToList();
+
+        Assert.Equal(popups.Count, popups.Distinct().Count());
+        Assert.True(popups.Count >= 7);
+    }
+
+    /// <summary>A new game, its intro already watched, as the tutorial finds it.</summary>
+    private static Driver NewPlayer()
+    {
+        var options = new DriverOptions();
+        var game = new Driver(options with
+        {
+            Save = random =>
+            {
+                var save = SaveData.Default(random);
+                save.WatchedIntro = true;
+                save.TimeData.GlobalTime = options.StartTime.ToUnixTimeSeconds();
+                return save;
+            },
+        });
+        game.WaitWhileLoading();
+        return game;
+    }
+
+    private static void AssertKit(Driver game)
+    {
+        var data = game.Get<GameData>();
+        var wallet = data.DungeonData.Resources;
+        int stat(string id) => data.Stats.Stats.FirstOrDefault(stat => stat.ID == id)?.Value ?? 0;
+        var minions = game.Get<Minions>();
+
+        Assert.True(game.Get<KOB.Tutorial.Tutorial>().IsComplete);
+        Assert.Equal(1, stat(KOBStats.ChestsOpened));
+        Assert.Equal(ChestDiamonds, wallet.Get(ResourceType.Diamond));
+        Assert.Equal(KitKeys, data.DungeonData.Keys.Count);
+        Assert.Equal(BoosterTears, stat(KOBStats.TearsSpent));
+        Assert.InRange(stat(KOBStats.TearsGained), ChestTears, ChestTears + 10);
+        Assert.Equal(stat(KOBStats.TearsGained) - BoosterTears, wallet.Get(ResourceType.Tear));
+        Assert.True(wallet.Get(ResourceType.Gold) >= ChestGold);
+        Assert.Equal(StartPotions + 1, data.ItemsData.Items.First(item => item.ConfigID == ItemIDs.ID_HEALING_POTION).Count);
+        Assert.Equal(KitMinions, minions.Stacks.Select(stack => stack.Config.ID).Order());
+        Assert.All(KitMinions, id => Assert.Equal((1, 1), (minions.Total(minions.Config(id)!), minions.Placed(minions.Config(id)!))));
+        var chests = game.Get<Chests>();
+        Assert.DoesNotContain(chests.Models, chest => chest.ConfigID == ChestIDs.TUTORIAL_CHEST_ID);
+        Assert.Contains(chests.Models, chest => chest.ConfigID == ChestIDs.FAST_ROYAL_CHEST_ID && chest.IsUnlocking);
+    }
+
+    /// <summary>Plays the course as a new player does: reads each popup, then clicks or moves the mouse where it says.</summary>
+    private sealed class Learner(Driver game)
+    {
+        // Clicks and waits that one step may take before the learner gives up on it.
+        private const int Patience = 400;
+
+        private KOB.Tutorial.Tutorial Tutorial => game.Get<KOB.Tutorial.Tutorial>();
+
+        public void Finish()
+        {
+            while (!Tutorial.IsComplete)
+            {
+                PlayStep();
+            }
+        }
+
+        public void PlayTo(int step)
+        {
+            while (Tutorial.Step < step)
+            {
+                PlayStep();
+            }
+        }
+
+        private void PlayStep()
+        {
+            var step = Tutorial.Step;
+            for (var tries = 0; Tutorial.Step == step && !Tutorial.IsComplete; tries++)
+            {
+                if (tries > Patience)
+                {
+                    throw new PlaytestException(
+                        $"stuck at step {step} ({Tutorial.currentStep?.Object.Name}); on screen: {string.Join(" | ", game.Texts())}");
+                }
+
+                Act(Tutorial.currentStep!);
+            }
+        }
+
+        private void Act(TutorialStep step)
+        {
+            if (game.Scene.FindAll<TutorialPopup>().LastOrDefault(popup => !popup.IsClosing) is { } popup)
+            {
+                Click(popup.Object.FindAll<Button>().First(button => button.Object.Name == "OK").Object);
+                game.Wait(0.6);
+                return;
+            }
+
+            switch (step.Object.Name)
+            {
+                case "Welcome" or "Treasure" or "Elements":
+                    ClickHero();
+                    break;
+                case "Gather" or "Second key" or "Royal chest":
+                    Proxies(TutorialIds.KeyDrop).ForEach(key => game.Hover(Middle(key)));
+                    Proxies(TutorialIds.ChestInDungeon).Take(1).ToList().ForEach(Click);
+                    game.Wait(0.3);
+                    break;
+                case "Opening" or "Booster opening":
+                    Proxies(TutorialIds.OpeningTake).Take(1).ToList().ForEach(Click);
+                    Proxies(TutorialIds.OpeningChest).Take(1).ToList().ForEach(Click);
+                    game.Wait(0.4);
+                    break;
+                case ['P', 'l', 'a', 'c', 'e', ' ', .. var minion]:
+                    Place(minion);
+                    break;
+                default:
+                    var ids = step.Object.FindAll<ButtonClickedCondition>(includeInactive: true).SelectMany(clicked => clicked.ids);
+                    Proxies([.. ids]).Take(1).ToList().ForEach(Click);
+                    game.Wait(0.4);
+                    break;
+            }
+        }
+
+        private void ClickHero()
+        {
+            if (game.Get<Heroes>().Models.Count > 0)
+            {
+                try
+                {
+                    game.Click(game.LocateFigure<MonoHero>("hero"));
+                }
+                catch (PlaytestException)
+                {
+                    // Not yet in sight, or behind a drop.
+                }
+            }
+
+            game.Wait(0.25);
+        }
+
+        private void Place(string minion)
+        {
+            var slot = TutorialCourse.Placements.First(placement => placement.MinionID == minion).Slot;
+            if (game.Get<KOB.Dungeon>().HasShadow)
+            {
+                game.Click($"Slot {slot.X}/{slot.Y}");
+            }
+            else
+            {
+                Proxies(TutorialIds.MinionItemPrefix + minion).Take(1).ToList().ForEach(Click);
+            }
+
+            game.Wait(1);
+        }
+
+        private List<SceneObject> Proxies(params string[] ids) =>
+        [
+            .. game.Scene.FindAll<TutorialStepProxy>().Where(proxy => ids.Contains(proxy.ID)).Select(proxy => proxy.Object),
+        ];
+
+        private Vector2 Middle(SceneObject node) => game.Scene.Camera.CanvasRect(node).Center;
+
+        private void Click(SceneObject node) => game.Click(Middle(node));
+    }
+}
