@@ -3,9 +3,11 @@ using KOB;
 using KOB.Chests;
 using KOB.Heroes;
 using KOB.Items;
-using KOB.Minions;
 using KOB.Stats;
 using KOB.Tutorial;
+using HeroControl = KOB.Heroes.Heroes;
+using MinionControl = KOB.Minions.Minions;
+using SaveFile = KOB.GameData;
 
 namespace Gloomcellar.Tests.Progression.Tutorial;
 
@@ -27,28 +29,7 @@ public sealed class TutorialCourseTests
 
     private static readonly string[] KitMinions = ["4", "11", "65"];
 
-    public enum Interruption
-    {
-        Relaunch,
-        Minimise,
-        Escape,
-    }
-
-    public static TheoryData<int, Interruption> EveryStepAndInterruption()
-    {
-        var data = new TheoryData<int, Interruption>();
-        foreach (var step in Enumerable.Range(0, StepCount))
-        {
-            foreach (var interruption in Enum.GetValues<Interruption>())
-            {
-                data.Add(step, interruption);
-            }
-        }
-
-        return data;
-    }
-
-    private static int StepCount => TutorialCourse.Create().FindAll<TutorialStep>(includeInactive: true).Count;
+    internal static int StepCount => TutorialCourse.Create().FindAll<TutorialStep>(includeInactive: true).Count;
 
     [Fact]
     public void TheCourseLeadsFromTheIntroToTheGoalsAndGivesTheKitOnce()
@@ -58,7 +39,7 @@ public sealed class TutorialCourseTests
 
         learner.Finish();
 
-        game.WaitUntil(() => game.OpenViews().Contains(nameof(KOB.Missions.VictoryConditionsPopup)), timeoutSeconds: 5);
+        game.WaitUntil(() => game.OpenViews().Contains(nameof(KOB.Levels.VictoryConditionsPopup)), timeoutSeconds: 5);
         Assert.True(game.Get<KOB.Time.GameTime>().IsRunning || game.Get<KOB.Views.Views>().IsShowingAny);
         AssertKit(game);
         Assert.Empty(game.Scene.FindAll<TutorialStepIndicator>());
@@ -66,32 +47,6 @@ public sealed class TutorialCourseTests
 
         game.Relaunch();
         Assert.True(game.Get<KOB.Tutorial.Tutorial>().IsComplete);
-        AssertKit(game);
-    }
-
-    [Theory]
-    [MemberData(nameof(EveryStepAndInterruption))]
-    public void AnInterruptionAtAnyStepStillEndsTheCourseWithTheKitOnce(int step, Interruption interruption)
-    {
-        using var game = NewPlayer();
-        var learner = new Learner(game);
-        learner.PlayTo(step);
-
-        switch (interruption)
-        {
-            case Interruption.Relaunch:
-                game.Relaunch();
-                break;
-            case Interruption.Minimise:
-                game.Away(60);
-                break;
-            case Interruption.Escape:
-                game.PressKey(Key.Escape);
-                break;
-        }
-
-        game.Wait(0.5);
-        learner.Finish();
         AssertKit(game);
     }
 
@@ -103,13 +58,13 @@ public sealed class TutorialCourseTests
         game.Wait(1);
         game.Get<KOB.Views.Views>().CloseAll();
         game.Wait(1);
-        var heroes = game.Get<Heroes>();
-        var before = game.Get<GameData>().HeroesData.SpawnCount;
+        var heroes = game.Get<HeroControl>();
+        var before = game.Get<SaveFile>().HeroesData.SpawnCount;
 
         game.Click("Call wave");
         game.Wait(3);
 
-        Assert.True(game.Get<GameData>().HeroesData.SpawnCount > before);
+        Assert.True(game.Get<SaveFile>().HeroesData.SpawnCount > before);
         Assert.NotEmpty(heroes.Models);
     }
 
@@ -119,7 +74,7 @@ public sealed class TutorialCourseTests
         using var game = NewPlayer();
         var rewards = game.Get<GameConfig>().HeroesConfig.WaveRewards;
 
-        var spawns = game.Scene.FindAll<SpawnWaveAction>(includeInactive: true);
+        var spawns = game.Scene.Root.FindAll<SpawnWaveAction>(includeInactive: true);
 
         Assert.Equal(3, spawns.Count);
         Assert.All(spawns, spawn => Assert.Contains(spawn.waveTag, rewards.Keys));
@@ -130,12 +85,12 @@ public sealed class TutorialCourseTests
     public void EachGuidedSlotTakesItsMinionOnANewSave()
     {
         using var game = NewPlayer();
-        var (rooms, minions) = (game.Get<Rooms>(), game.Get<Minions>());
+        var (rooms, minions) = (game.Get<Rooms>(), game.Get<MinionControl>());
 
         foreach (var (id, slot) in TutorialCourse.Placements)
         {
             var kind = minions.Config(id)!;
-            foreach (var cell in Minions.OccupiedPositions(kind, slot))
+            foreach (var cell in MinionControl.OccupiedPositions(kind, slot))
             {
                 var room = rooms.RoomAt(cell);
                 Assert.True(room is not null && room.ActionPossible(cell.Converted.InRoomPosition), $"{kind.Name} at {cell}");
@@ -150,14 +105,14 @@ public sealed class TutorialCourseTests
     public void EveryStepHasPopupsOfItsOwn()
     {
         using var game = NewPlayer();
-        var popups = game.Scene.FindAll<TutorialStep>(includeInactive: true).SelectMany(step => step.popups).ToList();
+        var popups = game.Scene.Root.FindAll<TutorialStep>(includeInactive: true).SelectMany(step => step.popups).ToList();
 
         Assert.Equal(popups.Count, popups.Distinct().Count());
         Assert.True(popups.Count >= 7);
     }
 
     /// <summary>A new game, its intro already watched, as the tutorial finds it.</summary>
-    private static Driver NewPlayer()
+    internal static Driver NewPlayer()
     {
         var options = new DriverOptions();
         var game = new Driver(options with
@@ -174,12 +129,12 @@ public sealed class TutorialCourseTests
         return game;
     }
 
-    private static void AssertKit(Driver game)
+    internal static void AssertKit(Driver game)
     {
-        var data = game.Get<GameData>();
+        var data = game.Get<SaveFile>();
         var wallet = data.DungeonData.Resources;
         int stat(string id) => data.Stats.Stats.FirstOrDefault(stat => stat.ID == id)?.Value ?? 0;
-        var minions = game.Get<Minions>();
+        var minions = game.Get<MinionControl>();
 
         Assert.True(game.Get<KOB.Tutorial.Tutorial>().IsComplete);
         Assert.Equal(1, stat(KOBStats.ChestsOpened));
@@ -190,7 +145,7 @@ public sealed class TutorialCourseTests
         Assert.Equal(stat(KOBStats.TearsGained) - BoosterTears, wallet.Get(ResourceType.Tear));
         Assert.True(wallet.Get(ResourceType.Gold) >= ChestGold);
         Assert.Equal(StartPotions + 1, data.ItemsData.Items.First(item => item.ConfigID == ItemIDs.ID_HEALING_POTION).Count);
-        Assert.Equal(KitMinions, minions.Stacks.Select(stack => stack.Config.ID).Order());
+        Assert.Equal(KitMinions.Order(), minions.Stacks.Select(stack => stack.Config.ID).Order());
         Assert.All(KitMinions, id => Assert.Equal((1, 1), (minions.Total(minions.Config(id)!), minions.Placed(minions.Config(id)!))));
         var chests = game.Get<Chests>();
         Assert.DoesNotContain(chests.Models, chest => chest.ConfigID == ChestIDs.TUTORIAL_CHEST_ID);
@@ -198,7 +153,7 @@ public sealed class TutorialCourseTests
     }
 
     /// <summary>Plays the course as a new player does: reads each popup, then clicks or moves the mouse where it says.</summary>
-    private sealed class Learner(Driver game)
+    internal sealed class Learner(Driver game)
     {
         // Clicks and waits that one step may take before the learner gives up on it.
         private const int Patience = 400;
@@ -221,6 +176,17 @@ public sealed class TutorialCourseTests
             }
         }
 
+        /// <summary>Reads the popups that stand.</summary>
+        public void Acknowledge()
+        {
+            while (Popup() is not null)
+            {
+                Act(Tutorial.currentStep!);
+            }
+        }
+
+        private TutorialPopup? Popup() => game.Scene.FindAll<TutorialPopup>().LastOrDefault(popup => !popup.IsClosing);
+
         private void PlayStep()
         {
             var step = Tutorial.Step;
@@ -238,7 +204,7 @@ public sealed class TutorialCourseTests
 
         private void Act(TutorialStep step)
         {
-            if (game.Scene.FindAll<TutorialPopup>().LastOrDefault(popup => !popup.IsClosing) is { } popup)
+            if (Popup() is { } popup)
             {
                 Click(popup.Object.FindAll<Button>().First(button => button.Object.Name == "OK").Object);
                 game.Wait(0.6);
@@ -256,9 +222,7 @@ public sealed class TutorialCourseTests
                     game.Wait(0.3);
                     break;
                 case "Opening" or "Booster opening":
-                    Proxies(TutorialIds.OpeningTake).Take(1).ToList().ForEach(Click);
-                    Proxies(TutorialIds.OpeningChest).Take(1).ToList().ForEach(Click);
-                    game.Wait(0.4);
+                    Open();
                     break;
                 case ['P', 'l', 'a', 'c', 'e', ' ', .. var minion]:
                     Place(minion);
@@ -273,7 +237,7 @@ public sealed class TutorialCourseTests
 
         private void ClickHero()
         {
-            if (game.Get<Heroes>().Models.Count > 0)
+            if (game.Get<HeroControl>().Models.Count > 0)
             {
                 try
                 {
@@ -286,6 +250,26 @@ public sealed class TutorialCourseTests
             }
 
             game.Wait(0.25);
+        }
+
+        // The chest or pack is clicked until it bursts, then its cards are turned, and Take is clicked once it is there.
+        private void Open()
+        {
+            if (Proxies(TutorialIds.OpeningTake) is [var take, ..])
+            {
+                Click(take);
+                game.Wait(0.6);
+                return;
+            }
+
+            Proxies(TutorialIds.OpeningChest).Take(1).ToList().ForEach(Click);
+            game.Wait(0.4);
+            var cards = game.Scene.FindAll<KOB.Chests.RewardCard>().Select(card => card.Object.Name).ToList();
+            foreach (var card in cards)
+            {
+                game.Click(card);
+                game.Wait(0.2);
+            }
         }
 
         private void Place(string minion)
@@ -303,13 +287,64 @@ public sealed class TutorialCourseTests
             game.Wait(1);
         }
 
-        private List<SceneObject> Proxies(params string[] ids) =>
-        [
-            .. game.Scene.FindAll<TutorialStepProxy>().Where(proxy => ids.Contains(proxy.ID)).Select(proxy => proxy.Object),
-        ];
+        // Those that a click at their middle reaches, if any: the whole deck keeps its cards while the strip shows its own.
+        // Things in the dungeon take their clicks through the room's cast instead.
+        private List<SceneObject> Proxies(params string[] ids)
+        {
+            var all = game.Scene.FindAll<TutorialStepProxy>().Where(proxy => ids.Contains(proxy.ID)).Select(proxy => proxy.Object)
+                .ToList();
+            var reached = all.Where(node => game.Scene.Input.HitTest(Middle(node))?.IsWithin(node) == true).ToList();
+            return reached.Count > 0 ? reached : all;
+        }
 
         private Vector2 Middle(SceneObject node) => game.Scene.Camera.CanvasRect(node).Center;
 
         private void Click(SceneObject node) => game.Click(Middle(node));
     }
 }
+
+/// <summary>The game quit, minimised or sent Escape at one step of the course, then played on to the end.</summary>
+public abstract class InterruptedCourseTests(InterruptedCourseTests.Interruption interruption)
+{
+    public enum Interruption
+    {
+        Relaunch,
+        Minimise,
+        Escape,
+    }
+
+    public static TheoryData<int> EveryStep() => [.. Enumerable.Range(0, TutorialCourseTests.StepCount)];
+
+    [Theory]
+    [MemberData(nameof(EveryStep))]
+    public void TheCourseStillEndsWithTheKitGivenOnce(int step)
+    {
+        using var game = TutorialCourseTests.NewPlayer();
+        var learner = new TutorialCourseTests.Learner(game);
+        learner.PlayTo(step);
+
+        switch (interruption)
+        {
+            case Interruption.Relaunch:
+                game.Relaunch();
+                break;
+            case Interruption.Minimise:
+                game.Away(60);
+                break;
+            case Interruption.Escape:
+                game.PressKey(Key.Escape);
+                break;
+        }
+
+        game.Wait(0.5);
+        learner.Finish();
+        TutorialCourseTests.AssertKit(game);
+    }
+}
+
+// One class each, so that the three run side by side.
+public sealed class RelaunchedCourseTests() : InterruptedCourseTests(Interruption.Relaunch);
+
+public sealed class MinimisedCourseTests() : InterruptedCourseTests(Interruption.Minimise);
+
+public sealed class EscapedCourseTests() : InterruptedCourseTests(Interruption.Escape);

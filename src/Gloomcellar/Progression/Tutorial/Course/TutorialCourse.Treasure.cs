@@ -30,7 +30,7 @@ public static partial class TutorialCourse
             popups: [TutorialPopup.Of("tutorial_treasure_1_title", "tutorial_treasure_1_body", Pictures.Treasure)]);
 
         // The condition watches the first key that lies about; the second step, the other one, or finds both in the purse.
-        TutorialStepAction[] gathering =
+        static TutorialStepAction[] gathering() =>
         [
             new StopTimeAction(),
             .. HeldStill(),
@@ -38,17 +38,17 @@ public static partial class TutorialCourse
             new ShowIndicatorAction { ids = [TutorialIds.ChestInDungeon], indicatorPrefab = Indicators.Finger },
             new ShowIndicatorAction { ids = [TutorialIds.KeyDrop], indicatorPrefab = Indicators.Arrow, max = 0 },
         ];
-        HideIndicatorAction[] gathered = [new() { ids = [TutorialIds.ChestInDungeon, TutorialIds.KeyDrop] }];
+        static HideIndicatorAction[] gathered() => [new() { ids = [TutorialIds.ChestInDungeon, TutorialIds.KeyDrop] }];
         yield return Step(
             "Gather",
-            setup: gathering,
+            setup: gathering(),
             success: [new ChestAndKeyCollectedCondition { chestID = ChestIDs.TUTORIAL_CHEST_ID }],
-            tearDown: gathered,
+            tearDown: gathered(),
             popups: [TutorialPopup.Of("tutorial_treasure_2_title", "tutorial_treasure_2_body", Pictures.Treasure)]);
         yield return Step(
             "Second key",
-            setup: gathering,
+            setup: gathering(),
             success: [new ChestAndKeyCollectedCondition { chestID = ChestIDs.TUTORIAL_CHEST_ID }],
-            tearDown: gathered);
+            tearDown: gathered());
     }
 }

@@ -14,14 +14,16 @@ public static partial class TutorialCourse
     private static readonly DungeonPosition Entrance = new(0, 0);
 
     /// <summary>The runner with its steps below it, in the order that they are played.</summary>
-    public static SceneObject Create() => Node(new Tutorial
+    public static SceneObject Create()
+    {
+        var tutorial = new Tutorial
         {
             explainAfterBossPopupPrefab = TutorialPopup.Of("tutorial_boss_title", "tutorial_boss_body", Pictures.Goal),
-        })
-        .Named("Tutorial")
-        .With(new TutorialStepSound())
-        .Holding([.. Welcome(), .. Treasure(), .. Chests(), .. Shop(), .. Summon(), .. Elements(), .. Goal()])
-        .Object;
+        };
+        return Node(tutorial).Named("Tutorial").With(new TutorialStepSound())
+            .Holding([.. Welcome(), .. Treasure(), .. Chests(), .. Shop(), .. Summon(), .. Elements(), .. Goal()])
+            .Object;
+    }
 
     /// <summary>A step made of lists; the popups are its own templates, made once, so no other step's answer reaches it.</summary>
     private static TutorialStep Step(
@@ -45,12 +47,13 @@ public static partial class TutorialCourse
 
     /// <summary>
     /// Frees one control and puts the finger on it. Both wait for the control to show: a row of a list is named only once it
-    /// is bound, which may be a frame after its view opens.
+    /// is bound, which may be a frame after its view opens. The finger goes on every copy, as a card is both in the strip
+    /// and in the whole deck behind it.
     /// </summary>
     private static TutorialStepAction[] PointAt(string id) =>
     [
         new EnableTriggerObjectsAction { ids = [id], minInstancesToProceed = 1 },
-        new ShowIndicatorAction { ids = [id], indicatorPrefab = Indicators.Finger, minInstancesToProceed = 1 },
+        new ShowIndicatorAction { ids = [id], indicatorPrefab = Indicators.Finger, max = 0, minInstancesToProceed = 1 },
     ];
 
     /// <summary>Keeps controls locked that show up only later in the step, such as a button bar that springs in.</summary>
