@@ -51,6 +51,30 @@ public sealed class TutorialCourseTests
     }
 
     [Fact]
+    public void EachChapterSavesAsItBeginsWithNoViewOpenAndNothingLyingAbout()
+    {
+        using var game = NewPlayer();
+        var tutorial = game.Get<KOB.Tutorial.Tutorial>();
+        var saves = new List<string>();
+        game.Get<SaveKeeper>().OnSaving += () =>
+        {
+            if (tutorial.IsRunning)
+            {
+                var lying = game.Get<Chests>().AllInDungeon.Any() || game.Get<KOB.Drops.Drops>().IsKeyInDungeon();
+                // A view that the step's click has just closed may still be fading: it holds nothing that a save could take.
+                var views = game.Get<KOB.Views.Views>();
+                var open = views.IsShowingModal || views.Object.FindAll<KOB.Views.View>().Any(view => !view.IsClosing);
+                saves.Add(tutorial.currentStep!.Object.Name + (lying || open ? " (not bare)" : ""));
+            }
+        };
+
+        new Learner(game).Finish();
+
+        // The welcome saved as the game booted.
+        Assert.Equal(["Treasure", "Menu", "Shop", "Summon", "Elements", "Goal"], saves);
+    }
+
+    [Fact]
     public void CallingAWaveWorksOnceTheCourseIsDone()
     {
         using var game = NewPlayer();

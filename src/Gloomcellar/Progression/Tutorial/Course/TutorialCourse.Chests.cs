@@ -15,7 +15,7 @@ public static partial class TutorialCourse
         yield return ClickStep(
             "Menu",
             TutorialIds.Menu,
-            before: [new SaveGameManuallyAction()],
+            before: [Save()],
             popups: [TutorialPopup.Of("tutorial_chests_1_title", "tutorial_chests_1_body", Pictures.Chest)]);
         yield return ClickStep("Chest list", TutorialIds.MenuChests, before: [new OpenSideMenuAction()]);
 

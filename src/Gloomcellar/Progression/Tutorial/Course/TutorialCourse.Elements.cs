@@ -17,7 +17,7 @@ public static partial class TutorialCourse
             "Elements",
             setup:
             [
-                new SaveGameManuallyAction(),
+                Save(),
                 .. HeldStill(),
                 new ScrollDungeonToTopAction(),
                 new DisableMinionMovementAction(),

@@ -22,7 +22,7 @@ public static partial class TutorialCourse
             "Goal",
             setup:
             [
-                new SaveGameManuallyAction(),
+                Save(),
                 new EnableAllTriggerObjectsAction(),
                 new SetTouchScrollActiveAction { active = true },
                 new EnableMinionMovementAction(),

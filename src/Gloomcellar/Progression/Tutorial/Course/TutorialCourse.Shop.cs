@@ -15,7 +15,7 @@ public static partial class TutorialCourse
         yield return ClickStep(
             "Shop",
             TutorialIds.Shop,
-            before: [new SaveGameManuallyAction()],
+            before: [Save()],
             popups: [TutorialPopup.Of("tutorial_shop_1_title", "tutorial_shop_1_body", Pictures.Shop)]);
 
         // Opening the shop again is harmless: the open one is kept. The popup lets it lay out its tiles first.

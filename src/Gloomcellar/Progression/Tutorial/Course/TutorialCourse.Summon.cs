@@ -19,7 +19,7 @@ public static partial class TutorialCourse
         yield return ClickStep(
             "Summon",
             TutorialIds.Summon,
-            before: [new SaveGameManuallyAction()],
+            before: [Save()],
             popups: [TutorialPopup.Of("tutorial_summon_1_title", "tutorial_summon_1_body", Pictures.Summon)]);
 
         foreach (var (index, (minion, slot)) in Placements.Index())

@@ -15,7 +15,7 @@ public static partial class TutorialCourse
             "Treasure",
             setup:
             [
-                new SaveGameManuallyAction(),
+                Save(),
                 .. HeldStill(),
                 new ScrollDungeonToTopAction(),
                 new SetTreasureAction { amount = 3, shouldSetExactly = true },

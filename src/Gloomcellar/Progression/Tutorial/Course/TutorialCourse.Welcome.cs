@@ -11,7 +11,7 @@ public static partial class TutorialCourse
             "Welcome",
             setup:
             [
-                new SaveGameManuallyAction(),
+                Save(),
                 .. HeldStill(),
                 new ScrollDungeonToTopAction(),
                 new DisableMinionMovementAction(),

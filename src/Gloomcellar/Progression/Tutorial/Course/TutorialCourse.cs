@@ -36,6 +36,12 @@ public static partial class TutorialCourse
         TutorialStep.Create(name, new StepContent(setup, tearDown ?? [], success, failure ?? []), popups);
 
     /// <summary>
+    /// A chapter's save, as it begins and before its popup: the HUD is bare then, with no view open and nothing of the kit
+    /// lying about. After the popup it would be closing still.
+    /// </summary>
+    private static SaveGameManuallyAction Save() => new() { performAfterPopup = false };
+
+    /// <summary>
     /// What every step holds still: no control answers but those that the step frees again, and neither the wheel nor a drag
     /// moves the camera.
     /// </summary>
