@@ -13,7 +13,7 @@ public sealed class TutorialPopup : Popup
     private const float ArtSize = 150;
 
     /// <summary>Above the HUD's buttons and spells, which a popup may speak of.</summary>
-    private const float Lift = 330;
+    private const float Lift = 420;
 
     /// <summary>A template of its own for each popup, so that the view manager never mistakes one for another.</summary>
     public static Template<TutorialPopup> Of(string titleKey, string bodyKey, Sprite? art = null) =>
