@@ -233,4 +233,29 @@ public sealed class TutorialRunnerTests : IDisposable
         Test.RunSeconds(0.2);
         Assert.Equal(["Boss"], Open());
     }
+
+    [Fact]
+    public void TheBadgeShowsWhileAskedForAndGoesOnceTheTutorialIsComplete()
+    {
+        var last = new Flag("last", hooks);
+        var tutorial = Build(0, Step("Only", success: [last]));
+        var badge = Test.Show(TutorialNotifier.Create());
+        Test.RunSeconds(0.5);
+        Assert.False(badge.IsVisible);
+
+        tutorial.ShowNotifier = true;
+        Test.RunSeconds(0.5);
+        Assert.True(badge.IsVisible);
+        tutorial.ShowNotifier = false;
+        Test.RunSeconds(0.5);
+        Assert.False(badge.IsVisible);
+
+        tutorial.ShowNotifier = true;
+        Test.RunSeconds(0.5);
+        tutorial.Continue();
+        last.Holds = true;
+        Test.RunSeconds(0.5);
+        Assert.True(tutorial.IsComplete);
+        Assert.False(badge.IsVisible);
+    }
 }
