@@ -12,9 +12,11 @@ public sealed class TutorialHubTests
     private const string Saved = "GameData - Save Data";
 
     /// <summary>A new game past its intro, in a tutorial of one step that ends when its flag is raised.</summary>
-    private static Driver Boot(bool withPopup = false, bool runsTheClock = false)
-    {
-        var options = new DriverOptions
+    private static Driver Boot(bool withPopup = false, bool runsTheClock = false) =>
+        Driver.Playing(options: Options(withPopup, runsTheClock));
+
+    private static DriverOptions Options(bool withPopup = false, bool runsTheClock = false) =>
+        new()
         {
             Settings = new GameSettings
             {
@@ -28,10 +30,29 @@ public sealed class TutorialHubTests
                     popups: withPopup ? [TutorialPopup.Of("tutorial_boss_title", "tutorial_boss_body")] : null)).Object,
             },
         };
-        return Driver.Playing(options: options);
-    }
 
     private static int Count(Driver game, string line) => game.LogLines.Count(logged => logged.Contains(line, StringComparison.Ordinal));
+
+    [Fact]
+    public void TheEndOfTheIntroContinuesTheTutorial()
+    {
+        using var game = new Driver(Options(withPopup: true));
+        game.WaitWhileLoading();
+        Assert.Equal(0, Count(game, "Continue tutorial"));
+        while (game.Scene.Find<IntroScreen>() is { IsClosing: false })
+        {
+            game.Wait(0.6);
+            game.Click("Continue");
+        }
+
+        game.Wait(0.6);
+        Assert.Equal((1, 0), (Count(game, "Continue tutorial"), Count(game, "Resume Game")));
+        Assert.Equal(["TutorialPopup"], game.OpenViews());
+        game.Click("Go on");
+        game.Wait(0.6);
+        Assert.Empty(game.OpenViews());
+        Assert.True(game.Get<TutorialStep>().IsRunning);
+    }
 
     [Fact]
     public void AResumeWhileItRunsContinuesTheStepWithNoRunNoHeroesAndNoSave()
