@@ -48,6 +48,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourMissionGoals();
         gallery.TourArtifactEffects();
         gallery.TourMissionEnd();
+        gallery.TourTutorialIndicators();
         return gallery.pictures;
     }
 
