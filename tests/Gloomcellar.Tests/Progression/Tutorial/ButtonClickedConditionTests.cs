@@ -67,7 +67,11 @@ public sealed class ButtonClickedConditionTests : IDisposable
 
         var condition = Condition(new ButtonClickedCondition
         {
-            ids = ["item"], useSiblingIndex = true, siblingIndex = 2, requireSiblingNumber = true, siblingNumber = 5,
+            ids = ["item"],
+            useSiblingIndex = true,
+            siblingIndex = 2,
+            requireSiblingNumber = true,
+            siblingNumber = 5,
         });
         condition.Run();
         test.RunFrames(5);
