@@ -17,7 +17,7 @@ public sealed partial class Gallery
         var hero = game.StageHero(HeroClass.Knight, 1, x: 3);
         game.Get<KOBCamera>().ScrollToTop(0);
         game.Wait(1);
-        Named<Button>(game, "Menu").Instantiate(Indicators.Finger);
+        PointedAt<Button>(game, "Menu").Instantiate(Indicators.Finger);
         hero.Instance!.Object.Instantiate(Indicators.Finger);
         Shot(game, "tutorial-finger");
 
@@ -28,12 +28,12 @@ public sealed partial class Gallery
         dungeon.ShowShadowMinion(kind, new DungeonPosition(12, 0));
         dungeon.AnimShadowIn();
         game.Wait(1);
-        Named<PlacementSlot>(game, "Slot 10/0").Instantiate(Indicators.Arrow);
+        PointedAt<PlacementSlot>(game, "Slot 10/0").Instantiate(Indicators.Arrow);
         dungeon.ShadowView?.Instantiate(Indicators.Arrow);
-        Named<Button>(game, "Close").Instantiate(Indicators.Finger);
+        PointedAt<Button>(game, "Close").Instantiate(Indicators.Finger);
         Shot(game, "tutorial-arrow");
     }
 
-    private static SceneObject Named<T>(Driver game, string name) where T : Component =>
+    private static SceneObject PointedAt<T>(Driver game, string name) where T : Component =>
         game.Scene.FindAll<T>().Last(component => component.Object.Name == name).Object;
 }
