@@ -49,6 +49,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourArtifactEffects();
         gallery.TourMissionEnd();
         gallery.TourTutorial();
+        gallery.TourTutorialIndicators();
         return gallery.pictures;
     }
 
