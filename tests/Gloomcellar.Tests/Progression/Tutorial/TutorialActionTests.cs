@@ -83,6 +83,31 @@ public sealed class TutorialActionTests : IDisposable
     }
 
     [Fact]
+    public void TheScriptedHeroIsMadeOnceFoundAgainByItsTagAndPointedAtUntilTheHideTakesItsIndicator()
+    {
+        var start = new DungeonPosition(1, 0);
+        var spawn = Add(new SpawnHeroAction { dungeonPosition = start });
+        spawn.Setup();
+        Assert.DoesNotContain("Move Hero on setup", game.LogLines);
+        spawn.Run();
+        spawn.Run();
+        var hero = Assert.Single(game.Heroes.Models);
+        Assert.Equal(("tutorial_hero", 1), (hero.Tag, game.LogLines.Count(line => line == "Create hero on run")));
+
+        game.Wait(4);
+        spawn.Setup();
+        Assert.Contains("Move Hero on setup", game.LogLines);
+        Assert.Equal((start, true), (hero.Position, hero.IsMoving));
+
+        game.Step();
+        Add(new ShowIndicatorOnMonoHero { indicatorPrefab = Finger }).Run();
+        var view = hero.Instance!;
+        Assert.Single(Indicators(view.Object));
+        Add(new HideIndicatorOnMonoHeroAction()).Run();
+        Assert.Empty(Indicators(view.Object));
+    }
+
+    [Fact]
     public void AProxyGetsOneIndicatorOfEachTypeWhileASlotGetsOneMoreEachTimeAndHidingTakesAllKinds()
     {
         var target = game.Scene.Add(Group("Target").With(new TutorialStepProxy("target")));
@@ -95,13 +120,16 @@ public sealed class TutorialActionTests : IDisposable
         Assert.Contains("Show Indicator Finger", game.LogLines);
         Assert.Contains("Create Indicator on Target", game.LogLines);
 
-        // Cell 19 is the fourth column of room 2, which is drawn mirrored; the ceiling is row 1.
+        // Cell 10 is the third column of room 1, which is drawn mirrored, so it lies right of the room's middle on screen;
+        // cell 19 is the fourth column of room 2, on its ceiling.
         var cells = new DungeonPosition[] { new(10, 0), new(19, 1) };
         var onSlots = Add(new ShowIndicatorOnPlacementSlotAction { indicatorPrefab = Arrow, enabledSlots = cells });
         onSlots.Setup();
         onSlots.Run();
         var slots = cells.Select(cell => game.Rooms.Instance(game.Rooms.RoomAt(cell)!)!.Item(cell.Converted.InRoomPosition)!).ToList();
         Assert.Equal(["Slot 10/0", "Slot 19/1"], slots.Select(slot => slot.Object.Name));
+        var mirrored = game.Rooms.Instance(game.Rooms.Models[1])!.Object;
+        Assert.True(mirrored.Scale.X < 0 && slots[0].Object.WorldPosition.X > mirrored.WorldPosition.X);
         Assert.All(slots, slot => Assert.Equal(2, Indicators(slot.Object).Count));
 
         // What is hidden is gone from the next search at once, and from the scene by the end of the frame.
@@ -177,6 +205,25 @@ public sealed class TutorialActionTests : IDisposable
     }
 
     [Fact]
+    public void TheClockStopsAndRunsAndTheMenuOpenedAgainStaysOpen()
+    {
+        Add(new StopTimeAction()).Run();
+        var stopped = game.Time.Time;
+        game.Wait(1);
+        Assert.Equal(stopped, game.Time.Time);
+        Add(new StartTimeAction()).Run();
+        game.Wait(1);
+        Assert.True(game.Time.Time > stopped);
+
+        var menu = Add(new OpenSideMenuAction());
+        menu.Setup();
+        game.Wait(0.5);
+        menu.Run();
+        game.Wait(0.5);
+        Assert.True(game.Hub.IsSideMenuOpen);
+    }
+
+    [Fact]
     public void ASpecialOfferComesOnlyFromTheRunHookAndNotAtAllWithoutIt()
     {
         var offers = game.Get<KOB.Specials.SpecialOffers>();
@@ -219,7 +266,7 @@ public sealed class TutorialActionTests : IDisposable
     }
 
     [Fact]
-    public void TheCardIsPressedOnceAndNotWhileAShadowStands()
+    public void TheCardIsPressedOnceAndNotWhileAShadowStandsAndTheShadowIsPointedAtOnceItHasCome()
     {
         game.Minions.AddToDeck(game.Minions.Config("4")!, 1);
         game.Click("Summon");
@@ -230,6 +277,9 @@ public sealed class TutorialActionTests : IDisposable
         var presses = 0;
         button.OnClick += () => presses++;
 
+        var arrow = Add(new ShowIndicatorOnShadowMinionAction { indicatorPrefab = Arrow });
+        arrow.Setup();
+        arrow.Run();
         var action = Add(new PlaceMinionIfNotExistsAction { id = TutorialIds.MinionItemPrefix + "4" });
         action.Setup();
         game.Wait(1);
@@ -237,6 +287,8 @@ public sealed class TutorialActionTests : IDisposable
         action.Run();
         game.Wait(1);
         Assert.Equal(1, presses);
+        Assert.Single(Indicators(game.Dungeon.ShadowView!));
+        Assert.Contains(game.LogLines, line => line.StartsWith("ShowIndicatorOnPlacedMinionAction Shadow in callback", StringComparison.Ordinal));
     }
 
     private T Add<T>(T action) where T : TutorialStepAction => game.Scene.Add(Node(action));
