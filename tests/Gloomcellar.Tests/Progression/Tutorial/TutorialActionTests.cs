@@ -273,7 +273,10 @@ public sealed class TutorialActionTests : IDisposable
         game.Wait(1);
         var card = game.Get<KOB.Minions.SmallMinionDeckView>().Object.FindAll<KOB.Minions.MinionDeckListItem>().First(item => item.Item.Config.ID == "4");
         var button = card.Object.Get<Button>() ?? card.Object.Find<Button>()!;
-        _ = button.Object.Get<TutorialStepProxy>() ?? button.Object.Add(new TutorialStepProxy(TutorialIds.MinionItemPrefix + "4"));
+        var proxy = button.Object.Get<TutorialStepProxy>() ?? button.Object.Add(new TutorialStepProxy(TutorialIds.MinionItemPrefix + "4"));
+
+        // The step has locked every control; the tutorial presses the card all the same.
+        proxy.Lock();
         var presses = 0;
         button.OnClick += () => presses++;
 
@@ -286,7 +289,7 @@ public sealed class TutorialActionTests : IDisposable
         Assert.True(game.Dungeon.HasShadow);
         action.Run();
         game.Wait(1);
-        Assert.Equal(1, presses);
+        Assert.Equal((1, false), (presses, button.IsUsable));
         Assert.Single(Indicators(game.Dungeon.ShadowView!));
         Assert.Contains(game.LogLines, line => line.StartsWith("ShowIndicatorOnPlacedMinionAction Shadow in callback", StringComparison.Ordinal));
     }

@@ -3,7 +3,10 @@ namespace KOB.Tutorial;
 /// <summary>
 /// Presses a deck card for the player, so that its minion's shadow stands in the dungeon, unless a shadow is shown already.
 /// </summary>
-/// <remarks>The press counts as a click: a card whose control is locked or switched off takes none.</remarks>
+/// <remarks>
+/// The press counts as a click. The tutorial's own lock holds back the player, not the tutorial, so a card locked by a proxy
+/// is pressed all the same; one that its owner has made uninteractable is not.
+/// </remarks>
 public sealed class PlaceMinionIfNotExistsAction : TutorialStepAction
 {
     private Dungeon? dungeon;
@@ -43,9 +46,23 @@ public sealed class PlaceMinionIfNotExistsAction : TutorialStepAction
             // A retry comes frames later, when the player may have pressed a card by then.
             if (!Dungeon.HasShadow && proxies is [var first, ..] && first.Object.Get<Button>() is { } button)
             {
-                button.OnPointerClick(default);
+                press(first, button);
             }
         });
+    }
+
+    private static void press(TutorialStepProxy proxy, Button button)
+    {
+        if (proxy.IsLocked)
+        {
+            button.Interactable = true;
+        }
+
+        button.OnPointerClick(default);
+        if (proxy.IsLocked)
+        {
+            button.Interactable = false;
+        }
     }
 
     private Dungeon Dungeon => this.FindAndAssignIfNull(ref dungeon);
