@@ -254,15 +254,19 @@ public sealed class TutorialActionTests : IDisposable
 
         TutorialStepAction disable = byId ? new DisableTriggerObjectsAction { ids = [TutorialIds.Expand] } : new DisableAllTriggerObjectsAction();
         TutorialStepAction enable = byId ? new EnableTriggerObjectByIndexAction { ids = [TutorialIds.Expand] } : new EnableAllTriggerObjectsAction();
+        // A control hidden while the locks change is held and freed with the others, or it would stay locked once it shows.
+        var hidden = new Button();
+        game.Scene.Add(Group("Hidden").With(hidden, new TutorialStepProxy(TutorialIds.Expand))).Active = false;
         Add(disable).Run();
         game.Step();
         Assert.False(treasury.CanClickExpand);
         game.Click("Expand");
-        Assert.Equal(2, game.Rooms.RealDepth);
+        Assert.Equal((2, false), (game.Rooms.RealDepth, hidden.Interactable));
 
         Add(enable).Run();
         game.Step();
         Assert.True(treasury.CanClickExpand);
+        Assert.Equal(!byId, hidden.Interactable);
     }
 
     [Fact]

@@ -10,5 +10,5 @@ public sealed class DisableAllTriggerObjectsAction : TutorialStepAction
     protected override void onRun() => perform();
 
     private void perform() => TutorialActionScene.Select(this, new ProxySelection(null, MinInstancesToProceed: minInstancesToProceed),
-        static proxies => proxies.ForEach(static proxy => proxy.Lock()));
+        proxies => TutorialActionScene.Hold(this, null, proxies, locked: true));
 }

@@ -12,5 +12,5 @@ public sealed class DisableTriggerObjectsAction : TutorialStepAction
     protected override void onRun() => perform();
 
     private void perform() => TutorialActionScene.Select(this, new ProxySelection(ids, MinInstancesToProceed: minInstancesToProceed),
-        static proxies => proxies.ForEach(static proxy => proxy.Lock()));
+        proxies => TutorialActionScene.Hold(this, ids, proxies, locked: true));
 }

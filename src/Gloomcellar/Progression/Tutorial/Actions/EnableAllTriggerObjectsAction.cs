@@ -8,5 +8,5 @@ public sealed class EnableAllTriggerObjectsAction : TutorialStepAction
     protected override void onRun() => perform();
 
     private void perform() => TutorialActionScene.Select(this, new ProxySelection(null),
-        static proxies => proxies.ForEach(static proxy => proxy.Unlock()));
+        proxies => TutorialActionScene.Hold(this, null, proxies, locked: false));
 }

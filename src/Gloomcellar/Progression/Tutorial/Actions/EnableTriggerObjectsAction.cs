@@ -12,5 +12,5 @@ public sealed class EnableTriggerObjectsAction : TutorialStepAction
     protected override void onRun() => perform();
 
     private void perform() => TutorialActionScene.Select(this, new ProxySelection(ids, MinInstancesToProceed: minInstancesToProceed),
-        static proxies => proxies.ForEach(static proxy => proxy.Unlock()));
+        proxies => TutorialActionScene.Hold(this, ids, proxies, locked: false));
 }

@@ -25,6 +25,27 @@ internal static class TutorialActionScene
         operation();
     }
 
+    /// <summary>
+    /// Locks or unlocks the chosen proxies, and with them those of the ids on objects that are hidden now: a hidden control
+    /// left locked would stay so for good once it shows, and one left unlocked would take clicks the step means to hold back.
+    /// </summary>
+    public static void Hold(Component owner, IReadOnlyList<string>? ids, List<TutorialStepProxy> chosen, bool locked)
+    {
+        var hidden = owner.Scene.Root.FindAll<TutorialStepProxy>(includeInactive: true)
+            .Where(proxy => !proxy.IsActive && (ids is null || ids.Contains(proxy.ID)));
+        foreach (var proxy in chosen.Concat(hidden))
+        {
+            if (locked)
+            {
+                proxy.Lock();
+            }
+            else
+            {
+                proxy.Unlock();
+            }
+        }
+    }
+
     /// <summary>The placement slot of a cell on the whole path: room x / 8, column x % 8 of that room, row y.</summary>
     /// <remarks>A mirrored room keeps its columns in the order of the path; only its picture is turned round.</remarks>
     public static PlacementSlot? SlotAt(Rooms rooms, DungeonPosition pathCell)
