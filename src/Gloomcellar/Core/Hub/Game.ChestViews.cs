@@ -19,10 +19,9 @@ public sealed partial class Game
     /// <summary>After a key pickup: the same, as soon as the deck holds a chest.</summary>
     private void showChestRemindersAfterKeys() => showChestReminders(moreChestsThan: 0);
 
-    // There is no tutorial yet, so the reminders are never held back for it.
     private void showChestReminders(int moreChestsThan)
     {
-        if (!OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete)
+        if (!IsTutorialComplete)
         {
             return;
         }

@@ -1,5 +1,6 @@
-using KOB;
+using KOB.Tutorial;
 using KOB.Views;
+using KOB;
 
 #pragma warning disable CA1050 // The badge is a type of the global namespace.
 
@@ -12,8 +13,8 @@ public sealed class BaseMenuNotifier : View
         Badge(Text("notifier_mark", Theme.Caption)).Named("Base menu notifier").With(new BaseMenuNotifier()).Object
             .Require<BaseMenuNotifier>();
 
-    /// <summary>Never during the tutorial. There is no tutorial yet, so it counts as switched on and complete.</summary>
-    private static bool IsTutorialDone => OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete;
+    /// <summary>Only once the tutorial is switched on and complete.</summary>
+    private bool IsTutorialDone => this.IsTutorialActive && this.IsTutorialComplete;
 
     protected override void Awake() => this.FindAndAssignIfNull(ref gameData);
 

@@ -1,5 +1,6 @@
-using System.Globalization;
+using KOB.Tutorial;
 using KOB.Views;
+using System.Globalization;
 
 namespace KOB.Chests;
 
@@ -64,8 +65,8 @@ public sealed partial class ChestListItemView(ChestListItemView.Parts parts) : M
         }
     }
 
-    // There is no tutorial yet, so deleting is never held back.
-    protected override void Start() => deleteButton.Interactable = OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete;
+    // A chest may not be thrown away while the tutorial runs; the tile decides once, as it starts.
+    protected override void Start() => deleteButton.Interactable = this.IsTutorialComplete || !this.IsTutorialActive;
 
     protected override void onBind(MonoList<Chest?> parent, Chest? item)
     {

@@ -1,3 +1,4 @@
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Specials;
@@ -20,7 +21,7 @@ public sealed class SpecialOfferNotification(Animator scaleAnimator, Label count
 
     /// <summary>Whether the button should be on screen now.</summary>
     public bool ShouldShow => specialOffers is { IsOfferAvailable: true } && views is { IsShowingAny: false } &&
-        OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete;
+        this.IsTutorialComplete;
 
     public static SceneObject Create()
     {
