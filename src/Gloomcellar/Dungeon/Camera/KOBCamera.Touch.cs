@@ -20,6 +20,9 @@ public sealed partial class KOBCamera
     private float speed;
     private float scrollTarget;
 
+    /// <summary>Whether the player may drag and wheel the view.</summary>
+    public bool IsTouchActive => isTouchActive;
+
     /// <summary>Lets the player drag and wheel the view, or stops that while something else leads it.</summary>
     public void ActivateTouchControls(bool active)
     {

@@ -46,9 +46,13 @@ public static class TutorialIds
     public const string BuyPrefix = "button_buy_";
     public const string DiamondsPrefix = "button_diamonds_";
     public const string ShopTabPrefix = "button_shop_tab_";
+    public const string BoosterInfo = "button_booster_info";
     public const string BoosterTake = "button_booster_take";
     public const string BoosterReroll = "button_booster_reroll";
     public const string CloseShop = "button_close_shop";
+
+    // The close button of a view is "button_close_" and the view's type, unless the view names it.
+    public const string ClosePrefix = "button_close_";
 
     // The deck.
     public const string CloseDeck = "button_close_deck";

@@ -40,8 +40,9 @@ public sealed class OpenChestWithDiamondsOrKeysPopup(Label message, Label diamon
             Icon(ChestArt.Unlock, 150),
             Parchment(message),
             Row(
-                CancelButton(keys, Theme.Purple).Named("Open with keys").Growing(),
-                OkButton(diamonds, Theme.Green).Named("Open with diamonds").Sounding(ButtonAudioType.Purchase).Growing()));
+                CancelButton(keys, Theme.Purple).Named("Open with keys").Growing().Proxied(TutorialIds.OpenWithKeys),
+                OkButton(diamonds, Theme.Green).Named("Open with diamonds").Sounding(ButtonAudioType.Purchase).Growing()
+                    .Proxied(TutorialIds.OpenWithDiamonds)));
     }
 
     /// <summary>Offers the chest with the message, or with the popup's own words when none is given.</summary>

@@ -81,6 +81,7 @@ public sealed partial class ChestListItemView(ChestListItemView.Parts parts) : M
 
         content.Active = true;
         parts.EmptyText.Object.Active = false;
+        unlockButton.Object.Get<TutorialStepProxy>()?.SetId(TutorialIds.ChestActionPrefix + item.ConfigID);
         backgroundImage.Alpha = 1;
         chestIndex = ChestArt.IndexOf(item.Config);
         backgroundImage.Sprite = backgroundSprites[chestIndex];

@@ -1,6 +1,7 @@
-using System.Globalization;
-using KOB.Views;
+using KOB.Tutorial;
 using KOB.VIP;
+using KOB.Views;
+using System.Globalization;
 
 namespace KOB.Chests;
 
@@ -11,6 +12,8 @@ namespace KOB.Chests;
 /// </summary>
 public sealed partial class ChestView(ChestView.Parts parts) : FullScreenView
 {
+    public override string CloseProxyId => TutorialIds.CloseChests;
+
     private Chests chests = null!;
     private Localizer localizer = null!;
     private VIPs vips = null!;

@@ -1,6 +1,7 @@
 using KOB.Loading;
-using KOB.Views;
+using KOB.Tutorial;
 using KOB.VIP;
+using KOB.Views;
 
 namespace KOB.Shop;
 
@@ -25,6 +26,8 @@ public sealed partial class ShopView : FullScreenView
     private bool isFilled;
 
     private ShopView(Parts parts) => this.parts = parts;
+
+    public override string CloseProxyId => TutorialIds.CloseShop;
 
     public ShopTabButton? activeTabButton { get; private set; }
 
