@@ -1,6 +1,6 @@
+using KOB;
 using KOB.Tutorial;
 using KOB.Views;
-using KOB;
 
 #pragma warning disable CA1050 // The badge is a type of the global namespace.
 

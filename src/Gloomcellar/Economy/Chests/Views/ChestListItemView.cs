@@ -1,6 +1,6 @@
+using System.Globalization;
 using KOB.Tutorial;
 using KOB.Views;
-using System.Globalization;
 
 namespace KOB.Chests;
 

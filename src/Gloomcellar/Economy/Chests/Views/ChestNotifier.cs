@@ -1,6 +1,6 @@
 using KOB.Tutorial;
-using KOB.VIP;
 using KOB.Views;
+using KOB.VIP;
 
 namespace KOB.Chests;
 

@@ -1,7 +1,7 @@
-using KOB.Tutorial;
-using KOB.VIP;
-using KOB.Views;
 using System.Globalization;
+using KOB.Tutorial;
+using KOB.Views;
+using KOB.VIP;
 
 namespace KOB.Chests;
 

@@ -1,7 +1,7 @@
 using KOB.Booster;
 using KOB.Tutorial;
-using KOB.VIP;
 using KOB.Views;
+using KOB.VIP;
 
 namespace KOB.Shop;
 
