@@ -8,6 +8,7 @@ public static class TutorialIds
     public const string Summon = "button_summon";
     public const string Shop = "button_shop";
     public const string ChestsHud = "button_chests_hud";
+    public const string ChestQueue = "button_chest_queue";
     public const string MissionGoals = "button_mission_goals";
     public const string BaseMenu = "button_base_menu";
     public const string SpecialOffer = "button_special_offer";
