@@ -90,6 +90,29 @@ public sealed class TutorialReadersTests
         }
     }
 
+    [Fact]
+    public void TheDigButtonHeldBackByTheTutorialPopsInWhenItEnds()
+    {
+        using var game = Driver.Playing(save => save.SetMission(Playing.Endless));
+        game.Quieten();
+        TestTutorial.Put(game, TutorialState.Running);
+
+        // The room views are made anew, as after a load, with the tutorial there from their start.
+        game.Rooms.Unload();
+        game.Rooms.Load();
+        game.Step();
+        var treasury = game.Rooms.TreasuryInstance!;
+        var panel = treasury.Object.FindAll<ColumnLayout>().Single(layout => layout.Object.Name == "Expand button").Object;
+        game.Wait(1);
+        Assert.False(treasury.CanClickExpand);
+
+        game.Save.TutorialData.Step = 1;
+        game.Wait(0.3);
+        Assert.Equal(0, panel.Scale.X, 2);
+        game.Wait(1.5);
+        Assert.Equal((1f, true), (MathF.Round(panel.Scale.X, 2), treasury.CanClickExpand));
+    }
+
     private static bool IsCloseShown(View view) =>
         view.Object.FindAll<Button>().Find(button => button.Object.Name == "Close") is { } close &&
         close.Object.Require<Canvas>().Enabled;
