@@ -1,4 +1,5 @@
 using KOB.Foil;
+using KOB.Tutorial;
 using KOB.Views;
 using static System.FormattableString;
 
@@ -96,6 +97,7 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
     {
         Object.Active = true;
         (MinionClassData, MinionId) = (minions.ClassData(stack.Config), stack.Config.ID);
+        Object.Get<TutorialStepProxy>()?.SetId(TutorialIds.MinionItemPrefix + stack.Config.ID);
         var config = stack.Config;
         parts.SelectionIndicatorSprite.Sprite = gameConfig.FrameOverlaySprite(config);
         parts.SelectedOverlay?.Sprite = gameConfig.FrameSpriteBeastiarySelectOverlay(config);
