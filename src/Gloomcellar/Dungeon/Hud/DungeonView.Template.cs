@@ -49,7 +49,7 @@ public sealed partial class DungeonView
             .With(new Shop.ShopButton()).Proxied(TutorialIds.Shop);
         var buttons = Row(
                 ButtonOf(Theme.Purple, Icon(MenuIcon, 64), Text("hud_menu", Theme.ButtonCaption)).Named("Menu").Wide(300)
-                    .Doing(view.OpenMenu).Proxied(TutorialIds.Menu),
+                    .Holding(TutorialNotifier.Create()).Doing(view.OpenMenu).Proxied(TutorialIds.Menu),
                 ButtonOf(Theme.Green, Icon(SummonIcon, 76), Text("hud_summon", Theme.Title)).Named("Summon").Growing()
                     .Holding(Minions.UpgradeArrow.Create())
                     .Doing(view.OpenMinions).Proxied(TutorialIds.Summon),
