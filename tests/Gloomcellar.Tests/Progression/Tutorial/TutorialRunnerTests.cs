@@ -18,7 +18,7 @@ public sealed class TutorialRunnerTests : IDisposable
     public void Dispose() => store.Dispose();
 
     /// <summary>A popup of its own with no transitions, named so that a test can tell it from the others.</summary>
-    private static Template<Popup> Plain(string name) => () => Node(new Popup()).Named(name);
+    private static Template<Popup> Plain(string name) => () => Node(new TutorialPopup()).Named(name);
 
     private TutorialRunner Build(int index, params SceneObject[] steps)
     {
