@@ -54,7 +54,7 @@ public static class PlayStage
             Node(new Coupons.Coupons { Config = settings.TamrelConfig }),
             Node(new Specials.SpecialOffers()),
             Node(new Rigging()),
-            Tutorial.TutorialCourse.Create(),
+            settings.Tutorial?.Invoke() ?? Tutorial.TutorialCourse.Create(),
             Node(new Minions.Beastiary()),
             Node(new SaveKeeper()),
             Node(new Rewards.RewardHandler()),
