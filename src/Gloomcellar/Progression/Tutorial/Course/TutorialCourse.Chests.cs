@@ -40,7 +40,7 @@ public static partial class TutorialCourse
                 .. HeldStill(),
                 .. PointAt(TutorialIds.OpeningChest),
                 LockWhenShown(TutorialIds.OpeningReroll, TutorialIds.OpeningRerollPremium),
-                new ShowIndicatorAction { ids = [TutorialIds.OpeningTake], indicatorPrefab = Indicators.Finger, minInstancesToProceed = 1 },
+                .. PointAt(TutorialIds.OpeningTake),
             ],
             success: [new ChestRewardsRevealedCondition()],
             tearDown: [Unpoint(TutorialIds.OpeningChest), Unpoint(TutorialIds.OpeningTake)],
