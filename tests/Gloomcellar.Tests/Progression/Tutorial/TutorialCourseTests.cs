@@ -237,7 +237,7 @@ public sealed class TutorialCourseTests
 
             switch (step.Object.Name)
             {
-                case "Welcome" or "Treasure" or "Elements":
+                case "First hero" or "Treasure" or "Elements":
                     ClickHero();
                     break;
                 case "Gather" or "Second key" or "Royal chest":

@@ -7,14 +7,18 @@ public static partial class TutorialCourse
     /// <summary>The cellar, and a hero clicked until he falls. One that reaches the treasury sends the step back to him.</summary>
     private static IEnumerable<TutorialStep> Welcome()
     {
+        // The greeting is a step of its own, so that a hero who gets through brings back only the word about him.
         yield return Step(
             "Welcome",
+            setup: [Save(), .. HeldStill(), new ScrollDungeonToTopAction(), new DisableMinionMovementAction()],
+            success: [new AlwaysTrueCondition()],
+            popups: [TutorialPopup.Of("tutorial_welcome_1_title", "tutorial_welcome_1_body", Pictures.Welcome)]);
+        yield return Step(
+            "First hero",
             setup:
             [
-                Save(),
                 .. HeldStill(),
                 new ScrollDungeonToTopAction(),
-                new DisableMinionMovementAction(),
                 new SetTreasureAction { amount = 3, shouldSetExactly = true },
                 new StartTimeAction { performBeforePopup = false },
                 new SpawnWaveAction { waveTag = WaveTags.TUTORIAL_1, configIDs = "0", dungeonPosition = Entrance },
@@ -24,10 +28,6 @@ public static partial class TutorialCourse
             success: [new WaveKilledCondition { waveTag = WaveTags.TUTORIAL_1 }],
             tearDown: [new HideIndicatorOnMonoHeroAction()],
             failure: [new TreasuryCondition { treasure = 2 }],
-            popups:
-            [
-                TutorialPopup.Of("tutorial_welcome_1_title", "tutorial_welcome_1_body", Pictures.Welcome),
-                TutorialPopup.Of("tutorial_welcome_2_title", "tutorial_welcome_2_body", Pictures.Welcome),
-            ]);
+            popups: [TutorialPopup.Of("tutorial_welcome_2_title", "tutorial_welcome_2_body", Pictures.Welcome)]);
     }
 }
