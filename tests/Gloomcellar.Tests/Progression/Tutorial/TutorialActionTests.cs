@@ -82,6 +82,23 @@ public sealed class TutorialActionTests : IDisposable
         List<Hero> Tagged() => [.. game.Heroes.Models.Where(hero => hero.WaveTag == WaveTags.TUTORIAL_1)];
     }
 
+    [Theory]
+    [InlineData("tutorial", 0)]
+    [InlineData(WaveTags.TUTORIAL_2, 2)]
+    public void AWaveOfATagWithoutRewardsDropsNothingWhenItFalls(string tag, int drops)
+    {
+        var wave = Add(new SpawnWaveAction { waveTag = tag, configIDs = "0", dungeonPosition = new DungeonPosition(2, 0) });
+        wave.Run();
+        var hero = Assert.Single(game.Heroes.Models, hero => hero.WaveTag == tag);
+        var before = game.Drops.Models.Count;
+
+        hero.ReceiveDirectDamage(hero.HP, DamageSource.SpellTap);
+        game.Wait(1);
+
+        Assert.True(hero.IsDead);
+        Assert.Equal(drops, game.Drops.Models.Count(drop => drop.Type == KOB.Drops.DropType.Key) - before);
+    }
+
     [Fact]
     public void TheScriptedHeroIsMadeOnceFoundAgainByItsTagAndPointedAtUntilTheHideTakesItsIndicator()
     {
@@ -257,6 +274,10 @@ public sealed class TutorialActionTests : IDisposable
         // A control hidden while the locks change is held and freed with the others, or it would stay locked once it shows.
         var hidden = new Button();
         game.Scene.Add(Group("Hidden").With(hidden, new TutorialStepProxy(TutorialIds.Expand))).Active = false;
+
+        // A hidden control that no lock holds and that its owner has switched off stays off when the locks are freed.
+        var switchedOff = new Button { Interactable = false };
+        game.Scene.Add(Group("Switched off").With(switchedOff, new TutorialStepProxy(TutorialIds.FullCard))).Active = false;
         Add(disable).Run();
         game.Step();
         Assert.False(treasury.CanClickExpand);
@@ -267,6 +288,8 @@ public sealed class TutorialActionTests : IDisposable
         game.Step();
         Assert.True(treasury.CanClickExpand);
         Assert.Equal(!byId, hidden.Interactable);
+        Add(new EnableAllTriggerObjectsAction()).Run();
+        Assert.Equal(!byId, switchedOff.Interactable);
     }
 
     [Fact]

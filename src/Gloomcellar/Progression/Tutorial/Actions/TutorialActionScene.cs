@@ -28,11 +28,12 @@ internal static class TutorialActionScene
     /// <summary>
     /// Locks or unlocks the chosen proxies, and with them those of the ids on objects that are hidden now: a hidden control
     /// left locked would stay so for good once it shows, and one left unlocked would take clicks the step means to hold back.
+    /// Only hidden controls that a lock holds are freed: one that its owner has switched off stays so.
     /// </summary>
     public static void Hold(Component owner, IReadOnlyList<string>? ids, List<TutorialStepProxy> chosen, bool locked)
     {
         var hidden = owner.Scene.Root.FindAll<TutorialStepProxy>(includeInactive: true)
-            .Where(proxy => !proxy.IsActive && (ids is null || ids.Contains(proxy.ID)));
+            .Where(proxy => !proxy.IsActive && (ids is null || ids.Contains(proxy.ID)) && (locked || proxy.IsLocked));
         foreach (var proxy in chosen.Concat(hidden))
         {
             if (locked)
