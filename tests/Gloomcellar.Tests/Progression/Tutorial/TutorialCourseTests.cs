@@ -75,6 +75,29 @@ public sealed class TutorialCourseTests
     }
 
     [Fact]
+    public void EveryStepHoldsAllButWhatItPointsAtAndTheCameraStill()
+    {
+        using var game = NewPlayer();
+        var learner = new Learner(game);
+        var tutorial = game.Get<KOB.Tutorial.Tutorial>();
+        var held = new List<string>();
+
+        for (var step = 0; step < tutorial.Steps - 1; step++)
+        {
+            learner.PlayTo(step);
+            learner.Acknowledge();
+            game.Wait(0.3);
+            var freed = tutorial.currentStep!.Object.FindAll<EnableTriggerObjectsAction>(includeInactive: true)
+                .SelectMany(action => action.ids).ToHashSet();
+            var loose = game.Scene.FindAll<TutorialStepProxy>().Where(proxy => !proxy.IsLocked && !freed.Contains(proxy.ID));
+            held.AddRange(loose.Select(proxy => $"{tutorial.currentStep.Object.Name}: {proxy.ID}"));
+            Assert.False(game.Get<KOBCamera>().IsTouchActive, tutorial.currentStep.Object.Name);
+        }
+
+        Assert.Empty(held);
+    }
+
+    [Fact]
     public void CallingAWaveWorksOnceTheCourseIsDone()
     {
         using var game = NewPlayer();
