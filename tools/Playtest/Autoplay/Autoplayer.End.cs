@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Gloomcellar.Playtest;
+
+// Whatever stands over the dungeon: the walk at a mission's end, opening screens, popups and the absence's gains.
+public sealed partial class Autoplayer
+{
+    // Popups whose OK spends diamonds, money or an ad: a sensible player backs out of them.
+    private static readonly HashSet<string> Costly =
+    [
+        "CallBossWithDiamondsPopup", "BuyMissingResourcesWithDiamondsPopup", "BuyChestSlotPopup", "ShopProductDetailPopup",
+        "StorePurchasePopup", "BoosterShopItemInfoPopup", "AdBonusPopup", "OpenChestWithDiamondsOrKeysPopup",
+    ];
+
+    // What a player clicks to go on, in the order in which it is tried: taking comes before turning, and going on before
+    // backing out.
+    private static readonly string[] WaysOn =
+    [
+        "Take", "Collect", "Click to go on", "Next mission", "Try again", "Very well", "Later", "Close", "Never mind",
+    ];
+
+    private static readonly string[] WaysBack = ["Never mind", "Close", "Later"];
+
+    private static IEnumerable<string> Cards =>
+        Enumerable.Range(1, 5).Select(card => "Card " + card.ToString(CultureInfo.InvariantCulture));
+
+    private bool HandleScreens()
+    {
+        var views = game.OpenViews();
+        if (views.Exists(Costly.Contains))
+        {
+            if (!WaysBack.Any(way => TryClick(way)))
+            {
+                game.PressKey(Key.Escape);
+                game.Wait(0.8);
+            }
+
+            return true;
+        }
+
+        // An opening screen: the chest or pack bursts with two clicks, and then its cards are turned and taken.
+        if (TryClick("Take", wait: 1.5))
+        {
+            return true;
+        }
+
+        if (Cards.FirstOrDefault(card => Usable(card) is not null) is { } unturned)
+        {
+            return TryClick(unturned, wait: 0.6);
+        }
+
+        if (Usable("Opening chest") is not null)
+        {
+            return TryClick("Opening chest", wait: 1);
+        }
+
+        // The restart screen turns its page at a click anywhere.
+        if (game.Scene.Find<KOB.RestartScreen>() is { IsVisible: true, LoadingOrTransitioning: false })
+        {
+            Trace("click the restart screen");
+            Repeat("the restart screen");
+            game.Click(Viewport.CanvasSize / 2);
+            game.Wait(1.5);
+            return true;
+        }
+
+        return WaysOn.Any(way => TryClick(way, wait: 1));
+    }
+}
