@@ -21,6 +21,8 @@ public sealed partial class Autoplayer
 
     private static readonly string[] WaysBack = ["Never mind", "Close", "Later"];
 
+    private readonly HashSet<SceneObject> turned = [];
+
     private static IEnumerable<string> Cards =>
         Enumerable.Range(1, 5).Select(card => "Card " + card.ToString(CultureInfo.InvariantCulture));
 
@@ -44,9 +46,15 @@ public sealed partial class Autoplayer
             return true;
         }
 
-        if (Cards.FirstOrDefault(card => Usable(card) is not null) is { } unturned)
+        // A turned card still takes clicks; each is turned once.
+        turned.RemoveWhere(card => card.IsDestroyed);
+        if (Cards.Select(Usable).OfType<SceneObject>().FirstOrDefault(card => !turned.Contains(card)) is { } unturned)
         {
-            return TryClick(unturned, wait: 0.6);
+            turned.Add(unturned);
+            Trace($"click {unturned.Name}");
+            game.Click(Middle(unturned));
+            game.Wait(0.6);
+            return true;
         }
 
         if (Usable("Opening chest") is not null)

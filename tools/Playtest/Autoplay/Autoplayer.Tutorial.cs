@@ -1,10 +1,10 @@
 using System.Globalization;
 using KOB;
+using KOB.Booster;
 using KOB.Chests;
 using KOB.Drops;
 using KOB.Heroes;
 using KOB.Minions;
-using KOB.Booster;
 using KOB.Tutorial;
 
 namespace Gloomcellar.Playtest;
