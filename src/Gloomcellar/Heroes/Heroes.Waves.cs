@@ -4,6 +4,8 @@ namespace KOB.Heroes;
 
 public sealed partial class Heroes
 {
+    private static readonly WaveRewardConfig NoWaveReward = new();
+
     // One hero enters in a step, and the long steps of a replay bring more than one. Without a limit, a week away would
     // leave hundreds of thousands waiting, every one of them in the save.
     private const int LongestQueue = 500;
@@ -59,8 +61,8 @@ public sealed partial class Heroes
     public WaveRangeDropsOverride GetWaveRangeDropsOverrideForWave(int wave) =>
         HeroesConfig.GetWaveRangeDropsOverrideForWave(wave);
 
-    /// <summary>What the hero's wave drops once it is defeated.</summary>
-    public WaveRewardConfig WaveReward(Hero hero) => HeroesConfig.WaveRewards[hero.WaveTag];
+    /// <summary>What the hero's wave drops once it is defeated. A tag with no table of its own drops nothing.</summary>
+    public WaveRewardConfig WaveReward(Hero hero) => HeroesConfig.WaveRewards.GetValueOrDefault(hero.WaveTag) ?? NoWaveReward;
 
     public void StartSpawning() => HeroesData.IsSpawning = true;
 

@@ -21,4 +21,7 @@ public sealed record GameSettings
 
     /// <summary>The base address of the player backend.</summary>
     [JsonProperty("backendUrl")] public string BackendUrl { get; init; } = "";
+
+    /// <summary>A tutorial in place of the game's own, for a test that needs steps of its own making. Never in the file.</summary>
+    public Template<SceneObject>? Tutorial { get; init; }
 }

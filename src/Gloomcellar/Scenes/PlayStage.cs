@@ -54,6 +54,7 @@ public static class PlayStage
             Node(new Coupons.Coupons { Config = settings.TamrelConfig }),
             Node(new Specials.SpecialOffers()),
             Node(new Rigging()),
+            settings.Tutorial?.Invoke() ?? Group("No tutorial"),
             Node(new Minions.Beastiary()),
             Node(new SaveKeeper()),
             Node(new Rewards.RewardHandler()),

@@ -38,6 +38,32 @@ public sealed class MiniMapTests
         Assert.Equal(1, camera.NormalizedCamPosition, 2);
     }
 
+    [Fact]
+    public void WhileTheCameraHoldsTouchOffNeitherADragNorTheWheelOnTheBarMovesIt()
+    {
+        using var game = Driver.Playing();
+        var (camera, miniMap) = (game.Get<KOBCamera>(), game.Get<MiniMap>());
+        game.Rooms.Object.AddChild(Node(new Picture()).Sized(22.5f, 4 * camera.Height).At(0, -2 * camera.Height));
+        game.Rooms.Unload();
+        game.Rooms.Load();
+        game.Wait(0.5);
+        var bar = game.Scene.Camera.CanvasRect(miniMap.ScrollBar.Object);
+
+        camera.ActivateTouchControls(false);
+        var held = camera.NormalizedCamPosition;
+        game.Drag(new Vector2(bar.Center.X, bar.Top - 10), new Vector2(bar.Center.X, bar.Bottom + 20));
+        game.Hover(bar.Center);
+        game.Wheel(-5);
+        game.Wait(0.5);
+        Assert.Equal(held, camera.NormalizedCamPosition, 3);
+        Assert.Equal(1 - held, miniMap.ScrollBar.Value, 2);
+
+        camera.ActivateTouchControls(true);
+        game.Drag(new Vector2(bar.Center.X, bar.Top - 10), new Vector2(bar.Center.X, bar.Bottom + 20));
+        game.Wait(0.5);
+        Assert.Equal(1, camera.NormalizedCamPosition, 2);
+    }
+
     [Theory]
     [InlineData(0, 0f)]
     [InlineData(3, 0.6f)]

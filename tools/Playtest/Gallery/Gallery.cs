@@ -48,6 +48,8 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourMissionGoals();
         gallery.TourArtifactEffects();
         gallery.TourMissionEnd();
+        gallery.TourTutorial();
+        gallery.TourTutorialIndicators();
         return gallery.pictures;
     }
 

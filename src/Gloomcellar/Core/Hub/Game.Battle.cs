@@ -49,6 +49,7 @@ public sealed partial class Game
         drops.RewardBoss(boss);
         statTracker.Track(KOBStats.BossesKilled);
         levels.CurrentLevelBossCount++;
+        tutorial?.HandleBossDefeated(boss);
     }
 
     // One more than there can be, which no insurance covers.

@@ -19,10 +19,10 @@ public sealed partial class Game
     /// <summary>After a key pickup: the same, as soon as the deck holds a chest.</summary>
     private void showChestRemindersAfterKeys() => showChestReminders(moreChestsThan: 0);
 
-    // There is no tutorial yet, so the reminders are never held back for it.
+    // Not before the tutorial is over: it leads to the chests itself.
     private void showChestReminders(int moreChestsThan)
     {
-        if (!OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete)
+        if (!IsTutorialComplete)
         {
             return;
         }

@@ -113,8 +113,14 @@ public sealed partial class Game
         action?.Invoke();
     }
 
+    // While the tutorial runs a lost treasure decides nothing: the step that lost it begins again.
     private void onDungeonTreasureLost(int remaining)
     {
+        if (IsTutorialRunning)
+        {
+            return;
+        }
+
         if (IsDefeated)
         {
             levels.CurrentLevelEnded = true;

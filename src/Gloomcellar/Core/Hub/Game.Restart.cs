@@ -65,7 +65,7 @@ public sealed partial class Game
         isRestarting = false;
         yield return Wait.Seconds(0.5);
 
-        if (IsTutorialComplete && (!levels.AreAllLevelsCompleted || levels.CurrentLevel.LevelType == LevelType.ARTIFACT_MISSION))
+        if (isPastTutorial && (!levels.AreAllLevelsCompleted || levels.CurrentLevel.LevelType == LevelType.ARTIFACT_MISSION))
         {
             var goals = ShowVictoryConditionPopup(showFailed: false, okButtonText: null, isClaimVictory: false);
             goals.OnClose += _ => showPreLevelMessage(levels.CurrentLevel.AdditionalData);

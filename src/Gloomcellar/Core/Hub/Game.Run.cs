@@ -29,9 +29,14 @@ public sealed partial class Game
     /// <remarks>While the tutorial runs, only its own steps write the save, each from a moment that bears repeating.</remarks>
     public bool CanBeSaved => !IsCatchingUp && !IsTutorialRunning;
 
+    /// <summary>The run stops, unless the tutorial holds the game: it begins its step anew on the resume.</summary>
     public void Pause()
     {
-        stopGame();
+        if (!IsTutorialRunning)
+        {
+            stopGame();
+        }
+
         Log.Info(gameTime.ToString());
     }
 
@@ -47,6 +52,15 @@ public sealed partial class Game
         {
             loadingScreens.Close();
             ShowIntroScreen();
+            return;
+        }
+
+        // No run, no replay of the time away and no heroes: the current step begins anew and leads on from there.
+        if (tutorial is { IsRunning: true })
+        {
+            loadingScreens.Close();
+            clearPauseFlags();
+            tutorial.Continue();
             return;
         }
 
@@ -70,6 +84,12 @@ public sealed partial class Game
             loadingScreens.Close();
         }
 
+        clearPauseFlags();
+        OnResume?.Invoke();
+    }
+
+    private void clearPauseFlags()
+    {
         // Our poster ends the watch itself when it closes; any other ad has ended once the game is back.
         if (Scene.Find<Views.AdTamrelCrosspromoPopup>() is null)
         {
@@ -77,16 +97,24 @@ public sealed partial class Game
         }
 
         shop.ClearPurchasingFlag();
-
-        OnResume?.Invoke();
     }
 
     /// <summary>Follows the download and the sync after a pause: builds every model anew, on the new configuration.</summary>
+    /// <remarks>Not during the tutorial, whose steps keep their views and heroes over a pause.</remarks>
     public void ReloadAndResume()
     {
-        if (!IsCatchingUp)
+        if (IsCatchingUp)
+        {
+            return;
+        }
+
+        if (isPastTutorial)
         {
             StartRoutine(reloadRoutine());
+        }
+        else
+        {
+            Resume();
         }
     }
 

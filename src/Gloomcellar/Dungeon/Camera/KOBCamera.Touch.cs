@@ -13,17 +13,19 @@ public sealed partial class KOBCamera
     // The share of the speed that a drag keeps after one second of gliding.
     private const float Friction = 0.02f;
 
-    private bool isTouchActive = true;
     private bool mayDrag;
     private bool isDragging;
     private Vector2 lastPointer;
     private float speed;
     private float scrollTarget;
 
+    /// <summary>Whether the player may drag and wheel the view; what else scrolls it by hand asks this too.</summary>
+    public bool IsTouchActive { get; private set; } = true;
+
     /// <summary>Lets the player drag and wheel the view, or stops that while something else leads it.</summary>
     public void ActivateTouchControls(bool active)
     {
-        isTouchActive = active;
+        IsTouchActive = active;
         mayDrag = isDragging = false;
         speed = 0;
     }
@@ -31,7 +33,7 @@ public sealed partial class KOBCamera
     private void FollowPointer()
     {
         var input = Scene.Input;
-        if (!isTouchActive)
+        if (!IsTouchActive)
         {
             return;
         }

@@ -3,6 +3,7 @@ using KOB.Heroes;
 using KOB.KillCombo;
 using KOB.Resources;
 using KOB.Spells;
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB;
@@ -45,13 +46,13 @@ public sealed partial class DungeonView
         var band = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(BottomBandHeight).Pinned(Anchor.Bottom, y: -Theme.OutlineWidth)
             .With(new WindowFiller(Axes.Horizontal)).Named("Bottom band");
         var shop = ButtonOf(Theme.Amber, Icon(ShopIcon, 64), Text("hud_shop", Theme.ButtonCaption)).Named("Shop").Wide(250)
-            .With(new Shop.ShopButton());
+            .With(new Shop.ShopButton()).Proxied(TutorialIds.Shop);
         var buttons = Row(
                 ButtonOf(Theme.Purple, Icon(MenuIcon, 64), Text("hud_menu", Theme.ButtonCaption)).Named("Menu").Wide(300)
-                    .Doing(view.OpenMenu),
+                    .Holding(TutorialNotifier.Create()).Doing(view.OpenMenu).Proxied(TutorialIds.Menu),
                 ButtonOf(Theme.Green, Icon(SummonIcon, 76), Text("hud_summon", Theme.Title)).Named("Summon").Growing()
                     .Holding(Minions.UpgradeArrow.Create())
-                    .Doing(view.OpenMinions),
+                    .Doing(view.OpenMinions).Proxied(TutorialIds.Summon),
                 shop)
             .Spaced(20).Lying(Theme.ButtonHeight + 12, up: 0, left: 24, right: 24, y: 26).Named("Main buttons");
 

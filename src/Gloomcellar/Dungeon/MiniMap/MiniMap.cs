@@ -1,4 +1,5 @@
 using KOB.Resources;
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB;
@@ -44,7 +45,7 @@ public sealed class MiniMap(
         var treasure = Node(new TreasureView()).Sized(104).Pinned(Anchor.Bottom).Holding(ring);
         var view = new MiniMap(bar, heroes, chests, ring);
         var button = RoundButton(Treasury, Theme.Purple, size: 84).Named("Treasury").Pinned(Anchor.Bottom, y: 4)
-            .Doing(view.ScrollToTreasury);
+            .Doing(view.ScrollToTreasury).Proxied(TutorialIds.MiniMapTreasury);
         return Node(view).Upright(68, across: 1, top: DungeonView.TopRowsHeight + 40, bottom: DungeonView.BottomBandHeight + 40, x: -22)
             .Holding(track, treasure, button);
     }
@@ -85,5 +86,12 @@ public sealed class MiniMap(
         treasureImage.FillAmount = float.Lerp(treasureImage.FillAmount, left, Scene.Time.Delta);
     }
 
-    private void onScroll(float value) => OnScrolled?.Invoke(1 - value);
+    // The bar scrolls the dungeon only while the camera lets the player do so; otherwise it snaps back to the camera.
+    private void onScroll(float value)
+    {
+        if (camera.IsTouchActive)
+        {
+            OnScrolled?.Invoke(1 - value);
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using KOB.Chests;
 using KOB.Specials;
 using KOB.Stats;
+using KOB.Tutorial;
 
 namespace KOB;
 
@@ -55,13 +56,12 @@ public sealed partial class Rigging : Component
     /// <summary>Whether a booster bought now opens as the rigged one: only while the tutorial runs.</summary>
     public bool ShouldRigBooster => IsTutorialActive && !IsTutorialComplete;
 
-    /// <summary>The tutorial runs from a new save until it is complete.</summary>
-    public bool IsTutorialActive => gameData.TutorialData is not null && !IsTutorialComplete;
+    /// <summary>Whether the tutorial runs: it is switched on and has steps left.</summary>
+    public bool IsTutorialActive => this.IsTutorialRunning;
 
     public string RiggedBoosterID => Config.RiggedBoosterID;
 
-    // There is no tutorial yet: it counts as complete, the same stand-in as the chests use.
-    private static bool IsTutorialComplete => OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete;
+    private bool IsTutorialComplete => TutorialGate.IsCompleteIn(Scene);
 
     private int restarts => statTracker.GetValue(KOBStats.Restarts);
 

@@ -1,5 +1,6 @@
 using KOB.Resources;
 using KOB.Shop;
+using KOB.Tutorial;
 
 namespace KOB.Chests;
 
@@ -41,12 +42,12 @@ public sealed partial class Chests
     }
 
     /// <summary>Offers to open the chest at once for diamonds or keys.</summary>
-    /// <remarks>A dismissal pays keys only while the tutorial runs.</remarks>
+    /// <remarks>A dismissal pays keys until the tutorial is complete.</remarks>
     public void UnlockInstantly(Chest chest)
     {
         if (!chest.IsOpen)
         {
-            ShowOpenWithDiamondsOrKeysPopup(chest, message: null, keysOnDismiss: !OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete);
+            ShowOpenWithDiamondsOrKeysPopup(chest, message: null, keysOnDismiss: !this.IsTutorialComplete);
         }
     }
 

@@ -1,3 +1,4 @@
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Minions;
@@ -17,7 +18,7 @@ public sealed class BeastiaryNotifier : View
     public override void Update()
     {
         base.Update();
-        if (gameData.BesitaryJustUnlocked && IsTutorialComplete)
+        if (gameData.BesitaryJustUnlocked && this.IsTutorialComplete)
         {
             if (!IsVisible)
             {
@@ -31,6 +32,4 @@ public sealed class BeastiaryNotifier : View
     }
 
     protected override void Awake() => this.FindAndAssignIfNull(ref gameData);
-
-    private static bool IsTutorialComplete => OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete;
 }

@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Minions;
 
 public partial class MinionDeckListItem
@@ -41,7 +43,8 @@ public partial class MinionDeckListItem
             Chip("range", range).Pinned(Anchor.BottomLeft, 30, 92),
             Chip("targets", targets).Pinned(Anchor.BottomRight, -30, 92),
             count);
-        var cardButton = RoundButton(Icons.Info, size: 64).Named("Full card").Pinned(Anchor.TopRight, -2, -2);
+        var cardButton = RoundButton(Icons.Info, size: 64).Named("Full card").Pinned(Anchor.TopRight, -2, -2)
+            .Proxied(TutorialIds.FullCard);
         var unknown = Icon(UnknownPicture, 150).Pinned(Anchor.Center, 0, 16).Named("Unknown");
         frame.Object.Holding(unknown, cardButton);
 
@@ -83,6 +86,7 @@ public partial class MinionDeckListItem
         var button = new Button();
         return Node(tile).Sized(Size.X, Size.Y)
             .With(tile.Parts.CanvasGroup, new HitBox(), button.Doing(tile.Click), new ButtonAudio(), new Watcher(Lift))
+            .Proxied(TutorialIds.MinionItemPrefix)
             .Holding(content);
 
         // The card rises under the pointer and sinks when pressed, as the kit's buttons do.

@@ -1,4 +1,5 @@
 using KOB.Foil;
+using KOB.Tutorial;
 using KOB.Views;
 using static System.FormattableString;
 
@@ -96,6 +97,13 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
     {
         Object.Active = true;
         (MinionClassData, MinionId) = (minions.ClassData(stack.Config), stack.Config.ID);
+        // Only the strip's cards are named after their kind: the tutorial leads through the strip, and the whole deck
+        // behind it, which holds the same cards, would otherwise be found first.
+        if (Object.FindAbove<SmallMinionDeckView>() is not null)
+        {
+            Object.Get<TutorialStepProxy>()?.SetId(TutorialIds.MinionItemPrefix + stack.Config.ID);
+        }
+
         var config = stack.Config;
         parts.SelectionIndicatorSprite.Sprite = gameConfig.FrameOverlaySprite(config);
         parts.SelectedOverlay?.Sprite = gameConfig.FrameSpriteBeastiarySelectOverlay(config);

@@ -1,3 +1,4 @@
+using KOB.Tutorial;
 using static System.FormattableString;
 
 namespace KOB.Minions;
@@ -11,18 +12,20 @@ public sealed partial class MinionSortView
     {
         var group = new ToggleButtonGroup();
         var criteria = Label(Theme.ButtonCaption with { Size = 40, MinSize = Theme.SmallestText });
-        var up = ToggleButton(group, IconButton(FilterSwitch.Picture("sort-up"), size: ButtonSize).Named("Sort up"));
-        var down = ToggleButton(group, IconButton(FilterSwitch.Picture("sort-down"), size: ButtonSize).Named("Sort down"));
+        var up = ToggleButton(group, IconButton(FilterSwitch.Picture("sort-up"), size: ButtonSize).Named("Sort up")
+            .Proxied(TutorialIds.DeckSort));
+        var down = ToggleButton(group, IconButton(FilterSwitch.Picture("sort-down"), size: ButtonSize)
+            .Named("Sort down").Proxied(TutorialIds.DeckSort));
         var view = new MinionSortView(criteria, up, down, MinionFilterPopup.Create, bestiary);
         up.OnToggle += (_, _) => view.SortUp();
         down.OnToggle += (_, _) => view.SortDown();
 
         var step = ButtonOf(Theme.Purple, Icon(FilterSwitch.Picture("sort"), 52), criteria.Growing())
-            .Named("Sort by").Tall(ButtonSize).Wide(300).Doing(view.ToggleSortCondition);
+            .Named("Sort by").Tall(ButtonSize).Wide(300).Doing(view.ToggleSortCondition).Proxied(TutorialIds.DeckSort);
         var filterCount = Label(Theme.Caption with { Size = 30 });
         var badge = Badge(filterCount).Pinned(Anchor.TopRight, 18, 14);
         var filter = IconButton(FilterSwitch.Picture("filter"), size: ButtonSize).Named("Filter").Doing(view.ShowFilterPopup)
-            .Holding(badge);
+            .Holding(badge).Proxied(TutorialIds.DeckSort);
         var shownCount = -1;
         filter.With(new Watcher(() =>
         {
@@ -37,7 +40,8 @@ public sealed partial class MinionSortView
         var row = Row(step, Row(up, down).Spaced(8).With(group), filter).Spaced(16).Fitted(Axes.Horizontal).Tall(ButtonSize + 8);
         if (clearButton)
         {
-            var clear = IconButton(FilterSwitch.Picture("filter-clear"), size: ButtonSize).Named("Clear filters");
+            var clear = IconButton(FilterSwitch.Picture("filter-clear"), size: ButtonSize).Named("Clear filters")
+                .Proxied(TutorialIds.DeckSort);
             row.Holding(clear.Doing(view.ClearFilters).With(new Watcher(() => clear.Interactable = view.IsAwake && view.HasFilters)));
         }
 

@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Minions;
 
 public sealed partial class SmallMinionDeckView
@@ -20,8 +22,9 @@ public sealed partial class SmallMinionDeckView
 
         recall.Holding(
             ButtonOf(Theme.Amber, Icon(FilterSwitch.Picture("recall"), 64), Text("deck_recall", Theme.ButtonCaption))
-                .Named("Recall button").Doing(view.Recall).Wide(340));
-        var expand = RoundButton(FilterSwitch.Picture("expand")).Named("Expand").Doing(view.Expand);
+                .Named("Recall button").Doing(view.Recall).Wide(340).Proxied(TutorialIds.Recall));
+        var expand = RoundButton(FilterSwitch.Picture("expand")).Named("Expand").Doing(view.Expand)
+            .Proxied(TutorialIds.DeckExpand);
         var header = Row(CloseButton(view), sort.Object, Spacer(), expand).Spaced(16).Tall(112);
         var ground = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(BarHeight).Pinned(Anchor.Bottom, y: -6)
             .With(new WindowFiller(Axes.Horizontal));

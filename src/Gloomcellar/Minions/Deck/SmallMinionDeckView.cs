@@ -1,3 +1,4 @@
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Minions;
@@ -33,6 +34,8 @@ public sealed partial class SmallMinionDeckView(MinionDeckList list, View recall
     public float NoScrollThreshold { get; init; } = 0.001f;
 
     public override bool CanBeDismissed => true;
+
+    public override string CloseProxyId => TutorialIds.CloseDeck;
 
     /// <summary>Ends editing.</summary>
     public override void Dismiss() => Close();
@@ -148,10 +151,10 @@ public sealed partial class SmallMinionDeckView(MinionDeckList list, View recall
         HandleBackKey();
     }
 
-    // One handler for both views, so that a single Escape never goes back twice.
+    // One handler for both views, so that a single Escape never goes back twice. The tutorial leads out of editing itself.
     private void HandleBackKey()
     {
-        if (!Scene.Input.WasKeyPressed(Key.Escape) || views.IsShowingAny)
+        if (!Scene.Input.WasKeyPressed(Key.Escape) || views.IsShowingAny || this.IsTutorialRunning)
         {
             return;
         }

@@ -1,3 +1,4 @@
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB;
@@ -27,7 +28,7 @@ public sealed class BaseMenu(Button button, Animator buttonAnimator) : Component
 
     public static SceneObject Create()
     {
-        var icon = IconButton(ButtonIcon, Theme.Purple, size: ButtonSize).Named("Base menu")
+        var icon = IconButton(ButtonIcon, Theme.Purple, size: ButtonSize).Named("Base menu").Proxied(TutorialIds.BaseMenu)
             .Holding(BaseMenuNotifier.Create());
         var face = icon.Object;
         var animator = new Animator()

@@ -1,4 +1,5 @@
 using KOB;
+using KOB.Tutorial;
 using KOB.Views;
 
 #pragma warning disable CA1050 // The badge is a type of the global namespace.
@@ -7,13 +8,17 @@ using KOB.Views;
 public sealed class BaseMenuNotifier : View
 {
     private GameData gameData = null!;
+    private Tutorial? tutorial;
 
     public static BaseMenuNotifier Create() =>
         Badge(Text("notifier_mark", Theme.Caption)).Named("Base menu notifier").With(new BaseMenuNotifier()).Object
             .Require<BaseMenuNotifier>();
 
-    /// <summary>Never during the tutorial. There is no tutorial yet, so it counts as switched on and complete.</summary>
-    private static bool IsTutorialDone => OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete;
+    /// <summary>
+    /// Only once the tutorial is switched on and complete, and never while it is switched off; a scene with none at all has
+    /// nothing to wait for.
+    /// </summary>
+    private bool IsTutorialDone => this.IsTutorialComplete && (this.IsTutorialActive || !this.TryFindAndAssignIfNull(ref tutorial));
 
     protected override void Awake() => this.FindAndAssignIfNull(ref gameData);
 

@@ -45,12 +45,12 @@ public static partial class Widgets
         Button(caption ?? "button_cancel", face).Named("Cancel").Sounding(ButtonAudioType.Cancel)
             .Telling<Popup>(popup => popup.Cancel());
 
-    /// <summary>Does what Escape does to the view, and is not there while Escape does nothing.</summary>
+    /// <summary>Dismisses the view as Escape does, and is there while the view may be closed.</summary>
     public static Button CloseButton(View view)
     {
         var canvas = new Canvas();
         return RoundButton(Icons.Close, Theme.Red).Named("Close").Sounding(ButtonAudioType.Cancel).Doing(view.Dismiss)
-            .With(canvas, new Watcher(() => canvas.Enabled = view.CanBeDismissed));
+            .With(canvas, new Watcher(() => canvas.Enabled = view.CanBeClosed)).Proxied(view.CloseProxyId);
     }
 
     /// <summary>Chooses the click sound of a button, or gives one to a button that is not from the kit.</summary>

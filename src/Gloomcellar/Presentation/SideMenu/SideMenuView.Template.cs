@@ -1,3 +1,4 @@
+using KOB.Tutorial;
 using Tamrel.Modules.Coupons;
 
 namespace KOB;
@@ -73,7 +74,7 @@ public sealed partial class SideMenuView
         for (var i = 0; i < LegalLinks.Length; i++)
         {
             var (key, open) = LegalLinks[i];
-            var link = links.Object.AddChild(Button(key).Tall(96).Doing(() => open(view)));
+            var link = links.Object.AddChild(Button(key).Tall(96).Doing(() => open(view)).Proxied(EntryProxyId(key)));
             entries.Links.Add((link, LinkKeys[i]));
         }
 
@@ -89,12 +90,13 @@ public sealed partial class SideMenuView
             .Anchored(AnchorMinHidden, AnchorMaxHidden).Pivoted(Anchor.Left).Wide(PanelWidth).With(group)
             .Holding(content, Ribbon("menu_title").Scaled(0.84f).Pinned(Anchor.Top, x: -30, y: -40),
                 RoundButton(Icons.Close, Theme.Red).Named("Close menu").Sounding(ButtonAudioType.Cancel).Doing(view.Hide)
+                    .Proxied(TutorialIds.CloseMenu)
                     .Pinned(Anchor.TopRight, -22, -46));
         (entries.Panel, entries.PanelGroup) = (panel.Object, group);
 
         var dim = new Box(Theme.Night.Faded(0.7f)) { BlocksPointer = true };
         var backdrop = Node(new Button()).Named("Side menu backdrop").With(dim, new WindowFiller())
-            .With(new Watcher(() => dim.Alpha = group.Alpha)).Doing(view.Hide);
+            .With(new Watcher(() => dim.Alpha = group.Alpha)).Doing(view.Hide).Proxied(TutorialIds.CloseMenu);
 
         return Node(view).With(new ScreenCanvas()).Sorted(Theme.Order.SideMenu)
             .Holding(backdrop, Group("Window", panel).Wide(Viewport.CanvasWidth).With(new WindowFiller(Axes.Vertical)));
@@ -116,8 +118,12 @@ public sealed partial class SideMenuView
         var label = Text(key, Theme.ButtonCaption with { Horizontal = Align.Start });
         var inside = Group("Entry", square, label).Sized(EntryWidth, EntryHeight - 28);
         inside.With(new SideMenuButtonLayout(square.Object, label.Object));
-        return ButtonOf(face ?? Theme.Purple, inside).Tall(EntryHeight).Named(key);
+        return ButtonOf(face ?? Theme.Purple, inside).Tall(EntryHeight).Named(key).Proxied(EntryProxyId(key));
     }
+
+    /// <summary>What the tutorial calls a line of the menu: "menu_chests" is "button_menu_chests".</summary>
+    internal static string EntryProxyId(string key) =>
+        TutorialIds.MenuEntryPrefix + (key.StartsWith("menu_", StringComparison.Ordinal) ? key["menu_".Length..] : key);
 
     private sealed class Entries
     {

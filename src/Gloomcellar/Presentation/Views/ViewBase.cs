@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Views;
 
 /// <summary>
@@ -34,6 +36,9 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
 
     /// <summary>Whether the view shows its close button; a view may keep it while Escape does nothing.</summary>
     public virtual bool CanBeClosed => CanBeDismissed;
+
+    /// <summary>What the tutorial's steps call the view's close button.</summary>
+    public virtual string CloseProxyId => TutorialIds.ClosePrefix + GetType().Name;
 
     private protected virtual bool IsLogged => true;
 

@@ -6,9 +6,14 @@ namespace KOB.Tutorial;
 /// Leads a new player through its steps, the <see cref="TutorialStep"/>s below it in the order of the tree. Its only state
 /// is the saved index of the current step; it starts nothing by itself: the hub continues it.
 /// </summary>
-#pragma warning disable CS0067 // Raised once the runner is written.
 public sealed class Tutorial : Component
 {
+    private const double BossPopupDelay = 1;
+
+    private GameData gameData = null!;
+    private Views.Views views = null!;
+    private List<TutorialStep> steps = [];
+
     public event Action<Tutorial, int>? OnStepCompleted;
     public event Action<Tutorial>? OnCompleted;
 
@@ -19,10 +24,12 @@ public sealed class Tutorial : Component
     public bool showNotifier { get; init; }
 
     /// <summary>Shown a second after every boss kill.</summary>
-    public Template<TutorialPopup>? explainAfterBossPopupPrefab { get; init; }
+    public Template<TutorialPopup>? explainAfterBossPopupPrefab { get; init; } =
+        TutorialPopup.Of("tutorial_boss_title", "tutorial_boss_body");
 
     /// <summary>Whether the saved index has passed the last step.</summary>
-    public bool IsComplete => throw new NotImplementedException();
+    /// <remarks>Also past the end, as saves of old versions are after their migration: they must not be held for good.</remarks>
+    public bool IsComplete => Step >= Steps;
 
     /// <summary>The scene's switch, not whether the component runs: the tutorial's readers mean this one.</summary>
     public new bool IsActive => isTutorialActive;
@@ -30,21 +37,100 @@ public sealed class Tutorial : Component
     /// <summary>Switched on with steps left: the game belongs to the tutorial.</summary>
     public bool IsRunning => IsActive && !IsComplete;
 
-    public int Step => throw new NotImplementedException();
+    public int Step => gameData.TutorialData.Step;
 
-    public int Steps => throw new NotImplementedException();
+    public int Steps => steps.Count;
 
-    public TutorialStep? currentStep => throw new NotImplementedException();
+    public TutorialStep? currentStep => Step >= 0 && Step < Steps ? steps[Step] : null;
 
-    public bool ShowNotifier
+    public bool ShowNotifier { get; set; }
+
+    /// <summary>Begins the current step anew; nothing once the tutorial is complete.</summary>
+    public void Continue()
     {
-        get => throw new NotImplementedException();
-        set => throw new NotImplementedException();
+        Log.Info("Continue tutorial");
+        startCurrentStep();
     }
 
-    public void Continue() => throw new NotImplementedException();
+    public void Restart()
+    {
+        Log.Info("Restart tutorial");
+        gameData.TutorialData.Step = 0;
+        startCurrentStep();
+    }
 
-    public void Restart() => throw new NotImplementedException();
+    /// <summary>Explains a second later what a boss is, whether or not the tutorial is over.</summary>
+    public void HandleBossDefeated(Boss boss)
+    {
+        StartRoutine(explainAfterBoss());
 
-    public void HandleBossDefeated(Boss boss) => throw new NotImplementedException();
+        IEnumerator<Wait> explainAfterBoss()
+        {
+            yield return Wait.Seconds(BossPopupDelay);
+            if (explainAfterBossPopupPrefab is { } popup)
+            {
+                views.ShowPopup(popup);
+            }
+        }
+    }
+
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref gameData);
+        this.FindAndAssignIfNull(ref views);
+        steps = Object.FindAll<TutorialStep>(includeInactive: true);
+        ShowNotifier = showNotifier;
+    }
+
+    private void startCurrentStep()
+    {
+        // A negative index names no step and would hold the game for good; it can only mean the beginning.
+        if (gameData.TutorialData.Step < 0)
+        {
+            Log.Warning(FormattableString.Invariant($"Tutorial step {Step} is before the first; starting at the first."));
+            gameData.TutorialData.Step = 0;
+        }
+
+        if (currentStep is not { } step)
+        {
+            return;
+        }
+
+        // Information, not error: it is no fault, and an error would stop every playtest of a new game.
+        Log.Info($"Start Tutorial Step {step.Object.Name} ({nameof(TutorialStep)})");
+        detach(step);
+        step.OnSuccess += onStepSuccess;
+        step.OnFailure += onStepFailure;
+        step.Begin();
+    }
+
+    private void detach(TutorialStep step)
+    {
+        step.OnSuccess -= onStepSuccess;
+        step.OnFailure -= onStepFailure;
+    }
+
+    private void onStepSuccess(TutorialStep step, TutorialStepCondition condition)
+    {
+        Log.Info("Step completed");
+        detach(step);
+        var index = Step;
+        OnStepCompleted?.Invoke(this, index);
+        gameData.TutorialData.Step = index + 1;
+        if (!IsComplete)
+        {
+            startCurrentStep();
+        }
+        else
+        {
+            OnCompleted?.Invoke(this);
+        }
+    }
+
+    private void onStepFailure(TutorialStep step, TutorialStepCondition condition)
+    {
+        Log.Info("Step failed");
+        detach(step);
+        startCurrentStep();
+    }
 }

@@ -8,6 +8,7 @@ public static class TutorialIds
     public const string Summon = "button_summon";
     public const string Shop = "button_shop";
     public const string ChestsHud = "button_chests_hud";
+    public const string ChestQueue = "button_chest_queue";
     public const string MissionGoals = "button_mission_goals";
     public const string BaseMenu = "button_base_menu";
     public const string SpecialOffer = "button_special_offer";
@@ -46,9 +47,13 @@ public static class TutorialIds
     public const string BuyPrefix = "button_buy_";
     public const string DiamondsPrefix = "button_diamonds_";
     public const string ShopTabPrefix = "button_shop_tab_";
+    public const string BoosterInfo = "button_booster_info";
     public const string BoosterTake = "button_booster_take";
     public const string BoosterReroll = "button_booster_reroll";
     public const string CloseShop = "button_close_shop";
+
+    // The close button of a view is "button_close_" and the view's type, unless the view names it.
+    public const string ClosePrefix = "button_close_";
 
     // The deck.
     public const string CloseDeck = "button_close_deck";

@@ -2,10 +2,55 @@ using KOB.Views;
 
 namespace KOB.Tutorial;
 
-/// <summary>The steward's word to a new player: a picture, a sentence or two and OK.</summary>
+/// <summary>
+/// The steward's word to a new player: he stands beside a parchment with a title and a sentence or two, low on the screen
+/// over a light shade, so that what he speaks of stays in sight. OK, or Escape, goes on.
+/// </summary>
 public sealed class TutorialPopup : Popup
 {
+    private const float StewardScale = 0.62f;
+    private const float SpeechWidth = 700;
+    private const float ArtSize = 150;
+
+    /// <summary>Above the HUD's buttons and spells, which a popup may speak of.</summary>
+    private const float Lift = 420;
+
     /// <summary>A template of its own for each popup, so that the view manager never mistakes one for another.</summary>
     public static Template<TutorialPopup> Of(string titleKey, string bodyKey, Sprite? art = null) =>
-        throw new NotImplementedException();
+        () => Create(titleKey, bodyKey, art);
+
+    protected override void onShow() => Scene.Sounds.Play("TUTORIAL:POPUP");
+
+    private static TutorialPopup Create(string titleKey, string bodyKey, Sprite? art)
+    {
+        var popup = new TutorialPopup();
+        var title = Text(titleKey, Theme.Heading with { Color = Theme.Cream, Size = 46 }).Tall(64).Named("Title");
+        var body = Text(bodyKey, Theme.Reading with { Size = 40, MinSize = Theme.SmallestText }).Named("Body");
+        var words = art is null
+            ? Column(title, body.Growing())
+            : Column(title, Row(Icon(art, ArtSize), body.Growing()).Aligned(Align.Start, Align.Center));
+        var parchment = Parchment(words.Spaced(18).Growing())
+            .Padded(new Insets(Left: 40, Top: 30, Right: 40, Bottom: 36))
+            .With(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Trim, OutlineWidth = 4 });
+        var speech = Column(
+                parchment.Wide(SpeechWidth).Fitted(Axes.Vertical),
+                Row(Spacer(), OkButton("tutorial_go_on").Wide(300)).Wide(SpeechWidth))
+            .Spaced(18).Fitted(Axes.Vertical);
+        var steward = Group("Figure", Steward.Figure()).Scaled(StewardScale).Sized(250, 330);
+        var panel = Row(steward, speech).Spaced(0).Aligned(Align.Center, Align.End).Fitted().Named("Panel")
+            .Pinned(Anchor.Bottom, y: Lift);
+        var shade = Node(new Box(Theme.Night.Faded(0.25f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Backdrop");
+
+        Node(popup).Stretched().Holding(shade, panel);
+        return popup.SpringingIn(panel.Object);
+    }
+
+    private TutorialPopup SpringingIn(SceneObject panel)
+    {
+        const float fromScale = 0.7f;
+        var opacity = Object.Add(new CanvasGroup { Alpha = 0 });
+        var spring = Object.Add(new Spring(opacity, panel.Scaled(fromScale), fromScale, Ease.OutBack));
+        Transitions.Add(Object.Add(new TweenViewTransition(spring, Theme.TransitionSeconds)));
+        return this;
+    }
 }

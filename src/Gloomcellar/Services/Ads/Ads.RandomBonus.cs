@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Ads;
 
 // Now and then a bonus is offered unasked: the first offers of a save are set, later ones drawn by the timers' chances.
@@ -9,9 +11,9 @@ public sealed partial class Ads
     /// <summary>Seconds until the next check for an offer.</summary>
     public double RemainingNextRandomBonusDuration => Math.Max(0, data.NextRandomBonusTime - gameTime.GlobalTime);
 
-    /// <summary>Whether a random offer of a bonus waits for the player, who is free to see it.</summary>
+    /// <summary>Whether a random offer of a bonus waits for the player, who is free to see it and done with the tutorial.</summary>
     public bool ShouldShowRandomBonusNotification =>
-        showRandomBonus && !views.IsShowingAny && idleTime is not { IsSimulating: true };
+        showRandomBonus && !views.IsShowingAny && idleTime is not { IsSimulating: true } && this.IsTutorialComplete;
 
     /// <summary>Offers the bonus that the random draw picks, and ends the wait for it.</summary>
     public void ShowRandomAdBonusPopup()

@@ -1,4 +1,5 @@
 using KOB.Artifacts;
+using KOB.Tutorial;
 
 namespace KOB;
 
@@ -49,7 +50,7 @@ public sealed class Treasury(
 
         var cost = Label(Theme.ButtonCaption);
         var button = ButtonOf(Theme.Green, cost).Wide(330).Named("Expand").Sounding(ButtonAudioType.Purchase)
-            .With(new TakesOwnClicks());
+            .With(new TakesOwnClicks()).Proxied(TutorialIds.Expand);
         var graphics = new CanvasGroup();
         var panel = Column(Text("expand_title", Theme.Caption), button).Spaced(8).Fitted().With(graphics).Named("Expand button");
         var holder = Group("Expand", panel).With(new Views.ExpandButton(cost)).Scaled(DungeonLayout.DrawingUnit).At(-5.6f, RoomFurniture.Middle + 0.3f)
@@ -145,8 +146,8 @@ public sealed class Treasury(
         UpdateGlitter();
         dungeon.OnTreasureLost += HandleTreasureLost;
 
-        // With no tutorial in the game, the button is there from the start and needs no pop-in.
-        isExpandButtonShown = true;
+        // A button there from the start needs no pop-in; one that the tutorial held back pops in when it ends.
+        isExpandButtonShown = IsExpandOffered;
     }
 
     protected override void OnDestroyed()
@@ -155,8 +156,11 @@ public sealed class Treasury(
         dungeon?.OnTreasureLost -= HandleTreasureLost;
     }
 
-    private bool ShouldShowExpandButton =>
-        RoomsController.VictoryConditions.RequiredDepth <= 0 || RoomsController.RealDepth < RoomsController.VictoryConditions.RequiredDepth;
+    private bool ShouldShowExpandButton => IsExpandOffered &&
+        (RoomsController.VictoryConditions.RequiredDepth <= 0 || RoomsController.RealDepth < RoomsController.VictoryConditions.RequiredDepth);
+
+    // Digging is the player's once the tutorial is over, or when there is none to wait for.
+    private bool IsExpandOffered => this.IsTutorialComplete || !this.IsTutorialActive;
 
     private float TreasureShare => dungeon.MaxTreasures <= 0 ? 0 : Math.Clamp((float)dungeon.Treasures / dungeon.MaxTreasures, 0, 1);
 

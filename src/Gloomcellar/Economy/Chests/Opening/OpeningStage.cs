@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Chests;
 
 /// <summary>
@@ -54,7 +56,8 @@ internal static class OpeningStage
             .Holding([.. emitters])
             .Sized(ChestSize).Pinned(Anchor.Center, ChestPosition.X, ChestPosition.Y).With(animation);
 
-        var tapArea = Node(new Button()).Named("Opening chest").Doing(chestClicked).With(new HitBox(), new WindowFiller());
+        var tapArea = Node(new Button()).Named("Opening chest").Doing(chestClicked).With(new HitBox(), new WindowFiller())
+            .Proxied(TutorialIds.OpeningChest);
         var blurOut = Node(new Box(Theme.Night.Faded(0.55f))).Named("Blur");
         blurOut.With(new WindowFiller(), new Animator().OnWake(() => blurOut.TweenAlpha(1, 0.35f).From(0)));
         var cards = Group("Cards").Sized(0, 0).Pinned(Anchor.Center, 0, cardsY);
@@ -67,9 +70,12 @@ internal static class OpeningStage
             .With(hintAnimator).Holding(hintLabel);
 
         var (rerollText, rerollPremiumText) = (Label(Theme.ButtonCaption), Label(Theme.ButtonCaption));
-        var reroll = ButtonOf(Theme.Purple, Icon(AdIcon, 64), rerollText).Named("Reroll").Wide(440);
-        var rerollPremium = ButtonOf(Theme.Amber, Icon(PremiumIcon, 64), rerollPremiumText).Named("Reroll premium").Wide(440);
-        var take = Button("opening_take", Theme.Green).Named("Take").Wide(360).Sounding(ButtonAudioType.Ok);
+        var reroll = ButtonOf(Theme.Purple, Icon(AdIcon, 64), rerollText).Named("Reroll").Wide(440)
+            .Proxied(isBooster ? TutorialIds.BoosterReroll : TutorialIds.OpeningReroll);
+        var rerollPremium = ButtonOf(Theme.Amber, Icon(PremiumIcon, 64), rerollPremiumText).Named("Reroll premium").Wide(440)
+            .Proxied(isBooster ? TutorialIds.BoosterReroll : TutorialIds.OpeningRerollPremium);
+        var take = Button("opening_take", Theme.Green).Named("Take").Wide(360).Sounding(ButtonAudioType.Ok)
+            .Proxied(isBooster ? TutorialIds.BoosterTake : TutorialIds.OpeningTake);
         var rerolls = Row(reroll, rerollPremium).Spaced(0).Fitted(Axes.Horizontal).Named("Rerolls");
         var bar = Row(rerolls, take).Spaced(Theme.Gap).Fitted(Axes.Horizontal).Tall(Theme.ButtonHeight).Pinned(Anchor.Center)
             .Named("Buttons");

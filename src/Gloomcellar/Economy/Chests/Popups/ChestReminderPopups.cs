@@ -1,4 +1,5 @@
 using KOB.Chests;
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB;
@@ -14,7 +15,8 @@ public sealed class FirstRoyalChestPickupPopup : Popup
         title,
         Group("Chest", Light(Theme.Torchlight, 320).Pinned(Anchor.Center), Icon(art, 220).Pinned(Anchor.Center)).Tall(220),
         Parchment(Text(body, Theme.Reading)),
-        Row(CancelButton("button_later").Growing(), OkButton("button_to_chests").Named("To the chests").Growing()));
+        Row(CancelButton("button_later").Growing().Proxied(TutorialIds.Later),
+            OkButton("button_to_chests").Named("To the chests").Growing().Proxied(TutorialIds.ToChests)));
 }
 
 /// <summary>A chest in the deck is ready to open. OK leads to the chest list.</summary>

@@ -1,4 +1,5 @@
 using KOB.Chests;
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB;
@@ -25,10 +26,8 @@ public sealed class OpenChestWithDiamondsOrKeysPopup(Label message, Label diamon
 
     public Label KeysButtonText => keysButtonText;
 
-    /// <summary>While the tutorial runs, the player must choose; there is no tutorial yet, so it counts as complete.</summary>
-    public override bool CanBeDismissed => IsTutorialComplete;
-
-    internal static bool IsTutorialComplete => true;
+    /// <summary>Until the tutorial is complete, the player must choose.</summary>
+    public override bool CanBeDismissed => this.IsTutorialComplete;
 
     public static OpenChestWithDiamondsOrKeysPopup Create()
     {
@@ -41,8 +40,9 @@ public sealed class OpenChestWithDiamondsOrKeysPopup(Label message, Label diamon
             Icon(ChestArt.Unlock, 150),
             Parchment(message),
             Row(
-                CancelButton(keys, Theme.Purple).Named("Open with keys").Growing(),
-                OkButton(diamonds, Theme.Green).Named("Open with diamonds").Sounding(ButtonAudioType.Purchase).Growing()));
+                CancelButton(keys, Theme.Purple).Named("Open with keys").Growing().Proxied(TutorialIds.OpenWithKeys),
+                OkButton(diamonds, Theme.Green).Named("Open with diamonds").Sounding(ButtonAudioType.Purchase).Growing()
+                    .Proxied(TutorialIds.OpenWithDiamonds)));
     }
 
     /// <summary>Offers the chest with the message, or with the popup's own words when none is given.</summary>

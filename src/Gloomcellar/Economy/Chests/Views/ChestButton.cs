@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Chests;
 
 /// <summary>The HUD's chest button, which opens the chest list and wears the chests' mark, with the queue beside it.</summary>
@@ -13,6 +15,7 @@ public sealed class ChestButton : Component
     {
         var component = new ChestButton();
         var button = IconButton(ChestArt.HudButton, Theme.Purple, size: 120).Named("Chests").Doing(component.Open)
+            .Proxied(TutorialIds.ChestsHud)
             .Holding(ChestNotifier.Create());
         var queue = ChestQueueButton.Create();
         queue.Object.Pinned(Anchor.TopLeft, 136, 0);

@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Chests;
 
 public sealed partial class ChestListItemView
@@ -15,8 +17,9 @@ public sealed partial class ChestListItemView
         var bar = Bar(Theme.Amber).Tall(30);
         var keys = Label(Theme.Caption with { Size = 36, Color = Theme.Gold });
         var caption = Label(Theme.ButtonCaption with { Size = 38 });
-        var action = ButtonOf(Theme.Green, caption).Named("Chest action").Tall(112);
+        var action = ButtonOf(Theme.Green, caption).Named("Chest action").Tall(112).Proxied(TutorialIds.ChestActionPrefix);
         var delete = RoundButton(Icons.Close, Theme.Red, size: 76).Named("Delete chest").Sounding(ButtonAudioType.Cancel)
+            .Proxied(TutorialIds.DeleteChest)
             .Pinned(Anchor.TopLeft, 12, -12);
 
         var chestArea = Group("Chest", Light(Theme.Torchlight, 360).Pinned(Anchor.Center), chest.Pinned(Anchor.Center))

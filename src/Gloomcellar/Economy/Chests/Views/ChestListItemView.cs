@@ -1,4 +1,5 @@
 using System.Globalization;
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Chests;
@@ -64,8 +65,8 @@ public sealed partial class ChestListItemView(ChestListItemView.Parts parts) : M
         }
     }
 
-    // There is no tutorial yet, so deleting is never held back.
-    protected override void Start() => deleteButton.Interactable = OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete;
+    // A chest may not be thrown away while the tutorial runs; the tile decides once, as it starts.
+    protected override void Start() => deleteButton.Interactable = this.IsTutorialComplete || !this.IsTutorialActive;
 
     protected override void onBind(MonoList<Chest?> parent, Chest? item)
     {
@@ -80,6 +81,7 @@ public sealed partial class ChestListItemView(ChestListItemView.Parts parts) : M
 
         content.Active = true;
         parts.EmptyText.Object.Active = false;
+        unlockButton.Object.Get<TutorialStepProxy>()?.SetId(TutorialIds.ChestActionPrefix + item.ConfigID);
         backgroundImage.Alpha = 1;
         chestIndex = ChestArt.IndexOf(item.Config);
         backgroundImage.Sprite = backgroundSprites[chestIndex];

@@ -1,3 +1,4 @@
+using KOB.Tutorial;
 using KOB.Views;
 using KOB.VIP;
 
@@ -56,7 +57,6 @@ public sealed class ChestNotifier : View
 
     protected override void OnDestroyed() => vips.OnPointsGained -= onPointsGained;
 
-    // There is no tutorial yet, so it counts as complete.
     protected override void onVisibility()
     {
         if (vipLevel is null)
@@ -64,7 +64,7 @@ public sealed class ChestNotifier : View
             return;
         }
 
-        if (HasSomethingToDo(chests.AllInDeck, vipLevel.MaxChests) && OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete)
+        if (this.IsTutorialComplete && HasSomethingToDo(chests.AllInDeck, vipLevel.MaxChests))
         {
             if (!IsVisible)
             {

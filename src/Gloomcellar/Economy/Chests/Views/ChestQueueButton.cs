@@ -1,4 +1,5 @@
 using KOB.Time;
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Chests;
@@ -41,7 +42,7 @@ public sealed class ChestQueueButton(Picture filler, Animator imageAnimator, Pic
         animator.On(SCALE, () => face.PunchScale(0.18f, 0.35f));
         var view = new ChestQueueButton(ring, animator, chest);
         Node(new Button()).Named("Chest queue").Sized(120).With(new Box(Theme.Night.Faded(0.85f)) { CornerRadius = 60, BlocksPointer = true }, view)
-            .Holding(face).Doing(view.OpenBuyChestSlotPopup);
+            .Holding(face).Doing(view.OpenBuyChestSlotPopup).Proxied(TutorialIds.ChestQueue);
         return view;
     }
 

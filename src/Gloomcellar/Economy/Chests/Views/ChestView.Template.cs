@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Chests;
 
 public sealed partial class ChestView
@@ -17,7 +19,8 @@ public sealed partial class ChestView
         var vip = Column(
                 Icon(CrownIcon, 170),
                 vipText.Growing(),
-                Button("chest_vip_button", Theme.Amber).Named("VIP info").Doing(view.ShowVipInfoPopup))
+                Button("chest_vip_button", Theme.Amber).Named("VIP info").Doing(view.ShowVipInfoPopup)
+                    .Proxied(TutorialIds.VipInfo))
             .Spaced(16).Padded(new Insets(Left: 28, Top: 40, Right: 28, Bottom: 28)).Sized(
                 ChestListItemView.TileWidth, ChestListItemView.TileHeight).With(Plate(Theme.Well)).Named("VIP tile");
         grid.Holding(vip);

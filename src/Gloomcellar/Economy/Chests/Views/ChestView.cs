@@ -1,4 +1,5 @@
 using System.Globalization;
+using KOB.Tutorial;
 using KOB.Views;
 using KOB.VIP;
 
@@ -11,6 +12,8 @@ namespace KOB.Chests;
 /// </summary>
 public sealed partial class ChestView(ChestView.Parts parts) : FullScreenView
 {
+    public override string CloseProxyId => TutorialIds.CloseChests;
+
     private Chests chests = null!;
     private Localizer localizer = null!;
     private VIPs vips = null!;

@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Chests;
 
 /// <summary>A chest lying in the dungeon: it blinks faster as its time runs out, and a click picks it up.</summary>
@@ -46,7 +48,8 @@ public sealed class MonoChest(Picture picture, Glow glow, Animator blinkAnimator
             .On(StartTrigger, () => picture.TweenAlpha(0.2f, 0.25f).Swinging())
             .On(StopTrigger, () => picture.TweenAlpha(1, 0.1f));
         var view = new MonoChest(picture, glow, animator, collider);
-        return Node(view).With(animator).Named(name).Sorted(Order).Holding(glow, picture, collider);
+        return Node(view).With(animator).Named(name).Sorted(Order).Holding(glow, picture, collider)
+            .Proxied(TutorialIds.ChestInDungeon);
     }
 
     public override void Setup(Chest model)

@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Drops;
 
 /// <summary>
@@ -74,6 +76,9 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
         {
             Object.Scale *= 1.5f;
         }
+
+        // Only a key is one that the tutorial points at; the views of drops are reused for every kind.
+        Object.SetTutorialId(model.Type == DropType.Key ? TutorialIds.KeyDrop : "");
 
         Scene.Sounds.Play(DropCues[(int)model.Type]);
     }

@@ -1,3 +1,4 @@
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Items;
@@ -10,7 +11,7 @@ public sealed class ItemsListItemView(
     public const float Size = 170;
 
     /// <summary>The id by which a guide points at a potion's button, followed by the potion's id.</summary>
-    public const string ProxyPrefix = "button_potion_item_";
+    public const string ProxyPrefix = TutorialIds.PotionItemPrefix;
 
     public static readonly Color AVAILABLE_COLOR = new(1, 1, 1, 1);
     public static readonly Color UNAVAILABLE_COLOR = new(0.8f, 0.8f, 0.8f, 0.5f);
@@ -32,7 +33,8 @@ public sealed class ItemsListItemView(
     public static ItemsListItemView Create()
     {
         var image = Node(new Picture()).Sized(Size * 0.74f);
-        var button = ButtonOf(Theme.Purple, image).Sized(Size, Size + ButtonFace.Depth).Sounding(ButtonAudioType.Silent);
+        var button = ButtonOf(Theme.Purple, image).Sized(Size, Size + ButtonFace.Depth).Sounding(ButtonAudioType.Silent)
+            .Proxied(ProxyPrefix);
         button.Object.Require<RowLayout>().Padded(default);
 
         var count = Label(Theme.Caption);
@@ -76,8 +78,10 @@ public sealed class ItemsListItemView(
     protected override void onBind(MonoList<Item> parent, Item item)
     {
         image.Sprite = gameConfig.ItemSprite(item.Config);
-        Object.Find<Button>()!.Object.Name = "Potion " + item.ConfigID;
+        var button = Object.Find<Button>()!.Object;
+        button.Name = "Potion " + item.ConfigID;
         ProxyID = ProxyPrefix + item.ConfigID;
+        button.SetTutorialId(ProxyID);
         onUpdate(item);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using KOB.Resources;
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Bosses;
@@ -69,7 +70,7 @@ public sealed class BossUI(
         var glow = Node(new Glow { Color = Theme.Gold.Faded(0.8f), IsAdditive = true, Alpha = 0 }).Stretched(new Insets(-30, -30));
         var bar = Bar(Theme.Amber).Tall(26).Wide(150).Holding(glow);
         var call = ButtonOf(Theme.Red, Group("Skull", skull, padlock).Sized(64), Column(caption, bar).Spaced(4))
-            .Sized(250, 132).Named("Call boss").Sounding(ButtonAudioType.Silent);
+            .Sized(250, 132).Named("Call boss").Sounding(ButtonAudioType.Silent).Proxied(TutorialIds.CallBoss);
         call.Object.Require<RowLayout>().Padded(new Insets(16, 0));
         var callAnimator = new Animator()
             .OnFlag(IS_ACTIVE, isActive => isActive
@@ -85,7 +86,8 @@ public sealed class BossUI(
         var countdown = Label(Theme.Caption);
         var clock = Row(countdown).Padded(new Insets(18, 0)).Tall(56).Fitted(Axes.Horizontal).Pinned(Anchor.Left, 18, 4)
             .With(Plate(Theme.Night, cornerRadius: 28), new CanvasGroup { BlocksPointer = false });
-        var wave = IconButton(new Sprite("widgets/horn"), Theme.Purple, size: 96).Named("Call wave");
+        var wave = IconButton(new Sprite("widgets/horn"), Theme.Purple, size: 96).Named("Call wave")
+            .Proxied(TutorialIds.CallWave);
         var row = Row(wave, call.Holding(clock)).Spaced(14).Aligned(Align.Center, Align.Center).Fitted()
             .Pinned(Anchor.Center);
 
@@ -139,9 +141,14 @@ public sealed class BossUI(
         Summon();
     }
 
-    /// <summary>Sends the next wave down at once.</summary>
+    /// <summary>Sends the next wave down at once; while the tutorial runs, its steps send the waves.</summary>
     public void CallWave()
     {
+        if (!this.IsTutorialComplete)
+        {
+            return;
+        }
+
         Burst(WaveBurst);
 
         // The entrance swings its shield and raises the call; unseen, during time away, the rooms raise it themselves.
@@ -172,7 +179,12 @@ public sealed class BossUI(
             var isDue = !isBusy && bosses.AreThereEnoughWavesForCall;
             callButtonAnimator.SetBool(IS_ACTIVE, isDue);
             callButtonImage.Sprite = isDue ? LitBossButtonSprite : InitialBossButtonSprite;
-            callButton.Interactable = callWaveButton.Interactable = !isBusy;
+
+            // Until the tutorial is complete, its steps say which of the two may be pressed.
+            if (this.IsTutorialComplete)
+            {
+                callButton.Interactable = callWaveButton.Interactable = !isBusy;
+            }
 
             countdownText.Object.Parent!.Active = isCalled;
             countdownText.Text = ((int)bosses.SecondsUntilSpawn).ToString(CultureInfo.InvariantCulture);

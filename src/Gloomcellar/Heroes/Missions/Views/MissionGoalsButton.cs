@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Levels;
 
 /// <summary>
@@ -26,7 +28,7 @@ public sealed class MissionGoalsButton(
         var name = Label(Theme.Caption with { Size = 38 });
         var fill = Bar(Theme.Amber).Tall(30);
         var button = ButtonOf(Theme.Purple, Group("Icon", icon.Pinned(Anchor.Center)).Sized(76), Column(name.Tall(46), fill).Spaced(4).Growing())
-            .Stretched().Named("Mission goals");
+            .Stretched().Named("Mission goals").Proxied(TutorialIds.MissionGoals);
         button.Object.Require<RowLayout>().Padded(new Insets(Left: 18, Top: 0, Right: 24, Bottom: 0));
         var animator = new Animator()
             .On("show", () => button.TweenScale(1, Theme.TransitionSeconds).Eased(Ease.OutBack))

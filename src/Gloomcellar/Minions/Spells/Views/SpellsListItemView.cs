@@ -1,3 +1,4 @@
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Spells;
@@ -46,7 +47,8 @@ public sealed class SpellsListItemView(
         var unavailable = new CanvasGroup();
         var padlock = Icon(Icons.Lock, 84).Pinned(Anchor.Center).With(unavailable);
         var picture = Group("Icon", grey, fill.With(unlocked), padlock).Sized(Size * 0.66f);
-        var button = ButtonOf(Theme.Purple, picture).Sized(Size, Size + ButtonFace.Depth).Sounding(ButtonAudioType.Silent);
+        var button = ButtonOf(Theme.Purple, picture).Sized(Size, Size + ButtonFace.Depth).Sounding(ButtonAudioType.Silent)
+            .Proxied(TutorialIds.SpellPrefix);
         button.Object.Require<RowLayout>().Padded(default);
 
         var price = Label(Theme.Caption);
@@ -89,6 +91,7 @@ public sealed class SpellsListItemView(
 
         text.Text = localizer.Localize("required_gold", item.Cost);
         face.Object.Name = "Spell " + item.ConfigID;
+        face.Object.Get<TutorialStepProxy>()?.SetId(TutorialIds.SpellPrefix + item.ConfigID);
         updateLockedState(item);
         updateSelectedState(item, item.IsSelected);
     }

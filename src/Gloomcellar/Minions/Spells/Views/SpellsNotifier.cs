@@ -1,8 +1,11 @@
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Spells;
 
-/// <summary>A mark on the spells' menu entry while the gold at hand buys a spell or its next level.</summary>
+/// <summary>
+/// A mark on the spells' menu entry while the gold at hand buys a spell or its next level, once the tutorial is complete.
+/// </summary>
 public sealed class SpellsNotifier : View
 {
     private Spells spells = null!;
@@ -55,7 +58,7 @@ public sealed class SpellsNotifier : View
         var (gold, bonus) = (resources.Get(ResourceType.Gold), rooms.Bonus);
         var isAnyBuyable = spells.Models.Any(spell =>
             spell.IsUnlockable(bonus) && gold >= spell.Cost && bonus.SpellMaxLevel >= spell.Level);
-        if (isAnyBuyable)
+        if (isAnyBuyable && this.IsTutorialComplete)
         {
             if (!IsVisible)
             {

@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Ads;
 
 /// <summary>The HUD's button that opens the ad bonuses, with the button of a pending random offer beside it.</summary>
@@ -10,7 +12,8 @@ public sealed class AdBonusButton : Component
     public static SceneObject Create()
     {
         var widget = new AdBonusButton();
-        var open = IconButton(AdBonusIcon, size: 120).Named("Ad bonuses").Doing(widget.OpenView);
+        var open = IconButton(AdBonusIcon, size: 120).Named("Ad bonuses").Doing(widget.OpenView)
+            .Proxied(TutorialIds.AdBonus);
         return Group("Ad bonuses", open, AdNotificationButton.Create().Sized(120).Pinned(Anchor.Right, 134))
             .Stretched().With(widget);
     }

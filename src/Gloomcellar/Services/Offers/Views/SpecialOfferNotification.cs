@@ -1,3 +1,4 @@
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Specials;
@@ -20,11 +21,12 @@ public sealed class SpecialOfferNotification(Animator scaleAnimator, Label count
 
     /// <summary>Whether the button should be on screen now.</summary>
     public bool ShouldShow => specialOffers is { IsOfferAvailable: true } && views is { IsShowingAny: false } &&
-        OpenChestWithDiamondsOrKeysPopup.IsTutorialComplete;
+        this.IsTutorialComplete;
 
     public static SceneObject Create()
     {
-        var button = IconButton(GiftIcon, Theme.Amber, size: 120).Named("Special offer");
+        var button = IconButton(GiftIcon, Theme.Amber, size: 120).Named("Special offer")
+            .Proxied(TutorialIds.SpecialOffer);
         var badge = Badge(Text("hud_offer_badge", Theme.Caption)).Pinned(Anchor.TopRight, 14, 14);
         var countdown = Label(Theme.Caption with { Size = 30 });
         var timer = Row(countdown.Fitted(Axes.Horizontal)).Padded(new Insets(12, 0)).Tall(44).Fitted(Axes.Horizontal)

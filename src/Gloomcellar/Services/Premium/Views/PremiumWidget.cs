@@ -1,4 +1,5 @@
 using KOB.Shop;
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB;
@@ -14,7 +15,8 @@ public sealed class PremiumWidget : Component
     {
         var widget = new PremiumWidget();
         var time = PremiumTimeView.Create(Theme.Caption with { Size = 30 });
-        var button = IconButton(Crown, Theme.Amber, size: 120).Named("Premium").Doing(widget.OpenShop);
+        var button = IconButton(Crown, Theme.Amber, size: 120).Named("Premium").Doing(widget.OpenShop)
+            .Proxied(TutorialIds.Premium);
         return Group("Premium", button, time.Tall(44).Wide(220).Pinned(Anchor.Bottom, y: -30)).Stretched()
             .With(widget, new PremiumButton());
     }

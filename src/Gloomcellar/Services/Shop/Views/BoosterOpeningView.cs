@@ -1,4 +1,5 @@
 using KOB.Ads;
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Shop;
@@ -30,9 +31,10 @@ public sealed class BoosterOpeningView(BoosterOpeningView.Parts parts) : View
 
     public static BoosterOpeningView Create()
     {
-        var take = Button("opening_take", Theme.Green).Named("Take").Sounding(ButtonAudioType.Ok).Wide(Theme.ButtonWidth);
+        var take = Button("opening_take", Theme.Green).Named("Take").Sounding(ButtonAudioType.Ok).Wide(Theme.ButtonWidth)
+            .Proxied(TutorialIds.BoosterTake);
         var reroll = ButtonOf(Theme.Amber, Icon(AdIcon, 64), Text("opening_reroll", Theme.ButtonCaption)).Named("Reroll")
-            .Wide(Theme.ButtonWidth);
+            .Wide(Theme.ButtonWidth).Proxied(TutorialIds.BoosterReroll);
         var booster = Group("Booster", Light(Theme.Torchlight, 620)).Sized(520);
         var view = new BoosterOpeningView(new Parts(take, reroll, booster));
         var column = Column(Ribbon("opening_rewards_title"), booster, Row(reroll, take).Spaced(40).Aligned(Align.Center, Align.Center))

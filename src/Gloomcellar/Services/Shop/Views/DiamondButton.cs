@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Shop;
 
 /// <summary>A button that buys something for diamonds, with its price on it.</summary>
@@ -21,7 +23,8 @@ public sealed class DiamondButton(Button button, Label priceText) : Component
     public static DiamondButton Create()
     {
         var price = Label(Theme.ButtonCaption);
-        var button = ButtonOf(Theme.Amber, price).Named("Diamonds").Sounding(ButtonAudioType.Purchase);
+        var button = ButtonOf(Theme.Amber, price).Named("Diamonds").Sounding(ButtonAudioType.Purchase)
+            .Proxied(TutorialIds.DiamondsPrefix);
         var view = button.Object.Add(new DiamondButton(button, price));
         button.Doing(view.Purchase);
         return view;

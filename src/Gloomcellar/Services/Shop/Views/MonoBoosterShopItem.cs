@@ -1,4 +1,5 @@
 using KOB.Booster;
+using KOB.Tutorial;
 using KOB.Views;
 using KOB.VIP;
 
@@ -36,10 +37,12 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
         var (well, image) = ShopTile.Picture();
         var (title, description) = (Label(ShopTile.TitleStyle).Tall(56), Label(ShopTile.DescriptionStyle));
         var price = Label(Theme.ButtonCaption);
-        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108);
+        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108)
+            .Proxied(TutorialIds.BuyPrefix);
         var diamondsPrice = Label(Theme.ButtonCaption);
-        var diamonds = ButtonOf(Theme.Amber, diamondsPrice).Named("Diamonds").Sounding(ButtonAudioType.Purchase).Tall(108);
-        var info = IconButton(Icons.Info, Theme.Purple, size: 84).Named("Info");
+        var diamonds = ButtonOf(Theme.Amber, diamondsPrice).Named("Diamonds").Sounding(ButtonAudioType.Purchase).Tall(108)
+            .Proxied(TutorialIds.DiamondsPrefix);
+        var info = IconButton(Icons.Info, Theme.Purple, size: 84).Named("Info").Proxied(TutorialIds.BoosterInfo);
         var (sleeve, sleeveText) = ShopTile.Sleeve();
         var text = Column(title, description, Row(buy.Growing(), diamonds.Growing()).Spaced(16))
             .Spaced(12).Growing().Fitted(Axes.Vertical);
@@ -55,6 +58,7 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
         base.Init(gameConfig, shopItem);
         boosterConfig = booster;
         boosterParts.PurchaseWithDiamondsButton.Object.Name = "Diamonds " + shopItem.ID;
+        boosterParts.PurchaseWithDiamondsButton.Object.SetTutorialId(TutorialIds.DiamondsPrefix + shopItem.ID);
         var localizer = this.FindAndAssignIfNull(ref this.localizer);
         Widgets.TitleText.Text = localizer.Localize(booster.Title);
         Widgets.DescriptionText.Text = localizer.Localize(booster.Description);

@@ -1,4 +1,5 @@
 using KOB.Resources;
+using KOB.Tutorial;
 
 namespace KOB.Shop;
 
@@ -28,6 +29,7 @@ public class MonoShopItem(MonoShopItem.Parts parts) : Component
         item = shopItem;
         Object.Name = "Shop item " + shopItem.ID;
         parts.PurchaseButton.Object.Name = "Buy " + shopItem.ID;
+        parts.PurchaseButton.Object.SetTutorialId(TutorialIds.BuyPrefix + shopItem.ID);
         parts.TitleText.Text = "";
         parts.DescriptionText.Text = "";
         parts.PurchaseButtonText.Text = PriceText(shopItem.Cost);
@@ -132,7 +134,8 @@ internal static class ShopTile
         var (well, image) = Picture();
         var (title, description) = (Label(TitleStyle).Tall(56), Label(DescriptionStyle));
         var price = Label(Theme.ButtonCaption);
-        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108).Wide(420);
+        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108).Wide(420)
+            .Proxied(TutorialIds.BuyPrefix);
         var text = Column(title, description, Row(buy, Spacer())).Spaced(12).Growing().Fitted(Axes.Vertical);
         return Frame(well, text).Object.Add(create(new MonoShopItem.Parts(title, description, image, buy, price)));
     }

@@ -1,3 +1,4 @@
+using KOB.Tutorial;
 using KOB.Views;
 
 namespace KOB.Shop;
@@ -48,7 +49,12 @@ public sealed partial class ShopView
         var shopPanelParent = Group("Shop panel parent", shopPanel).Stretched();
 
         var view = new ShopView(new Parts(tabs, subHeaders, lists, listContainer));
-        var vip = RoundButton(VipIcon, Theme.Purple).Named("VIP").Doing(view.ShowVIP);
+        var vip = RoundButton(VipIcon, Theme.Purple).Named("VIP").Doing(view.ShowVIP).Proxied(TutorialIds.VipInfo);
+        for (var i = 0; i < tabs.All.Length; i++)
+        {
+            tabs.All[i].button.Proxied(TutorialIds.ShopTabPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
         shopPanel.Holding(
             Ribbon("shop_title").Pinned(Anchor.Top, y: -38),
             vip.Pinned(Anchor.TopLeft, 28, -38),

@@ -1,4 +1,5 @@
 using KOB.Loading;
+using KOB.Tutorial;
 using KOB.Views;
 using KOB.VIP;
 
@@ -25,6 +26,8 @@ public sealed partial class ShopView : FullScreenView
     private bool isFilled;
 
     private ShopView(Parts parts) => this.parts = parts;
+
+    public override string CloseProxyId => TutorialIds.CloseShop;
 
     public ShopTabButton? activeTabButton { get; private set; }
 

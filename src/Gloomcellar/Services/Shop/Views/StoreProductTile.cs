@@ -1,3 +1,5 @@
+using KOB.Tutorial;
+
 namespace KOB.Shop;
 
 /// <summary>A tile that sells a store product for money: its picture, title, contents and price button.</summary>
@@ -37,6 +39,7 @@ public abstract class StoreProductTile : Component
         var common = Common;
         Object.Name = "Shop item " + product.PackageID;
         common.PurchaseButton.Object.Name = "Buy " + product.PackageID;
+        common.PurchaseButton.Object.SetTutorialId(TutorialIds.BuyPrefix + product.PackageID);
         common.TitleText.Text = product.Title;
         common.Image.Sprite = GameConfig.IAPSprite(product);
         common.PurchaseButtonText.Text = product.CurrencyCode + " " + product.PriceLocalized;
@@ -67,8 +70,9 @@ public abstract class StoreProductTile : Component
         (well, var image) = ShopTile.Picture();
         var title = Label(ShopTile.TitleStyle).Tall(60);
         var price = Label(Theme.ButtonCaption);
-        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108).Wide(420);
-        var info = IconButton(Icons.Info, Theme.Purple, size: 84).Named("Info");
+        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108).Wide(420)
+            .Proxied(TutorialIds.BuyPrefix);
+        var info = IconButton(Icons.Info, Theme.Purple, size: 84).Named("Info").Proxied(TutorialIds.BoosterInfo);
         text = Column(title, description, Row(buy, Spacer())).Spaced(12).Growing().Fitted(Axes.Vertical);
         return new CommonParts(info, title, image, buy, price);
     }

@@ -1,0 +1,34 @@
+namespace KOB.Tutorial;
+
+/// <summary>Puts an indicator on each listed placement slot, one more each time it acts.</summary>
+public sealed class ShowIndicatorOnPlacementSlotAction : TutorialStepAction
+{
+    private Rooms? rooms;
+
+    public Template<TutorialStepIndicator>? indicatorPrefab { get; init; }
+
+    /// <summary>Cells on the whole path: x counts the columns of every room before, y is the row.</summary>
+    public IReadOnlyList<DungeonPosition> enabledSlots { get; init; } = [];
+
+    protected override void Awake() => this.TryFindAndAssignIfNull(ref rooms);
+
+    protected override void onSetup() => perform();
+
+    protected override void onRun() => perform();
+
+    private void perform()
+    {
+        if (indicatorPrefab is null)
+        {
+            return;
+        }
+
+        foreach (var cell in enabledSlots)
+        {
+            if (TutorialActionScene.SlotAt(this.FindAndAssignIfNull(ref rooms), cell) is { } slot)
+            {
+                TutorialActionScene.Attach(indicatorPrefab, slot.Object);
+            }
+        }
+    }
+}
