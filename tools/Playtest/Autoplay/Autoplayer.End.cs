@@ -1,4 +1,5 @@
 using System.Globalization;
+using KOB.Chests;
 
 namespace Gloomcellar.Playtest;
 
@@ -21,10 +22,8 @@ public sealed partial class Autoplayer
 
     private static readonly string[] WaysBack = ["Never mind", "Close", "Later"];
 
-    private readonly HashSet<SceneObject> turned = [];
-
     private static IEnumerable<string> Cards =>
-        Enumerable.Range(1, 5).Select(card => "Card " + card.ToString(CultureInfo.InvariantCulture));
+        Enumerable.Range(1, 12).Select(card => "Card " + card.ToString(CultureInfo.InvariantCulture));
 
     private bool HandleScreens()
     {
@@ -40,38 +39,42 @@ public sealed partial class Autoplayer
             return true;
         }
 
-        // An opening screen: the chest or pack bursts with two clicks, and then its cards are turned and taken.
+        return PlayOpening() || PlayRestartScreen() || WaysOn.Any(way => TryClick(way, wait: 1));
+    }
+
+    /// <summary>An opening screen: the chest or pack bursts with two clicks, and then its cards are turned and taken.</summary>
+    private bool PlayOpening()
+    {
         if (TryClick("Take", wait: 1.5))
         {
             return true;
         }
 
-        // A turned card still takes clicks; each is turned once.
-        turned.RemoveWhere(card => card.IsDestroyed);
-        if (Cards.Select(Usable).OfType<SceneObject>().FirstOrDefault(card => !turned.Contains(card)) is { } unturned)
+        // A turned card still takes clicks, and one that is still flying in ignores them.
+        if (Cards.Select(Usable).OfType<SceneObject>().FirstOrDefault(card => card.FindAbove<RewardCard>() is { IsTurned: false }) is { } unturned)
         {
-            turned.Add(unturned);
+            Repeat(unturned.Name);
             Trace($"click {unturned.Name}");
             game.Click(Middle(unturned));
             game.Wait(0.6);
             return true;
         }
 
-        if (Usable("Opening chest") is not null)
+        return TryClick("Opening chest", wait: 1);
+    }
+
+    /// <summary>The restart screen turns its page at a click anywhere.</summary>
+    private bool PlayRestartScreen()
+    {
+        if (game.Scene.Find<KOB.RestartScreen>() is not { IsVisible: true, LoadingOrTransitioning: false })
         {
-            return TryClick("Opening chest", wait: 1);
+            return false;
         }
 
-        // The restart screen turns its page at a click anywhere.
-        if (game.Scene.Find<KOB.RestartScreen>() is { IsVisible: true, LoadingOrTransitioning: false })
-        {
-            Trace("click the restart screen");
-            Repeat("the restart screen");
-            game.Click(Viewport.CanvasSize / 2);
-            game.Wait(1.5);
-            return true;
-        }
-
-        return WaysOn.Any(way => TryClick(way, wait: 1));
+        Trace("click the restart screen");
+        Repeat("the restart screen");
+        game.Click(Viewport.CanvasSize / 2);
+        game.Wait(1.5);
+        return true;
     }
 }

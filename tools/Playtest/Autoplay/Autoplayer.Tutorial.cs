@@ -33,20 +33,24 @@ public sealed partial class Autoplayer
         WatchTutorialStep();
         if (TutorialPopupAnswer() is { } ok)
         {
+            Trace("click the tutorial's OK");
             game.Click(Middle(ok));
             game.Wait(0.8);
             return true;
         }
 
-        var pointed = game.Scene.FindAll<TutorialStepIndicator>().Select(indicator => indicator.Object.Parent)
-            .OfType<SceneObject>().LastOrDefault(InWindow);
+        // Once a card's shadow is up, the slot that it goes to comes before the card that is still pointed at.
+        var shown = game.Scene.FindAll<TutorialStepIndicator>().Select(indicator => indicator.Object.Parent)
+            .OfType<SceneObject>().Where(InWindow).ToList();
+        var pointed = game.Get<Dungeon>().HasShadow && shown.FindLast(IsInTheDungeon) is { } place ? place : shown.LastOrDefault();
         if (pointed is not null && Follow(pointed))
         {
+            Trace($"follow the finger to {pointed.Name}");
             return true;
         }
 
-        // Nothing is pointed at: the step waits for heroes to fall or loot to be gathered, or for time to pass.
-        if (!(PickUpChest() || SweepDrops() || ClickHero()))
+        // Nothing is pointed at: the step waits for heroes to fall, loot to be gathered, cards to be turned, or time to pass.
+        if (!(PlayOpening() || PickUpChest() || SweepDrops() || ClickHero()))
         {
             game.Wait(0.5);
         }
@@ -84,7 +88,8 @@ public sealed partial class Autoplayer
             return TryClick(string.Create(CultureInfo.InvariantCulture, $"Slot {minion.Position.X}/{minion.Position.Y}"), wait: 1.5);
         }
 
-        if (!CanBeHit(pointed) && pointed.FindAbove<MonoChest>() is null)
+        // A button that does not answer yet is left for the moment, and what stands in front of it is seen to first.
+        if ((!CanBeHit(pointed) && pointed.FindAbove<MonoChest>() is null) || pointed.FindAbove<Control>() is { IsUsable: false })
         {
             return false;
         }
@@ -93,6 +98,9 @@ public sealed partial class Autoplayer
         game.Wait(1);
         return true;
     }
+
+    private bool IsInTheDungeon(SceneObject pointed) => pointed.FindAbove<PlacementSlot>() is not null
+        || (game.Get<Dungeon>().ShadowView is { } shadow && pointed.IsWithin(shadow));
 
     /// <summary>A slot is clicked twice when the first click only brings the shadow over to it.</summary>
     private bool ClickSlot(SceneObject slot)
@@ -115,11 +123,13 @@ public sealed partial class Autoplayer
         var now = game.Clock.GetUtcNow();
         if (step != tutorialStep.Step)
         {
+            Trace($"tutorial step {step}: {game.Scene.Find<KOB.Tutorial.Tutorial>()?.currentStep?.Object.Name}");
             tutorialStep = (step, now);
         }
         else if (now - tutorialStep.Since > StepPatience)
         {
-            throw new PlaytestException($"the tutorial has waited at step {step} for {StepPatience.TotalMinutes} game minutes; "
+            var name = game.Scene.Find<KOB.Tutorial.Tutorial>()?.currentStep?.Object.Name;
+            throw new PlaytestException($"the tutorial has waited at step {step} ({name}) for {StepPatience.TotalMinutes} game minutes; "
                 + $"on screen: {string.Join(" | ", game.Texts())}");
         }
     }

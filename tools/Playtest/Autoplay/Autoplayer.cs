@@ -14,11 +14,17 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     private const double ShortestAbsence = 60;
     private const double LongestAbsence = 600;
 
+    // Seconds that a player who has just lost treasures in an absence waits for the next wave before leaving again.
+    private const int WatchBeforeLeaving = 30;
+
     // The longest that the game may go without any sign of progress before the player gives up.
     private static readonly TimeSpan Patience = TimeSpan.FromHours(48);
 
     // Its own dice, so that the game's are thrown as often as in any other play.
     private readonly Random dice = new(seed);
+    private double absenceCap = LongestAbsence;
+    private (long Frame, List<Graphic> Graphics, List<SceneObject> Areas)? sight;
+    private int watched;
     private DateTimeOffset started;
     private DateTimeOffset lastProgress;
     private string lastMark = "";
@@ -88,20 +94,36 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         return FollowTutorial() || HandleScreens() || PlayMission();
     }
 
-    /// <summary>Nothing is to be done: a fight is watched for a moment, an empty dungeon is left alone for a while.</summary>
+    /// <summary>
+    /// Nothing is to be done: a fight is watched for a moment, an empty dungeon is left alone for a while. An absence that
+    /// cost treasures makes the next ones shorter, and makes the player wait a little for the next wave first; a safe one
+    /// lets them grow again.
+    /// </summary>
     private void Rest()
     {
         var bosses = game.Get<KOB.Bosses.Bosses>();
         if (HeroesInSight().Count > 0 || bosses.Models.Count > 0 || bosses.WasBossCalled || bosses.IsBossInDungeon)
         {
-            Trace("watch");
             game.Wait(1);
             return;
         }
 
-        var seconds = ShortestAbsence + (dice.NextDouble() * (LongestAbsence - ShortestAbsence));
-        Trace($"away {seconds:0}");
+        if (absenceCap < LongestAbsence && watched < WatchBeforeLeaving)
+        {
+            watched++;
+            game.Wait(1);
+            return;
+        }
+
+        var seconds = ShortestAbsence + (dice.NextDouble() * (absenceCap - ShortestAbsence));
+        var treasures = game.Get<GameData>().DungeonData.Treasures;
+        Trace($"away {seconds:0} from {Standing()}");
         game.Away(seconds);
+        Trace($"back to {Standing()}");
+        absenceCap = game.Get<GameData>().DungeonData.Treasures < treasures
+            ? Math.Max(ShortestAbsence, absenceCap / 2)
+            : Math.Min(LongestAbsence, absenceCap * 1.5);
+        watched = 0;
         game.Wait(1);
     }
 
@@ -165,15 +187,28 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
 
     private SceneObject? Usable(string target, Func<string, bool> reads)
     {
-        var labels = game.Scene.InPlainSight<Label>().Where(label => reads(label.PlainText)).Select(label => label.Object);
-        var named = game.Scene.InPlainSight<Graphic>()
+        var (graphics, areas) = Sight();
+        var labels = graphics.OfType<Label>().Where(label => reads(label.PlainText)).Select(label => label.Object);
+        var named = graphics
             .SelectMany(graphic => (SceneObject?[])[graphic.Object, graphic.Object.Parent])
             .OfType<SceneObject>()
             .Where(node => node.Name == target);
+
         // Click areas with no picture, such as the opening screen's chest and its cards, by their name or their holder's.
-        var areas = game.Scene.FindAll<HitBox>().Select(box => box.Object)
-            .Where(box => box.Name == target || box.Parent?.Name == target || box.Parent?.Parent?.Name == target);
-        return labels.Concat(named).Reverse().Concat(areas.Reverse()).FirstOrDefault(IsUsable);
+        var namedAreas = areas.Where(box => box.Name == target || box.Parent?.Name == target || box.Parent?.Parent?.Name == target);
+        return labels.Concat(named).Reverse().Concat(namedAreas.Reverse()).FirstOrDefault(IsUsable);
+    }
+
+    // What is in sight changes only from frame to frame, and looking costs more than a frame.
+    private (List<Graphic> Graphics, List<SceneObject> Areas) Sight()
+    {
+        if (sight is not { } seen || seen.Frame != game.Scene.Time.Frame)
+        {
+            seen = (game.Scene.Time.Frame, game.Scene.InPlainSight<Graphic>(), [.. game.Scene.FindAll<HitBox>().Select(box => box.Object)]);
+            sight = seen;
+        }
+
+        return (seen.Graphics, seen.Areas);
     }
 
     private bool IsUsable(SceneObject node)
@@ -213,6 +248,14 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         {
             throw new PlaytestException($"clicked {what} {MostRepeats} times in a row; on screen: {string.Join(" | ", game.Texts())}");
         }
+    }
+
+    private string Standing()
+    {
+        var data = game.Get<GameData>();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{data.DungeonData.Treasures} treasures, {data.DungeonData.Resources.Get(ResourceType.Gold)} gold, depth {data.RoomsData.Depth}, "
+            + $"{game.Get<KOB.Minions.Minions>().Models.Count} minions, {data.HeroesData.WavesKilledCount} waves");
     }
 
     private void Trace(string what)
