@@ -58,10 +58,14 @@ public sealed partial class Autoplayer
         return true;
     }
 
-    /// <summary>The OK of the tutorial's popup in front, once a click reaches it.</summary>
-    private SceneObject? TutorialPopupAnswer() => game.Scene.FindAll<TutorialPopup>().Where(popup => popup.IsVisible)
-        .SelectMany(popup => popup.Object.FindAll<Button>().Select(button => button.Object))
-        .LastOrDefault(button => CanBeHit(button) && button.Get<Button>()!.IsUsable);
+    /// <summary>The OK of the tutorial's popup in front, once a click reaches it; its close button only if it has no OK.</summary>
+    private SceneObject? TutorialPopupAnswer()
+    {
+        var answers = game.Scene.FindAll<TutorialPopup>().Where(popup => popup.IsVisible)
+            .SelectMany(popup => popup.Object.FindAll<Button>().Select(button => button.Object))
+            .Where(button => CanBeHit(button) && button.Get<Button>()!.IsUsable).ToList();
+        return answers.FindLast(button => button.Name == "OK") ?? answers.LastOrDefault();
+    }
 
     /// <summary>Does to the object under the finger what the finger asks.</summary>
     private bool Follow(SceneObject pointed)
