@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace KOB.Tutorial;
 
 /// <summary>
@@ -7,8 +5,6 @@ namespace KOB.Tutorial;
 /// </summary>
 public static class TutorialGate
 {
-    private static readonly ConditionalWeakTable<Scene, Tutorial> Found = [];
-
     extension(Component component)
     {
         /// <summary>Whether the tutorial has no step left, whether or not it is switched on.</summary>
@@ -26,19 +22,20 @@ public static class TutorialGate
 
     public static bool IsActiveIn(Scene scene) => Of(scene) is { IsActive: true };
 
+    // Kept with the scene, as every look-up cache is. A scene without a tutorial is searched again, for one may come later.
     private static Tutorial? Of(Scene scene)
     {
-        if (Found.TryGetValue(scene, out var tutorial) && !tutorial.IsDestroyed)
+        var lookup = scene.Shared<Lookup>();
+        if (lookup.Found is not { IsDestroyed: false })
         {
-            return tutorial;
+            lookup.Found = scene.Find<Tutorial>();
         }
 
-        tutorial = scene.Find<Tutorial>();
-        if (tutorial is not null)
-        {
-            Found.AddOrUpdate(scene, tutorial);
-        }
+        return lookup.Found;
+    }
 
-        return tutorial;
+    private sealed class Lookup
+    {
+        public Tutorial? Found { get; set; }
     }
 }

@@ -41,6 +41,8 @@ public sealed class TutorialPopup : Popup
             .Pinned(Anchor.Bottom, y: Lift);
         var shade = Node(new Box(Theme.Night.Faded(0.25f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Backdrop");
 
+        // Like every view it has a close button; here it goes on just as OK does.
+        parchment.Holding(CloseButton(popup).Scaled(0.7f).Pinned(Anchor.TopRight, 10, 10));
         Node(popup).Stretched().Holding(shade, panel);
         return popup.SpringingIn(panel.Object);
     }

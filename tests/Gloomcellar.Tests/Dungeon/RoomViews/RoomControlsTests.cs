@@ -126,6 +126,18 @@ public sealed class RoomControlsTests
     }
 
     [Fact]
+    public void TheTreasuryExplainsALossWithTheStewardsPopup()
+    {
+        using var game = Driver.Playing(save => save.SetMission(Playing.Endless));
+        game.Quieten();
+        game.Rooms.TreasuryInstance!.ShowLoseExplanation();
+        game.Wait(0.5);
+
+        Assert.Contains(nameof(KOB.Tutorial.TutorialPopup), game.OpenViews());
+        Assert.True(game.Sees("A treasure is gone"));
+    }
+
+    [Fact]
     public void AHoldOnTheSetBonusesOfARoomExplainsThem()
     {
         using var game = Driver.Playing(save => save.SetMission(Playing.Endless));

@@ -12,9 +12,12 @@ public sealed class Treasury(
     SceneObject ghostChest, ParticleEmitter glitter, ParticleEmitter treasureShot, ParticleEmitter insurance) : MonoRoom(parts)
 {
     private static readonly Color HoardLight = Color.Hex(0xc7a068);
+    private static readonly Template<TutorialPopup> LoseExplanation =
+        TutorialPopup.Of("tutorial_treasury_lose_title", "tutorial_treasury_lose_body");
 
     private Dungeon dungeon = null!;
     private GameData gameData = null!;
+    private Views.Views? views;
     private bool isExpandButtonShown;
     private bool isExpandButtonEnabled = true;
     private bool isVisible = true;
@@ -74,6 +77,9 @@ public sealed class Treasury(
     public void DisableExpandButton() => SetExpandButtonUsable(enabled: false);
 
     public void SetExpandButtonVisibility(bool show) => buttonGraphics.Object.Active = show;
+
+    /// <summary>The steward's word on what a treasure carried off means.</summary>
+    public void ShowLoseExplanation() => this.FindAndAssignIfNull(ref views).ShowPopup(LoseExplanation);
 
     /// <summary>Gives the treasury the look of its new depth.</summary>
     public void UpdateVisualAppearance() => Parts.RoomGenerator?.GenerateRoomLayout(Model);
