@@ -68,6 +68,7 @@ public sealed partial class Autoplayer
             return false;
         }
 
+        Trace($"click hero at {Middle(hero)}");
         game.Click(Middle(hero));
         game.Wait(0.2);
         return true;

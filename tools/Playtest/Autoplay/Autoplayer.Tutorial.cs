@@ -33,7 +33,7 @@ public sealed partial class Autoplayer
         WatchTutorialStep();
         if (TutorialPopupAnswer() is { } ok)
         {
-            Trace("click the tutorial's OK");
+            Trace($"click the tutorial's OK at {Middle(ok)}");
             game.Click(Middle(ok));
             game.Wait(0.8);
             return true;
