@@ -17,6 +17,9 @@ public sealed partial class Autoplayer
 
     // The cards that found no place since the dungeon last changed its depth.
     private readonly HashSet<string> unplaceable = [];
+
+    // Chests whose offer to open with keys came to nothing: they are left to unlock by themselves.
+    private readonly HashSet<string> keysRefused = [];
     private int placedAtDepth = -1;
 
     private bool PlayMission() =>
@@ -137,7 +140,7 @@ public sealed partial class Autoplayer
 
         if (index < 0)
         {
-            index = deck.FindIndex(chest => chest.IsUnlocking && chest.Config.RequiredKeys <= keys);
+            index = deck.FindIndex(chest => chest.IsUnlocking && chest.Config.RequiredKeys <= keys && !keysRefused.Contains(chest.ID));
         }
 
         if (index < 0 || !TryClick("Chests"))
@@ -149,9 +152,18 @@ public sealed partial class Autoplayer
         var action = "Chest action " + (index + 1).ToString(CultureInfo.InvariantCulture);
         var wasUnlocked = chest.IsUnlocked;
         TryClick(action);
-        if (!wasUnlocked && chest.Config.RequiredKeys <= keys && TryClick(action))
+        if (!wasUnlocked && chest.Config.RequiredKeys <= keys)
         {
-            TryClick("Open with keys");
+            // A locked chest starts unlocking at the first click, and offers to open at once at the second.
+            if (Usable("Open with keys") is null)
+            {
+                TryClick(action);
+            }
+
+            if (!TryClick("Open with keys") || !chest.IsUnlocked)
+            {
+                keysRefused.Add(chest.ID);
+            }
         }
 
         // What opens now is played by the screens; an unlock only started leaves the list to be closed.
