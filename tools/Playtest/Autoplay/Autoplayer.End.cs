@@ -39,7 +39,9 @@ public sealed partial class Autoplayer
             return true;
         }
 
-        return PlayOpening() || PlayRestartScreen() || WaysOn.Any(way => TryClick(way, wait: 1));
+        // A popup over the restart screen, such as the steward's word on the next mission, is answered first.
+        return PlayOpening() || (views.Count == 0 && PlayRestartScreen()) || WaysOn.Any(way => TryClick(way, wait: 1))
+            || PlayRestartScreen();
     }
 
     /// <summary>An opening screen: the chest or pack bursts with two clicks, and then its cards are turned and taken.</summary>
