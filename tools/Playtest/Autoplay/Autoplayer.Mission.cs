@@ -24,27 +24,7 @@ public sealed partial class Autoplayer
 
     private bool PlayMission() =>
         PickUpChest() || SweepDrops() || FightBoss() || ClickHero() || CompleteMission() || Dig() || OpenChest()
-        || BuyBooster() || PlaceCard() || CallBoss();
-
-    // The shop's basic pack, which tears buy: more cards for a dungeon that keeps losing its treasures.
-    private const string BasicBooster = "Buy shop_item_basic_booster";
-    private const int BasicBoosterTears = 250;
-
-    private bool BuyBooster()
-    {
-        if (game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Tear) < BasicBoosterTears || !TryClick("Shop", wait: 1.5))
-        {
-            return false;
-        }
-
-        // What it opens is played by the screens; the shop is closed once the pack is taken.
-        if (!TryClick(BasicBooster, wait: 1.5))
-        {
-            TryClick("Close");
-        }
-
-        return true;
-    }
+        || PlaceCard() || CallBoss();
 
     private bool PickUpChest()
     {
