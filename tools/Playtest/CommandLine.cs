@@ -7,7 +7,7 @@ namespace Gloomcellar.Playtest;
 public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Options)
 {
     private const string Usage =
-        "use: script FILE | gallery DIR | figures GROUP DIR | sounds DIR | bench | boot | save NAME, "
+        "use: script FILE | gallery DIR | figures GROUP DIR | sounds DIR | bench | boot | save NAME | autoplay --missions N, "
         + "each with [--data DIR] [--seed N] [--cheats] [--save NAME]";
 
     // The prepared saves that a command can start from, by name.
@@ -47,6 +47,9 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
                 case "--save" when rest.TryDequeue(out var name):
                     options = options with { Save = PreparedSave(name) };
                     break;
+                case "--missions" when rest.TryDequeue(out var count):
+                    words.AddRange([word, count]);
+                    break;
                 case "--seed" when rest.TryDequeue(out var text)
                     && int.TryParse(text, CultureInfo.InvariantCulture, out var seed):
                     options = options with { Seed = seed };
@@ -72,6 +75,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["bench"] => $"ok: {Bench.Run(Options, output)} figures",
         ["boot"] => Bench.BootAndDraw(Options),
         ["save", var name] => WriteSave(name),
+        ["autoplay", "--missions", var count] => Autoplay(count, output),
         _ => throw new PlaytestException(Usage),
     };
 
@@ -88,6 +92,15 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         file.Add(PreparedSave(name)(game.Scene.Random));
         file.Save();
         return $"ok: the save {name} in {folder}";
+    }
+
+    private string Autoplay(string count, TextWriter output)
+    {
+        var missions = int.TryParse(count, CultureInfo.InvariantCulture, out var number) && number > 0
+            ? number
+            : throw new PlaytestException($"{count} is no number of missions");
+        using var game = new Driver(Options);
+        return new Autoplayer(game, output, Options.Seed).Play(missions);
     }
 
     private string RunScript(string file, TextWriter output)

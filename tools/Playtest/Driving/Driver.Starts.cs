@@ -4,7 +4,10 @@ namespace Gloomcellar.Playtest;
 
 public sealed partial class Driver
 {
-    /// <summary>A game that has booted and is being played: a new one past its intro, unless the options give a save.</summary>
+    /// <summary>
+    /// A game that has booted and is being played: a new one past its intro, unless the options give a save. The tutorial is
+    /// behind it, unless the options say that it plays the tutorial or bring one of their own.
+    /// </summary>
     /// <param name="prepare">Changes the save before the game sees it. It was last played this very moment.</param>
     public static Driver Playing(Action<SaveData>? prepare = null, DriverOptions? options = null)
     {
@@ -17,6 +20,12 @@ public sealed partial class Driver
         {
             var save = (options.Save ?? SaveData.Default)(random);
             save.WatchedIntro = true;
+            // A test that brings a tutorial of its own means to play it.
+            if (!options.PlaysTutorial && options.Settings.Tutorial is null)
+            {
+                StarterSave.FinishTutorial(save);
+            }
+
             save.TimeData.GlobalTime = options.StartTime.ToUnixTimeSeconds();
             prepare?.Invoke(save);
             return save;

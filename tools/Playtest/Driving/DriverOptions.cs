@@ -18,6 +18,12 @@ public sealed record DriverOptions
     /// <summary>Makes the save that the first launch finds. It gets a temporary folder, never a real save's.</summary>
     public Func<RandomSource, SaveData>? Save { get; init; }
 
+    /// <summary>
+    /// Whether <see cref="Driver.Playing"/> leaves the tutorial where the save has it. Otherwise the save has been through it,
+    /// and the game goes straight to play as it did before there was one.
+    /// </summary>
+    public bool PlaysTutorial { get; init; }
+
     /// <summary>What fills the scene: the real game, unless something else is to be looked at.</summary>
     public Action<Scene, GameSettings> Build { get; init; } = MainScene.Build;
 }

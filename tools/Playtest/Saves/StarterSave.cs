@@ -8,9 +8,13 @@ namespace Gloomcellar.Playtest;
 /// <summary>
 /// A warden some way into the second mission: a handful of levelled and refined cards in the deck, all four spells bought
 /// and the tap trained, some gold, and a boss that can be called and beaten. Scripts start from it because a new save owns nothing until the tutorial has given it cards.
+/// It has been through the tutorial.
 /// </summary>
 public static class StarterSave
 {
+    // The tutorial is done once its index has reached its number of steps; this lies past any course that it could have.
+    private const int TutorialDone = 1000;
+
     private const int Mission = 1;
     private const int CopiesOfEach = 2;
 
@@ -27,6 +31,7 @@ public static class StarterSave
         var config = ConfigData.DEFAULT;
         var save = SaveData.Default(random);
         save.WatchedIntro = true;
+        FinishTutorial(save);
         save.DungeonData.Resources.Set(new ResourceData(gold: 4000, tear: 50, soul: 20, diamond: 80));
         foreach (var name in Cards)
         {
@@ -44,4 +49,7 @@ public static class StarterSave
         save.BossesData.LastWaveCalled = -1000;
         return save;
     }
+
+    /// <summary>Marks the tutorial as done, as it is for a player who has been through it.</summary>
+    public static void FinishTutorial(SaveData save) => save.TutorialData.Step = TutorialDone;
 }

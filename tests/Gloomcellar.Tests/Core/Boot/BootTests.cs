@@ -8,6 +8,8 @@ namespace Gloomcellar.Tests.Core.Boot;
 /// <summary>Starting, leaving and coming back, with the stand-ins.</summary>
 public sealed class BootTests
 {
+    private const string ContinueTutorial = "Continue tutorial";
+
     [Fact]
     public void AFirstStartGoesThroughItsStepsToTheIntroInAFewFrames()
     {
@@ -31,27 +33,36 @@ public sealed class BootTests
     }
 
     [Fact]
-    public void TheIntroOutlastsAPauseLeadsToPlayOnceAndIsNotShownAgain()
+    public void TheIntroOutlastsAPauseLeadsToTheTutorialOnceAndIsNotShownAgain()
     {
         using var game = new Driver();
         game.WaitWhileLoading();
-        var resumes = 0;
-        game.Get<Game>().OnResume += () => resumes++;
 
         game.Click("Continue");
         game.Away(100);
         Assert.Equal(1, Assert.Single(game.Scene.FindAll<IntroScreen>()).PageIndex);
+        Assert.DoesNotContain(ContinueTutorial, game.LogLines);
         while (!game.Get<IntroScreen>().IsClosing)
         {
             game.Click("Continue");
         }
 
-        Assert.Equal(1, resumes);
-        Assert.True(game.Get<GameTime>().IsRunning);
+        game.Wait(1);
+        Assert.Single(game.LogLines, line => line == ContinueTutorial);
+        Assert.True(game.Get<KOB.GameData>().WatchedIntro);
 
         game.Relaunch();
         Assert.Null(game.Scene.Find<IntroScreen>());
+        Assert.Equal(2, game.LogLines.Count(line => line == ContinueTutorial));
+    }
+
+    [Fact]
+    public void AGameThatHasBeenThroughTheTutorialGoesStraightToPlay()
+    {
+        using var game = Driver.Playing();
+
         Assert.True(game.Get<GameTime>().IsRunning);
+        Assert.DoesNotContain(ContinueTutorial, game.LogLines);
     }
 
     [Fact]

@@ -54,6 +54,9 @@ public sealed class StartupFailureTests : IDisposable
         TellTime(NtpNow);
         Await(() => game.Scene.Find<IntroScreen>() is not null, Frame);
         game.Get<KOB.GameData>().WatchedIntro = true;
+
+        // A player past the tutorial, whose every resume measures the time away.
+        StarterSave.FinishTutorial(game.Get<KOB.GameData>().SaveData);
         game.Get<IntroScreen>().Close();
         var clocks = game.Get<GameTime>();
         double? absence = null;

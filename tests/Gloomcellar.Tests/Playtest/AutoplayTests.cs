@@ -1,0 +1,41 @@
+using Gloomcellar.Playtest;
+using KOB;
+using KOB.Resources;
+using KOB.Tutorial;
+
+namespace Gloomcellar.Tests.Playtest;
+
+/// <summary>The player that plays by pointer alone: a new game through the tutorial and its first mission, and what fails it.</summary>
+public sealed class AutoplayTests : IDisposable
+{
+    private readonly StringWriter output = new();
+
+    public void Dispose() => output.Dispose();
+
+    [Fact]
+    public void A_new_game_goes_through_the_tutorial_and_wins_its_first_mission_with_the_kit_given_once()
+    {
+        using var game = new Driver(new DriverOptions { Seed = 1 });
+        var player = new Autoplayer(game, output, seed: 1);
+
+        var result = player.Play(missions: 1);
+
+        Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
+        Assert.True(TutorialGate.IsCompleteIn(game.Scene));
+        Assert.Equal(1, game.Get<KOB.Levels.Levels>().TotalCurrentLevelIndex);
+        Assert.Equal(new Dictionary<string, int> { ["tutorial"] = 1, ["4"] = 1, ["11"] = 1, ["65"] = 1 }, player.Kit);
+        Assert.Contains(game.LogLines, line => line == "Continue tutorial");
+    }
+
+    [Theory]
+    [InlineData(ResourceType.Gold, "the wallet holds -5 Gold")]
+    [InlineData(ResourceType.Diamond, "the wallet holds -5 Diamond")]
+    public void A_negative_wallet_fails_the_play_with_its_reason(ResourceType type, string reason)
+    {
+        using var game = Driver.Playing(save => save.DungeonData.Resources.Set(new ResourceData((type, -5))));
+
+        var failure = Assert.Throws<PlaytestException>(() => new Autoplayer(game, output, seed: 1).Play(missions: 1));
+
+        Assert.Equal(reason, failure.Message);
+    }
+}

@@ -1,0 +1,247 @@
+using System.Globalization;
+using KOB;
+using KOB.Bosses;
+using KOB.Chests;
+using KOB.Drops;
+using KOB.Heroes;
+using KOB.Levels;
+using KOB.Minions;
+
+namespace Gloomcellar.Playtest;
+
+// A mission: the fight, the loot, the deck, the digging and the boss.
+public sealed partial class Autoplayer
+{
+    // Notches of the wheel that scroll the dungeon by about a room.
+    private const float WheelStep = 3;
+
+    // The cards that found no place since the dungeon last changed its depth.
+    private readonly HashSet<string> unplaceable = [];
+
+    // Chests whose offer to open with keys came to nothing: they are left to unlock by themselves.
+    private readonly HashSet<string> keysRefused = [];
+    private int placedAtDepth = -1;
+
+    private bool PlayMission() =>
+        PickUpChest() || SweepDrops() || FightBoss() || ClickHero() || CompleteMission() || Dig() || OpenChest()
+        || PlaceCard() || CallBoss();
+
+    private bool PickUpChest()
+    {
+        if (game.Scene.FindAll<MonoChest>().Select(chest => chest.Object).FirstOrDefault(CanBeHit) is not { } chest)
+        {
+            return false;
+        }
+
+        game.Click(Middle(chest));
+        game.Wait(1);
+        return true;
+    }
+
+    /// <summary>Moves the pointer over every drop that lies in sight.</summary>
+    private bool SweepDrops()
+    {
+        var drops = DropsInSight();
+        foreach (var drop in drops)
+        {
+            game.Hover(Middle(drop));
+        }
+
+        return drops.Count > 0;
+    }
+
+    private List<SceneObject> DropsInSight() =>
+    [
+        .. game.Scene.FindAll<MonoDrop>()
+            .Where(drop => drop.IsLanded && drop.Model.IsPickedUp == false)
+            .Select(drop => drop.Object)
+            .Where(InWindow),
+    ];
+
+    private List<SceneObject> HeroesInSight() =>
+    [
+        .. game.Scene.FindAll<HitBox>().Select(box => box.Object)
+            .Where(box => box.FindAbove<MonoHero>() is not null && CanBeHit(box)),
+    ];
+
+    private bool ClickHero()
+    {
+        if (HeroesInSight() is not [.., var hero])
+        {
+            return false;
+        }
+
+        Trace($"click hero at {Middle(hero)}");
+        game.Click(Middle(hero));
+        game.Wait(0.2);
+        return true;
+    }
+
+    private bool FightBoss()
+    {
+        var zone = game.Scene.FindAll<HitBox>().Select(box => box.Object)
+            .LastOrDefault(box => box.FindAbove<MonoBoss>() is not null && CanBeHit(box));
+        if (zone is null)
+        {
+            return false;
+        }
+
+        game.Click(Middle(zone));
+        game.Wait(0.3);
+        return true;
+    }
+
+    private bool CompleteMission() => TryClick("Complete mission", wait: 1.5);
+
+    /// <summary>Digs once the gold covers the price on the treasury's button, scrolling down to it first.</summary>
+    private bool Dig()
+    {
+        var treasury = game.Scene.Find<Treasury>();
+        var gold = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold);
+        if (treasury is not { CanClickExpand: true } || Price(treasury.ExpandCostText) is not { } price || gold < price)
+        {
+            return false;
+        }
+
+        var depth = game.Get<GameData>().RoomsData.Depth;
+        for (var tries = 0; tries < 6 && !TryClick("Expand", wait: 1); tries++)
+        {
+            game.Wheel(-WheelStep);
+            game.Wait(0.5);
+        }
+
+        game.Wait(3);
+        if (game.Get<GameData>().RoomsData.Depth > depth)
+        {
+            Digs[^1]++;
+            return true;
+        }
+
+        return false;
+    }
+
+    // The price leads the caption, before the markup of its coin: "850<size=70><sprite name=\"gold\"></size>".
+    private static int? Price(string text) =>
+        int.TryParse(new string([.. text.TakeWhile(letter => letter != '<').Where(char.IsAsciiDigit)]), CultureInfo.InvariantCulture, out var price)
+            ? price
+            : null;
+
+    /// <summary>Opens the chest list when a chest in the deck is ready, or can start unlocking, or the keys open one.</summary>
+    private bool OpenChest()
+    {
+        var chests = game.Get<Chests>();
+        var keys = game.Get<GameData>().DungeonData.Keys.Count;
+        var deck = chests.AllInDeck.ToList();
+        var index = deck.FindIndex(chest => chest.IsUnlocked);
+        if (index < 0 && !deck.Exists(chest => chest.IsUnlocking))
+        {
+            index = deck.FindIndex(chest => !chest.IsUnlocked);
+        }
+
+        if (index < 0)
+        {
+            index = deck.FindIndex(chest => chest.IsUnlocking && chest.Config.RequiredKeys <= keys && !keysRefused.Contains(chest.ID));
+        }
+
+        if (index < 0 || !TryClick("Chests"))
+        {
+            return false;
+        }
+
+        var chest = deck[index];
+        var action = "Chest action " + (index + 1).ToString(CultureInfo.InvariantCulture);
+        var wasUnlocked = chest.IsUnlocked;
+        TryClick(action);
+        if (!wasUnlocked && chest.Config.RequiredKeys <= keys)
+        {
+            // A locked chest starts unlocking at the first click, and offers to open at once at the second.
+            if (Usable("Open with keys") is null)
+            {
+                TryClick(action);
+            }
+
+            if (!TryClick("Open with keys") || !chest.IsUnlocked)
+            {
+                keysRefused.Add(chest.ID);
+            }
+        }
+
+        // What opens now is played by the screens; an unlock only started leaves the list to be closed.
+        if (Usable("Opening chest") is null)
+        {
+            TryClick("Close");
+        }
+
+        return true;
+    }
+
+    /// <summary>Summons a card that has copies to place, and puts it where its shadow lands.</summary>
+    private bool PlaceCard()
+    {
+        var data = game.Get<GameData>();
+        if (data.RoomsData.Depth != placedAtDepth)
+        {
+            (placedAtDepth, _) = (data.RoomsData.Depth, unplaceable.RemoveWhere(_ => true));
+        }
+
+        var minions = game.Get<Minions>();
+        var waiting = minions.Stacks.Select(stack => stack.Config)
+            .Where(config => minions.Available(config) > 0 && !unplaceable.Contains(config.ID)).ToList();
+        if (waiting.Count == 0 || Usable("Summon") is null)
+        {
+            return false;
+        }
+
+        TryClick("Summon", wait: 1.2);
+        var placed = false;
+        foreach (var config in waiting)
+        {
+            placed |= Place(config);
+        }
+
+        TryClick("Close", wait: 1);
+        return placed || waiting.Count > 0;
+    }
+
+    private bool Place(MinionConfig config)
+    {
+        var minions = game.Get<Minions>();
+        var dungeon = game.Get<Dungeon>();
+        var before = minions.Models.Count;
+        // A card reads its kind and level: "Gus (11)".
+        var card = config.Name + " (";
+        if (!TryClick(config.Name, text => text == config.Name || text.StartsWith(card, StringComparison.Ordinal), wait: 2)
+            || dungeon.ShadowMinion is not { } shadow)
+        {
+            unplaceable.Add(config.ID);
+            return false;
+        }
+
+        var slot = string.Create(CultureInfo.InvariantCulture, $"Slot {shadow.Position.X}/{shadow.Position.Y}");
+        TryClick(slot, wait: 1.5);
+        if (minions.Models.Count > before)
+        {
+            return true;
+        }
+
+        unplaceable.Add(config.ID);
+        TryClick("Recall", wait: 1.5);
+        return false;
+    }
+
+    /// <summary>Calls the boss when a goal asks for one and the call is free.</summary>
+    private bool CallBoss()
+    {
+        var levels = game.Get<Levels>();
+        var bosses = game.Get<Bosses>();
+        var goals = game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions;
+        var (killed, wanted) = levels.RequiredBossesProgressValues(goals);
+        if (!Levels.HasBossesCondition(goals) || killed >= wanted || bosses.WasBossCalled || bosses.IsBossInDungeon
+            || !bosses.AreThereEnoughWavesForCall)
+        {
+            return false;
+        }
+
+        return TryClick("Call boss", wait: 2);
+    }
+}
