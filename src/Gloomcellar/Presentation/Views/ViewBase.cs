@@ -34,6 +34,12 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
     /// <summary>Whether Escape and the close button dismiss the view.</summary>
     public virtual bool CanBeDismissed => false;
 
+    /// <summary>
+    /// Whether Escape may still dismiss the view while the tutorial holds the game: true of the steward's own popups and of
+    /// tools that stand outside the game, never of what could take the player off the tutorial's course.
+    /// </summary>
+    public virtual bool MayBeDismissedDuringTutorial => false;
+
     /// <summary>Whether the view shows its close button; a view may keep it while Escape does nothing.</summary>
     public virtual bool CanBeClosed => CanBeDismissed;
 

@@ -88,15 +88,19 @@ public sealed partial class Views(SceneObject belowFullscreenParent, SceneObject
     /// Dismisses the newest view or screen of its own if it allows that. No earlier one is tried, so what lies under a
     /// screen that ignores Escape stays open.
     /// </summary>
-    /// <remarks>While the tutorial runs, only its own popups answer Escape, as their OK does; nothing else leaves the course.</remarks>
+    /// <remarks>
+    /// While the tutorial runs, only its own popups answer Escape, as their OK does, and tools outside the game; nothing else
+    /// leaves the course.
+    /// </remarks>
     public void DismissLast()
     {
         var lastView = views is [.., var entry] ? entry.View : null;
         if (TutorialGate.IsRunningIn(Scene))
         {
-            if (lastView is TutorialPopup { CanBeDismissed: true } popup && (NewestModal is not { } newest || !IsNewer(newest, popup)))
+            if (lastView is { MayBeDismissedDuringTutorial: true, CanBeDismissed: true } view &&
+                (NewestModal is not { } newest || !IsNewer(newest, view)))
             {
-                popup.Dismiss();
+                view.Dismiss();
             }
 
             return;

@@ -19,6 +19,8 @@ public sealed class TutorialPopup : Popup
     public static Template<TutorialPopup> Of(string titleKey, string bodyKey, Sprite? art = null) =>
         () => Create(titleKey, bodyKey, art);
 
+    public override bool MayBeDismissedDuringTutorial => true;
+
     protected override void onShow() => Scene.Sounds.Play("TUTORIAL:POPUP");
 
     private static TutorialPopup Create(string titleKey, string bodyKey, Sprite? art)

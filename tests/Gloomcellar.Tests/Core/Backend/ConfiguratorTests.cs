@@ -53,6 +53,20 @@ public sealed class ConfiguratorTests
         Assert.DoesNotContain(game.LogLines, line => line.Contains("configs.stand-in"));
     }
 
+    [Fact]
+    public void EscapeClosesTheToolAlsoOverANewGameWhoseTutorialHoldsEscape()
+    {
+        using var game = new Driver(new() { Settings = new GameSettings { Cheats = true } });
+        game.WaitWhileLoading();
+        Assert.True(game.Get<KOB.Tutorial.Tutorial>().IsRunning);
+
+        Open(game);
+        Assert.Contains(nameof(Configurator), game.OpenViews());
+        game.PressKey(Key.Escape);
+        game.Wait(0.5);
+        Assert.DoesNotContain(nameof(Configurator), game.OpenViews());
+    }
+
     private static void Open(Driver game)
     {
         game.Click("Cheats");

@@ -13,11 +13,15 @@ public enum TutorialState
     Inactive,
 }
 
-/// <summary>A tutorial of one step that waits for nothing, put into a booted game for the features that ask after it.</summary>
+/// <summary>
+/// A tutorial of one step that waits for nothing, put into a booted game in place of its course for the features that ask
+/// after it.
+/// </summary>
 internal static class TestTutorial
 {
     public static KOB.Tutorial.Tutorial Put(Driver game, TutorialState state)
     {
+        game.Scene.Find<KOB.Tutorial.Tutorial>()?.Object.Destroy();
         game.Save.TutorialData.Step = state == TutorialState.Complete ? 1 : 0;
         var step = TutorialStep.Create("Waiting step", new StepContent([], [], [], []));
         var tutorial = new KOB.Tutorial.Tutorial { isTutorialActive = state != TutorialState.Inactive };

@@ -12,6 +12,9 @@ public sealed class Configurator(TextField inputField, Label outputText, Box bac
     public static readonly Color Succeeded = new(0, 1, 0);
     public static readonly Color Failed = new(1, 0, 0);
 
+    /// <summary>A developer's switchboard: it is no part of the game that a tutorial could lead through.</summary>
+    public override bool MayBeDismissedDuringTutorial => true;
+
     private ConfigLoader configLoader = null!;
 
     public Brush Status => background.Fill;
