@@ -22,9 +22,13 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> keysRefused = [];
     private int placedAtDepth = -1;
 
+    // While the dungeon loses treasures its gold goes to the defence first; once the defence holds, it digs first.
     private bool PlayMission() =>
-        PickUpChest() || SweepDrops() || FightBoss() || ClickHero() || CompleteMission() || Dig() || OpenChest()
-        || PlaceCard() || CallBoss();
+        PickUpChest() || SweepDrops() || FightBoss() || ClickHero() || CompleteMission() || OpenChest() || PlaceCard()
+        || (losing
+            ? UpgradeCards() || BuyPack(withGold: true) || Dig()
+            : Dig() || BuyPack(withGold: false) || UpgradeCards())
+        || CallBoss();
 
     private bool PickUpChest()
     {

@@ -10,8 +10,10 @@ namespace Gloomcellar.Playtest;
 /// </summary>
 public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
 {
-    // With nothing to do the player looks away for a while, as long as a chest or a wave takes.
-    private const double ShortestAbsence = 60;
+    // With nothing to do the player looks away for a while: briefly while the dungeon loses treasures in its absences, as
+    // long as a chest or a wave takes once the defence holds.
+    private const double ShortestAbsence = 30;
+    private const double LosingAbsence = 120;
     private const double LongestAbsence = 600;
 
     // Seconds that a player who has just lost treasures in an absence waits for the next wave before leaving again.
@@ -22,7 +24,10 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
 
     // Its own dice, so that the game's are thrown as often as in any other play.
     private readonly Random dice = new(seed);
-    private double absenceCap = LongestAbsence;
+    private double absenceCap = LosingAbsence;
+
+    // Whether the last absence cost treasures: the defence does not hold yet.
+    private bool losing;
     private (long Frame, List<Graphic> Graphics, List<SceneObject> Areas)? sight;
     private int watched;
     private DateTimeOffset started;
@@ -108,7 +113,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
             return;
         }
 
-        if (absenceCap < LongestAbsence && watched < WatchBeforeLeaving)
+        if (losing && watched < WatchBeforeLeaving)
         {
             watched++;
             game.Wait(1);
@@ -120,9 +125,8 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         Trace($"away {seconds:0} from {Standing()}");
         game.Away(seconds);
         Trace($"back to {Standing()}");
-        absenceCap = game.Get<GameData>().DungeonData.Treasures < treasures
-            ? Math.Max(ShortestAbsence, absenceCap / 2)
-            : Math.Min(LongestAbsence, absenceCap * 1.5);
+        losing = game.Get<GameData>().DungeonData.Treasures < treasures;
+        absenceCap = losing ? LosingAbsence : Math.Min(LongestAbsence, absenceCap * 1.5);
         watched = 0;
         game.Wait(1);
     }
