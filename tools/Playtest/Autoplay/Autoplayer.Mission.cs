@@ -22,12 +22,10 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> keysRefused = [];
     private int placedAtDepth = -1;
 
-    // While the dungeon loses treasures its gold goes to the defence first; once the defence holds, it digs first.
+    // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells.
     private bool PlayMission() =>
         PickUpChest() || SweepDrops() || FightBoss() || ClickHero() || CompleteMission() || OpenChest() || PlaceCard()
-        || (losing
-            ? UpgradeCards() || BuyPack(withGold: true) || Dig()
-            : Dig() || BuyPack(withGold: false) || UpgradeCards())
+        || BuyPack(withGold: true) || (DepthWanted() && Dig()) || UpgradeCards() || UpgradeSpells() || Dig()
         || CallBoss();
 
     private bool PickUpChest()

@@ -1,7 +1,9 @@
 using KOB;
 using KOB.Booster;
+using KOB.Levels;
 using KOB.Minions;
 using KOB.Shop;
+using KOB.Spells;
 
 namespace Gloomcellar.Playtest;
 
@@ -10,6 +12,7 @@ public sealed partial class Autoplayer
 {
     // Shop items whose purchase came to nothing: they are not tried again in this mission.
     private readonly HashSet<string> purchasesRefused = [];
+    private bool pricesTraced;
 
     // Kinds whose upgrade came to nothing: they are not tried again until the gold or the level changes.
     private readonly HashSet<string> upgradesRefused = [];
@@ -17,13 +20,20 @@ public sealed partial class Autoplayer
     // Notches that scroll the shop's list by about a tile.
     private const float ShopWheelStep = 3;
 
-    /// <summary>A pack that the wallet covers with tears or gold, the dearest first; diamonds are never spent.</summary>
+    /// <summary>A pack that the wallet covers with what the dungeon earns, the dearest first; diamonds are never spent.</summary>
     private ShopItemConfig? AffordablePack(bool withGold)
     {
         var wallet = game.Get<GameData>().DungeonData.Resources;
+        if (!pricesTraced)
+        {
+            pricesTraced = true;
+            Trace("packs: " + string.Join(", ", game.Get<Shop>().BoosterItemConfigs.Select(item =>
+                item.ID + " " + string.Join('+', item.Cost.Where(entry => entry.Value > 0).Select(entry => $"{entry.Value} {entry.Key}")))));
+        }
+
         return game.Get<Shop>().BoosterItemConfigs
             .Where(item => !item.IsVipExclusive && !purchasesRefused.Contains(item.ID) && !item.Cost.IsEmpty
-                && item.Cost.All(entry => entry.Value <= 0 || entry.Key == ResourceType.Tear || (withGold && entry.Key == ResourceType.Gold))
+                && item.Cost.All(entry => entry.Value <= 0 || (entry.Key != ResourceType.Diamond && (withGold || entry.Key != ResourceType.Gold)))
                 && wallet.Has(item.Cost))
             .OrderByDescending(item => item.Cost.Sum(entry => entry.Value))
             .FirstOrDefault();
@@ -80,7 +90,7 @@ public sealed partial class Autoplayer
         var minions = game.Get<Minions>();
         var gold = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold);
         var kinds = minions.Stacks.Select(stack => stack.Config)
-            .Where(config => minions.IsMinionUpgradable(config) && minions.CanPlayerAffordMinionUpgrade(config)
+            .Where(config => minions.IsMinionUpgradable(config) && NextUpgradeCost(config) <= SpareGold()
                 && !upgradesRefused.Contains(Refusal(config, gold)))
             .DistinctBy(config => config.ID).ToList();
         if (kinds.Count == 0 || Usable("Summon") is null)
@@ -104,7 +114,7 @@ public sealed partial class Autoplayer
                 var health = minions.HPUpgrade(config) <= minions.AttackUpgrade(config);
                 var first = health ? "Upgrade health" : "Upgrade damage";
                 var second = health ? "Upgrade damage" : "Upgrade health";
-                if (!minions.IsMinionUpgradable(config) || !minions.CanPlayerAffordMinionUpgrade(config)
+                if (!minions.IsMinionUpgradable(config) || NextUpgradeCost(config) > SpareGold()
                     || !(TryClick(first, wait: 0.8) || TryClick(second, wait: 0.8)) || HandleCostlyPopup())
                 {
                     break;
@@ -123,9 +133,72 @@ public sealed partial class Autoplayer
         return true;
     }
 
+    private int NextUpgradeCost(MinionConfig config)
+    {
+        var minions = game.Get<Minions>();
+        return minions.GetRequiredGoldForUpgrade(Math.Min(minions.HPUpgrade(config), minions.AttackUpgrade(config)));
+    }
+
+    /// <summary>The gold that the next dig does not need while a goal wants depth.</summary>
+    private int SpareGold() => game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold)
+        - (DepthWanted() ? game.Get<Dungeon>().ExpandCost : 0);
+
     // A kind's upgrade that failed is tried again once its level or the gold has changed.
     private string Refusal(MinionConfig config, int gold) =>
         $"{config.ID} {game.Get<Minions>().MinionLevel(config)} {gold}";
+
+    // Spell levels whose purchase came to nothing: not tried again.
+    private readonly HashSet<string> spellsRefused = [];
+
+    /// <summary>Whether the mission's goals still ask for a deeper dungeon.</summary>
+    private bool DepthWanted()
+    {
+        var goals = game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions;
+        var (depth, wanted) = game.Get<Levels>().RequiredDepthProgressValues(goals);
+        return depth < wanted;
+    }
+
+    /// <summary>
+    /// Upgrades the spells, the tap first, with the gold that the next dig does not need while a goal wants one: a dungeon
+    /// with no free slot left and nothing to place in it fights its bosses with the mouse.
+    /// </summary>
+    private bool UpgradeSpells()
+    {
+        var spells = game.Get<Spells>();
+        var spare = SpareGold();
+        var wanted = spells.Models
+            .Where(spell => spell.Cost > 0 && spell.Cost <= spare && !spellsRefused.Contains(SpellMark(spell)))
+            .OrderBy(spell => spell.ConfigID != SpellData.SPELL_TAP_ID).ThenBy(spell => spell.Cost).ToList();
+        if (wanted.Count == 0 || Usable("Menu") is null)
+        {
+            return false;
+        }
+
+        Trace($"spells: {string.Join(", ", wanted.Select(spell => $"{spell.ConfigID} {spell.Level} for {spell.Cost}"))}");
+        TryClick("Menu", wait: 1);
+        TryClick("Spells", wait: 1.2);
+        foreach (var spell in wanted)
+        {
+            var (mark, level) = (SpellMark(spell), spell.Level);
+            if (spell.Cost > SpareGold())
+            {
+                continue;
+            }
+
+            if (!TryClick("Upgrade " + spell.ConfigID, wait: 0.8) || HandleCostlyPopup() || spell.Level == level)
+            {
+                spellsRefused.Add(mark);
+            }
+        }
+
+        for (var tries = 0; tries < 3 && game.OpenViews().Count > 0 && TryClick("Close", wait: 1); tries++)
+        {
+        }
+
+        return true;
+    }
+
+    private static string SpellMark(Spell spell) => $"{spell.ConfigID} {spell.Level}";
 
     /// <summary>Backs out of a popup that would spend diamonds, if one stands open.</summary>
     private bool HandleCostlyPopup()

@@ -100,9 +100,9 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     }
 
     /// <summary>
-    /// Nothing is to be done: a fight is watched for a moment, an empty dungeon is left alone for a while. An absence that
-    /// cost treasures makes the next ones shorter, and makes the player wait a little for the next wave first; a safe one
-    /// lets them grow again.
+    /// Nothing is to be done: a fight is watched for a moment, an empty dungeon is left alone for a while. After an absence
+    /// that cost treasures the next ones last at most two minutes, and the player waits a little for the next wave first;
+    /// each safe one lets them grow again.
     /// </summary>
     private void Rest()
     {
@@ -259,7 +259,8 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         var data = game.Get<GameData>();
         return string.Create(CultureInfo.InvariantCulture,
             $"{data.DungeonData.Treasures} treasures, {data.DungeonData.Resources.Get(ResourceType.Gold)} gold, depth {data.RoomsData.Depth}, "
-            + $"{game.Get<KOB.Minions.Minions>().Models.Count} minions, {data.HeroesData.WavesKilledCount} waves");
+            + $"{game.Get<KOB.Minions.Minions>().Models.Count} minions, {data.HeroesData.WavesKilledCount} waves, "
+            + $"{data.DungeonData.Resources.Get(ResourceType.Tear)} tears, dig for {game.Get<Dungeon>().ExpandCost}");
     }
 
     private void Trace(string what)
