@@ -166,8 +166,10 @@ public sealed partial class Autoplayer
     {
         var spells = game.Get<Spells>();
         var spare = SpareGold();
+        var bonus = game.Get<Rooms>().Bonus;
         var wanted = spells.Models
-            .Where(spell => spell.Cost > 0 && spell.Cost <= spare && !spellsRefused.Contains(SpellMark(spell)))
+            .Where(spell => spell.Cost > 0 && spell.Cost <= spare && !spellsRefused.Contains(SpellMark(spell))
+                && spell.IsUnlockable(bonus) && spell.Level <= bonus.SpellMaxLevel)
             .OrderBy(spell => spell.ConfigID != SpellData.SPELL_TAP_ID).ThenBy(spell => spell.Cost).ToList();
         if (wanted.Count == 0 || Usable("Menu") is null)
         {
@@ -183,6 +185,14 @@ public sealed partial class Autoplayer
             if (spell.Cost > SpareGold())
             {
                 continue;
+            }
+
+            // The list is longer than its window: it is scrolled to a row out of sight.
+            for (var tries = 0; tries < 4 && Usable("Upgrade " + spell.ConfigID) is null; tries++)
+            {
+                game.Hover(Viewport.CanvasSize / 2);
+                game.Wheel(-ShopWheelStep);
+                game.Wait(0.5);
             }
 
             if (!TryClick("Upgrade " + spell.ConfigID, wait: 0.8) || HandleCostlyPopup() || spell.Level == level)
