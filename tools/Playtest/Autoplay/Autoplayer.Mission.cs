@@ -22,9 +22,11 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> keysRefused = [];
     private int placedAtDepth = -1;
 
+    // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells.
     private bool PlayMission() =>
-        PickUpChest() || SweepDrops() || FightBoss() || ClickHero() || CompleteMission() || Dig() || OpenChest()
-        || PlaceCard() || CallBoss();
+        PickUpChest() || SweepDrops() || FightBoss() || ClickHero() || CompleteMission() || OpenChest() || PlaceCard()
+        || BuyPack(withGold: true) || (DepthWanted() && Dig()) || UpgradeCards() || UpgradeSpells() || Dig()
+        || CallBoss();
 
     private bool PickUpChest()
     {

@@ -10,8 +10,10 @@ namespace Gloomcellar.Playtest;
 /// </summary>
 public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
 {
-    // With nothing to do the player looks away for a while, as long as a chest or a wave takes.
-    private const double ShortestAbsence = 60;
+    // With nothing to do the player looks away for a while: briefly while the dungeon loses treasures in its absences, as
+    // long as a chest or a wave takes once the defence holds.
+    private const double ShortestAbsence = 30;
+    private const double LosingAbsence = 120;
     private const double LongestAbsence = 600;
 
     // Seconds that a player who has just lost treasures in an absence waits for the next wave before leaving again.
@@ -22,7 +24,10 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
 
     // Its own dice, so that the game's are thrown as often as in any other play.
     private readonly Random dice = new(seed);
-    private double absenceCap = LongestAbsence;
+    private double absenceCap = LosingAbsence;
+
+    // Whether the last absence cost treasures: the defence does not hold yet.
+    private bool losing;
     private (long Frame, List<Graphic> Graphics, List<SceneObject> Areas)? sight;
     private int watched;
     private DateTimeOffset started;
@@ -95,9 +100,9 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     }
 
     /// <summary>
-    /// Nothing is to be done: a fight is watched for a moment, an empty dungeon is left alone for a while. An absence that
-    /// cost treasures makes the next ones shorter, and makes the player wait a little for the next wave first; a safe one
-    /// lets them grow again.
+    /// Nothing is to be done: a fight is watched for a moment, an empty dungeon is left alone for a while. After an absence
+    /// that cost treasures the next ones last at most two minutes, and the player waits a little for the next wave first;
+    /// each safe one lets them grow again.
     /// </summary>
     private void Rest()
     {
@@ -108,7 +113,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
             return;
         }
 
-        if (absenceCap < LongestAbsence && watched < WatchBeforeLeaving)
+        if (losing && watched < WatchBeforeLeaving)
         {
             watched++;
             game.Wait(1);
@@ -120,9 +125,8 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         Trace($"away {seconds:0} from {Standing()}");
         game.Away(seconds);
         Trace($"back to {Standing()}");
-        absenceCap = game.Get<GameData>().DungeonData.Treasures < treasures
-            ? Math.Max(ShortestAbsence, absenceCap / 2)
-            : Math.Min(LongestAbsence, absenceCap * 1.5);
+        losing = game.Get<GameData>().DungeonData.Treasures < treasures;
+        absenceCap = losing ? LosingAbsence : Math.Min(LongestAbsence, absenceCap * 1.5);
         watched = 0;
         game.Wait(1);
     }
@@ -255,7 +259,8 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         var data = game.Get<GameData>();
         return string.Create(CultureInfo.InvariantCulture,
             $"{data.DungeonData.Treasures} treasures, {data.DungeonData.Resources.Get(ResourceType.Gold)} gold, depth {data.RoomsData.Depth}, "
-            + $"{game.Get<KOB.Minions.Minions>().Models.Count} minions, {data.HeroesData.WavesKilledCount} waves");
+            + $"{game.Get<KOB.Minions.Minions>().Models.Count} minions, {data.HeroesData.WavesKilledCount} waves, "
+            + $"{data.DungeonData.Resources.Get(ResourceType.Tear)} tears, dig for {game.Get<Dungeon>().ExpandCost}");
     }
 
     private void Trace(string what)

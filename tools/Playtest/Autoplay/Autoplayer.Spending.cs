@@ -1,0 +1,229 @@
+using KOB;
+using KOB.Booster;
+using KOB.Levels;
+using KOB.Minions;
+using KOB.Shop;
+using KOB.Spells;
+
+namespace Gloomcellar.Playtest;
+
+// Spending what the dungeon earns on its defence: packs from the shop, and upgrades of the cards in the deck.
+public sealed partial class Autoplayer
+{
+    // Shop items whose purchase came to nothing: they are not tried again in this mission.
+    private readonly HashSet<string> purchasesRefused = [];
+    private bool pricesTraced;
+
+    // Kinds whose upgrade came to nothing: they are not tried again until the gold or the level changes.
+    private readonly HashSet<string> upgradesRefused = [];
+
+    // Notches that scroll the shop's list by about a tile.
+    private const float ShopWheelStep = 3;
+
+    /// <summary>A pack that the wallet covers with what the dungeon earns, the dearest first; diamonds are never spent.</summary>
+    private ShopItemConfig? AffordablePack(bool withGold)
+    {
+        var wallet = game.Get<GameData>().DungeonData.Resources;
+        if (!pricesTraced)
+        {
+            pricesTraced = true;
+            Trace("packs: " + string.Join(", ", game.Get<Shop>().BoosterItemConfigs.Select(item =>
+                item.ID + " " + string.Join('+', item.Cost.Where(entry => entry.Value > 0).Select(entry => $"{entry.Value} {entry.Key}")))));
+        }
+
+        return game.Get<Shop>().BoosterItemConfigs
+            .Where(item => !item.IsVipExclusive && !purchasesRefused.Contains(item.ID) && !item.Cost.IsEmpty
+                && item.Cost.All(entry => entry.Value <= 0 || (entry.Key != ResourceType.Diamond && (withGold || entry.Key != ResourceType.Gold)))
+                && wallet.Has(item.Cost))
+            .OrderByDescending(item => item.Cost.Sum(entry => entry.Value))
+            .FirstOrDefault();
+    }
+
+    /// <summary>
+    /// Buys a pack in the shop: the shop is opened, its boosters' tab chosen and the list scrolled to the pack. What the
+    /// purchase opens is played by the screens, and the shop is closed after it as any view is.
+    /// </summary>
+    private bool BuyPack(bool withGold)
+    {
+        if (AffordablePack(withGold) is not { } item || Usable("Shop") is null)
+        {
+            return false;
+        }
+
+        var wallet = game.Get<GameData>().DungeonData.Resources;
+        var before = item.Cost.Select(entry => wallet.Get(entry.Key)).ToList();
+        Trace($"shop for {item.ID}");
+        TryClick("Shop", wait: 1.5);
+        var buy = "Buy " + item.ID;
+        if (Usable(buy) is null)
+        {
+            TryClick("Tab boosters", wait: 1.5);
+        }
+
+        for (var tries = 0; tries < 6 && Usable(buy) is null; tries++)
+        {
+            game.Hover(Viewport.CanvasSize / 2);
+            game.Wheel(-ShopWheelStep);
+            game.Wait(0.5);
+        }
+
+        var clicked = TryClick(buy, wait: 1.5);
+        var after = item.Cost.Select(entry => wallet.Get(entry.Key)).ToList();
+        if (!clicked || after.SequenceEqual(before))
+        {
+            Trace($"the purchase of {item.ID} came to nothing");
+            purchasesRefused.Add(item.ID);
+        }
+
+        // An opening screen stands over the shop now, or a popup; both are played by the screens, the shop closed last.
+        if (game.Scene.Find<BoosterOpeningControl>() is null && game.OpenViews().Count > 0)
+        {
+            TryClick("Close");
+        }
+
+        return true;
+    }
+
+    /// <summary>Upgrades, from the deck, every kind whose next step the gold covers, health and damage in turn.</summary>
+    private bool UpgradeCards()
+    {
+        var minions = game.Get<Minions>();
+        var gold = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold);
+        var kinds = minions.Stacks.Select(stack => stack.Config)
+            .Where(config => minions.IsMinionUpgradable(config) && NextUpgradeCost(config) <= SpareGold()
+                && !upgradesRefused.Contains(Refusal(config, gold)))
+            .DistinctBy(config => config.ID).ToList();
+        if (kinds.Count == 0 || Usable("Summon") is null)
+        {
+            return false;
+        }
+
+        TryClick("Summon", wait: 1.2);
+        foreach (var config in kinds)
+        {
+            var mark = Refusal(config, gold);
+            if (!TryClick("Full card " + config.Name, wait: 1.2))
+            {
+                upgradesRefused.Add(mark);
+                continue;
+            }
+
+            var upgrades = minions.HPUpgrade(config) + minions.AttackUpgrade(config);
+            for (var step = 0; step < 20; step++)
+            {
+                var health = minions.HPUpgrade(config) <= minions.AttackUpgrade(config);
+                var first = health ? "Upgrade health" : "Upgrade damage";
+                var second = health ? "Upgrade damage" : "Upgrade health";
+                if (!minions.IsMinionUpgradable(config) || NextUpgradeCost(config) > SpareGold()
+                    || !(TryClick(first, wait: 0.8) || TryClick(second, wait: 0.8)) || HandleCostlyPopup())
+                {
+                    break;
+                }
+            }
+
+            if (minions.HPUpgrade(config) + minions.AttackUpgrade(config) == upgrades)
+            {
+                upgradesRefused.Add(mark);
+            }
+
+            TryClick("Close", wait: 1);
+        }
+
+        TryClick("Close", wait: 1);
+        return true;
+    }
+
+    private int NextUpgradeCost(MinionConfig config)
+    {
+        var minions = game.Get<Minions>();
+        return minions.GetRequiredGoldForUpgrade(Math.Min(minions.HPUpgrade(config), minions.AttackUpgrade(config)));
+    }
+
+    /// <summary>The gold that the next dig does not need while a goal wants depth.</summary>
+    private int SpareGold() => game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold)
+        - (DepthWanted() ? game.Get<Dungeon>().ExpandCost : 0);
+
+    // A kind's upgrade that failed is tried again once its level or the gold has changed.
+    private string Refusal(MinionConfig config, int gold) =>
+        $"{config.ID} {game.Get<Minions>().MinionLevel(config)} {gold}";
+
+    // Spell levels whose purchase came to nothing: not tried again.
+    private readonly HashSet<string> spellsRefused = [];
+
+    /// <summary>Whether the mission's goals still ask for a deeper dungeon.</summary>
+    private bool DepthWanted()
+    {
+        var goals = game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions;
+        var (depth, wanted) = game.Get<Levels>().RequiredDepthProgressValues(goals);
+        return depth < wanted;
+    }
+
+    /// <summary>
+    /// Upgrades the spells, the tap first, with the gold that the next dig does not need while a goal wants one: a dungeon
+    /// with no free slot left and nothing to place in it fights its bosses with the mouse.
+    /// </summary>
+    private bool UpgradeSpells()
+    {
+        var spells = game.Get<Spells>();
+        var spare = SpareGold();
+        var bonus = game.Get<Rooms>().Bonus;
+        var wanted = spells.Models
+            .Where(spell => spell.Cost > 0 && spell.Cost <= spare && !spellsRefused.Contains(SpellMark(spell))
+                && spell.IsUnlockable(bonus) && spell.Level <= bonus.SpellMaxLevel)
+            .OrderBy(spell => spell.ConfigID != SpellData.SPELL_TAP_ID).ThenBy(spell => spell.Cost).ToList();
+        if (wanted.Count == 0 || Usable("Menu") is null)
+        {
+            return false;
+        }
+
+        Trace($"spells: {string.Join(", ", wanted.Select(spell => $"{spell.ConfigID} {spell.Level} for {spell.Cost}"))}");
+        TryClick("Menu", wait: 1);
+        TryClick("Spells", wait: 1.2);
+        foreach (var spell in wanted)
+        {
+            var (mark, level) = (SpellMark(spell), spell.Level);
+            if (spell.Cost > SpareGold())
+            {
+                continue;
+            }
+
+            // The list is longer than its window: it is scrolled to a row out of sight.
+            for (var tries = 0; tries < 4 && Usable("Upgrade " + spell.ConfigID) is null; tries++)
+            {
+                game.Hover(Viewport.CanvasSize / 2);
+                game.Wheel(-ShopWheelStep);
+                game.Wait(0.5);
+            }
+
+            if (!TryClick("Upgrade " + spell.ConfigID, wait: 0.8) || HandleCostlyPopup() || spell.Level == level)
+            {
+                spellsRefused.Add(mark);
+            }
+        }
+
+        for (var tries = 0; tries < 3 && game.OpenViews().Count > 0 && TryClick("Close", wait: 1); tries++)
+        {
+        }
+
+        return true;
+    }
+
+    private static string SpellMark(Spell spell) => $"{spell.ConfigID} {spell.Level}";
+
+    /// <summary>Backs out of a popup that would spend diamonds, if one stands open.</summary>
+    private bool HandleCostlyPopup()
+    {
+        if (!game.OpenViews().Exists(Costly.Contains))
+        {
+            return false;
+        }
+
+        if (!WaysBack.Any(way => TryClick(way)))
+        {
+            game.PressKey(Key.Escape);
+            game.Wait(0.8);
+        }
+
+        return true;
+    }
+}
