@@ -127,11 +127,13 @@ public sealed partial class Game
 
         disconnectComponents();
         unloadComponents();
+        achievements.Unload();
         yield return Wait.EndOfFrame;
 
         gameConfig.Load();
         connectComponents();
         loadComponents();
+        achievements.Load();
         rooms.UpdateCurrentBonus(fireEvent: false);
         UpdateDamageMatrices();
         refreshDecks();

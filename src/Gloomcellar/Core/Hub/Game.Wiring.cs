@@ -70,6 +70,10 @@ public sealed partial class Game
         Link(onChestPickedUpForRigging, h => chests.OnPickup += h, h => chests.OnPickup -= h);
         Link(onShopPaymentSuccess, h => shop.OnPaymentSuccess += h, h => shop.OnPaymentSuccess -= h);
         Link(onShopPurchaseSuccess, h => shop.OnPurchaseSuccess += h, h => shop.OnPurchaseSuccess -= h);
+        Link(onStatTrackerTrack, h => statTracker.OnTrack += h, h => statTracker.OnTrack -= h);
+        Link(onAchievementClaimed, h => achievements.OnClaimed += h, h => achievements.OnClaimed -= h);
+        Link(onAchievementCompleted, h => achievements.OnCompleted += h, h => achievements.OnCompleted -= h);
+        Link(onShowAchievementsView, h => sideMenu.OnShowAchievements += h, h => sideMenu.OnShowAchievements -= h);
         Link<Action<Tutorial.Tutorial>>(onTutorialCompleted, h => tutorial?.OnCompleted += h, h => tutorial?.OnCompleted -= h);
 
         Log.Info("Components Connected");

@@ -67,6 +67,8 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref shop);
         this.FindAndAssignIfNull(ref beastiary);
         this.FindAndAssignIfNull(ref artifacts);
+        this.FindAndAssignIfNull(ref achievements);
+        this.FindAndAssignIfNull(ref achievementRewards);
         this.TryFindAndAssignIfNull(ref tutorial);
         findDungeonViews();
     }
@@ -83,6 +85,7 @@ public sealed partial class Game : Component
     {
         miniMap.Show();
         killCombos.Load();
+        achievements.Load();
         Log.Info("Components Loaded Once");
     }
 
