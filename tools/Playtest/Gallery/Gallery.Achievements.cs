@@ -37,6 +37,12 @@ public sealed partial class Gallery
         game.WaitUntil(() => game.Get<AchievementView>() is { IsVisible: true, IsTransitioning: false });
         Shot(game, "achievements");
         Shot(game, "achievements-wide", width: 1920, height: 1080);
+        game.Hover("Hero Disposer");
+        game.Wheel(-40);
+        Shot(game, "achievements-end");
+        game.Hover("Win 50 missions.");
+        game.Wheel(40);
+        game.Wait(1);
         game.Click("Claim achievement");
         Shot(game, "achievements-claimed");
         game.Get<AchievementView>().Close();
