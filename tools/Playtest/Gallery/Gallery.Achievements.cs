@@ -32,6 +32,8 @@ public sealed partial class Gallery
 
         var menu = game.Get<SideMenuView>();
         menu.Show();
+        game.Wait(0.5);
+        menu.scrollRect.NormalizedPosition = 0;
         Shot(game, "achievements-menu");
         game.Click("menu_achievements");
         game.WaitUntil(() => game.Get<AchievementView>() is { IsVisible: true, IsTransitioning: false });

@@ -132,8 +132,8 @@ public sealed partial class Game
 
         gameConfig.Load();
         connectComponents();
-        loadComponents();
         achievements.Load();
+        loadComponents();
         rooms.UpdateCurrentBonus(fireEvent: false);
         UpdateDamageMatrices();
         refreshDecks();

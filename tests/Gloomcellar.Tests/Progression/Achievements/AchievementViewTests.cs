@@ -17,6 +17,9 @@ public sealed class AchievementViewTests
         game.Click("Menu");
         game.Wait(0.5);
         Assert.True(notifier.IsVisible);
+        game.Hover("Spells");
+        game.Wheel(-10);
+        game.Wait(0.5);
         game.Click("menu_achievements");
         game.Wait(0.5);
         var view = game.Get<AchievementView>();
