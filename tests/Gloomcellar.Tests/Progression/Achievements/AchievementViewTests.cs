@@ -1,5 +1,6 @@
 using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
+using Gloomcellar.Tests.Core.Time.Away;
 using KOB;
 using KOB.Achievements;
 using KOB.Stats;
@@ -103,6 +104,29 @@ public sealed class AchievementViewTests
         Assert.True(game.Sees("Spellslinger"));
         Assert.False(game.Sees("Hedge Caster"));
         Assert.Empty(animation.Queue);
+    }
+
+    [Fact]
+    public void ALevelCompletedInTheReplayOfTimeAwayIsAnnouncedOnlyOnceItsGainsAreTaken()
+    {
+        using var game = Driver.Playing(save =>
+        {
+            save.Fortify(Playing.Endless);
+            save.Count(KOBStats.HeroesKilled, 199_999);
+        });
+        var animation = game.Get<AchievementAnimation>();
+        var completedInReplay = new List<bool>();
+        game.Get<KOBAchievements>().OnCompleted += _ => completedInReplay.Add(game.Hub.IsSimulatingIdleTime);
+
+        game.Away(600);
+        game.Wait(1);
+        Assert.Equal([true], completedInReplay);
+        Assert.False(animation.isPlayingAnim);
+
+        game.CollectGains();
+        game.WaitUntil(() => animation.isPlayingAnim);
+        game.Wait(0.5);
+        Assert.True(game.Sees("Hero Disposer"));
     }
 
     [Fact]
