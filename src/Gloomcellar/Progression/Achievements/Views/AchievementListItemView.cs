@@ -26,6 +26,7 @@ public sealed partial class AchievementListItemView(AchievementListItemView.Part
     private const float SliderFollowing = 0.2f;
 
     private Localizer localizer = null!;
+    private IReadOnlyList<Achievement> itemLevels = [];
 
     public Sprite emptyStar { get; init; } = Minions.MinionCardFullStars.UnlitStar;
     public Sprite filledStar { get; init; } = Minions.MinionCardFullStars.LitStar;
@@ -56,7 +57,7 @@ public sealed partial class AchievementListItemView(AchievementListItemView.Part
     }
 
     /// <summary>The achievement's levels, lowest first.</summary>
-    public IReadOnlyList<Achievement> ItemLevels => Item is null ? [] : [.. Item.OrderBy(level => level.Level)];
+    public IReadOnlyList<Achievement> ItemLevels => itemLevels;
 
     /// <summary>The resources of a reward as a line of amounts, each with its picture; what is 0 is left out.</summary>
     public static string RewardText(ResourceData resources)
@@ -85,6 +86,7 @@ public sealed partial class AchievementListItemView(AchievementListItemView.Part
 
     protected override void onBind(MonoList<IReadOnlyList<Achievement>> parent, IReadOnlyList<Achievement> item)
     {
+        itemLevels = [.. item.OrderBy(level => level.Level)];
         currentItem = CurrentItem;
         fillStatic();
         if (currentItem is { } level)
