@@ -34,6 +34,8 @@ public static class PlayStage
             Node(new Heroes.Heroes { ViewTemplate = hero => config.Prefab(hero)() }),
             Node(new Bosses.Bosses { ViewTemplate = boss => config.Prefab(boss)() }),
             Node(new Artifacts.Artifacts()),
+            Node(new Diary.Diary()),
+            Node(new Credits.Credits()),
             Views.DungeonCanvas.Create(),
             hud,
             Minions.MinionDeckView.Create(),

@@ -67,6 +67,8 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref shop);
         this.FindAndAssignIfNull(ref beastiary);
         this.FindAndAssignIfNull(ref artifacts);
+        this.FindAndAssignIfNull(ref diary);
+        this.FindAndAssignIfNull(ref credits);
         this.TryFindAndAssignIfNull(ref tutorial);
         findDungeonViews();
     }
