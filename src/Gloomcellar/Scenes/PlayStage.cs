@@ -36,6 +36,7 @@ public static class PlayStage
             Node(new Artifacts.Artifacts()),
             Node(new Diary.Diary()),
             Node(new Credits.Credits()),
+            Node(new Rating.Rating { tamrelConfig = settings.TamrelConfig }),
             Views.DungeonCanvas.Create(),
             hud,
             Minions.MinionDeckView.Create(),

@@ -69,6 +69,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref artifacts);
         this.FindAndAssignIfNull(ref diary);
         this.FindAndAssignIfNull(ref credits);
+        this.FindAndAssignIfNull(ref rating);
         this.TryFindAndAssignIfNull(ref tutorial);
         findDungeonViews();
     }

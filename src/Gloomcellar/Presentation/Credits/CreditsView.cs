@@ -49,9 +49,9 @@ public sealed class CreditsView : FullScreenView
                 Text(role, Theme.Reading with { Size = 32, Horizontal = Align.Start }).Fitted(Axes.Vertical))
             .Spaced(4).Growing();
         var right = Column(
-                Label(Theme.Reading with { Size = 32, Weight = FontWeight.Bold, Horizontal = Align.End, Wraps = false }, licence).Tall(44),
+                Label(Theme.Reading with { Size = 32, Weight = FontWeight.Bold, Horizontal = Align.End }, licence).Fitted(Axes.Vertical),
                 Label(Theme.Reading with { Size = 28, Horizontal = Align.End }, "© " + copyright).Fitted(Axes.Vertical))
-            .Spaced(4).Wide(330);
+            .Spaced(4).Wide(400);
         return Row(left, right).Spaced(20).Padded(new Insets(28, 18)).Aligned(Align.Start, Align.Start).With(Plate(Theme.Parchment));
     }
 }

@@ -41,7 +41,7 @@ public sealed class DiaryStats(DiaryStats.Lines lines) : Component
             (new("bonuses/minion-max-level"), lines.MaxMinionLevel),
             (new("bonuses/spell-max-level"), lines.MaxSpellLevel),
             (new("bonuses/extra-start-room"), lines.StartRooms),
-            (new("deck/health"), lines.MinionCount),
+            (new("hud/summon"), lines.MinionCount),
             (new("heroes/knight"), lines.DefeatedHeroes),
             (new("widgets/boss-skull"), lines.DefeatedBosses),
             (new("widgets/horn"), lines.MaxWavesDefeated),
