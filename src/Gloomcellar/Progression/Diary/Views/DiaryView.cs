@@ -20,8 +20,9 @@ public sealed class DiaryView(DiaryListView list, SceneObject journal, SceneObje
     {
         var pages = Column().Spaced(Theme.Gap).Named("Pages");
         var list = pages.Object.Add(new DiaryListView { BatchSize = 4 });
-        var journal = ScrollList(Column(DiaryPermanentArtifacts.Create(), pages).Spaced(Theme.Gap)).Growing().Named("Journal");
-        var records = Column(DiaryStats.Create(), Footnote(), Spacer()).Spaced(Theme.Gap).Growing().Named("Records");
+        var journal = ScrollList(Column(DiaryPermanentArtifacts.Create(), pages, Footnote("diary_journal_note")).Spaced(Theme.Gap))
+            .Growing().Named("Journal");
+        var records = Column(DiaryStats.Create(), Footnote("diary_records_note"), Spacer()).Spaced(Theme.Gap).Growing().Named("Records");
         var view = new DiaryView(list, journal.Object, records.Object);
         records.Object.Active = false;
         return FullScreen(
@@ -52,12 +53,12 @@ public sealed class DiaryView(DiaryListView list, SceneObject journal, SceneObje
         diary.SetPlayerIsUpToDate();
     }
 
-    // The steward under his figures, saying where they come from.
-    private static RowLayout Footnote()
+    // The steward under the pages, saying where they come from.
+    private static RowLayout Footnote(string note)
     {
         var figure = Group("Figure", Group("Steward size", Steward.Figure()).Scaled(0.55f).Pinned(Anchor.Bottom, y: 10)).Sized(240, 320);
-        return Row(figure, Text("diary_records_note", Theme.Note with { Horizontal = Align.Start }).Growing())
-            .Spaced(Theme.Gap).Padded(new Insets(Theme.Gap, 0)).Aligned(Align.Start, Align.End).Tall(340)
+        return Row(figure, Text(note, Theme.Note with { Horizontal = Align.Start }).Growing())
+            .Spaced(Theme.Gap).Padded(new Insets(Theme.Gap, 10)).Aligned(Align.Start, Align.Center).Tall(340)
             .With(Plate(Theme.Well)).Holding(Glow(0.3f));
     }
 }
