@@ -40,7 +40,7 @@ public sealed class RatingPopup(IReadOnlyList<Picture> starImages) : Popup
         for (var i = 0; i < MaxRating; i++)
         {
             var count = i + 1;
-            row.Object.AddChild(Node(new Button()).With(new HitBox()).Sized(160)
+            row.Object.AddChild(Node(new Button()).With(new HitBox()).Sized(160).Sounding(ButtonAudioType.Silent)
                 .Named("Star " + count.ToString(CultureInfo.InvariantCulture))
                 .Holding(Icon(EmptyStar, 150).Pinned(Anchor.Center), full[i])
                 .Doing(() => view.Rate(count)));
@@ -67,6 +67,7 @@ public sealed class RatingPopup(IReadOnlyList<Picture> starImages) : Popup
         Log.Info("Rate " + stars.ToString(CultureInfo.InvariantCulture));
         rating = stars;
         UpdateStars();
+        Scene.Sounds.Play("RATING:STAR");
         if (stars >= 1 && stars <= fullStars.Count)
         {
             fullStars[stars - 1].Object.PunchScale(0.2f, 0.3f);

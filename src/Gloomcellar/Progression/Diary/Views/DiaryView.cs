@@ -49,6 +49,7 @@ public sealed class DiaryView(DiaryListView list, SceneObject journal, SceneObje
 
     protected override void onShow()
     {
+        Scene.Sounds.Play("DIARY:OPEN");
         list.Set(diary.Entries);
         diary.SetPlayerIsUpToDate();
     }
