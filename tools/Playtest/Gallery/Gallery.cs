@@ -52,6 +52,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourTutorial();
         gallery.TourTutorialIndicators();
         gallery.TourTutorialCourse();
+        gallery.TourDiary();
         return gallery.pictures;
     }
 

@@ -9,7 +9,12 @@ public sealed partial class Game
     private KOBAchievements achievements = null!;
     private KOBAchievementRewards achievementRewards = null!;
 
-    private void onStatTrackerTrack(StatData stat, int oldValue) => achievements.Set(stat.ID, stat.Value);
+    /// <summary>Every change of a lifetime counter: the achievements follow it first, then the diary notes its milestones.</summary>
+    private void onStatTrackerTrack(StatData stat, int oldValue)
+    {
+        achievements.Set(stat.ID, stat.Value);
+        diary.HandleStatUpdated(stat, oldValue);
+    }
 
     private void onAchievementClaimed(Achievement achievement)
     {

@@ -70,6 +70,8 @@ public sealed partial class Game
             var goals = ShowVictoryConditionPopup(showFailed: false, okButtonText: null, isClaimVictory: false);
             goals.OnClose += _ => showPreLevelMessage(levels.CurrentLevel.AdditionalData);
         }
+
+        askForRatingAfterRestart();
     }
 
     private void chooseNextLevel(bool victory, string? artifactLevelID)

@@ -76,6 +76,11 @@ public sealed partial class Game
         Link(onShowAchievementsView, h => sideMenu.OnShowAchievements += h, h => sideMenu.OnShowAchievements -= h);
         Link<Action<Tutorial.Tutorial>>(onTutorialCompleted, h => tutorial?.OnCompleted += h, h => tutorial?.OnCompleted -= h);
 
+        // After the achievements, which hear each change of a counter first.
+        Link(onBossKilledForDiary, h => bosses.OnKilled += h, h => bosses.OnKilled -= h);
+        Link(onShowDiary, h => sideMenu.OnShowDiary += h, h => sideMenu.OnShowDiary -= h);
+        Link(onShowCredits, h => sideMenu.OnShowCredits += h, h => sideMenu.OnShowCredits -= h);
+
         Log.Info("Components Connected");
 
         void Link<T>(T handler, Action<T> add, Action<T> remove) where T : Delegate => subscriptions.Add(handler, add, remove);

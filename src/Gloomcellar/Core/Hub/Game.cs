@@ -69,6 +69,9 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref artifacts);
         this.FindAndAssignIfNull(ref achievements);
         this.FindAndAssignIfNull(ref achievementRewards);
+        this.FindAndAssignIfNull(ref diary);
+        this.FindAndAssignIfNull(ref credits);
+        this.FindAndAssignIfNull(ref rating);
         this.TryFindAndAssignIfNull(ref tutorial);
         findDungeonViews();
     }

@@ -19,6 +19,8 @@ public sealed partial class SideMenuView
     private static readonly Sprite BestiaryIcon = new("bestiary/menu");
     private static readonly Sprite ShopIcon = new("hud/shop");
     private static readonly Sprite ArtifactsIcon = new("hud/artifacts");
+    private static readonly Sprite DiaryIcon = new("diary/menu");
+    private static readonly Sprite CreditsIcon = new("credits/menu");
 
     /// <summary>A line for each feature whose screen the game has. The hub's answer decides whether a line shows.</summary>
     /// <remarks>A badge is the feature's own view, which decides when it shows.</remarks>
@@ -35,6 +37,8 @@ public sealed partial class SideMenuView
         ("menu_achievements", GameConfig.AchievementTrophy, view => view.ShowAchievements(), view => view.OnShowAchievements,
             Achievements.AchievementNotifier.Create),
         ("menu_options", OptionsIcon, view => view.ShowOptions(), view => view.OnShowOptions, null),
+        ("menu_diary", DiaryIcon, view => view.ShowDiary(), view => view.OnShowDiary, Diary.DiaryNotifier.Create),
+        ("menu_credits", CreditsIcon, view => view.ShowCredits(), view => view.OnShowCredits, null),
     ];
 
     private static readonly (string Key, Action<SideMenuView> Open)[] LegalLinks =

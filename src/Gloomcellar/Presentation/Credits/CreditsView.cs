@@ -1,0 +1,57 @@
+using KOB.Views;
+
+namespace KOB.Credits;
+
+/// <summary>The game's name, and what it is built on with the licences under which it may be.</summary>
+public sealed class CreditsView : FullScreenView
+{
+    private static readonly Sprite Logo = new("title/logo");
+    private static readonly Sprite Scroll = new("credits/menu");
+
+    public static CreditsView Create()
+    {
+        var libraries = Column().Spaced(12).Named("Libraries");
+        foreach (var (package, role, licence, copyright) in CreditsLibraries.Packages)
+        {
+            libraries.Object.AddChild(Line(package, role, licence, copyright));
+        }
+
+        var included = Column().Spaced(12).Named("Included");
+        foreach (var (name, role, licence, copyright) in CreditsLibraries.Included)
+        {
+            included.Object.AddChild(Line(name, role, licence, copyright));
+        }
+
+        var (font, fontLicence, fontCopyright) = CreditsLibraries.Font;
+        var page = Column(
+                Group("Logo", Icon(Logo).Sized(560, 388).Pinned(Anchor.Center)).Tall(388),
+                Label(Theme.Title, CreditsLibraries.GameName).Tall(90).Named("Game name"),
+                Text("credits_made_here", Theme.Note).Fitted(Axes.Vertical),
+                Section("credits_built_on", libraries),
+                Section("credits_included", included),
+                Section("credits_font", Line(font, "credits_role_font", fontLicence, fontCopyright)),
+                Text("credits_licences_note", Theme.Note).Fitted(Axes.Vertical))
+            .Spaced(Theme.Gap);
+
+        return FullScreen(new CreditsView(), "credits_title", ScrollList(page).Growing()).Named("Credits screen");
+    }
+
+    private static ColumnLayout Section(string heading, INode content) =>
+        Panel(Row(Icon(Scroll, 64), Text(heading, Theme.Heading with { Horizontal = Align.Start }).Growing()).Tall(76), content)
+            .Spaced(16);
+
+    // The name on the left with what it does under it, its licence and copyright on the parchment's right.
+    private static RowLayout Line(string name, string role, string licence, string copyright)
+    {
+        var left = Column(
+                Label(Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false, MinSize = Theme.SmallestText }, name)
+                    .Tall(52).Named(name),
+                Text(role, Theme.Reading with { Size = 32, Horizontal = Align.Start }).Fitted(Axes.Vertical))
+            .Spaced(4).Growing();
+        var right = Column(
+                Label(Theme.Reading with { Size = 32, Weight = FontWeight.Bold, Horizontal = Align.End }, licence).Fitted(Axes.Vertical),
+                Label(Theme.Reading with { Size = 28, Horizontal = Align.End }, "© " + copyright).Fitted(Axes.Vertical))
+            .Spaced(4).Wide(400);
+        return Row(left, right).Spaced(20).Padded(new Insets(28, 18)).Aligned(Align.Start, Align.Start).With(Plate(Theme.Parchment));
+    }
+}

@@ -1,0 +1,25 @@
+namespace KOB.Diary;
+
+/// <summary>A kept artifact: its picture, and its name over what it does. The row is as tall as the taller of the two.</summary>
+public sealed class DiaryPermanentArtifactEntry(Picture icon, Label text) : Component
+{
+    public Picture Icon => icon;
+
+    public Label Text => text;
+
+    public static DiaryPermanentArtifactEntry Create()
+    {
+        var picture = Node(new Picture()).Sized(150);
+        var label = Label(Theme.Body with { Size = 34, Horizontal = Align.Start });
+        var frame = Well(Glow(0.35f), picture).Padded(8).Sized(166);
+        return Row(frame, label.Growing()).Spaced(Theme.Gap).Aligned(Align.Start, Align.Center)
+            .With(new DiaryPermanentArtifactEntry(picture, label)).Named("Kept artifact").Object
+            .Require<DiaryPermanentArtifactEntry>();
+    }
+
+    public void Init(Sprite? sprite, string name, string effect)
+    {
+        icon.Sprite = sprite;
+        text.Text = "<b>" + name + "</b>\n" + effect;
+    }
+}
