@@ -70,6 +70,7 @@ public sealed partial class Game
         Link(onChestPickedUpForRigging, h => chests.OnPickup += h, h => chests.OnPickup -= h);
         Link(onShopPaymentSuccess, h => shop.OnPaymentSuccess += h, h => shop.OnPaymentSuccess -= h);
         Link(onShopPurchaseSuccess, h => shop.OnPurchaseSuccess += h, h => shop.OnPurchaseSuccess -= h);
+        Link(onWeeklyQuestChangedState, h => weeklyQuest.OnEventStateChanged += h, h => weeklyQuest.OnEventStateChanged -= h);
         Link<Action<Tutorial.Tutorial>>(onTutorialCompleted, h => tutorial?.OnCompleted += h, h => tutorial?.OnCompleted -= h);
 
         Log.Info("Components Connected");

@@ -67,6 +67,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref shop);
         this.FindAndAssignIfNull(ref beastiary);
         this.FindAndAssignIfNull(ref artifacts);
+        this.FindAndAssignIfNull(ref weeklyQuest);
         this.TryFindAndAssignIfNull(ref tutorial);
         findDungeonViews();
     }
@@ -83,6 +84,7 @@ public sealed partial class Game : Component
     {
         miniMap.Show();
         killCombos.Load();
+        onWeeklyQuestChangedState();
         Log.Info("Components Loaded Once");
     }
 
