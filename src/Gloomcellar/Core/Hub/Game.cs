@@ -84,7 +84,6 @@ public sealed partial class Game : Component
     {
         miniMap.Show();
         killCombos.Load();
-        onWeeklyQuestChangedState();
         Log.Info("Components Loaded Once");
     }
 
@@ -102,6 +101,7 @@ public sealed partial class Game : Component
         minions.Load();
         spells.Load();
         items.Load();
+        onWeeklyQuestChangedState();
 
         // Last: the heroes brought back by the load have entered already, and no storm may catch them again.
         artifacts.Load();
