@@ -43,6 +43,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourStore();
         gallery.TourShop();
         gallery.TourMenus();
+        gallery.TourWeeklyQuests();
         gallery.TourRestart();
         gallery.TourArtifacts();
         gallery.TourMissionGoals();

@@ -30,17 +30,17 @@ public sealed class BaseMenuWeeklyQuestDisplay(BaseMenuWeeklyQuestDisplay.Parts 
         var timer = Label(Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Wide(260).Named("Weekly time");
         var timeLabel = Text("weeklyquest_menu_time_left", Theme.Caption with { Horizontal = Align.Start }).Growing();
         var noEventLabel = Text("weeklyquest_menu_next_event", Theme.Caption with { Horizontal = Align.Start }).Growing();
-        var noEventBody = Text("weeklyquest_menu_no_event", Theme.Note with { Horizontal = Align.Start }).Tall(96);
+        var noEventBody = Label(Theme.Note with { Horizontal = Align.Start }).Tall(96).Named("Weekly rest");
         var open = Button("weeklyquest_menu_open", Theme.Green).Named("Weekly event").Wide(Theme.ButtonWidth);
 
         var card = Shop.BonusMinionEntry.Create();
         var taken = Icon(Icons.Check, 110).Named("Prize taken");
-        var prize = Group("Weekly prize", Glow(0.5f), card.Object.Pinned(Anchor.Center).Scaled(0.52f), taken.Pinned(Anchor.Center))
-            .Sized(150, 250);
+        var prize = Group("Weekly prize", Glow(0.5f), card.Object.Pinned(Anchor.Center).Scaled(0.64f), taken.Pinned(Anchor.Center))
+            .Sized(170, 300);
 
         var info = Column(heading, name, slider, noEventBody, Row(timeLabel, noEventLabel, timer).Tall(48), Row(open))
             .Spaced(12).Growing();
-        var parts = new Parts(timer, name, slider, progress, card, taken.Object,
+        var parts = new Parts(timer, name, noEventBody, slider, progress, card, taken.Object,
             [name.Object, slider.Object, timeLabel.Object], [noEventBody.Object, noEventLabel.Object], prize);
         var display = new BaseMenuWeeklyQuestDisplay(parts);
         open.Doing(display.OpenWeeklyQuestsPopup);
@@ -104,6 +104,10 @@ public sealed class BaseMenuWeeklyQuestDisplay(BaseMenuWeeklyQuestDisplay.Parts 
             shown.Active = !isActive;
         }
 
+        parts.RestText.Text = localizer.Localize(state == WeeklyQuestState.QuestInactiveButRewardsAvailable
+            ? "weeklyquest_menu_rewards_waiting"
+            : "weeklyquest_menu_no_event");
+
         var kind = quest.CurrentQuestType;
         if (kind < WeeklyQuestType.DEBUG_1)
         {
@@ -134,6 +138,7 @@ public sealed class BaseMenuWeeklyQuestDisplay(BaseMenuWeeklyQuestDisplay.Parts 
     public sealed record Parts(
         Label TimerText,
         Label? NameText,
+        Label RestText,
         Bar ProgressSlider,
         Label ProgressText,
         Shop.BonusMinionEntry BonusMinionEntry,

@@ -122,8 +122,8 @@ public sealed class WeeklyQuestRewardDisplayIcon(Animator animator, Button butto
         icon.Object.Active = !isBooster;
         boosterIcon.Object.Active = isBooster;
         (isBooster ? boosterIcon : icon).Sprite = sprite;
-        text.Object.Active = record.RewardData.Amount > 1;
-        text.Text = record.RewardData.Amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Hidden by leaving it blank, so that the status keeps its place in every tile.
+        text.Text = record.RewardData.Amount > 1 ? record.RewardData.Amount.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
     }
 }
 

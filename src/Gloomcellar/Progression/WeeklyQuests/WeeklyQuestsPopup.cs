@@ -49,7 +49,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
     {
         var art = Node(new Picture()).Sized(190).Named("Event art");
         var name = Label(Theme.Title with { Color = Theme.Gold, Horizontal = Align.Start }).Tall(80).Named("Quest name");
-        var description = Label(Theme.Body with { Size = 38, Horizontal = Align.Start }).Tall(120).Named("Quest text");
+        var description = Label(Theme.Body with { Size = 36, Horizontal = Align.Start }).Tall(140).Named("Quest text");
         var head = Row(Group("Art", Glow(0.7f), art.Pinned(Anchor.Center)).Sized(200),
             Column(name, description).Spaced(8).Growing()).Spaced(24).Aligned(Align.Start, Align.Center);
 
