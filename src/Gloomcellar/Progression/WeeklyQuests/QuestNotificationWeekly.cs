@@ -59,6 +59,15 @@ public sealed class QuestNotificationWeekly(Animator animator, Button button, La
         }
     }
 
+    // The tutorial may end while a reward waits.
+    protected override void onVisibility()
+    {
+        if (weeklyQuest is not null)
+        {
+            HandleRewardsChanged();
+        }
+    }
+
     private void HandleRewardsChanged() =>
         SetRewardAvailable(this.IsTutorialComplete && weeklyQuest!.RewardHandler.HasAvailable());
 

@@ -111,8 +111,17 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
     /// <summary>The picture of an event kind.</summary>
     public static Sprite ArtOf(WeeklyQuestType kind) => new("quests/weekly-" + KeyOf(kind));
 
-    /// <summary>The part of a text key that names the kind: "defeat_boss".</summary>
-    public static string KeyOf(WeeklyQuestType kind) => kind.ToString().ToLowerInvariant();
+    /// <summary>The part of a text key that names a kind that the player sees: "defeat_boss".</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The kind is a test kind, or none.</exception>
+    public static string KeyOf(WeeklyQuestType kind) => kind switch
+    {
+        WeeklyQuestType.COLLECT_MONSTER => "collect_monster",
+        WeeklyQuestType.DEFEAT_BOSS => "defeat_boss",
+        WeeklyQuestType.OPEN_CHEST => "open_chest",
+        WeeklyQuestType.SACRIFICE_MONSTER => "sacrifice_monster",
+        WeeklyQuestType.EXPAND_DUNGEON => "expand_dungeon",
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "The kind has no name that the player sees."),
+    };
 
     /// <summary>Closes the popup and goes back to the base menu.</summary>
     public void CloseAndToMenu()
