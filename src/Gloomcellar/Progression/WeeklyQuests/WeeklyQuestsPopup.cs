@@ -47,10 +47,10 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
 
     public static WeeklyQuestsPopup Create()
     {
-        var art = Node(new Picture()).Sized(190).Named("Event art");
+        var art = Node(new Picture()).Sized(170).Named("Event art");
         var name = Label(Theme.Title with { Color = Theme.Gold, Horizontal = Align.Start }).Tall(80).Named("Quest name");
-        var description = Label(Theme.Body with { Size = 36, Horizontal = Align.Start }).Tall(140).Named("Quest text");
-        var head = Row(Group("Art", Glow(0.7f), art.Pinned(Anchor.Center)).Sized(200),
+        var description = Label(Theme.Body with { Size = 36, Horizontal = Align.Start }).Tall(130).Named("Quest text");
+        var head = Row(Group("Art", Glow(0.7f), art.Pinned(Anchor.Center)).Sized(190),
             Column(name, description).Spaced(8).Growing()).Spaced(24).Aligned(Align.Start, Align.Center);
 
         var time = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.End }).Wide(300).Named("Time left");
@@ -77,6 +77,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
             targetRow.Holding(target);
         }
 
+        var phaseText = Label(Theme.Caption with { Color = Theme.Lilac }).Tall(44).Named("Phase text");
         var icons = new List<WeeklyQuestRewardDisplay>();
         var tiles = Row().Spaced(20).Aligned(Align.Center, Align.Center);
         for (var i = 0; i < 4; i++)
@@ -91,7 +92,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
         icons.Add(prize);
 
         var back = Button("weeklyquest_popup_back").Named("Back to menu").Wide(Theme.ButtonWidth);
-        var inset = Column(head, timeRow, Column(bar, targetRow).Spaced(8), tiles, prize.Object, Row(back).Aligned(Align.Center, Align.Center))
+        var inset = Column(head, timeRow, Column(bar, targetRow, phaseText).Spaced(8), tiles, prize.Object, Row(back).Aligned(Align.Center, Align.Center))
             .Spaced(30).Named("Inset");
         var insetAnimator = new Animator().OnInteger(EventState, state =>
         {
@@ -102,7 +103,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
         });
         inset.With(insetAnimator);
 
-        var parts = new Parts(insetAnimator, bar, amount, name, minionName, description, [time], targets, icons, art);
+        var parts = new Parts(insetAnimator, bar, amount, name, minionName, description, [time], targets, icons, art, phaseText);
         var view = new WeeklyQuestsPopup(parts);
         back.Doing(view.CloseAndToMenu);
         return Popup(view, "weeklyquest_popup_title", inset).Named("Weekly quests popup");
@@ -143,6 +144,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
     {
         progressBar.Value = BarValue(current, start, target, stage);
         progressAmountText?.Text = current.ToString(CultureInfo.InvariantCulture);
+        ShowPhaseText(current, target, stage);
         for (var i = 0; i < phaseAmounts.Count; i++)
         {
             var label = phaseAmounts[i];
@@ -213,6 +215,22 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
         }
     }
 
+    // "Phase 3 of 5: 23 of 40 minions gained", in the words of the kind.
+    private void ShowPhaseText(int current, int target, int stage)
+    {
+        if (weeklyQuest is not { } quest || quest.CurrentQuestType >= WeeklyQuestType.DEBUG_1)
+        {
+            parts.PhaseText.Text = "";
+            return;
+        }
+
+        var repository = quest.DataRepository;
+        var phases = repository.GetPhaseTargets().Count;
+        parts.PhaseText.Text = repository.GetCurrentAmountFinished() >= repository.GetTotalAmount()
+            ? localizer.Localize("weeklyquest_phase_done")
+            : localizer.Localize("weeklyquest_phase_" + KeyOf(quest.CurrentQuestType), stage + 1, phases, current, target);
+    }
+
     private static readonly Sprite Clock = new("quests/weekly-clock");
 
     private void UpdateEventState() => insetAnimator.SetInteger(EventState, (int)weeklyQuest!.State);
@@ -251,7 +269,8 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
         IReadOnlyList<Label> TimeTexts,
         IReadOnlyList<Label> PhaseAmounts,
         IReadOnlyList<WeeklyQuestRewardDisplay> RewardDisplays,
-        Picture Art);
+        Picture Art,
+        Label PhaseText);
 }
 
 /// <summary>The colour that a reward minion's name is shown in.</summary>
