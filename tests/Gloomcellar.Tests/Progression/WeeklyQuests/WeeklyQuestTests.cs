@@ -99,6 +99,8 @@ public sealed class WeeklyQuestTests
         var changes = new List<WeeklyQuestState>();
         weekly.OnEventStateChanged += () => changes.Add(weekly.State);
         game.Get<BaseMenu>().Show();
+        var factory = weekly.Object.Require<WeeklyQuestPopupFactory>();
+        factory.ShowPopup();
         game.Step();
         var block = game.Scene.Find<BaseMenuWeeklyQuestDisplay>()!;
 
@@ -120,6 +122,8 @@ public sealed class WeeklyQuestTests
         Assert.Equal(RewardState.Available, States(game)[0]);
         Assert.All(block._weeklyEventNoEventObjects, shown => Assert.True(shown.Active));
         Assert.True(game.Scene.Find<QuestNotificationWeekly>()!.isRewardAvailable);
+        Assert.Equal((int)WeeklyQuestState.QuestInactiveButRewardsAvailable,
+            factory.currentPopup!.insetAnimator.GetInteger(WeeklyQuestsPopup.EventState));
 
         // A week on the next event of the rotation begins, and what was not taken has lapsed.
         game.Get<KOB.GameData>().LastEventIndex = 0;
@@ -138,6 +142,9 @@ public sealed class WeeklyQuestTests
         var wednesday = new DateTimeOffset(2027, 1, 6, 9, 0, 0, TimeSpan.Zero);
         using var game = Staging.EmptyDungeon(depth: 5, new DriverOptions { StartTime = wednesday });
         var weekly = Weekly(game);
+
+        // It is set up before the hub resumes, so the replay of time away is counted.
+        Assert.InRange(game.LogLines.IndexOf("WeeklyQuest: Current Type initialized"), 0, game.LogLines.IndexOf("Components Connected") - 1);
         Assert.Equal((WeeklyQuestState.QuestActive, WeeklyQuestType.COLLECT_MONSTER), (weekly.State, weekly.CurrentQuestType));
         Assert.Equal(wednesday.Date.AddDays(7), DateTimeOffset.FromUnixTimeSeconds((long)weekly.currentFinishedTime).UtcDateTime);
         Assert.Equal([ThisSunday.AddDays(14).ToUnixTimeSeconds(), ThisSunday.AddDays(28).ToUnixTimeSeconds()],
