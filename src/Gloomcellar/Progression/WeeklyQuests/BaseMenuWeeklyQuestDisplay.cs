@@ -45,7 +45,7 @@ public sealed class BaseMenuWeeklyQuestDisplay(BaseMenuWeeklyQuestDisplay.Parts 
         var display = new BaseMenuWeeklyQuestDisplay(parts);
         open.Doing(display.OpenWeeklyQuestsPopup);
         return Well(Row(info, prize).Spaced(24).Aligned(Align.Start, Align.Center)).Padded(new Insets(32, 24))
-            .Named("Weekly quests").With(display).Object;
+            .Named("Weekly block").With(display).Object;
     }
 
     /// <summary>The base menu's weekly entry.</summary>

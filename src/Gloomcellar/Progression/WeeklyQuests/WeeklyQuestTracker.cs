@@ -180,9 +180,9 @@ public sealed class WeeklyQuestTracker : Component
             return;
         }
 
-        foreach (var step in UpdateAction.ToArray())
+        for (var i = 0; i < UpdateAction.Count; i++)
         {
-            step();
+            UpdateAction[i]();
         }
 
         if (CurrentAmount >= TargetAmount)
