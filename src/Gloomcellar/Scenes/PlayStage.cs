@@ -9,6 +9,7 @@ public static class PlayStage
         var hud = DungeonView.Create();
         return Group(
             "Play",
+            WeeklyQuest.Create(),
             Node(new GameInput()),
             KOBCamera.Create(),
             Node(new Options.Options(settings.TamrelConfig)).With(new AudioOptions()),

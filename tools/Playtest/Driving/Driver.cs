@@ -16,6 +16,7 @@ public sealed partial class Driver : IDisposable
         this.options = options = options.Save is null ? options : options with { DataFolder = null };
         random = new RandomSource(options.Seed);
         Clock = new FakeTimeProvider(options.StartTime);
+        Clock.SetLocalTimeZone(options.TimeZone);
         DataFolder = options.DataFolder is { } folder
             ? Directory.CreateDirectory(folder).FullName
             : Directory.CreateTempSubdirectory("gloomcellar-playtest-").FullName;

@@ -44,6 +44,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourShop();
         gallery.TourMenus();
         gallery.TourAchievements();
+        gallery.TourWeeklyQuests();
         gallery.TourRestart();
         gallery.TourArtifacts();
         gallery.TourMissionGoals();

@@ -74,9 +74,9 @@ public sealed partial class Game
         Link(onAchievementClaimed, h => achievements.OnClaimed += h, h => achievements.OnClaimed -= h);
         Link(onAchievementCompleted, h => achievements.OnCompleted += h, h => achievements.OnCompleted -= h);
         Link(onShowAchievementsView, h => sideMenu.OnShowAchievements += h, h => sideMenu.OnShowAchievements -= h);
+        Link(onWeeklyQuestChangedState, h => weeklyQuest.OnEventStateChanged += h, h => weeklyQuest.OnEventStateChanged -= h);
         Link<Action<Tutorial.Tutorial>>(onTutorialCompleted, h => tutorial?.OnCompleted += h, h => tutorial?.OnCompleted -= h);
 
-        // After the achievements, which hear each change of a counter first.
         Link(onBossKilledForDiary, h => bosses.OnKilled += h, h => bosses.OnKilled -= h);
         Link(onShowDiary, h => sideMenu.OnShowDiary += h, h => sideMenu.OnShowDiary -= h);
         Link(onShowCredits, h => sideMenu.OnShowCredits += h, h => sideMenu.OnShowCredits -= h);

@@ -72,6 +72,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref diary);
         this.FindAndAssignIfNull(ref credits);
         this.FindAndAssignIfNull(ref rating);
+        this.FindAndAssignIfNull(ref weeklyQuest);
         this.TryFindAndAssignIfNull(ref tutorial);
         findDungeonViews();
     }
@@ -106,6 +107,7 @@ public sealed partial class Game : Component
         minions.Load();
         spells.Load();
         items.Load();
+        onWeeklyQuestChangedState();
 
         // Last: the heroes brought back by the load have entered already, and no storm may catch them again.
         artifacts.Load();

@@ -72,6 +72,7 @@ public sealed partial class DungeonView
             Slot("BossPanelSlot", 340, 118, Anchor.TopRight, -24, -104).Holding(BossUI.Create()),
             Slot("ChestSlot", 120, 120, Anchor.TopLeft, 24, -236).Holding(Chests.ChestButton.Create()),
             Slot("QuestSlot", 120, 120, Anchor.TopLeft, 24, -370).Holding(BaseMenu.Create()),
+            Slot("WeeklyQuestSlot", 120, 120, Anchor.TopLeft, 292, -370).Holding(QuestNotificationWeekly.Create()),
             Slot("OfferSlot", 120, 120, Anchor.TopLeft, 24, -504).Holding(Specials.SpecialOfferNotification.Create()),
             Slot("AdBonusSlot", 120, 120, Anchor.TopLeft, 24, -638).Holding(Ads.AdBonusButton.Create()),
             Slot("PremiumSlot", 120, 120, Anchor.TopLeft, 24, -772).Holding(PremiumWidget.Create()),

@@ -18,6 +18,12 @@ public sealed class WeeklyQuestData
     /// <summary>The count reached over all phases together.</summary>
     [JsonProperty("curr")] public int AmountCollected { get; set; }
 
+    /// <summary>
+    /// What the last counts went past the current phase's target by. The count stops at the target until the next phase is
+    /// set up, which takes this on; a new event starts it over.
+    /// </summary>
+    [JsonProperty("over")] public int LastStagesOverhead { get; set; }
+
     /// <summary>The indices of the phases whose reward was taken.</summary>
     [JsonProperty("rewards")] public List<int> RewardsCollected { get; set; } = [];
 }
