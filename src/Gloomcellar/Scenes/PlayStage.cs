@@ -56,6 +56,7 @@ public static class PlayStage
             Node(new Rigging()),
             settings.Tutorial?.Invoke() ?? Tutorial.TutorialCourse.Create(),
             Node(new Minions.Beastiary()),
+            Node(new Help.Help()),
             Node(new SaveKeeper()),
             Node(new Rewards.RewardHandler()),
             Node(new Game()));

@@ -67,6 +67,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref shop);
         this.FindAndAssignIfNull(ref beastiary);
         this.FindAndAssignIfNull(ref artifacts);
+        this.FindAndAssignIfNull(ref help);
         this.TryFindAndAssignIfNull(ref tutorial);
         findDungeonViews();
     }
