@@ -39,7 +39,9 @@ public sealed partial class HelpView
             content.Add(new HelpViewContent(button, () => HelpViewPage.Create(id, articles.Select(HelpArticles.Create), loader?.Invoke())));
         }
 
-        var steward = Group("Steward", Glow(0.4f), Steward.Figure().Scaled(0.5f).Pinned(Anchor.Bottom)).Growing();
+        // He breathes by his own scale, so a group around him makes him smaller.
+        var steward = Group("Steward", Glow(0.4f), Group("Steward size", Steward.Figure()).Scaled(0.62f).Pinned(Anchor.Bottom, y: 6))
+            .Growing();
         var note = Text("help_main_note", Theme.Note).Fitted(Axes.Vertical);
         var main = HelpViewPage.Plain("main", Column(grid, Well(note, steward).Growing()).Spaced(36).Stretched());
 

@@ -25,8 +25,8 @@ public sealed class HelpChestEntry(Picture icon, Label headline, Label descripti
         var headline = Label(HelpEntryLook.HeadlineStyle).Named("Headline");
         var description = HelpEntryLook.Reading().Named("Description");
         var open = HelpEntryLook.Reading(HelpEntryLook.LineStyle).Named("Opening");
-        var header = HelpEntryLook.Header(HelpEntryLook.Framed(icon), headline, description);
-        return HelpEntryLook.Card(new HelpChestEntry(icon, headline, description, open), header, open);
+        var header = HelpEntryLook.Header(HelpEntryLook.Framed(icon), headline);
+        return HelpEntryLook.Card(new HelpChestEntry(icon, headline, description, open), header, description, open);
     }
 
     public override void Init(string key)

@@ -19,7 +19,7 @@ public sealed class HelpElementLine(HeroElementDisplay hero, MinionElementDispla
 
     public static HelpElementLine Create()
     {
-        var hero = HeroElementDisplay.Create(iconSize: 96, withName: true, withBuff: false);
+        var hero = HeroElementDisplay.Create(iconSize: 110, withName: false, withBuff: false);
         var weak = Minion("help_weak_against", out var weakDisplay);
         var strong = Minion("help_strong_against", out var strongDisplay);
         var line = new HelpElementLine(hero, weakDisplay, strongDisplay);

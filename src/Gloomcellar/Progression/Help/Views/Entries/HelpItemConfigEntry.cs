@@ -20,8 +20,8 @@ public sealed class HelpItemConfigEntry(Picture icon, Label name, Label descript
         var icon = Icon(null, HelpEntryLook.PictureSize - 40).Named("Potion");
         var name = Label(HelpEntryLook.HeadlineStyle).Named("Name");
         var description = HelpEntryLook.Reading().Named("Description");
-        var header = HelpEntryLook.Header(HelpEntryLook.Framed(icon), name, description);
-        return HelpEntryLook.Card(new HelpItemConfigEntry(icon, name, description), header);
+        var header = HelpEntryLook.Header(HelpEntryLook.Framed(icon), name);
+        return HelpEntryLook.Card(new HelpItemConfigEntry(icon, name, description), header, description);
     }
 
     public override void Init(string key)

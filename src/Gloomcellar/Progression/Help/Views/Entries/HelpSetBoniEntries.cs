@@ -33,8 +33,8 @@ public abstract class HelpSetBonusEntry(Picture icon, Label headline, Label cond
         var headline = Label(HelpEntryLook.HeadlineStyle).Named("Headline");
         var condition = HelpEntryLook.Reading().Named("Condition");
         var effects = HelpEntryLook.Reading(HelpEntryLook.LineStyle).Named("Effects");
-        var header = HelpEntryLook.Header(HelpEntryLook.Framed(icon), headline, condition);
-        return HelpEntryLook.Card(make(icon, headline, condition, effects), header, effects);
+        var header = HelpEntryLook.Header(HelpEntryLook.Framed(icon), headline);
+        return HelpEntryLook.Card(make(icon, headline, condition, effects), header, condition, effects);
     }
 
     protected abstract void Fill(string key);

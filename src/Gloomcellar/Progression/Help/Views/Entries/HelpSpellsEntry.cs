@@ -21,8 +21,8 @@ public sealed class HelpSpellsEntry(Picture icon, Label headline, Label text) : 
         var icon = Icon(null, HelpEntryLook.PictureSize - 40).Named("Spell");
         var headline = Label(HelpEntryLook.HeadlineStyle).Named("Headline");
         var text = HelpEntryLook.Reading().Named("Text");
-        var header = HelpEntryLook.Header(HelpEntryLook.Framed(icon), headline, text);
-        return HelpEntryLook.Card(new HelpSpellsEntry(icon, headline, text), header);
+        var header = HelpEntryLook.Header(HelpEntryLook.Framed(icon), headline);
+        return HelpEntryLook.Card(new HelpSpellsEntry(icon, headline, text), header, text);
     }
 
     /// <summary>The text's key is the spell's name, which is a key itself, after "help_spells_".</summary>

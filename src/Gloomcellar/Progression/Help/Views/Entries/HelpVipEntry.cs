@@ -22,8 +22,8 @@ public sealed class HelpVipEntry(Label headline, Label text) : HelpEntryView<int
     {
         var headline = Label(HelpEntryLook.HeadlineStyle).Named("Headline");
         var text = HelpEntryLook.Reading().Named("Text");
-        var header = HelpEntryLook.Header(HelpEntryLook.Framed(Icon(Crown, 120), size: 150), headline, text);
-        return HelpEntryLook.Card(new HelpVipEntry(headline, text), header);
+        var header = HelpEntryLook.Header(HelpEntryLook.Framed(Icon(Crown, 100), size: 150), headline);
+        return HelpEntryLook.Card(new HelpVipEntry(headline, text), header, text);
     }
 
     public override void Init(int key)
