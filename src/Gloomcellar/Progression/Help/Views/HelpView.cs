@@ -83,7 +83,11 @@ public sealed partial class HelpView : FullScreenView
         isAllUnlocked = true;
     }
 
-    public void OnClick(Template<HelpViewPage> page) => ShowPage(page, quickShow: false);
+    public void OnClick(Template<HelpViewPage> page)
+    {
+        ShowPage(page, quickShow: false);
+        Scene.Sounds.Play("HELP:PAGE");
+    }
 
     public void ShowPage(Template<HelpViewPage>? page, bool quickShow)
     {
@@ -137,6 +141,7 @@ public sealed partial class HelpView : FullScreenView
 
         CurrentPageInstance?.SetAllEntriesNotNew();
         ShowPage(mainContent, quickShow: false);
+        Scene.Sounds.Play("HELP:PAGE");
     }
 
     protected override void Awake() => this.FindAndAssignIfNull(ref help);

@@ -37,6 +37,7 @@ public sealed class HelpSpellsEntry(Picture icon, Label headline, Label text) : 
         var config = gameConfig.SpellConfig(key);
         headline.Text = localizer.Localize(config.Name);
         icon.Sprite = gameConfig.Sprite(config);
+        Log.Info("help_spells_" + config.Name);
         text.Text = localizer.Localize(TextKey(config));
     }
 }
