@@ -137,6 +137,7 @@ public sealed class HelpTests
         Assert.True(view.isAllUnlocked);
         Assert.False(game.Get<SideMenuView>().IsVisible);
 
+        var figures = 0;
         foreach (var category in view.content)
         {
             Assert.True(category.Button.Button.Interactable);
@@ -147,10 +148,16 @@ public sealed class HelpTests
             Assert.Equal(page.GetEntryIds(), page.Entries.Select(entry => entry.Id));
             Assert.All(page.Entries, entry => Assert.True(entry.Object.IsActiveInScene, entry.Id));
             Assert.False(page.moreContentHint.Active);
+
+            // Heroes and bosses walk on the spot in their entries.
+            var walking = page.Entries.Select(entry => entry.Object.Find<HelpFigure>()).OfType<HelpFigure>().ToList();
+            Assert.All(walking, figure => Assert.True(figure.Rig?.Track(0).Duration > 0));
+            figures += walking.Count;
             game.Click("Back");
             game.Wait(0.5);
         }
 
+        Assert.Equal(ElementHelper.Count + game.Get<GameConfig>().BossesConfig.Configs.Count, figures);
         Assert.Empty(game.Save.HelpData.ViewedIDs);
         Assert.Equal([WizzEntry], game.Get<KOB.Help.Help>().NewEntryIds);
     }
