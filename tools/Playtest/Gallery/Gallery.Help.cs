@@ -21,6 +21,10 @@ public sealed partial class Gallery
         {
             var menu = game.Get<SideMenuView>();
             menu.Show();
+            game.Wait(0.5);
+
+            // It comes below the entries that were there before it.
+            menu.scrollRect.NormalizedPosition = 0;
             Shot(game, "help-menu-badge");
             game.Click("menu_help");
             game.WaitUntil(() => game.Get<HelpView>() is { IsVisible: true, IsTransitioning: false });

@@ -31,9 +31,9 @@ public sealed partial class SideMenuView
         ("menu_artifacts", ArtifactsIcon, view => view.ShowArtifacts(), view => view.OnShowArtifacts, null),
         ("menu_bestiary", BestiaryIcon, view => view.ShowBeastiary(), view => view.OnShowBeastiary, Minions.BeastiaryNotifier.Create),
         ("menu_vip", VipIcon, view => view.ShowVIP(), view => view.OnShowVIP, null),
-        ("menu_help", Help.HelpArticles.MenuIcon, view => view.ShowHelp(), view => view.OnShowHelp, Help.HelpNotifier.Create),
         ("menu_coupons", CouponWindow.Ticket, view => view.ShowCoupons(), view => view.OnShowCoupons, null),
         ("menu_options", OptionsIcon, view => view.ShowOptions(), view => view.OnShowOptions, null),
+        ("menu_help", Help.HelpArticles.MenuIcon, view => view.ShowHelp(), view => view.OnShowHelp, Help.HelpNotifier.Create),
     ];
 
     private static readonly (string Key, Action<SideMenuView> Open)[] LegalLinks =
