@@ -10,6 +10,7 @@ public sealed class HelpViewPage(HelpViewPage.Parts parts) : Component
     public const string QuickShowTrigger = "QuickShow";
 
     private const float FadeSeconds = 0.2f;
+    private const float SlideDistance = 60;
 
     private readonly List<HelpViewEntry> entries = [];
     private Help help = null!;
@@ -67,15 +68,16 @@ public sealed class HelpViewPage(HelpViewPage.Parts parts) : Component
     {
         var group = new CanvasGroup { Alpha = 0 };
         var canvas = new Canvas { Enabled = false };
+        var root = Group("Page " + id, body).Stretched().With(canvas, group);
         var animator = new Animator()
-            .OnFlag(IsShowingFlag, showing => Fade(group, canvas, showing))
+            .OnFlag(IsShowingFlag, showing => Fade(root, group, canvas, showing))
             .On(QuickShowTrigger, () =>
             {
-                group.Alpha = 1;
-                canvas.Enabled = true;
+                (group.Alpha, canvas.Enabled) = (1, true);
+                root.Position = new Vector2(0, root.Position.Y);
                 return null;
             }, track: IsShowingFlag);
-        var root = Group("Page " + id, body).Stretched().With(canvas, group, animator);
+        root.Add(animator);
         if (loader is not null && list is not null)
         {
             root.Add(loader);
@@ -163,14 +165,22 @@ public sealed class HelpViewPage(HelpViewPage.Parts parts) : Component
 
     protected override void Awake() => this.FindAndAssignIfNull(ref help);
 
-    private static ValueTweener<float> Fade(CanvasGroup group, Canvas canvas, bool showing)
+    // In from a little to the right, and out the same way.
+    private static TweenSequence Fade(SceneObject page, CanvasGroup group, Canvas canvas, bool showing)
     {
-        if (showing)
+        // A page that shows already, as after a quick show, stays where it is.
+        if (showing && group.Alpha <= 0)
         {
-            canvas.Enabled = true;
+            page.Position = new Vector2(SlideDistance, page.Position.Y);
         }
 
-        return group.TweenAlpha(showing ? 1 : 0, FadeSeconds).Then(() => canvas.Enabled = showing);
+        canvas.Enabled |= showing;
+
+        return page.Sequence()
+            .Append(group.TweenAlpha(showing ? 1 : 0, FadeSeconds))
+            .Join(page.TweenX(showing ? 0 : SlideDistance, FadeSeconds))
+            .Eased(Ease.OutCubic)
+            .Then(() => canvas.Enabled = showing);
     }
 
     public sealed record Parts(
