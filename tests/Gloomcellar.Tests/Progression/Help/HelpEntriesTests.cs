@@ -97,6 +97,25 @@ public sealed class HelpEntriesTests : IDisposable
     }
 
     [Fact]
+    public void AComponentThatTakesOverShowingAnEntryIsToldInsteadOfTheEntryBeingHidden()
+    {
+        var entry = game.Scene.Add(Node(new HelpViewEntry()));
+        var told = new List<bool>();
+        Action<bool> fade = told.Add;
+
+        entry.SubscribeOnSetActive(fade);
+        entry.SetActive(false);
+        Assert.True(entry.Object.Active);
+        Assert.False(entry.IsActive);
+        Assert.Equal([false], told);
+
+        entry.UnsubscribeOnSetActive(fade);
+        entry.SetActive(false);
+        Assert.False(entry.Object.Active);
+        Assert.Single(told);
+    }
+
+    [Fact]
     public void AVipLevelListsItsChestsAndRerollsAndOnlyTheLevelThatOpensBoostersNamesThem()
     {
         var view = game.Get<KOB.Help.Help>().ShowView();
