@@ -29,6 +29,7 @@ public sealed partial class Gallery
             game.Click("menu_help");
             game.WaitUntil(() => game.Get<HelpView>() is { IsVisible: true, IsTransitioning: false });
             Shot(game, "help-main");
+            Shot(game, "help-main-wide", width: 1920, height: 1080);
             game.Click("Help bosses");
             Shot(game, "help-bosses-new");
         }
