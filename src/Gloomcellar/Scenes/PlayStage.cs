@@ -61,6 +61,7 @@ public static class PlayStage
             settings.Tutorial?.Invoke() ?? Tutorial.TutorialCourse.Create(),
             Node(new Minions.Beastiary()),
             Node(new Achievements.KOBAchievements()).With(new Achievements.KOBAchievementRewards(), new Achievements.AchievementAnimation()),
+            Node(new Help.Help()),
             Node(new SaveKeeper()),
             Node(new Rewards.RewardHandler()),
             Node(new Game()));

@@ -27,6 +27,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourDeck();
         gallery.TourMinionCard();
         gallery.TourBestiary();
+        gallery.TourHelp();
         gallery.TourOpening();
         gallery.TourArt();
         gallery.TourProps();

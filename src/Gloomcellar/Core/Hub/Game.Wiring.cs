@@ -53,6 +53,7 @@ public sealed partial class Game
         Link(onShowArtifacts, h => sideMenu.OnShowArtifacts += h, h => sideMenu.OnShowArtifacts -= h);
         Link(onShowMissionGoals, h => sideMenu.OnShowMissionGoals += h, h => sideMenu.OnShowMissionGoals -= h);
         Link(ShowResetView, h => sideMenu.OnShowReset += h, h => sideMenu.OnShowReset -= h);
+        Link(onShowHelp, h => sideMenu.OnShowHelp += h, h => sideMenu.OnShowHelp -= h);
 
         Link(HandleLevelVictory, h => levels.OnVictory += h, h => levels.OnVictory -= h);
         Link(HandleLevelLoss, h => levels.OnLoose += h, h => levels.OnLoose -= h);

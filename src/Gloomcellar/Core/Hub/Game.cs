@@ -73,6 +73,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref credits);
         this.FindAndAssignIfNull(ref rating);
         this.FindAndAssignIfNull(ref weeklyQuest);
+        this.FindAndAssignIfNull(ref help);
         this.TryFindAndAssignIfNull(ref tutorial);
         findDungeonViews();
     }

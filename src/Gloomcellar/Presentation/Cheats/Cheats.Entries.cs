@@ -9,6 +9,8 @@ public sealed partial class Cheats
 {
     private const string RevealName = "CHEAT: Reveal All Minion Stats";
 
+    private Help.Help? helpCatalogue;
+
     private List<Cheat> Build() =>
     [
         new("CHEAT: Test Coupons", _ => coupons.RedeemCouponPackage(new() { [couponTestKey] = couponTestValue })),
@@ -44,15 +46,15 @@ public sealed partial class Cheats
         new("CHEAT: Reward Effect 1", _ => AndCloseMenu(() => views.ShowRewardAnimation1("Reward Effect 1", true))),
         new("CHEAT: Reward Effect 2", _ => AndCloseMenu(() => views.ShowRewardAnimation2("Reward Effect 2", true))),
         new("CHEAT: Reward Effect 3", _ => AndCloseMenu(() => views.ShowRewardAnimation3("Reward Effect 3", true))),
-
-        // The game has no help screen to open with every page unlocked.
-        new("CHEAT: Full Help Menu", null),
+        new("CHEAT: Full Help Menu", _ => AndCloseMenu(() => help.ShowViewUnlocked())),
         new("CHEAT: Advance 1 Hour", _ => gameTime.AddTimeOffset(3600)),
         new("CHEAT: Advance 1 Day", _ => gameTime.AddTimeOffset(86400)),
         new("CHEAT: Advance 1 Week", _ => gameTime.AddTimeOffset(604800)),
         new("CHEAT: Advance to EventTimer Finishing", _ => AdvanceTimeToNextEventRunningOut()),
         new("CHEAT: Clear Time Offset", _ => gameTime.ClearTimeOffset()),
     ];
+
+    private Help.Help help => this.FindAndAssignIfNull(ref helpCatalogue);
 
     private static string Named(string format, int amount) =>
         string.Format(CultureInfo.InvariantCulture, format, amount);

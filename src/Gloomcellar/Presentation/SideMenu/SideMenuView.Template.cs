@@ -32,12 +32,13 @@ public sealed partial class SideMenuView
         ("menu_chests", ChestsIcon, view => view.ShowChests(), view => view.OnShowChests, Chests.ChestNotifier.Create),
         ("menu_artifacts", ArtifactsIcon, view => view.ShowArtifacts(), view => view.OnShowArtifacts, null),
         ("menu_bestiary", BestiaryIcon, view => view.ShowBeastiary(), view => view.OnShowBeastiary, Minions.BeastiaryNotifier.Create),
-        ("menu_vip", VipIcon, view => view.ShowVIP(), view => view.OnShowVIP, null),
-        ("menu_coupons", CouponWindow.Ticket, view => view.ShowCoupons(), view => view.OnShowCoupons, null),
         ("menu_achievements", GameConfig.AchievementTrophy, view => view.ShowAchievements(), view => view.OnShowAchievements,
             Achievements.AchievementNotifier.Create),
-        ("menu_options", OptionsIcon, view => view.ShowOptions(), view => view.OnShowOptions, null),
         ("menu_diary", DiaryIcon, view => view.ShowDiary(), view => view.OnShowDiary, Diary.DiaryNotifier.Create),
+        ("menu_help", Help.HelpArticles.MenuIcon, view => view.ShowHelp(), view => view.OnShowHelp, Help.HelpNotifier.Create),
+        ("menu_vip", VipIcon, view => view.ShowVIP(), view => view.OnShowVIP, null),
+        ("menu_coupons", CouponWindow.Ticket, view => view.ShowCoupons(), view => view.OnShowCoupons, null),
+        ("menu_options", OptionsIcon, view => view.ShowOptions(), view => view.OnShowOptions, null),
         ("menu_credits", CreditsIcon, view => view.ShowCredits(), view => view.OnShowCredits, null),
     ];
 

@@ -28,13 +28,13 @@ public sealed class CheatsTests
         game.Wait(0.5);
         Assert.True(cheats.cheatList.Object.IsActiveInScene);
 
-        // Every entry is built in its order; the one with nothing behind it in this game gets no row.
+        // Every entry is built in its order, and each has something behind it in this game.
         Assert.Equal(38, cheats.Entries.Count);
         Assert.Equal(("CHEAT: Test Coupons", "CHEAT: 1000 Resources", "CHEAT: 100 Keys", "CHEAT: Clear Time Offset"),
             (cheats.Entries[0].Name, cheats.Entries[5].Name, cheats.Entries[11].Name, cheats.Entries[37].Name));
         var rows = cheats.cheatList.Instances;
-        Assert.Equal(37, rows.Count);
-        Assert.DoesNotContain(rows, row => row.Item.Name == "CHEAT: Full Help Menu");
+        Assert.Equal(38, rows.Count);
+        Assert.Contains(rows, row => row.Item.Name == "CHEAT: Full Help Menu");
 
         var (gold, keys) = (game.Gold, game.Keys);
         Row(cheats, "CHEAT: 1000 Gold").Click();
