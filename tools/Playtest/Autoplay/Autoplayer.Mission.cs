@@ -22,10 +22,11 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> keysRefused = [];
     private int placedAtDepth = -1;
 
-    // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells.
+    // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells. In
+    // a mission that has cost treasures before, the cards come first, and the dig waits for what they leave.
     private bool PlayMission() =>
         PickUpChest() || SweepDrops() || FightBoss() || ClickHero() || CompleteMission() || OpenChest() || PlaceCard()
-        || BuyPack(withGold: true) || (DepthWanted() && Dig()) || UpgradeCards() || UpgradeSpells() || Dig()
+        || BuyPack(withGold: true) || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards() || UpgradeSpells() || Dig()
         || CallBoss();
 
     private bool PickUpChest()

@@ -33,6 +33,9 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     // seen that happen stays and fights from a little before that point on.
     private (int? Mission, int? Wave) danger;
     private const int WavesOfCaution = 20;
+
+    /// <summary>Whether this mission has cost treasures before.</summary>
+    private bool IsCautious => danger.Mission == MissionNumber && danger.Wave is not null;
     private (long Frame, List<Graphic> Graphics, List<SceneObject> Areas)? sight;
     private int watched;
     private DateTimeOffset started;
