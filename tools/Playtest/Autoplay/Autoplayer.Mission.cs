@@ -22,10 +22,11 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> keysRefused = [];
     private int placedAtDepth = -1;
 
-    // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells.
+    // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells. In
+    // a mission that has cost treasures before, the cards come first, and the dig waits for what they leave.
     private bool PlayMission() =>
         PickUpChest() || SweepDrops() || FightBoss() || ClickHero() || CompleteMission() || OpenChest() || PlaceCard()
-        || BuyPack(withGold: true) || (DepthWanted() && Dig()) || UpgradeCards() || UpgradeSpells() || Dig()
+        || BuyPack(withGold: true) || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards() || UpgradeSpells() || Dig()
         || CallBoss();
 
     private bool PickUpChest()
@@ -79,17 +80,55 @@ public sealed partial class Autoplayer
         return true;
     }
 
+    // Clicks in a burst at a boss, as fast as a player strikes one that is about to take the treasures.
+    private const int BossStrikes = 5;
+    private const double BetweenStrikes = 0.1;
+
+    // Which way the wheel last brought the boss nearer: negative scrolls towards the treasury.
+    private float followBoss = -1;
+
+    /// <summary>Strikes the boss's zones in bursts, and keeps the boss in sight with the wheel while it walks.</summary>
     private bool FightBoss()
     {
-        var zone = game.Scene.FindAll<HitBox>().Select(box => box.Object)
-            .LastOrDefault(box => box.FindAbove<MonoBoss>() is not null && CanBeHit(box));
-        if (zone is null)
+        if (game.Get<Bosses>().Models is not [{ Instance: { } boss }, ..])
         {
             return false;
         }
 
-        game.Click(Middle(zone));
+        for (var strike = 0; strike < BossStrikes; strike++)
+        {
+            var zone = game.Scene.FindAll<HitBox>().Select(box => box.Object)
+                .LastOrDefault(box => box.FindAbove<MonoBoss>() is not null && CanBeHit(box));
+            if (zone is null)
+            {
+                return strike > 0 || FollowBoss(boss.Object);
+            }
+
+            game.Click(Middle(zone));
+            game.Wait(BetweenStrikes);
+        }
+
+        return true;
+    }
+
+    /// <summary>Scrolls towards a boss out of sight, turning the wheel the other way when that brought it no nearer.</summary>
+    private bool FollowBoss(SceneObject boss)
+    {
+        var window = game.Scene.Viewport.VisibleRect;
+        var offset = Math.Abs(Middle(boss).Y - window.Center.Y);
+        if (offset < window.Height / 2)
+        {
+            return false;
+        }
+
+        Trace($"follow the boss at {Middle(boss)}");
+        game.Wheel(followBoss * WheelStep);
         game.Wait(0.3);
+        if (Math.Abs(Middle(boss).Y - window.Center.Y) >= offset)
+        {
+            followBoss = -followBoss;
+        }
+
         return true;
     }
 

@@ -139,9 +139,9 @@ public sealed partial class Autoplayer
         return minions.GetRequiredGoldForUpgrade(Math.Min(minions.HPUpgrade(config), minions.AttackUpgrade(config)));
     }
 
-    /// <summary>The gold that the next dig does not need while a goal wants depth.</summary>
+    /// <summary>The gold that the next dig does not need while a goal wants depth, unless the cards come first.</summary>
     private int SpareGold() => game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold)
-        - (DepthWanted() ? game.Get<Dungeon>().ExpandCost : 0);
+        - (DepthWanted() && !IsCautious ? game.Get<Dungeon>().ExpandCost : 0);
 
     // A kind's upgrade that failed is tried again once its level or the gold has changed.
     private string Refusal(MinionConfig config, int gold) =>

@@ -75,8 +75,14 @@ public sealed partial class Autoplayer
             return ClickHero();
         }
 
+        // The word says to click the chest before moving over the keys; a chest also lies in front of the keys on it.
         if (pointed.FindAbove<MonoDrop>() is not null)
         {
+            if (PickUpChest())
+            {
+                return true;
+            }
+
             game.Hover(Middle(pointed));
             game.Wait(0.5);
             return true;

@@ -28,6 +28,14 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
 
     // Whether the last absence cost treasures: the defence does not hold yet.
     private bool losing;
+
+    // The waves that the dungeon had beaten, in this mission, when an absence began that cost treasures. A player who has
+    // seen that happen stays and fights from a little before that point on.
+    private (int? Mission, int? Wave) danger;
+    private const int WavesOfCaution = 20;
+
+    /// <summary>Whether this mission has cost treasures before.</summary>
+    private bool IsCautious => danger.Mission == MissionNumber && danger.Wave is not null;
     private (long Frame, List<Graphic> Graphics, List<SceneObject> Areas)? sight;
     private int watched;
     private DateTimeOffset started;
@@ -102,7 +110,8 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     /// <summary>
     /// Nothing is to be done: a fight is watched for a moment, an empty dungeon is left alone for a while. After an absence
     /// that cost treasures the next ones last at most two minutes, and the player waits a little for the next wave first;
-    /// each safe one lets them grow again.
+    /// each safe one lets them grow again. Once a mission has cost treasures, the player stays from a little before the
+    /// waves at which that began, in every try of it.
     /// </summary>
     private void Rest()
     {
@@ -120,12 +129,30 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
             return;
         }
 
+        var data = game.Get<GameData>();
+        var waves = data.HeroesData.WavesKilledCount;
+        if (danger.Mission != MissionNumber)
+        {
+            danger = (MissionNumber, null);
+        }
+
+        if (danger.Wave is { } known && waves >= known - WavesOfCaution)
+        {
+            game.Wait(1);
+            return;
+        }
+
         var seconds = ShortestAbsence + (dice.NextDouble() * (absenceCap - ShortestAbsence));
-        var treasures = game.Get<GameData>().DungeonData.Treasures;
+        var treasures = data.DungeonData.Treasures;
         Trace($"away {seconds:0} from {Standing()}");
         game.Away(seconds);
         Trace($"back to {Standing()}");
         losing = game.Get<GameData>().DungeonData.Treasures < treasures;
+        if (losing && game.Get<GameData>().HeroesData.WavesKilledCount >= waves)
+        {
+            danger = (MissionNumber, Math.Min(danger.Wave ?? waves, waves));
+        }
+
         absenceCap = losing ? LosingAbsence : Math.Min(LongestAbsence, absenceCap * 1.5);
         watched = 0;
         game.Wait(1);

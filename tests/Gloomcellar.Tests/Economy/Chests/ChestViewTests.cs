@@ -1,6 +1,8 @@
 using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
+using KOB;
 using KOB.Chests;
+using KOB.Drops;
 
 namespace Gloomcellar.Tests.Economy.Chests;
 
@@ -44,6 +46,33 @@ public sealed class ChestViewTests : IDisposable
         var speed = view.BlinkSpeed;
         game.Wait(0.5);
         Assert.Equal(speed, view.BlinkSpeed);
+    }
+
+    [Fact]
+    public void AClickOnAChestWithCoinsLyingOnItPicksUpTheChest()
+    {
+        var chest = game.Lay(ChestIDs.SILVER_CHEST_ID);
+        var view = ViewOf(chest);
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            game.Get<Drops>().Add(new DungeonPosition(12, 0), DropType.Gold, amount: 5);
+        }
+
+        game.Wait(2);
+        var coins = game.Scene.FindAll<MonoDrop>();
+        foreach (var coin in coins)
+        {
+            coin.Object.Position = view.Object.Position;
+        }
+
+        game.Step();
+        var onCanvas = game.Scene.Camera.CanvasRect(view.Object.Children[^1]).Center;
+        Assert.All(coins, coin => Assert.True(game.Scene.Camera.CanvasRect(coin.Object.Children[^1]).Contains(onCanvas)));
+
+        game.Click(onCanvas);
+        game.Step(2);
+
+        Assert.True(chest.IsPickedUp);
     }
 
     [Fact]

@@ -56,6 +56,19 @@ public sealed class BoosterOpeningTests : IDisposable
     }
 
     [Fact]
+    public void TheButtonsOfAOneCardPackTurnedByAClickGrowToTheirFullSize()
+    {
+        var screen = game.OpenBooster(BoosterIDs.BASIC_MINI);
+        game.Burst(screen);
+
+        // The click turns the card, which shows the buttons both as the card turns and as the click ends.
+        screen.ChestClicked();
+        game.Wait(1);
+
+        Assert.Equal(Vector2.One, screen.Object.Named("Buttons").Scale);
+    }
+
+    [Fact]
     public void AMissionBoosterShowsItsMinionsAndNoRerollWhateverTheLevel()
     {
         game.Get<KOB.GameData>().VIPData.Points = 1_000_000;

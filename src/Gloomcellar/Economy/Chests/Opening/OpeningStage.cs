@@ -81,9 +81,10 @@ internal static class OpeningStage
             .Named("Buttons");
         var barAnimator = new Animator().On(OpeningParts.ShowTrigger, () =>
         {
+            // A second call while the bar springs in stops that spring: the bar grows on to its size from where it is.
             if (bar.Object.Active)
             {
-                return null;
+                return bar.TweenScale(1, 0.2f).Eased(Ease.OutQuad);
             }
 
             bar.Object.Active = true;

@@ -11,8 +11,9 @@ public sealed class MonoChest(Picture picture, Glow glow, Animator blinkAnimator
     // In world units: as wide as most of a column, so that it reads beside the minions.
     public const float Size = 1.9f;
 
-    // On the floor, in front of the minions, and behind the heroes and bosses, who keep the clicks that are aimed at them.
-    private const int Order = WorldOrder.Minions + 40;
+    // On the floor, in front of the minions and of the coins that lie about it, whose sweep would else take the click aimed
+    // at the chest, and behind the heroes and bosses, who keep the clicks that are aimed at them.
+    private const int Order = WorldOrder.Minions + 50;
 
     // Points of the desktop: a press that moves further is a drag of the camera, not a click.
     private const float ClickThreshold = 8;

@@ -20,8 +20,9 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
     // In world units around the picture: a swipe need not be exact.
     private const float Reach = 0.5f;
 
-    // On the floor, in front of the minions, and behind the heroes and bosses, who keep the clicks that are aimed at them.
-    private const int Order = WorldOrder.Minions + 50;
+    // On the floor, in front of the minions, and behind the chests, the heroes and the bosses, who keep the clicks that are
+    // aimed at them.
+    private const int Order = WorldOrder.Minions + 40;
 
     private static readonly string[] DropCues = ["GOLD:DROP", "TEAR:DROP", "SOUL:DROP", "DIAMOND:DROP", "KEY:DROP"];
     private static readonly string[] CollectCues = ["GOLD:COLLECT1", "GOLD:COLLECT2", "GOLD:COLLECT3"];

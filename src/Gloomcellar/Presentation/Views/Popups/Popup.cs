@@ -13,6 +13,18 @@ public class Popup : View
 
     public void OK() => Answer(OnOK);
 
+    /// <summary>
+    /// OK from a click, which counts only once the popup stands: one that springs in where the player has just clicked what
+    /// opened it must not take the second click of a double click, least of all when its OK spends diamonds.
+    /// </summary>
+    public void OKWhenShown()
+    {
+        if (!IsTransitioning)
+        {
+            OK();
+        }
+    }
+
     public void Cancel() => Answer(OnCancel);
 
     private void Answer(Action<Popup>? handlers)

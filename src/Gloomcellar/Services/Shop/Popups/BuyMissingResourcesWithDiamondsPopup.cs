@@ -33,7 +33,7 @@ public sealed class BuyMissingResourcesWithDiamondsPopup(BuyMissingResourcesWith
         var missing = Row().Spaced(16).Aligned(Align.Center, Align.Center).Tall(68);
         var label = Label(Theme.ButtonCaption);
         var ok = ButtonOf(Theme.Green, label).Named("OK").Sounding(ButtonAudioType.Purchase).Wide(Theme.ButtonWidth)
-            .Telling<Popup>(popup => popup.OK());
+            .Telling<Popup>(popup => popup.OKWhenShown());
         var popup = new BuyMissingResourcesWithDiamondsPopup(new Parts(label, missing));
         return Popup(popup, "popup_missing_resources_title",
             Parchment(Text("popup_missing_resources_body", Theme.Reading), missing),

@@ -46,6 +46,25 @@ public sealed class BuyMissingResourcesPopupTests : IDisposable
     }
 
     [Fact]
+    public void AClickOnOkWhileThePopupSpringsInPaysNothing()
+    {
+        Wallet.Set(new ResourceData(gold: 600, tear: 0, soul: 0, diamond: DiamondsFor(400), monsterSoul: 0));
+        game.Get<KOB.Views.Views>().ShowBuyMissingResourcesWithDiamondsPopup(new ResourceData(gold: 1_000), () => told.Add("buy"),
+            () => told.Add("shop"), () => told.Add("cancel"));
+        game.Step(6);
+        Assert.True(game.Get<BuyMissingResourcesWithDiamondsPopup>().IsTransitioning);
+
+        game.Click("OK");
+        game.Wait(1);
+        Assert.Equal((600, DiamondsFor(400)), (Wallet.Get(ResourceType.Gold), Wallet.Get(ResourceType.Diamond)));
+        Assert.Empty(told);
+
+        game.Click("OK");
+        game.Wait(1);
+        Assert.Equal(["buy"], told);
+    }
+
+    [Fact]
     public void DiamondsSpentWhileThePopupIsOpenAreNotPaidTwice()
     {
         Wallet.Set(new ResourceData(gold: 600, tear: 0, soul: 0, diamond: DiamondsFor(400), monsterSoul: 0));
