@@ -40,6 +40,44 @@ public sealed partial class Driver
         return MiddleOf(found);
     }
 
+    // Notches of the wheel for one try, and the tries before a list is given up on.
+    private const float ScrollStep = 3;
+    private const int ScrollTries = 30;
+
+    /// <summary>
+    /// <see cref="Locate"/>, after turning the wheel over the list that holds the target out of sight, as a player scrolls a
+    /// menu to the entry they want.
+    /// </summary>
+    public Vector2 ScrollTo(string target)
+    {
+        for (var tries = 0; tries < ScrollTries; tries++)
+        {
+            if (Scene.InPlainSight<Label>().Exists(label => label.PlainText == target)
+                || Scene.InPlainSight<Graphic>().Exists(graphic => graphic.Object.Name == target))
+            {
+                break;
+            }
+
+            var hidden = Scene.FindAll<ScrollView>()
+                .Where(list => list.Object.IsActiveInScene && Scene.Viewport.VisibleRect.Contains(MiddleOf(list.Object)))
+                .Select(list => (list, entry: list.Content.FindAll<Component>().Select(part => part.Object)
+                    .FirstOrDefault(node => node.Name == target || node.Get<Label>()?.PlainText == target)))
+                .LastOrDefault(found => found.entry is not null);
+            if (hidden is not ({ } list, { } entry))
+            {
+                break;
+            }
+
+            // The canvas counts up from its foot.
+            var below = MiddleOf(entry).Y < MiddleOf(list.Object).Y;
+            Hover(MiddleOf(list.Object));
+            Wheel(below ? -ScrollStep : ScrollStep);
+            Wait(0.3);
+        }
+
+        return Locate(target);
+    }
+
     /// <summary>Writes the screen to a PNG file. A text that is cut off or too small to read fails the playtest.</summary>
     public void Shot(string path, int width = 1080, int height = 1920)
     {

@@ -9,7 +9,8 @@ public sealed partial class Driver
 
     public void Hover(Vector2 canvasPoint) => Send(input => input.MovePointer(canvasPoint));
 
-    public void Click(string target) => Click(Locate(target));
+    /// <summary>Clicks what the target names, scrolling a list to it first when it lies in the list out of sight.</summary>
+    public void Click(string target) => Click(ScrollTo(target));
 
     public void Click(Vector2 canvasPoint) => Hold(canvasPoint, 0);
 

@@ -51,7 +51,7 @@ public sealed partial class Script(Driver game, TextWriter output)
         {
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["until", var text] => () => game.WaitUntilSeen(Unquoted(text)),
-            ["click", .. var target] => () => game.Click(Target(target)),
+            ["click", .. var target] => () => game.Click(Target(target, game.ScrollTo)),
             ["hold", .. var target, var seconds] => () => game.Hold(Target(target), Number(seconds)),
             ["hover", .. var target] => () => game.Hover(Target(target)),
             ["drag", var x, var y, var toX, var toY] => () => game.Drag(Point(x, y), Point(toX, toY)),
@@ -68,9 +68,10 @@ public sealed partial class Script(Driver game, TextWriter output)
         step();
     }
 
-    private Vector2 Target(string[] words) => words switch
+    // A click scrolls a list to what it names; a hover only finds it.
+    private Vector2 Target(string[] words, Func<string, Vector2>? locate = null) => words switch
     {
-        [['"', .. var name, '"']] => game.Locate(name),
+        [['"', .. var name, '"']] => (locate ?? game.Locate)(name),
         ["hero"] => game.LocateFigure<MonoHero>("hero"),
         ["boss"] => game.LocateFigure<MonoBoss>("boss"),
         [var x, var y] => Point(x, y),
