@@ -58,6 +58,7 @@ public static class PlayStage
             Node(new Minions.Beastiary()),
             Node(new SaveKeeper()),
             Node(new Rewards.RewardHandler()),
+            DailyQuests.DailyQuests.Create(),
             Node(new Game()));
     }
 

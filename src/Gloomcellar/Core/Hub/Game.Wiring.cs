@@ -71,6 +71,7 @@ public sealed partial class Game
         Link(onShopPaymentSuccess, h => shop.OnPaymentSuccess += h, h => shop.OnPaymentSuccess -= h);
         Link(onShopPurchaseSuccess, h => shop.OnPurchaseSuccess += h, h => shop.OnPurchaseSuccess -= h);
         Link<Action<Tutorial.Tutorial>>(onTutorialCompleted, h => tutorial?.OnCompleted += h, h => tutorial?.OnCompleted -= h);
+        Link(onDailyQuestsRefreshed, h => dailyQuests?.OnDailyQuestsRefreshed += h, h => dailyQuests?.OnDailyQuestsRefreshed -= h);
 
         Log.Info("Components Connected");
 

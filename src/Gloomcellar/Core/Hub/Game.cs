@@ -68,6 +68,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref beastiary);
         this.FindAndAssignIfNull(ref artifacts);
         this.TryFindAndAssignIfNull(ref tutorial);
+        this.TryFindAndAssignIfNull(ref dailyQuests);
         findDungeonViews();
     }
 
