@@ -16,6 +16,11 @@ public sealed partial class Driver : IDisposable
         this.options = options = options.Save is null ? options : options with { DataFolder = null };
         random = new RandomSource(options.Seed);
         Clock = new FakeTimeProvider(options.StartTime);
+        if (options.TimeZone is { } zone)
+        {
+            Clock.SetLocalTimeZone(zone);
+        }
+
         DataFolder = options.DataFolder is { } folder
             ? Directory.CreateDirectory(folder).FullName
             : Directory.CreateTempSubdirectory("gloomcellar-playtest-").FullName;

@@ -15,6 +15,9 @@ public sealed record DriverOptions
     /// <summary>What the virtual clock shows at the first launch.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The player's time zone; none is UTC.</summary>
+    public TimeZoneInfo? TimeZone { get; init; }
+
     /// <summary>Makes the save that the first launch finds. It gets a temporary folder, never a real save's.</summary>
     public Func<RandomSource, SaveData>? Save { get; init; }
 
