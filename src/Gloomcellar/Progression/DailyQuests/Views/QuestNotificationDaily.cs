@@ -34,6 +34,9 @@ public sealed class QuestNotificationDaily(Animator animator, Button button, Lab
         return Group("Daily quests button", body).Stretched().With(animator, new QuestNotificationDaily(animator, icon, seconds));
     }
 
+    /// <summary>The seconds of the day's last minute.</summary>
+    public Label Seconds => TimerText;
+
     /// <summary>Only while there is something to take.</summary>
     public override void Click()
     {
