@@ -1,9 +1,9 @@
+using KOB.Booster;
 using KOB.Bosses;
 using KOB.Chests;
 using KOB.Heroes;
 using KOB.Items;
 using KOB.Minions;
-using KOB.Booster;
 using KOB.Spells;
 
 namespace KOB.DailyQuests;
