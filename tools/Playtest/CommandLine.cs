@@ -70,6 +70,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
     {
         ["script", var file] => RunScript(file, output),
         ["gallery", var folder] => $"ok: {Gallery.Shoot(folder, Options, output)} pictures in {folder}",
+        ["gallery", var folder, "daily"] => $"ok: {Gallery.ShootDailyQuests(folder, Options, output)} pictures in {folder}",
         ["sounds", var folder] => $"ok: {SoundExport.Write(folder, Options, output)} sounds in {folder}",
         ["figures", var group, var folder] => $"ok: {Gallery.ShootFigures(group, folder, Options, output)} pictures in {folder}",
         ["bench"] => $"ok: {Bench.Run(Options, output)} figures",

@@ -51,6 +51,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourTutorial();
         gallery.TourTutorialIndicators();
         gallery.TourTutorialCourse();
+        gallery.TourDailyQuests();
         return gallery.pictures;
     }
 

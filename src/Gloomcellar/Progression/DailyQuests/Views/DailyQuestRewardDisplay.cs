@@ -29,7 +29,8 @@ public sealed class DailyQuestRewardDisplay(DailyQuestRewardDisplay.Parts parts)
     public DailyQuestRewardState rewardState { get; private set; }
 
     /// <param name="size">The card's side; a strip's cards are larger than a row's.</param>
-    public static DailyQuestRewardDisplay Create(float size)
+    /// <param name="marksToday">Whether the current card stands out: in the streak, not among the quests, which all are.</param>
+    public static DailyQuestRewardDisplay Create(float size, bool marksToday)
     {
         var face = new Box(Theme.Well) { CornerRadius = Theme.CornerRadius, Outline = Theme.Ink, OutlineWidth = Theme.OutlineWidth };
         var glow = Glow(0.9f).Named("Glow");
@@ -46,7 +47,7 @@ public sealed class DailyQuestRewardDisplay(DailyQuestRewardDisplay.Parts parts)
         var card = new DailyQuestRewardDisplay(parts);
         animator
             .OnInteger(STATE, state => card.ShowState((DailyQuestRewardState)state))
-            .OnFlag(IS_ACTIVE, isActive => card.ShowActive(isActive))
+            .OnFlag(IS_ACTIVE, isActive => card.ShowActive(isActive && marksToday))
             .OnFloat(DISTANCE, distance =>
             {
                 content.Scale = new Vector2(0.82f + 0.18f * Math.Clamp(distance, 0, 1));

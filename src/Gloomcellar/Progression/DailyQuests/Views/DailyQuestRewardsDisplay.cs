@@ -7,8 +7,8 @@ public sealed class DailyQuestRewardsDisplay(
     SnappingScrollRect scrollRect, IReadOnlyList<DailyQuestRewardDisplay> rewardDisplays, IReadOnlyList<Label> dayLabels)
     : Component
 {
-    private const float CardSize = 176;
-    private const float CardSpacing = 214;
+    private const float CardSize = 160;
+    private const float CardSpacing = 200;
 
     public SnappingScrollRect ScrollRect => scrollRect;
 
@@ -16,7 +16,7 @@ public sealed class DailyQuestRewardsDisplay(
 
     public static DailyQuestRewardsDisplay Create(float width)
     {
-        var cards = Enumerable.Range(0, DailyQuests.TIER_COUNT).Select(_ => DailyQuestRewardDisplay.Create(CardSize)).ToArray();
+        var cards = Enumerable.Range(0, DailyQuests.TIER_COUNT).Select(_ => DailyQuestRewardDisplay.Create(CardSize, marksToday: true)).ToArray();
         var labels = cards.Select(_ => Label(Theme.Caption with { Size = 30 })).ToArray();
         var days = cards.Select((card, day) => Group(Invariant($"Day {day + 1}"),
                 card.Object.Pinned(Anchor.Top, y: 0),
@@ -24,7 +24,7 @@ public sealed class DailyQuestRewardsDisplay(
             .Sized(CardSpacing, CardSize + 52).At(day * CardSpacing, 0)).ToArray();
         var content = Group("Streak cards", days);
         var strip = new SnappingScrollRect(content, days) { IsBounded = false };
-        return Node(strip).With(new HitBox(), new Mask()).Named("Streak").Sized(width, CardSize + 64).Holding(content)
+        return Node(strip).With(new HitBox(), new Mask()).Named("Streak").Sized(width, CardSize + 56).Holding(content)
             .With(new DailyQuestRewardsDisplay(strip, cards, labels)).Object.Require<DailyQuestRewardsDisplay>();
     }
 

@@ -26,10 +26,10 @@ public sealed class DailyQuestsPopup(DailyQuestsPopup.Parts parts) : Popup
         var clock = Row(Icon(new Sprite("quests/daily-hourglass"), 64), Text("dailyquest_time_left", Theme.Caption).Fitted(Axes.Horizontal), timer)
             .Spaced(16).Tall(72);
         var titleButton = ButtonOf(Theme.Purple, Text("dailyquest_streak_title", Theme.Caption), Icon(Icons.Info, 48))
-            .Named("Streak rewards").Tall(84).Fitted(Axes.Horizontal);
+            .Named("Streak rewards").Tall(72).Fitted(Axes.Horizontal);
         var streak = DailyQuestRewardsDisplay.Create(Theme.PopupWidth - 112 - 48);
         var rows = Enumerable.Range(0, 5).Select(DailyQuestRewardProgressDisplay.Create).ToArray();
-        var description = Label(Theme.Note with { MinSize = Theme.SmallestText }).Tall(48);
+        var description = Label(Theme.Note).Tall(88);
         var view = new DailyQuestsPopup(new Parts(timer, streak, rows, titleButton, description));
         titleButton.Doing(view.OpenPrestigeDescriptionPopup);
         return Popup(
@@ -37,7 +37,7 @@ public sealed class DailyQuestsPopup(DailyQuestsPopup.Parts parts) : Popup
                 "dailyquest_title",
                 clock,
                 Well(Row(titleButton).Aligned(Align.Center, Align.Center), streak).Spaced(12),
-                Column([.. rows]).Spaced(14),
+                Column([.. rows]).Spaced(12),
                 description)
             .Named("Daily quests popup");
     }
