@@ -101,6 +101,26 @@ public sealed class DailyQuestDayTests
         Assert.Equal(Local(10, 27, 2), game.DailyData.CurrentDayEndTime);
     }
 
+    [Fact]
+    public void WhatTheReplayOfTimeAwayLivesThroughCountsOnAReturnAndOnTheNextStart()
+    {
+        using var game = Driver.Playing(
+            save =>
+            {
+                save.Fortify(Playing.Endless);
+                Prepare(save, Local(3, 3, 2), With(Quest(DailyQuestType.KillXHeroesWithYDamageSource, 99_999, (int)KOB.Heroes.DamageSource.Minion)));
+            },
+            At(Local(3, 2, 12)));
+        int Kills() => game.Daily.ActiveQuests![0].Progress;
+
+        game.Away(3600);
+        var afterReturn = Kills();
+        game.Relaunch(after: 3600);
+
+        Assert.InRange(afterReturn, 500, 99_999);
+        Assert.InRange(Kills() - afterReturn, 500, 99_999);
+    }
+
     [Theory]
     [InlineData(2, 5)]
     [InlineData(4, 5)]
