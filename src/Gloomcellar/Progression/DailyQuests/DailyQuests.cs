@@ -28,6 +28,9 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
     private IdleTime idleTime = null!;
     private bool isInitialized;
 
+    // Dice of their own, so that drawing the day's quests leaves the rolls of the fight as a seed has them.
+    private RandomSource? random;
+
     /// <summary>After start-up, whenever a quest completes, after each take, and after the day turns over.</summary>
     public event Action? OnCurrentRewardsChanged;
 
@@ -69,6 +72,8 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
     public bool HasRewardsAvailable =>
         ActiveQuests is { } quests &&
         (quests.Any(HasQuestRewardAvailable) || (AreAllQuestsCompleted && !IsCompletionRewardTaken));
+
+    private RandomSource Random => random ??= new RandomSource(Scene.Random.SeedFor(nameof(DailyQuests)));
 
     /// <summary>"Now" on the global clock, in whole seconds.</summary>
     private double Now => Math.Floor(gameTime.GlobalTime);
@@ -244,7 +249,7 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
             .Select(ConstructDailyQuestFromConfig)
             .OfType<DailyQuest>()
             .Where(quest => quest.CanBeSelected)
-            .Select(quest => (Quest: quest, Key: Scene.Random.Value))
+            .Select(quest => (Quest: quest, Key: Random.Value))
             .OrderBy(entry => entry.Key)
             .Select(entry => entry.Quest);
         quests.AddRange(drawn.Take(Math.Max(0, 5 - quests.Count)));
@@ -257,7 +262,7 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
         {
             DailyQuestType = config.QuestType,
             Goal = config.Goal,
-            AdditionalParameters = [.. (config.AdditionalParamsPools ?? []).Select(pool => pool[Scene.Random.Range(0, pool.Length)])],
+            AdditionalParameters = [.. (config.AdditionalParamsPools ?? []).Select(pool => pool[Random.Range(0, pool.Length)])],
         };
         return ConstructDailyQuestFromData(data);
     }

@@ -25,7 +25,8 @@ public class DailyQuestsNotifications : Component
     /// <summary>The five reminders for a pause now, each with its seconds from now.</summary>
     /// <remarks>One title and one body are drawn for all five.</remarks>
     public IReadOnlyList<Reminder> Schedule() =>
-        Schedule(gameConfig.DailyQuestsConfig.NotificationOffset, dailyQuests.EventTimer.TimeUntilFinished, Scene.Random);
+        Schedule(gameConfig.DailyQuestsConfig.NotificationOffset, dailyQuests.EventTimer.TimeUntilFinished,
+            new RandomSource(Scene.Random.SeedFor(nameof(DailyQuestsNotifications))));
 
     /// <param name="secondsLeft">Of the quest day that runs.</param>
     public IReadOnlyList<Reminder> Schedule(int offset, int secondsLeft, RandomSource random)

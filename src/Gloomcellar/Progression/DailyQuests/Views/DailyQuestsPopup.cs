@@ -63,7 +63,10 @@ public sealed class DailyQuestsPopup(DailyQuestsPopup.Parts parts) : Popup
     public void EventTickCallback(int timeUntilFinished, string text) => timerText.Text = TimeLeft(timeUntilFinished);
 
     /// <summary>The quest's description: its first piece is a format text, which the rest fill in.</summary>
-    public string GetLocalizedInfoText(DailyQuest quest)
+    public string GetLocalizedInfoText(DailyQuest quest) => Describe(quest, localizer);
+
+    /// <inheritdoc cref="GetLocalizedInfoText"/>
+    public static string Describe(DailyQuest quest, Localizer localizer)
     {
         var pieces = quest.GetLocalizationKeys().Select(piece => piece.Localize ? localizer.Localize(piece.Key) : piece.Key).ToArray();
         return pieces.Length == 1 ? pieces[0] : TextFormat.Safe(pieces[0], [.. pieces.Skip(1)]);
