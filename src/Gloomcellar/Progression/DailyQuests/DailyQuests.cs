@@ -169,7 +169,7 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
         // A day that still runs keeps its end: a start after midnight must not stretch it over the next one.
         if (end <= 0 || now >= end)
         {
-            UpdateCurrentDayEndTime(isFirstDay: end <= 0, after: now);
+            UpdateCurrentDayEndTime(isFirstDay: end <= 0);
         }
 
         eventTimer.Init(CurrentDayEndTime);
@@ -192,18 +192,14 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
         isInitialized = true;
     }
 
-    /// <summary>Ends the day at the first start of a quest day after the moment, on the local calendar.</summary>
-    /// <remarks>The player's very first day lasts at least the configured least length.</remarks>
-    private void UpdateCurrentDayEndTime(bool isFirstDay, double after)
+    /// <summary>Ends the day at the start of the next calendar day's quest day, on the local calendar.</summary>
+    /// <remarks>
+    /// The calendar, not 86400 seconds: across a change of the clocks the day still turns at the same local time. The player's
+    /// very first day lasts at least the configured least length.
+    /// </remarks>
+    private void UpdateCurrentDayEndTime(bool isFirstDay)
     {
-        var startOfDay = TimeSpan.FromSeconds(Config.StartTimeOfDay);
-        var date = gameTime.ToDay(after);
-        var end = gameTime.TimeFormatter.ToUnixTime(date + startOfDay);
-        if (end <= after)
-        {
-            end = gameTime.TimeFormatter.ToUnixTime(date.AddDays(1) + startOfDay);
-        }
-
+        var end = gameTime.TimeFormatter.ToUnixTime(gameTime.Today.AddDays(1).AddSeconds(Config.StartTimeOfDay));
         if (isFirstDay)
         {
             end = Math.Max(end, Now + Config.MinimumStartDayDuration);
@@ -229,8 +225,8 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
     {
         var collected = IsCompletionRewardTaken;
 
-        // From the end of the day that is over: the timer may call it over a moment before that end.
-        UpdateCurrentDayEndTime(isFirstDay: false, after: Math.Max(Now, CurrentDayEndTime));
+        // Tomorrow's turn, also when the timer calls the day over a moment before its end.
+        UpdateCurrentDayEndTime(isFirstDay: false);
         UpdateCompletionRewardTier(hasTimeRanOut: true, hasCollectedThePreviousDay: collected);
         eventTimer.Init(CurrentDayEndTime);
         SetNewSavedActiveQuests(NewQuests());

@@ -11,8 +11,8 @@ public sealed class DailyQuestDayTests
     [Theory]
     [InlineData(10, 2, 2)]
     [InlineData(23, 2, 3)]
-    [InlineData(1, 1, 5)]
-    public void AFirstDayEndsAtTheNextTurnAndLastsAtLeastFourHoursWithTheStarterQuests(int hour, int endDay, int endHour)
+    [InlineData(1, 2, 2)]
+    public void AFirstDayEndsAtTomorrowsTurnAndLastsAtLeastFourHoursWithTheStarterQuests(int hour, int endDay, int endHour)
     {
         using var game = Driver.Playing(options: At(Local(3, 1, hour)));
 
@@ -79,6 +79,17 @@ public sealed class DailyQuestDayTests
         Assert.Equal(
             ConfigData.DEFAULT.DailyQuestsConfig.GuaranteedDailyQuests[0].QuestType,
             game.Daily.ActiveQuests![0].DailyQuestType);
+    }
+
+    [Fact]
+    public void OnTheDayThatTheClocksGoBackTheNextDayStillTurnsAtTwo()
+    {
+        using var game = Driver.Playing(
+            save => Prepare(save, Local(10, 25, 2), With(Quest(DailyQuestType.CollectXGold, 300))),
+            At(Local(10, 25, 12)));
+
+        Assert.Equal(Local(10, 26, 2), game.DailyData.CurrentDayEndTime);
+        Assert.InRange(game.Daily.EventTimer.TimeUntilFinished, 14 * 3600 - 5, 14 * 3600);
     }
 
     [Theory]

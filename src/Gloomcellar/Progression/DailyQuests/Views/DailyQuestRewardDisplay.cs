@@ -33,7 +33,7 @@ public sealed class DailyQuestRewardDisplay(DailyQuestRewardDisplay.Parts parts)
     public static DailyQuestRewardDisplay Create(float size, bool marksToday)
     {
         var face = new Box(Theme.Well) { CornerRadius = Theme.CornerRadius, Outline = Theme.Ink, OutlineWidth = Theme.OutlineWidth };
-        var glow = Glow(0.9f).Named("Glow");
+        var glow = Glow(0.9f).Named("Glow").Breathing(period: 1.3f, depth: 0.08f);
         var icon = Icon(null, size * 0.62f).Pinned(Anchor.Center, y: size * 0.06f);
         var booster = Icon(null, size * 0.78f).Pinned(Anchor.Center, y: size * 0.04f);
         var amount = Label(Theme.Caption with { Horizontal = Align.End }).Stretched(new Insets(8, 0)).Tall(44)
