@@ -16,8 +16,6 @@ public sealed class DailyQuestConsecutiveDetailPopup(Label leftColumn, Label rig
     public string localizedDay { get; private set; } = "";
     public string localizedQuest { get; private set; } = "";
 
-    public override bool MayBeDismissedDuringTutorial => false;
-
     public static DailyQuestConsecutiveDetailPopup Create()
     {
         var style = Theme.Reading with { Size = 32, Horizontal = Align.Start, Vertical = Align.Start };
