@@ -1,4 +1,3 @@
-using KOB.DailyQuests;
 using KOB.Heroes;
 using KOB.Rewards;
 using KOB.Spells;
@@ -6,6 +5,9 @@ using static KOB.ConfigData;
 using static KOB.DailyQuests.DailyQuestConfig;
 using static KOB.DailyQuests.DailyQuestType;
 using static KOB.Rewards.RewardType;
+using DailyQuestConfig = KOB.DailyQuests.DailyQuestConfig;
+using DailyQuestsConfig = KOB.DailyQuests.DailyQuestsConfig;
+using DailyQuestType = KOB.DailyQuests.DailyQuestType;
 
 namespace KOB.Defaults;
 

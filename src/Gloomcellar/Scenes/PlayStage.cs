@@ -64,6 +64,7 @@ public static class PlayStage
             Node(new Help.Help()),
             Node(new SaveKeeper()),
             Node(new Rewards.RewardHandler()),
+            DailyQuests.DailyQuests.Create(),
             Node(new Game()));
     }
 

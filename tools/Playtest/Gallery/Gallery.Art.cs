@@ -6,8 +6,10 @@ public sealed partial class Gallery
 
     private static ScreenCanvas ContactSheet(string title, IEnumerable<Sprite> sprites)
     {
+        // A long name breaks onto a second line at its underscores.
+        var caption = Theme.Caption with { Wraps = true };
         var cells = sprites.Select(sprite =>
-            Column(Node(new Picture(sprite)).Growing(), Label(Theme.Caption, sprite.Name)).Spaced(8));
+            Column(Node(new Picture(sprite)).Growing(), Label(caption, sprite.Name.Replace('_', ' ')).Fitted(Axes.Vertical)).Spaced(8));
         return Node(new ScreenCanvas()).With(new Box(Theme.Panel))
             .Holding(Column(Label(Theme.Title, title), Grid(new Vector2(236, 266), [.. cells])).Padded(Theme.Gap).Stretched());
     }

@@ -55,6 +55,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourTutorialIndicators();
         gallery.TourTutorialCourse();
         gallery.TourDiary();
+        gallery.TourDailyQuests();
         return gallery.pictures;
     }
 

@@ -77,6 +77,7 @@ public sealed partial class Game
         Link(onShowAchievementsView, h => sideMenu.OnShowAchievements += h, h => sideMenu.OnShowAchievements -= h);
         Link(onWeeklyQuestChangedState, h => weeklyQuest.OnEventStateChanged += h, h => weeklyQuest.OnEventStateChanged -= h);
         Link<Action<Tutorial.Tutorial>>(onTutorialCompleted, h => tutorial?.OnCompleted += h, h => tutorial?.OnCompleted -= h);
+        Link(onDailyQuestsRefreshed, h => dailyQuests?.OnDailyQuestsRefreshed += h, h => dailyQuests?.OnDailyQuestsRefreshed -= h);
 
         Link(onBossKilledForDiary, h => bosses.OnKilled += h, h => bosses.OnKilled -= h);
         Link(onShowDiary, h => sideMenu.OnShowDiary += h, h => sideMenu.OnShowDiary -= h);

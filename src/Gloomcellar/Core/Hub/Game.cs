@@ -75,6 +75,7 @@ public sealed partial class Game : Component
         this.FindAndAssignIfNull(ref weeklyQuest);
         this.FindAndAssignIfNull(ref help);
         this.TryFindAndAssignIfNull(ref tutorial);
+        this.TryFindAndAssignIfNull(ref dailyQuests);
         findDungeonViews();
     }
 

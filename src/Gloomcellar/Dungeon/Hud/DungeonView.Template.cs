@@ -76,6 +76,7 @@ public sealed partial class DungeonView
             Slot("OfferSlot", 120, 120, Anchor.TopLeft, 24, -504).Holding(Specials.SpecialOfferNotification.Create()),
             Slot("AdBonusSlot", 120, 120, Anchor.TopLeft, 24, -638).Holding(Ads.AdBonusButton.Create()),
             Slot("PremiumSlot", 120, 120, Anchor.TopLeft, 24, -772).Holding(PremiumWidget.Create()),
+            Slot("DailyQuestSlot", 120, 120, Anchor.TopLeft, 24, -906).Holding(QuestNotificationDaily.Create()),
             Slot("CountdownSlot", 300, 120, Anchor.Top, 0, -256).Holding(HeroSpecialAbilityCountdown.Create()),
             Slot("ComboSlot", 300, 150, Anchor.TopRight, -120, -240).Holding(KillComboView.Create()),
             parts.MiniMap,

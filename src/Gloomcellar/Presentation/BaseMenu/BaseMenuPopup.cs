@@ -26,6 +26,7 @@ public sealed class BaseMenuPopup(ColumnLayout sections, BaseMenuCurrentMissionD
         var goals = ButtonOf(Theme.Green, Icon(GoalsIcon, 72), Text("base_menu_goals", Theme.ButtonCaption))
             .Named("Mission goals").Wide(Theme.ButtonWidth + 160);
         var sections = Column(display, Row(goals).Aligned(Align.Center, Align.Center)).Spaced(36).Named("Sections");
+        sections.Holding(BaseMenuDailyQuestDisplay.Create());
         sections.Holding(BaseMenuWeeklyQuestDisplay.Create());
         var view = new BaseMenuPopup(sections, display);
         goals.Doing(view.OpenMissionPopup);

@@ -1,0 +1,15 @@
+namespace KOB.DailyQuests;
+
+/// <summary>A plain button that opens the daily quests.</summary>
+public sealed class DailyQuestButton(Button button) : Component
+{
+    private Views.Views views = null!;
+
+    public void OpenDailyQuestPopup() => views.ShowDailyQuestsPopup();
+
+    protected override void Awake() => this.FindAndAssignIfNull(ref views);
+
+    protected override void OnEnabled() => button.OnClick += OpenDailyQuestPopup;
+
+    protected override void OnDisabled() => button.OnClick -= OpenDailyQuestPopup;
+}

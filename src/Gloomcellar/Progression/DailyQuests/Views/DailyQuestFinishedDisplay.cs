@@ -1,0 +1,32 @@
+namespace KOB.DailyQuests;
+
+/// <summary>A tick for one place of the day: there once that place's quest is completed and its reward taken.</summary>
+public sealed class DailyQuestFinishedDisplay(SceneObject isFinishedObject, int index) : Component
+{
+    private DailyQuests? dailyQuests;
+
+    public SceneObject IsFinishedObject => isFinishedObject;
+
+    public int Index => index;
+
+    protected override void OnEnabled()
+    {
+        this.FindAndAssignIfNull(ref dailyQuests);
+        UpdateView();
+        dailyQuests.OnDailyQuestsRefreshed += UpdateView;
+        dailyQuests.OnCurrentRewardsChanged += UpdateView;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (dailyQuests is not null)
+        {
+            dailyQuests.OnDailyQuestsRefreshed -= UpdateView;
+            dailyQuests.OnCurrentRewardsChanged -= UpdateView;
+        }
+    }
+
+    private void UpdateView() => isFinishedObject.Active =
+        dailyQuests?.ActiveQuests is { } quests && index < quests.Count && quests[index].IsCompleted &&
+        index < dailyQuests.RewardsTaken.Count && dailyQuests.RewardsTaken[index];
+}
