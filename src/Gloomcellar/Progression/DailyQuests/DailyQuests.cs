@@ -192,18 +192,33 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
         isInitialized = true;
     }
 
-    /// <summary>Ends the day at the start of the next calendar day's quest day, on the local calendar.</summary>
+    /// <summary>Ends the day at a turn of the quest day, on the local calendar.</summary>
     /// <remarks>
     /// The calendar, not 86400 seconds: across a change of the clocks the day still turns at the same local time. The player's
-    /// very first day lasts at least the configured least length.
+    /// very first day ends at tomorrow's turn and lasts at least the configured least length. Any later day ends at the
+    /// first turn after both now and the day that ended: a start at one in the night, after a day that is over, gets that
+    /// night's turn rather than the next one, and a timer that calls the day over a moment early, or a day that turns at
+    /// midnight, still moves the end on by a day.
     /// </remarks>
     private void UpdateCurrentDayEndTime(bool isFirstDay)
     {
-        var end = gameTime.TimeFormatter.ToUnixTime(gameTime.Today.AddDays(1).AddSeconds(Config.StartTimeOfDay));
+        var formatter = gameTime.TimeFormatter;
         if (isFirstDay)
         {
-            end = Math.Max(end, Now + Config.MinimumStartDayDuration);
+            var tomorrow = formatter.ToUnixTime(gameTime.Today.AddDays(1).AddSeconds(Config.StartTimeOfDay));
+            CurrentDayEndTime = Math.Max(tomorrow, Now + Config.MinimumStartDayDuration);
+            return;
         }
+
+        var after = Math.Max(Now, CurrentDayEndTime);
+        var day = gameTime.Today.AddDays(-1);
+        double end;
+        do
+        {
+            end = formatter.ToUnixTime(day.AddSeconds(Config.StartTimeOfDay));
+            day = day.AddDays(1);
+        }
+        while (end <= after);
 
         CurrentDayEndTime = end;
     }
@@ -225,7 +240,7 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
     {
         var collected = IsCompletionRewardTaken;
 
-        // Tomorrow's turn, also when the timer calls the day over a moment before its end.
+        // The next turn, also when the timer calls the day over a moment before its end.
         UpdateCurrentDayEndTime(isFirstDay: false);
         UpdateCompletionRewardTier(hasTimeRanOut: true, hasCollectedThePreviousDay: collected);
         eventTimer.Init(CurrentDayEndTime);

@@ -147,8 +147,17 @@ public sealed class Diary : Component
     }
 
     /// <summary>A new title is the one piece of news that lights the marker on the menu.</summary>
+    /// <remarks>
+    /// The prestige also says so when New Game+ takes the titles back to the first: that is no title earned, and must not
+    /// wipe the line of one that the day earned before it. A day's page keeps the highest title of the day.
+    /// </remarks>
     public void HandlePrestigeLevelUp(int newLevel)
     {
+        if (newLevel <= 0 || GetCurrentOrCreateNew() is { Data.PrestigeLevel: var earned } && earned >= newLevel)
+        {
+            return;
+        }
+
         Data.IsThereNewInfo = true;
         var entry = GetCurrentOrCreateNew();
         entry.AddDiaryEntryType(DiaryEntryType.PRESTIGE_LEVEL_UP);

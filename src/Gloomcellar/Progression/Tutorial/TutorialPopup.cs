@@ -15,15 +15,19 @@ public sealed class TutorialPopup : Popup
     /// <summary>Above the HUD's buttons and spells, which a popup may speak of.</summary>
     private const float Lift = 420;
 
+    /// <summary>Below the HUD's top bar, for a word about what lies low in the dungeon.</summary>
+    private const float Drop = 520;
+
     /// <summary>A template of its own for each popup, so that the view manager never mistakes one for another.</summary>
-    public static Template<TutorialPopup> Of(string titleKey, string bodyKey, Sprite? art = null) =>
-        () => Create(titleKey, bodyKey, art);
+    /// <param name="isHigh">Whether it stands high on the screen, clear of the treasury's dig button that it speaks of.</param>
+    public static Template<TutorialPopup> Of(string titleKey, string bodyKey, Sprite? art = null, bool isHigh = false) =>
+        () => Create(titleKey, bodyKey, art, isHigh);
 
     public override bool MayBeDismissedDuringTutorial => true;
 
     protected override void onShow() => Scene.Sounds.Play("TUTORIAL:POPUP");
 
-    private static TutorialPopup Create(string titleKey, string bodyKey, Sprite? art)
+    private static TutorialPopup Create(string titleKey, string bodyKey, Sprite? art, bool isHigh)
     {
         var popup = new TutorialPopup();
         var title = Text(titleKey, Theme.Heading with { Color = Theme.Cream, Size = 46 }).Tall(64).Named("Title");
@@ -39,8 +43,8 @@ public sealed class TutorialPopup : Popup
                 Row(Spacer(), OkButton("tutorial_go_on").Wide(300)).Wide(SpeechWidth))
             .Spaced(18).Fitted(Axes.Vertical);
         var steward = Group("Figure", Steward.Figure()).Scaled(StewardScale).Sized(250, 330);
-        var panel = Row(steward, speech).Spaced(0).Aligned(Align.Center, Align.End).Fitted().Named("Panel")
-            .Pinned(Anchor.Bottom, y: Lift);
+        var panel = Row(steward, speech).Spaced(0).Aligned(Align.Center, Align.End).Fitted().Named("Panel");
+        panel = isHigh ? panel.Pinned(Anchor.Top, y: -Drop) : panel.Pinned(Anchor.Bottom, y: Lift);
         var shade = Node(new Box(Theme.Night.Faded(0.25f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Backdrop");
 
         // Like every view it has a close button; here it goes on just as OK does.

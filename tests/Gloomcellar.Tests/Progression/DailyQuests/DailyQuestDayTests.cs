@@ -44,6 +44,19 @@ public sealed class DailyQuestDayTests
     }
 
     [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 3)]
+    public void AStartAfterAnEndedDayEndsTheNewOneAtTheNextTurnNotTheOneAfter(int hour, int endDay)
+    {
+        using var game = Driver.Playing(
+            save => Prepare(save, Local(3, 1, 2), With(Quest(DailyQuestType.CollectXGold, 300))),
+            At(Local(3, 2, hour)));
+
+        Assert.Equal(Local(3, endDay, 2), game.DailyData.CurrentDayEndTime);
+        Assert.Equal(5, game.Daily.ActiveQuests!.Count);
+    }
+
+    [Theory]
     [InlineData(true, 2, 3)]
     [InlineData(true, 4, 0)]
     [InlineData(false, 2, 0)]

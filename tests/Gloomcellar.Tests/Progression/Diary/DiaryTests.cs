@@ -109,6 +109,21 @@ public sealed class DiaryTests
     }
 
     [Fact]
+    public void NewGamePlusTakingTheTitlesBackKeepsTheTitleThatTheDayEarned()
+    {
+        using var game = Driver.Playing();
+        var diary = game.Diary();
+        diary.HandlePrestigeLevelUp(13);
+        game.Save.DiaryData.IsThereNewInfo = false;
+
+        // New Game+ takes the titles back to the first one, and says so as a change of level.
+        diary.HandlePrestigeLevelUp(0);
+
+        Assert.Equal(13, diary.Entries[0].Data.PrestigeLevel);
+        Assert.False(game.Save.DiaryData.IsThereNewInfo);
+    }
+
+    [Fact]
     public void TheDayTurnsByTheGlobalClockInThePlayersTimeZone()
     {
         using var game = Driver.Playing();
