@@ -41,7 +41,7 @@ public sealed class WeeklyQuestPopupFactory : Component
         timer.OnEventTick += popup.TimerUpdateCallback;
         popup.ProgressUpdateCallback(tracker.CurrentAmount, tracker.StartAmount, tracker.TargetAmount,
             weeklyQuest.DataRepository.GetCurrentQuestPhaseIndex());
-        tracker.OnValuesChanged += popup.ProgressUpdateCallback;
+        tracker.OnValuesChanged += HandleValuesChanged;
 
         // After an event the tracker counts nothing, but the popup still shows what the event's kind was.
         popup.RewardsChangedCallback();
@@ -49,6 +49,24 @@ public sealed class WeeklyQuestPopupFactory : Component
         popup.QuestTypeUpdateCallback(weeklyQuest.CurrentQuestType);
         tracker.OnTypeChanged += popup.QuestTypeUpdateCallback;
         if (!weeklyQuest.IsEventActive())
+        {
+            ShowEndedEvent(popup);
+        }
+    }
+
+    // When the event ends under an open popup, the tracker sets up for no event; the popup goes on showing the ended one.
+    private void HandleValuesChanged(int current, int start, int target, int stage)
+    {
+        if (currentPopup is not { } popup)
+        {
+            return;
+        }
+
+        if (weeklyQuest.IsEventActive())
+        {
+            popup.ProgressUpdateCallback(current, start, target, stage);
+        }
+        else
         {
             ShowEndedEvent(popup);
         }
@@ -67,7 +85,7 @@ public sealed class WeeklyQuestPopupFactory : Component
         var (timer, tracker, rewards) = (weeklyQuest.EventTimer, weeklyQuest.Tracker, weeklyQuest.RewardHandler);
         popup.OnClosing -= HandleClosing;
         timer.OnEventTick -= popup.TimerUpdateCallback;
-        tracker.OnValuesChanged -= popup.ProgressUpdateCallback;
+        tracker.OnValuesChanged -= HandleValuesChanged;
         tracker.OnTypeChanged -= popup.QuestTypeUpdateCallback;
         rewards.OnCurrentRewardsChanged -= popup.RewardsChangedCallback;
     }

@@ -103,6 +103,7 @@ public sealed class WeeklyQuestTests
         factory.ShowPopup();
         game.Step();
         var block = game.Scene.Find<BaseMenuWeeklyQuestDisplay>()!;
+        var bar = factory.currentPopup!.progressBar.Value;
 
         // In its last half second the countdown is over at once; the event is still on until its end has passed.
         var clock = game.Get<KOB.Time.GameTime>();
@@ -124,6 +125,10 @@ public sealed class WeeklyQuestTests
         Assert.True(game.Scene.Find<QuestNotificationWeekly>()!.isRewardAvailable);
         Assert.Equal((int)WeeklyQuestState.QuestInactiveButRewardsAvailable,
             factory.currentPopup!.insetAnimator.GetInteger(WeeklyQuestsPopup.EventState));
+
+        // The popup that stood open over the end goes on showing where the event left off.
+        Assert.Equal("7", factory.currentPopup.progressAmountText!.Text);
+        Assert.Equal(bar, factory.currentPopup.progressBar.Value);
 
         // A week on the next event of the rotation begins, and what was not taken has lapsed.
         game.Get<KOB.GameData>().LastEventIndex = 0;
