@@ -28,6 +28,10 @@ public sealed partial class Spells : Controller<SpellConfig, SpellData, Spell>
     public Spell? FreezeSpell => find(SpellData.SPELL_FREEZE_ID);
     public Spell? HealSpell => find(SpellData.SPELL_HEAL_ID);
 
+    /// <summary>Whether the spell is bought, read from its saved record.</summary>
+    /// <remarks>It holds while no spell is loaded too: at the start, before the hub loads them, and between two missions.</remarks>
+    public bool IsOwned(string configID) => gameData.SpellDatas.Any(data => data.ConfigID == configID && data.Level > 0);
+
     /// <summary>Divides every cooldown.</summary>
     public float BonusTimeMultiplier => spellBonusTime.CurrentMultiplier;
 

@@ -1,6 +1,7 @@
 using Gloomcellar.Playtest;
 using KOB;
 using KOB.DailyQuests;
+using KOB.Spells;
 using static Gloomcellar.Tests.Progression.DailyQuests.QuestDays;
 
 namespace Gloomcellar.Tests.Progression.DailyQuests;
@@ -30,6 +31,23 @@ public sealed class DailyQuestDrawTests
             [DailyQuestType.KillXBosses, DailyQuestType.CollectXSouls, DailyQuestType.LevelUpMinionsXTimes, DailyQuestType.ActivateXRoomBonuses];
         Assert.DoesNotContain(quests, quest => notYet.Contains(quest.DailyQuestType));
         Assert.Equal(4, quests.Skip(1).Select(quest => quest.DailyQuestData).Distinct().Count());
+    }
+
+    [Fact]
+    public void TheQuestsOfASpellAskTheSaveWhetherItIsBoughtForADayIsDrawnBeforeTheSpellsAreLoaded()
+    {
+        using var game = Driver.Playing(save =>
+        {
+            save.SpellDatas.RemoveAll(spell => spell.ConfigID is SpellData.SPELL_FREEZE_ID or SpellData.SPELL_HEAL_ID);
+            save.SpellDatas.AddRange([new(SpellData.SPELL_FREEZE_ID, level: 1), new(SpellData.SPELL_HEAL_ID, level: 0)]);
+        });
+        var (time, spells) = (game.Get<KOB.Time.GameTime>(), game.Get<KOB.Spells.Spells>());
+
+        // As at the start, before the hub loads them, and between two missions.
+        spells.Unload();
+
+        Assert.True(new UseFreezeSpellXTimes(Quest(DailyQuestType.UseFreezeSpellXTimes, 1), time, spells).CanBeSelected);
+        Assert.False(new UseHealSpellXTimes(Quest(DailyQuestType.UseHealSpellXTimes, 1), time, spells).CanBeSelected);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class UseFreezeSpellXTimes(DailyQuestData data, GameTime gameTime,
 {
     public override string LocalizationKey => "usefreezespellxtimes";
     public override string NameLocalizationKey => "dailyquest_name_usefreezespell";
-    public override bool CanBeSelected => spells.Models.OfType<FreezeSpell>().FirstOrDefault() is { IsUnlocked: true };
+    public override bool CanBeSelected => spells.IsOwned(SpellData.SPELL_FREEZE_ID);
 
     public void TrackSpellUsed(Spell spell)
     {
@@ -29,7 +29,7 @@ public sealed class UseHealSpellXTimes(DailyQuestData data, GameTime gameTime, S
 {
     public override string LocalizationKey => "usehealspellxtimes";
     public override string NameLocalizationKey => "dailyquest_name_usehealspell";
-    public override bool CanBeSelected => spells.Models.OfType<HealSpell>().FirstOrDefault() is { IsUnlocked: true };
+    public override bool CanBeSelected => spells.IsOwned(SpellData.SPELL_HEAL_ID);
 
     public void TrackSpellUsed(Spell spell)
     {
