@@ -50,6 +50,7 @@ public sealed class HelpTests
         var page = view.PageOf(bosses.Page)!;
         Assert.Equal((2, 1), (page.NumberEntries, page.NumberNew));
         Assert.True(game.Sees("Wizz"));
+        Assert.True(game.Sees("3 parts to break: its armour, its pace, its blows."));
         Assert.False(bosses.Button.NewHintObject.Active);
 
         game.Click("Back");

@@ -1,3 +1,4 @@
+using KOB.Bosses;
 using KOB.Levels;
 
 namespace KOB.Help;
@@ -52,13 +53,16 @@ public sealed class HelpBossEntry(HelpBossEntry.Parts parts) : HelpEntryView<str
         parts.Name.Text = config.Name;
         parts.Elements.Init(element);
         parts.Weakness.Text = HelpElementLine.WeaknessDescription(localizer, element);
-        parts.General.Text = localizer.Localize(
-            "help_boss_entry_zones", config.HitZones.Count, string.Join(", ", config.HitZones.Select(zone => zone.HitZoneID)));
+        // The zones' ids are the configuration's; the player knows a zone by what its loss costs the boss.
+        var kinds = config.HitZones.Select(zone => zone.Type).Distinct().Select(type => localizer.Localize(ZoneKey(type)));
+        parts.General.Text = localizer.Localize("help_boss_entry_zones", config.HitZones.Count, string.Join(", ", kinds));
         if (HelpFigure.FigureOf(gameConfig.Prefab(config)()) is { } drawing)
         {
             parts.Figure.Setup(drawing, "Walk");
         }
     }
+
+    public static string ZoneKey(BossHitZoneType type) => "help_boss_zone_" + type.ToString().ToLowerInvariant();
 
     public sealed record Parts(Label Name, Label General, Label Weakness, HelpElementLine Elements, HelpFigure Figure);
 }
