@@ -23,7 +23,7 @@ public sealed class ChecksumCheckerTests : IDisposable
     [InlineData("MD5", "900150983CD24FB0D6963F7D28E17F72")]
     [InlineData("SHA1", "A9993E364706816ABA3E25717850C26C9CD0D89D")]
     [InlineData("SHA256", "BA7816BF8F01CFEA414140DE5DAE2223B00361A396177A9CB410FF61F20015AD")]
-    [InlineData("SHA-256", "BA7816BF8F01CFEA414140DE5DAE2223B00361A396177A9CB410FF61F20015AD")]
+    [InlineData("sha-256", "BA7816BF8F01CFEA414140DE5DAE2223B00361A396177A9CB410FF61F20015AD")]
     [InlineData("SHA384", "CB00753F45A35E8BB5A03D699AC65007272C32AB0EDED1631A8B605A43FF5BED8086072BA1E7CC2358BAECA134C825A7")]
     [InlineData("SHA512", "DDAF35A193617ABACC417349AE20413112E6FA4E89A97EA20A9EEEE64B55D39A"
         + "2192992A274FC1A836BA3C23A3FEEBBD454D4423643CE80E2A9AC94FA54CA49F")]
@@ -72,7 +72,11 @@ public sealed class ChecksumCheckerTests : IDisposable
             () => module.CheckString("outro", "")).Message);
         Assert.Equal("Unable to find a entry for url = /nowhere", Assert.Throws<ChecksumCheckerException>(
             () => module.GetChecksumByFile("/nowhere")).Message);
-        Assert.Throws<ChecksumCheckerException>(() => module.CreateHashFromString("abc", "ROT13"));
+        foreach (var stranger in new[] { "ROT13", "HMACSHA256", "System.Text.StringBuilder", "System.Security.Cryptography.SHA256" })
+        {
+            Assert.Throws<ChecksumCheckerException>(() => module.CreateHashFromString("abc", stranger));
+        }
+
         var gone = Path.Combine(folder.FullName, "gone");
         Assert.Throws<ChecksumCheckerException>(() => module.AddHashForFile("gone", gone, "MD5"));
 

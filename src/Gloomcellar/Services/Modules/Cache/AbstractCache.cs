@@ -59,9 +59,9 @@ public abstract class AbstractCache<T> : Component where T : class
     public virtual void LoadCache(string cacheName)
     {
         CacheName = cacheName;
+        CacheWrapperClass = new();
         CheckFolder();
         Directory.CreateDirectory(PathToCache());
-        CacheWrapperClass = new();
         var index = PathToCacheConfig;
         if (File.Exists(index) && !IsLink(index))
         {

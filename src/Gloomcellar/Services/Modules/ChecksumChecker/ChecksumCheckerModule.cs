@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
@@ -5,8 +6,8 @@ using Newtonsoft.Json;
 namespace Tamrel.Modules.ChecksumChecker;
 
 /// <summary>
-/// Keeps named checksums in upper-case hexadecimal, by algorithm names such as "MD5", "SHA1" or "SHA256". Every failure
-/// is a <see cref="ChecksumCheckerException"/>.
+/// Keeps named checksums in upper-case hexadecimal, by the names "MD5", "SHA1", "SHA256", "SHA384" and "SHA512", in any
+/// case and with or without a hyphen. Every failure is a <see cref="ChecksumCheckerException"/>.
 /// </summary>
 public class ChecksumCheckerModule : IChecksumCheckerModule
 {
@@ -122,13 +123,27 @@ public class ChecksumCheckerModule : IChecksumCheckerModule
     {
         if (!algorithms.TryGetValue(name, out var hasher))
         {
-            hasher = CryptoConfig.CreateFromName(name) as HashAlgorithm
-                ?? throw new ChecksumCheckerException($"There is no hash algorithm called '{name}'.");
+            // Only the standard digests by their names: a general factory would make any type that a registry names.
+            hasher = name.ToUpperInvariant().Replace("-", "", StringComparison.Ordinal) switch
+            {
+                "MD5" => CreateMD5(),
+                "SHA1" => CreateSHA1(),
+                "SHA256" => SHA256.Create(),
+                "SHA384" => SHA384.Create(),
+                "SHA512" => SHA512.Create(),
+                _ => throw new ChecksumCheckerException($"There is no hash algorithm called '{name}'."),
+            };
             algorithms[name] = hasher;
         }
 
         return hasher;
     }
+
+    [SuppressMessage("Security", "CA5351", Justification = "Checksums tell damage from the intact, not friend from foe.")]
+    private static MD5 CreateMD5() => MD5.Create();
+
+    [SuppressMessage("Security", "CA5350", Justification = "Checksums tell damage from the intact, not friend from foe.")]
+    private static SHA1 CreateSHA1() => SHA1.Create();
 
     private ChecksumEntry FindById(string id) =>
         checksums.GetById(id) ?? throw new ChecksumCheckerException("Unable to find a entry for identifier = " + id);
