@@ -29,13 +29,13 @@ public class AdvancedEncryptionModule(string password, AdvancedEncryptionModule.
     public virtual string EncryptString(string text, string password, bool compressText)
     {
         var effective = EffectiveOf(password);
-        return text.Length == 0 ? "" : cryptor.EncryptString(text, effective, compressText);
+        return string.IsNullOrEmpty(text) ? "" : cryptor.EncryptString(text, effective, compressText);
     }
 
     public virtual string DecryptString(string text, string password, bool decompressText)
     {
         var effective = EffectiveOf(password);
-        return text.Length == 0 ? "" : cryptor.DecryptString(text, effective, decompressText);
+        return string.IsNullOrEmpty(text) ? "" : cryptor.DecryptString(text, effective, decompressText);
     }
 
     public virtual byte[] Encrypt(byte[] data, string password) => cryptor.Encrypt(data, Encoding.UTF8.GetBytes(EffectiveOf(password)));
