@@ -13,7 +13,12 @@ public sealed class GooglePlayButton(Graphic image) : Component
 
     protected override void Start() => Tint(service.IsSignedIn);
 
-    protected override void OnEnabled() => service.OnUserChange += HandleUserChange;
+    // Also on the way back from hiding, when changes may have passed unheard.
+    protected override void OnEnabled()
+    {
+        service.OnUserChange += HandleUserChange;
+        Tint(service.IsSignedIn);
+    }
 
     protected override void OnDisabled() => service.OnUserChange -= HandleUserChange;
 
