@@ -26,18 +26,4 @@ public sealed class AttributionEvent(string token, string name)
     public void SetRevenue(double amount, string currency) => (Revenue, Currency) = (amount, currency);
 
     public void SetTransactionId(string transactionId) => TransactionId = transactionId;
-
-    /// <summary>The value of the first parameter of that name, or none.</summary>
-    public string? Parameter(string key)
-    {
-        foreach (var (name, value) in callbackParameters)
-        {
-            if (name == key)
-            {
-                return value;
-            }
-        }
-
-        return null;
-    }
 }
