@@ -41,16 +41,20 @@ internal static class Program
         using var logFile = new LogFile(folder.PathOf(LogFile.FileName), TimeProvider.System);
         var log = new Log();
         log.Written += logFile.Write;
+        using var crashReports = new CrashReports(
+            folder.FullPath, TimeProvider.System, log, settings.TamrelConfig.Secrets, MessageBox.ShowError);
         try
         {
-            DesktopGame.Run(folder, settings, log);
+            DesktopGame.Run(folder, settings, log, crashReports);
             return Success;
         }
         catch (Exception error) when (error is not StartupException)
         {
             // No quit notice goes out: a game in an unknown state must not overwrite its last good save.
-            log.Error($"The game crashed. {error}");
-            Console.Error.WriteLine($"{App.Executable}: The game crashed. See {folder.PathOf(LogFile.FileName)}. {error}");
+            var text = crashReports.Redact(error.ToString());
+            log.Error($"The game crashed. {text}");
+            var report = crashReports.Report(error) ?? folder.PathOf(LogFile.FileName);
+            Console.Error.WriteLine($"{App.Executable}: The game crashed. See {report}. {text}");
             return Failure;
         }
     }

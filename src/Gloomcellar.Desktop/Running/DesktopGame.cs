@@ -12,7 +12,7 @@ internal sealed unsafe class DesktopGame(Scene scene, GameWindow window, AudioDe
     private readonly InputReporter input = new(scene, window);
 
     /// <exception cref="StartupException">There is no display, or the data folder cannot be written.</exception>
-    public static void Run(DataFolder folder, GameSettings settings, Log log)
+    public static void Run(DataFolder folder, GameSettings settings, Log log, CrashReports crashReports)
     {
         using var quit = new QuitRequest();
         var icon = WindowIcon.BeginToRender();
@@ -26,6 +26,7 @@ internal sealed unsafe class DesktopGame(Scene scene, GameWindow window, AudioDe
         var languageCode = LanguageHelper.GetLanguageCode(platform.DeviceLanguage);
         var services = settings.TamrelConfig with { DeviceID = folder.LoadDeviceId(), LanguageCode = languageCode };
         window.Fit(scene.Viewport);
+        scene.Add(Nodes.Node(crashReports).Named("Crash reports"));
         MainScene.Build(scene, settings with { TamrelConfig = services });
 
         new DesktopGame(scene, window, audio, quit).PlayUntilQuit();

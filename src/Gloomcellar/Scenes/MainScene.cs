@@ -17,6 +17,7 @@ public static class MainScene
         var config = new GameConfig();
         scene.Add(Group(
             "Boot",
+            Node(new Tracking.BugsnagInitializer { Config = settings.TamrelConfig }),
             Node(new GameData()).With(new SaveDataRepository(), new JsonSerializer(), new RFCEncryption()),
             Configuration(settings, config),
             GameTime.Create(settings.TimeServers),

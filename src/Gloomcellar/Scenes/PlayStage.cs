@@ -56,6 +56,8 @@ public static class PlayStage
             Node(new Ads.Ads { Config = settings.TamrelConfig }),
             Node(new Shop.Shop()).With(new global::Tamrel.Modules.Payment.PaymentModule()),
             Node(new Coupons.Coupons { Config = settings.TamrelConfig }),
+            Node(new Tracking.Tracker { Config = settings.TamrelConfig }).With(new Tracking.Tracking()),
+            Node(new GameServices.GooglePlayService()),
             Node(new Specials.SpecialOffers()),
             Node(new Rigging()),
             settings.Tutorial?.Invoke() ?? Tutorial.TutorialCourse.Create(),

@@ -49,6 +49,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "services": { "gameId": 5000000000 } }""", "\"services.gameId\" must be a whole number")]
     [InlineData("""{ "services": { "adjustAppSecret": 1 } }""", "\"services.adjustAppSecret\" must be a list")]
     [InlineData("""{ "services": { "adjustAppSecret": [1, "hush"] } }""", "\"services.adjustAppSecret[1]\" must be a whole")]
+    [InlineData("""{ "services": { "adjustAppToken": "hush", "adjustAppSecret": [1, 2, 3, 4] } }""", "\"services.adjustAppSecret\" must hold five")]
     [InlineData("""{ "services": { "newsUrl": "file:///hush" } }""", "\"services.newsUrl\" must be an http or https address")]
     [InlineData("""{ "services": { "configUrl": "http://hush.example" } }""", "\"services.configUrl\" must be an https address")]
     [InlineData("""{ "services": { "translationUrl": "https://hush.example" } }""", "\"services.translationUrl\" needs")]

@@ -61,6 +61,15 @@ public sealed record TamrelConfig
     /// <summary>The id of the attribution service's secret, then its four numbers.</summary>
     [JsonProperty("adjustAppSecret")] public IReadOnlyList<long> AdjustAppSecret { get; init; } = [];
 
+    /// <summary>The attribution service's token for the end of the tutorial.</summary>
+    [JsonProperty("adjustTutorialDoneToken")] public string TutorialDoneToken { get; init; } = "zu2fyr";
+
+    /// <summary>The attribution service's token for the start of a mission.</summary>
+    [JsonProperty("adjustMissionStartedToken")] public string MissionStartedToken { get; init; } = "h3kpwe";
+
+    /// <summary>The attribution service's token for a purchase for money.</summary>
+    [JsonProperty("adjustPurchaseToken")] public string PurchaseToken { get; init; } = "kbfsyn";
+
     [JsonProperty("bugsnagUrl")] public string BugsnagUrl { get; init; } = "";
     [JsonProperty("bugsnagApiKey")] public string BugsnagApiKey { get; init; } = "";
 
@@ -89,7 +98,17 @@ public sealed record TamrelConfig
         FaultOfServer("configUrl", ConfigUrl) ?? FaultOfServer("translationUrl", TranslationUrl)
         ?? (CouponUrl.Length > 0 && !WebTransport.Accepts(CouponUrl, out _)
             ? "\"services.couponUrl\" must be an https address, or one on this machine."
+            : null)
+        ?? (AdjustAppToken.Length > 0 && AdjustAppSecret.Count < 5
+            ? "\"services.adjustAppSecret\" must hold five numbers: the secret's id, then its four numbers."
             : null);
+
+    /// <summary>Every secret value among the settings, for what writes out an error and must quote none of them.</summary>
+    public IEnumerable<string> Secrets =>
+    [
+        ApiKey, CouponSalt, SupportSecret, ConversionKey, AdjustAppToken, TutorialDoneToken, MissionStartedToken, PurchaseToken,
+        BugsnagApiKey, .. AdjustAppSecret.Select(number => number.ToString(CultureInfo.InvariantCulture)),
+    ];
 
     /// <summary>Names no setting, so that no key or token can end up in a log.</summary>
     public override string ToString() => nameof(TamrelConfig);

@@ -12,9 +12,10 @@ public sealed partial class Game
 
     /// <summary>Whether coming back from a pause takes a new configuration and a new time.</summary>
     /// <remarks>
-    /// Not while an ad is watched or the store sells: the pause is theirs, and the game carries on where it was.
+    /// Not while an ad is watched, the store sells or the game services have their dialog or screen up: the pause is theirs, and
+    /// the game carries on where it was.
     /// </remarks>
-    public bool NeedsResync => !ads.IsAdWatched && !IsPurchasing;
+    public bool NeedsResync => !ads.IsAdWatched && !IsPurchasing && !IsSigningIn && !IsShowingGPS;
 
     /// <summary>A purchase for money is under way; its dialog is the store's.</summary>
     public bool IsPurchasing => shop.IsPurchasing;
@@ -97,6 +98,7 @@ public sealed partial class Game
         }
 
         shop.ClearPurchasingFlag();
+        GameServices.ClearFlags();
     }
 
     /// <summary>Follows the download and the sync after a pause: builds every model anew, on the new configuration.</summary>

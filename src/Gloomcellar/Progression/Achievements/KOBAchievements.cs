@@ -1,3 +1,5 @@
+using KOB.GameServices;
+
 namespace KOB.Achievements;
 
 /// <summary>The game's achievements: the configured levels over the saved records, their pictures and their screen.</summary>
@@ -6,6 +8,9 @@ public sealed class KOBAchievements : Achievements
     private GameData gameData = null!;
     private GameConfig gameConfig = null!;
     private Views.Views? views;
+
+    // None in a scene that was built without the game services.
+    private GooglePlayService? gameServices;
 
     /// <summary>The template of the achievements screen.</summary>
     public Template<AchievementView> viewPrefab { get; init; } = AchievementView.Create;
@@ -37,5 +42,16 @@ public sealed class KOBAchievements : Achievements
     {
         this.FindAndAssignIfNull(ref gameData);
         this.FindAndAssignIfNull(ref gameConfig);
+        this.TryFindAndAssignIfNull(ref gameServices);
+        OnChange += ReportProgress;
+    }
+
+    // A value copied onto itself is no change, and the services hear of none.
+    private void ReportProgress(Achievement level, int from, int to)
+    {
+        if (from != to)
+        {
+            gameServices?.SetAchievement(level.UniqueID, ProgressSteps(level, to));
+        }
     }
 }

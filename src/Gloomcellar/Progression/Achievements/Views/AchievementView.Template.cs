@@ -9,6 +9,7 @@ public sealed partial class AchievementView
         var progressText = Label(Theme.Caption with { Size = 40 });
         var slider = Bar(Theme.Amber, progressText);
         var services = IconButton(GameServicesIcon).Named("Game services");
+        services.With(new GameServices.GooglePlayButton(services.Object.Find<Picture>(includeInactive: true)!));
         var summary = Column(
                 Text("achievements_claimed", Theme.Caption with { Horizontal = Align.Start, Color = Theme.Gold }).Tall(48),
                 slider)

@@ -15,6 +15,7 @@ public sealed partial class AchievementView(AchievementView.Parts parts) : FullS
     private KOBAchievements achievements = null!;
     private KOBAchievementRewards achievementRewards = null!;
     private Options.Options options = null!;
+    private GameServices.GooglePlayService? gameServices;
 
     public event Action<Achievement>? OnSelect;
 
@@ -26,7 +27,8 @@ public sealed partial class AchievementView(AchievementView.Parts parts) : FullS
     public IEnumerable<AchievementListItemView> Rows => list.Instances.OfType<AchievementListItemView>();
 
     /// <summary>
-    /// The game services' button: while the player is not signed in to them, it opens the options, where that is done.
+    /// The game services' button: while the player is not signed in to them, it opens the options, where that is done;
+    /// otherwise the services' own list of achievements, which they bring with them.
     /// </summary>
     public void ShowGooglePlayView()
     {
@@ -34,8 +36,10 @@ public sealed partial class AchievementView(AchievementView.Parts parts) : FullS
         {
             options.ShowView();
         }
-
-        // Signed in, the button opens the services' own list of achievements, which they bring with them.
+        else
+        {
+            this.FindAndAssignIfNull(ref gameServices).ShowView();
+        }
     }
 
     public void UpdateProgress(Achievement? claimed = null)

@@ -1,0 +1,51 @@
+using KOB.Shop;
+
+namespace KOB.Tracking;
+
+/// <summary>
+/// Tells the <see cref="Tracker"/> of the tutorial's end, of each mission's start and of each purchase for money. Coupons
+/// grant their goods past the shop's payments, and are not reported.
+/// </summary>
+public sealed class Tracking : Component
+{
+    private Tracker tracker = null!;
+    private Shop.Shop shop = null!;
+    private Levels.Levels levels = null!;
+
+    // None in a scene that was built without one.
+    private Tutorial.Tutorial? tutorial;
+
+    private int MissionNumber => levels.TotalCurrentLevelIndex + 1;
+
+    // Both live as long as the scene, so the handlers are never taken off.
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref tracker);
+        this.FindAndAssignIfNull(ref shop);
+        this.FindAndAssignIfNull(ref levels);
+        this.TryFindAndAssignIfNull(ref tutorial);
+        tutorial?.OnCompleted += HandleTutorialCompleted;
+        levels.OnNextMission += HandleNextMission;
+        shop.OnPaymentSuccess += HandlePaymentSuccess;
+    }
+
+    private void HandleTutorialCompleted(Tutorial.Tutorial finished)
+    {
+        Log.Info("[TRACKING] Tutorial finished.");
+        tracker.Track(new TutorialDoneTrackable(tracker.Config));
+    }
+
+    private void HandleNextMission()
+    {
+        var mission = MissionNumber;
+        tracker.Track(new MissionStartedTrackable(tracker.Config, mission));
+        Log.Info($"[TRACKING] Mission started: {mission}");
+    }
+
+    private void HandlePaymentSuccess(ProductInfo product, BonusItems? bonusItems, string transactionID)
+    {
+        var mission = MissionNumber;
+        Log.Info($"[TRACKING] Purchase: Product {product.PackageID}, Transaction {transactionID}, Mission {mission}");
+        tracker.Track(new PurchaseTracking(tracker.Config, product, transactionID, mission));
+    }
+}
