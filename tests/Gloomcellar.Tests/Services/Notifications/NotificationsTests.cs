@@ -118,6 +118,8 @@ public sealed class NotificationsTests
                 channel.ShowLight, channel.HighPriority, channel.Vibrate));
         Assert.Equal([500L, 500L], channel.VibrationPattern);
 
+        // The game's own clock has gone a day ahead of the machine's, which the system goes by.
+        game.Time.AdvanceGlobalTime(86_400);
         var now = game.Clock.GetLocalNow();
         game.Scene.SetPaused(true);
 
