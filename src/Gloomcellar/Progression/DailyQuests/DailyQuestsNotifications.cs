@@ -7,7 +7,7 @@ using KOB.Notifications;
 /// The reminders of the daily quests that go out while the game is in the background: the first some hours after the day
 /// ends, then one a day for five days.
 /// </summary>
-/// <remarks>The notifications service hands them to the system; this part works out what and when.</remarks>
+/// <remarks>This part works out what and when; the notifications service hands them to the system as the game pauses.</remarks>
 public class DailyQuestsNotifications : NotificationScheduler
 {
     public const int REMINDER_COUNT = 5;
@@ -50,7 +50,7 @@ public class DailyQuestsNotifications : NotificationScheduler
     {
         foreach (var reminder in Schedule())
         {
-            Send(reminder.Title, reminder.Body, reminder.Time, reminder.SmallIcon, reminder.LargeIcon);
+            Send(reminder);
         }
     }
 }

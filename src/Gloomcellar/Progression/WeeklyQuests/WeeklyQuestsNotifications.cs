@@ -43,7 +43,7 @@ public sealed class WeeklyQuestsNotifications : NotificationScheduler
     {
         foreach (var reminder in RemindersOnPause())
         {
-            Send(reminder.Title, reminder.Body, reminder.Time, reminder.SmallIcon, reminder.LargeIcon);
+            Send(reminder);
         }
     }
 }

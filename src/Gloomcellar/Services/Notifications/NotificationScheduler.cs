@@ -15,7 +15,9 @@ public abstract class NotificationScheduler : Component
     /// <param name="delay">Seconds from now; above nought.</param>
     protected void Send(string title, string body, double delay,
         string smallIcon = Notifications.SMALL_ICON, string largeIcon = Notifications.LARGE_ICON) =>
-        this.FindAndAssignIfNull(ref notifications).Send(new(ChannelID: 0, title, body, delay, smallIcon, largeIcon));
+        Send(new Notifications.Notification(ChannelID: 0, title, body, delay, smallIcon, largeIcon));
+
+    protected void Send(Notifications.Notification notification) => this.FindAndAssignIfNull(ref notifications).Send(notification);
 
     /// <summary>One of the keys, each as likely as the next, drawn apart from the fight's dice.</summary>
     protected string AnyOf(IReadOnlyList<string> keys) => keys[Scene.VisualRandom.Range(0, keys.Count)];
