@@ -10,6 +10,7 @@ internal sealed unsafe class DesktopGame(Scene scene, GameWindow window, AudioDe
 {
     private readonly FrameRunner frames = new(scene, quit.Token);
     private readonly InputReporter input = new(scene, window);
+    private readonly DesktopNotifications? notifications = scene.Find<DesktopNotifications>();
 
     /// <exception cref="StartupException">There is no display, or the data folder cannot be written.</exception>
     public static void Run(DataFolder folder, GameSettings settings, Log log, CrashReports crashReports)
@@ -27,6 +28,7 @@ internal sealed unsafe class DesktopGame(Scene scene, GameWindow window, AudioDe
         var services = settings.TamrelConfig with { DeviceID = folder.LoadDeviceId(), LanguageCode = languageCode };
         window.Fit(scene.Viewport);
         scene.Add(Nodes.Node(crashReports).Named("Crash reports"));
+        scene.Add(Nodes.Node(new DesktopNotifications(platform.Clock)));
         MainScene.Build(scene, settings with { TamrelConfig = services });
 
         new DesktopGame(scene, window, audio, quit).PlayUntilQuit();
@@ -72,14 +74,38 @@ internal sealed unsafe class DesktopGame(Scene scene, GameWindow window, AudioDe
         audio.Pause();
         while (window.IsMinimised && !quit.IsMade)
         {
-            SDL_WaitEvent(null);
+            WaitForEventOrNotification();
             HandleEvents();
+            ShowDueNotifications();
         }
 
         if (!quit.IsMade)
         {
+            window.SetTitle(App.Name);
             frames.Resume();
             audio.Resume();
+        }
+    }
+
+    // The frames stand still while minimised, so a notification that falls due has to wake the loop itself.
+    private void WaitForEventOrNotification()
+    {
+        if (notifications?.TimeToNextCheck is { } wait)
+        {
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(wait.TotalMilliseconds));
+        }
+        else
+        {
+            SDL_WaitEvent(null);
+        }
+    }
+
+    private void ShowDueNotifications()
+    {
+        foreach (var notification in notifications?.TakeDue() ?? [])
+        {
+            window.Flash();
+            window.SetTitle($"{notification.Title} - {App.Name}");
         }
     }
 

@@ -80,6 +80,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the frame. This may wait for the display's next refresh.</summary>
     public void Present() => surface.Present();
 
+    /// <summary>Sets the text of the title bar, and of the window's entry in the task bar.</summary>
+    internal bool SetTitle(string title) => SDL_SetWindowTitle(Handle, title);
+
+    /// <summary>Asks the desktop to draw the eye to the window until it has the focus.</summary>
+    internal bool Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
     public void Dispose()
     {
         surface.Dispose();

@@ -52,6 +52,11 @@ public static class PlayStage
             Node(new KillCombo.KOBKillCombos()),
             Node(new Spells.Spells()),
             Node(new Items.Items()),
+            Node(new Notifications.Notifications()).With(
+                new Notifications.ReminderNotifications(), new ResourceBonusNotifications(), new MinionRecoveryBonusNotifications(),
+                new MinionXPBonusNotifications(), new global::SpellBonusNotifications(), new ChestBonusNotifications(),
+                new PremiumTimeNotifications(), new Chests.ChestUnlockedNotifications(), new Ads.AdBonusNotifications(),
+                new Items.PotionNotifications()),
             Node(new Time.IdleTime()),
             Node(new Ads.Ads { Config = settings.TamrelConfig }),
             Node(new Shop.Shop()).With(new global::Tamrel.Modules.Payment.PaymentModule()),

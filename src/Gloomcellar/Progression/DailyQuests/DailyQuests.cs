@@ -88,7 +88,7 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
     public static SceneObject Create()
     {
         var timer = new EventTimer();
-        return Group("Daily quests").With(timer, new DailyQuests(timer));
+        return Group("Daily quests").With(timer, new DailyQuests(timer), new global::DailyQuestsNotifications());
     }
 
     public bool HasQuestRewardAvailable(DailyQuest quest)

@@ -1,4 +1,5 @@
 using KOB;
+using KOB.Notifications;
 
 #pragma warning disable CA1050 // The reminders are a type of the global namespace.
 
@@ -6,8 +7,8 @@ using KOB;
 /// The reminders of the daily quests that go out while the game is in the background: the first some hours after the day
 /// ends, then one a day for five days.
 /// </summary>
-/// <remarks>The notifications service hands them to the system; this part works out what and when.</remarks>
-public class DailyQuestsNotifications : Component
+/// <remarks>This part works out what and when; the notifications service hands them to the system as the game pauses.</remarks>
+public class DailyQuestsNotifications : NotificationScheduler
 {
     public const int REMINDER_COUNT = 5;
 
@@ -24,26 +25,32 @@ public class DailyQuestsNotifications : Component
 
     /// <summary>The five reminders for a pause now, each with its seconds from now.</summary>
     /// <remarks>One title and one body are drawn for all five.</remarks>
-    public IReadOnlyList<Reminder> Schedule() =>
+    public IReadOnlyList<Notifications.Notification> Schedule() =>
         Schedule(gameConfig.DailyQuestsConfig.NotificationOffset, dailyQuests.EventTimer.TimeUntilFinished,
             new RandomSource(Scene.Random.SeedFor(nameof(DailyQuestsNotifications))));
 
     /// <param name="secondsLeft">Of the quest day that runs.</param>
-    public IReadOnlyList<Reminder> Schedule(int offset, int secondsLeft, RandomSource random)
+    public IReadOnlyList<Notifications.Notification> Schedule(int offset, int secondsLeft, RandomSource random)
     {
         var title = TITLE_IDS[random.Range(0, TITLE_IDS.Count)];
         var body = DESCR_IDS[random.Range(0, DESCR_IDS.Count)];
         var first = (long)offset + secondsLeft;
         return [.. Enumerable.Range(0, REMINDER_COUNT)
-            .Select(day => new Reminder(Channel: 0, title, body, first + (long)day * KOB.DailyQuests.DailyQuests.DAY_DURATION, smallIcon, largeIcon))];
+            .Select(day => new Notifications.Notification(ChannelID: 0, title, body, first + (long)day * KOB.DailyQuests.DailyQuests.DAY_DURATION, smallIcon, largeIcon))];
     }
 
     protected override void Awake()
     {
+        base.Awake();
         this.FindAndAssignIfNull(ref dailyQuests);
         this.FindAndAssignIfNull(ref gameConfig);
     }
 
-    /// <summary>One reminder: its keys, which the service translates, and when it is due, in seconds from the pause.</summary>
-    public sealed record Reminder(int Channel, string TitleKey, string BodyKey, long Seconds, string SmallIcon, string LargeIcon);
+    protected override void SchedulePause()
+    {
+        foreach (var reminder in Schedule())
+        {
+            Send(reminder);
+        }
+    }
 }

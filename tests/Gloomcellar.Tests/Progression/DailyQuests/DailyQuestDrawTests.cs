@@ -75,10 +75,10 @@ public sealed class DailyQuestDrawTests
     {
         var reminders = new DailyQuestsNotifications().Schedule(offset: 36_000, secondsLeft: 3 * 3600, new RandomSource(1));
 
-        Assert.Equal([13 * 3600, 37 * 3600, 61 * 3600, 85 * 3600, 109 * 3600], reminders.Select(reminder => reminder.Seconds));
+        Assert.Equal([13 * 3600.0, 37 * 3600, 61 * 3600, 85 * 3600, 109 * 3600], reminders.Select(reminder => reminder.Time));
         Assert.All(reminders, reminder => Assert.Equal(
             (0, "notification_daily_quests_title", "notification_daily_quests_body", "ic_stat_notification_base"),
-            (reminder.Channel, reminder.TitleKey, reminder.BodyKey, reminder.SmallIcon)));
+            (reminder.ChannelID, reminder.Title, reminder.Body, reminder.SmallIcon)));
         Assert.Equal(7200, DailyQuestsNotifications.HoursToSeconds(2));
     }
 }

@@ -275,10 +275,10 @@ public sealed class WeeklyQuestTests
         var reminders = Weekly(game).Object.Require<WeeklyQuestsNotifications>().RemindersOnPause();
 
         double[] starts = [ThisSunday.AddDays(14).AddHours(10).ToUnixTimeSeconds(), ThisSunday.AddDays(28).AddHours(10).ToUnixTimeSeconds()];
-        Assert.Equal([.. starts.Select(start => start - now)], reminders.Select(reminder => reminder.DelaySeconds));
+        Assert.Equal([.. starts.Select(start => start - now)], reminders.Select(reminder => reminder.Time));
         Assert.All(reminders, reminder => Assert.Equal(
             (0, "notification_weekly_quests_title", "notification_weekly_quests_body", "ic_stat_notification_base"),
-            (reminder.Channel, reminder.TitleKey, reminder.BodyKey, reminder.SmallIcon)));
+            (reminder.ChannelID, reminder.Title, reminder.Body, reminder.SmallIcon)));
     }
 
     private static DateTimeOffset Moment(string text = "", string end = "") =>
