@@ -23,11 +23,12 @@ public sealed partial class Autoplayer
     private int placedAtDepth = -1;
 
     // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells. In
-    // a mission that has cost treasures before, the cards come first, and the dig waits for what they leave.
+    // a mission that must be held out and has cost treasures before, the cards come first, and the dig waits for what they
+    // leave. The boss is called last, once nothing else is left to do.
     private bool PlayMission() =>
-        PickUpChest() || SweepDrops() || FightBoss() || ClickHero() || CompleteMission() || OpenChest() || PlaceCard()
-        || BuyPack(withGold: true) || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards() || UpgradeSpells() || Dig()
-        || CallBoss();
+        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || ClickHero() || CompleteMission() || OpenChest()
+        || PlaceCard() || BuyPack(withGold: true) || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards()
+        || UpgradeSpells() || ArmRoomSpell() || Dig() || CallBoss();
 
     private bool PickUpChest()
     {
@@ -69,7 +70,7 @@ public sealed partial class Autoplayer
 
     private bool ClickHero()
     {
-        if (HeroesInSight() is not [.., var hero])
+        if (HeroToClick(HeroesInSight()) is not { } hero)
         {
             return false;
         }
@@ -81,34 +82,48 @@ public sealed partial class Autoplayer
     }
 
     // Clicks in a burst at a boss, as fast as a player strikes one that is about to take the treasures.
-    private const int BossStrikes = 5;
+    private const int BossStrikes = 6;
     private const double BetweenStrikes = 0.1;
 
     // Which way the wheel last brought the boss nearer: negative scrolls towards the treasury.
     private float followBoss = -1;
+    private int strikes;
 
-    /// <summary>Strikes the boss's zones in bursts, and keeps the boss in sight with the wheel while it walks.</summary>
+    /// <summary>
+    /// Strikes the marks of the boss's zones in turn, and keeps the boss in sight with the wheel while it walks. Each zone
+    /// bleeds from a strike of its own for a moment, so striking them by turns wears down all of them at once, where
+    /// striking one alone wears down one.
+    /// </summary>
     private bool FightBoss()
     {
-        if (game.Get<Bosses>().Models is not [{ Instance: { } boss }, ..])
+        if (game.Get<Bosses>().Models is not [{ Instance: { } boss } model, ..])
         {
             return false;
         }
 
         for (var strike = 0; strike < BossStrikes; strike++)
         {
-            var zone = game.Scene.FindAll<HitBox>().Select(box => box.Object)
-                .LastOrDefault(box => box.FindAbove<MonoBoss>() is not null && CanBeHit(box));
-            if (zone is null)
+            var zones = BossZonesInSight();
+            if (zones.Count == 0)
             {
                 return strike > 0 || FollowBoss(boss.Object);
             }
 
-            game.Click(Middle(zone));
+            game.Click(Middle(zones[strikes++ % zones.Count]));
             game.Wait(BetweenStrikes);
         }
 
+        Trace(string.Create(CultureInfo.InvariantCulture, $"strike the boss: {model.HP} of {model.MaxHP} left at {model.Position}"));
         return true;
+    }
+
+    // The zones that a click reaches, or the boss's body once none of them does.
+    private List<SceneObject> BossZonesInSight()
+    {
+        var boxes = game.Scene.FindAll<HitBox>().Select(box => box.Object)
+            .Where(box => box.FindAbove<MonoBoss>() is not null && CanBeHit(box)).ToList();
+        var zones = boxes.FindAll(box => box.FindAbove<MonoBossHitZone>() is not null);
+        return zones.Count > 0 ? zones : boxes;
     }
 
     /// <summary>Scrolls towards a boss out of sight, turning the wheel the other way when that brought it no nearer.</summary>
@@ -251,7 +266,9 @@ public sealed partial class Autoplayer
         var before = minions.Models.Count;
         // A card reads its kind and level: "Gus (11)".
         var card = config.Name + " (";
-        if (!TryClick(config.Name, text => text == config.Name || text.StartsWith(card, StringComparison.Ordinal), wait: 2)
+        bool reads(string text) => text == config.Name || text.StartsWith(card, StringComparison.Ordinal);
+        ScrollIntoSight(config.Name, reads);
+        if (!TryClick(config.Name, reads, wait: 2)
             || dungeon.ShadowMinion is not { } shadow)
         {
             unplaceable.Add(config.ID);
@@ -270,9 +287,17 @@ public sealed partial class Autoplayer
         return false;
     }
 
-    /// <summary>Calls the boss when a goal asks for one and the call is free.</summary>
+    /// <summary>
+    /// Calls the boss when a goal asks for one and the call is free, once the dungeon is as deep as the goals want: every
+    /// room dug is a room more for the boss to cross under the player's clicks.
+    /// </summary>
     private bool CallBoss()
     {
+        if (DepthWanted())
+        {
+            return false;
+        }
+
         var levels = game.Get<Levels>();
         var bosses = game.Get<Bosses>();
         var goals = game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions;

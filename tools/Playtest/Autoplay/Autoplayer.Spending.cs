@@ -14,7 +14,7 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> purchasesRefused = [];
     private bool pricesTraced;
 
-    // Kinds whose upgrade came to nothing: they are not tried again until the gold or the level changes.
+    // Kinds whose upgrade came to nothing: they are not tried again until their level or upgrades change.
     private readonly HashSet<string> upgradesRefused = [];
 
     // Notches that scroll the shop's list by about a tile.
@@ -31,13 +31,33 @@ public sealed partial class Autoplayer
                 item.ID + " " + string.Join('+', item.Cost.Where(entry => entry.Value > 0).Select(entry => $"{entry.Value} {entry.Key}")))));
         }
 
-        return game.Get<Shop>().BoosterItemConfigs
+        var packs = game.Get<Shop>().BoosterItemConfigs
             .Where(item => !item.IsVipExclusive && !purchasesRefused.Contains(item.ID) && !item.Cost.IsEmpty
-                && item.Cost.All(entry => entry.Value <= 0 || (entry.Key != ResourceType.Diamond && (withGold || entry.Key != ResourceType.Gold)))
-                && wallet.Has(item.Cost))
+                && item.Cost.All(entry => entry.Value <= 0 || (entry.Key != ResourceType.Diamond && (withGold || entry.Key != ResourceType.Gold))))
+            .ToList();
+        return packs
+            .Where(item => wallet.Has(item.Cost) && !packs.Exists(dearer => IsWorthSavingFor(item, dearer)))
             .OrderByDescending(item => item.Cost.Sum(entry => entry.Value))
             .FirstOrDefault();
     }
+
+    /// <summary>
+    /// Whether a player would rather save for the dearer pack: it is paid in the same currencies and deals more cards for
+    /// the price, as two cards for 250 tears beat one for 150.
+    /// </summary>
+    private bool IsWorthSavingFor(ShopItemConfig pack, ShopItemConfig dearer)
+    {
+        static int Price(ShopItemConfig item) => item.Cost.Sum(entry => entry.Value);
+        var sameCurrencies = dearer.Cost.Where(entry => entry.Value > 0).Select(entry => entry.Key)
+            .SequenceEqual(pack.Cost.Where(entry => entry.Value > 0).Select(entry => entry.Key));
+        return sameCurrencies && Price(dearer) > Price(pack)
+            && (double)CardsIn(dearer) / Price(dearer) > (double)CardsIn(pack) / Price(pack);
+    }
+
+    /// <summary>The cards that a pack deals: its random ones and its fixed ones.</summary>
+    private int CardsIn(ShopItemConfig item) => game.Get<Shop>().GetBoosterConfig(item.ItemConfigID) is { } booster
+        ? booster.RewardRandoms.Count + booster.RewardSpecific.MinionCounts.Values.Sum()
+        : 0;
 
     /// <summary>
     /// Buys a pack in the shop: the shop is opened, its boosters' tab chosen and the list scrolled to the pack. What the
@@ -88,10 +108,9 @@ public sealed partial class Autoplayer
     private bool UpgradeCards()
     {
         var minions = game.Get<Minions>();
-        var gold = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold);
         var kinds = minions.Stacks.Select(stack => stack.Config)
             .Where(config => minions.IsMinionUpgradable(config) && NextUpgradeCost(config) <= SpareGold()
-                && !upgradesRefused.Contains(Refusal(config, gold)))
+                && !upgradesRefused.Contains(Refusal(config)))
             .DistinctBy(config => config.ID).ToList();
         if (kinds.Count == 0 || Usable("Summon") is null)
         {
@@ -101,7 +120,8 @@ public sealed partial class Autoplayer
         TryClick("Summon", wait: 1.2);
         foreach (var config in kinds)
         {
-            var mark = Refusal(config, gold);
+            var mark = Refusal(config);
+            ScrollIntoSight("Full card " + config.Name, _ => false);
             if (!TryClick("Full card " + config.Name, wait: 1.2))
             {
                 upgradesRefused.Add(mark);
@@ -143,9 +163,12 @@ public sealed partial class Autoplayer
     private int SpareGold() => game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold)
         - (DepthWanted() && !IsCautious ? game.Get<Dungeon>().ExpandCost : 0);
 
-    // A kind's upgrade that failed is tried again once its level or the gold has changed.
-    private string Refusal(MinionConfig config, int gold) =>
-        $"{config.ID} {game.Get<Minions>().MinionLevel(config)} {gold}";
+    // A kind's upgrade that failed is tried again once its level or its upgrades have changed; the gold is checked before.
+    private string Refusal(MinionConfig config)
+    {
+        var minions = game.Get<Minions>();
+        return $"{config.ID} {minions.MinionLevel(config)} {minions.HPUpgrade(config)} {minions.AttackUpgrade(config)}";
+    }
 
     // Spell levels whose purchase came to nothing: not tried again.
     private readonly HashSet<string> spellsRefused = [];

@@ -34,8 +34,12 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     private (int? Mission, int? Wave) danger;
     private const int WavesOfCaution = 20;
 
-    /// <summary>Whether this mission has cost treasures before.</summary>
-    private bool IsCautious => danger.Mission == MissionNumber && danger.Wave is not null;
+    /// <summary>
+    /// Whether this mission must be held out for its waves and has cost treasures before. A mission of depth and bosses is
+    /// won by digging, so it never waits on the cards.
+    /// </summary>
+    private bool IsCautious => danger.Mission == MissionNumber && danger.Wave is not null
+        && Levels.HasHeroWavesCondition(game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions);
     private (long Frame, List<Graphic> Graphics, List<SceneObject> Areas)? sight;
     private int watched;
     private DateTimeOffset started;
@@ -182,6 +186,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         }
 
         CheckKit();
+        NoteLoss(data);
         var mark = string.Join(' ', MissionNumber, data.RoomsData.Depth, data.HeroesData.WavesKilledCount, data.TutorialData.Step,
             game.Get<KOB.Minions.Minions>().Models.Count, data.BossesData.DefeatedCount);
         var now = game.Clock.GetUtcNow();
@@ -297,6 +302,39 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{GameHours:0.00} h: {what}"));
         }
     }
+
+    /// <summary>
+    /// Turns the wheel over the list that holds the target out of sight until a click reaches it, as a player scrolls a
+    /// strip or a menu to the entry that they want.
+    /// </summary>
+    private void ScrollIntoSight(string target, Func<string, bool> reads)
+    {
+        for (var tries = 0; tries < ScrollTries && Usable(target, reads) is null; tries++)
+        {
+            var hidden = game.Scene.FindAll<ScrollView>()
+                .Where(list => list.Object.IsActiveInScene && InWindow(list.Object))
+                .Select(list => (list, entry: list.Content.FindAll<Component>().Select(part => part.Object)
+                    .FirstOrDefault(node => node.Name == target || (node.Get<Label>() is { } label && reads(label.PlainText)))))
+                .LastOrDefault(found => found.entry is not null);
+            if (hidden is not ({ } list, { } entry))
+            {
+                return;
+            }
+
+            // The wheel moves a strip towards its end and a column downwards; the canvas counts up from its foot.
+            var (at, middle) = (Middle(entry), Middle(list.Object));
+            var notches = list.Takes(Axes.Horizontal)
+                ? (at.X > middle.X ? ScrollStep : -ScrollStep)
+                : (at.Y < middle.Y ? -ScrollStep : ScrollStep);
+            game.Hover(middle);
+            game.Wheel(notches);
+            game.Wait(0.5);
+        }
+    }
+
+    // Notches of the wheel for one try at a list, and the tries before it is given up on.
+    private const float ScrollStep = 3;
+    private const int ScrollTries = 8;
 
     private Vector2 Middle(SceneObject node) => game.Scene.Camera.CanvasRect(node).Center;
 
