@@ -22,13 +22,13 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> keysRefused = [];
     private int placedAtDepth = -1;
 
-    // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells. In
-    // a mission that must be held out and has cost treasures before, the cards come first, and the dig waits for what they
-    // leave. The boss is called last, once nothing else is left to do.
+    // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells,
+    // and diamonds go to refining the cards. In a mission that must be held out and has cost treasures before, the cards
+    // come first, and the dig waits for what they leave. The boss is called last, once nothing else is left to do.
     private bool PlayMission() =>
         PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || ClickHero() || CompleteMission() || OpenChest()
         || PlaceCard() || BuyPack(withGold: true) || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards()
-        || UpgradeSpells() || ArmRoomSpell() || Dig() || CallBoss();
+        || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig() || CallBoss();
 
     private bool PickUpChest()
     {
@@ -85,9 +85,10 @@ public sealed partial class Autoplayer
     private const int BossStrikes = 6;
     private const double BetweenStrikes = 0.1;
 
-    // Which way the wheel last brought the boss nearer: negative scrolls towards the treasury.
-    private float followBoss = -1;
     private int strikes;
+
+    // Where the boss stood when the wheel last failed to bring it nearer: the camera stops at the ends of the dungeon.
+    private DungeonPosition? bossOutOfReach;
 
     /// <summary>
     /// Strikes the marks of the boss's zones in turn, and keeps the boss in sight with the wheel while it walks. Each zone
@@ -101,12 +102,13 @@ public sealed partial class Autoplayer
             return false;
         }
 
+        var followed = FollowBoss(boss, model.Position);
         for (var strike = 0; strike < BossStrikes; strike++)
         {
-            var zones = BossZonesInSight();
+            var zones = BossZonesInSight(boss);
             if (zones.Count == 0)
             {
-                return strike > 0 || FollowBoss(boss.Object);
+                return strike > 0 || followed;
             }
 
             game.Click(Middle(zones[strikes++ % zones.Count]));
@@ -117,33 +119,42 @@ public sealed partial class Autoplayer
         return true;
     }
 
+    /// <summary>The boxes of the boss's zones that are not broken yet, in sight or not.</summary>
+    private static List<SceneObject> LivingZones(MonoBoss boss) =>
+    [
+        .. boss.Object.FindAll<MonoBossHitZone>().Where(zone => zone.HitZone is { IsDestroyed: false })
+            .SelectMany(zone => zone.Object.FindAll<HitBox>().Select(box => box.Object)),
+    ];
+
     // The zones that a click reaches, or the boss's body once none of them does.
-    private List<SceneObject> BossZonesInSight()
+    private List<SceneObject> BossZonesInSight(MonoBoss boss)
     {
-        var boxes = game.Scene.FindAll<HitBox>().Select(box => box.Object)
-            .Where(box => box.FindAbove<MonoBoss>() is not null && CanBeHit(box)).ToList();
-        var zones = boxes.FindAll(box => box.FindAbove<MonoBossHitZone>() is not null);
-        return zones.Count > 0 ? zones : boxes;
+        var zones = LivingZones(boss).FindAll(CanBeHit);
+        return zones.Count > 0
+            ? zones
+            : [.. game.Scene.FindAll<HitBox>().Select(box => box.Object).Where(box => box.IsWithin(boss.Object) && CanBeHit(box))];
     }
 
-    /// <summary>Scrolls towards a boss out of sight, turning the wheel the other way when that brought it no nearer.</summary>
-    private bool FollowBoss(SceneObject boss)
+    /// <summary>
+    /// Turns the wheel once towards the middle of the boss while a zone of it is out of reach, as a player scrolls to see the
+    /// whole of it. Where that brought it no nearer, the wheel rests until the boss has taken another step.
+    /// </summary>
+    private bool FollowBoss(MonoBoss boss, DungeonPosition at)
     {
+        var parts = LivingZones(boss) is { Count: > 0 } zones ? zones : [boss.Object];
         var window = game.Scene.Viewport.VisibleRect;
-        var offset = Math.Abs(Middle(boss).Y - window.Center.Y);
-        if (offset < window.Height / 2)
+        var middle = parts.Average(part => Middle(part).Y);
+        if (parts.TrueForAll(CanBeHit) || Math.Abs(middle - window.Center.Y) < window.Height / 8 || bossOutOfReach == at)
         {
             return false;
         }
 
-        Trace($"follow the boss at {Middle(boss)}");
-        game.Wheel(followBoss * WheelStep);
+        // The canvas counts up from its foot, and the wheel scrolls towards the treasury when turned back.
+        Trace(string.Create(CultureInfo.InvariantCulture, $"follow the boss at {middle:0}"));
+        game.Hover(window.Center);
+        game.Wheel(middle > window.Center.Y ? WheelStep : -WheelStep);
         game.Wait(0.3);
-        if (Math.Abs(Middle(boss).Y - window.Center.Y) >= offset)
-        {
-            followBoss = -followBoss;
-        }
-
+        bossOutOfReach = Math.Abs(parts.Average(part => Middle(part).Y) - middle) < 1 ? at : null;
         return true;
     }
 

@@ -31,33 +31,13 @@ public sealed partial class Autoplayer
                 item.ID + " " + string.Join('+', item.Cost.Where(entry => entry.Value > 0).Select(entry => $"{entry.Value} {entry.Key}")))));
         }
 
-        var packs = game.Get<Shop>().BoosterItemConfigs
+        return game.Get<Shop>().BoosterItemConfigs
             .Where(item => !item.IsVipExclusive && !purchasesRefused.Contains(item.ID) && !item.Cost.IsEmpty
-                && item.Cost.All(entry => entry.Value <= 0 || (entry.Key != ResourceType.Diamond && (withGold || entry.Key != ResourceType.Gold))))
-            .ToList();
-        return packs
-            .Where(item => wallet.Has(item.Cost) && !packs.Exists(dearer => IsWorthSavingFor(item, dearer)))
+                && item.Cost.All(entry => entry.Value <= 0 || (entry.Key != ResourceType.Diamond && (withGold || entry.Key != ResourceType.Gold)))
+                && wallet.Has(item.Cost))
             .OrderByDescending(item => item.Cost.Sum(entry => entry.Value))
             .FirstOrDefault();
     }
-
-    /// <summary>
-    /// Whether a player would rather save for the dearer pack: it is paid in the same currencies and deals more cards for
-    /// the price, as two cards for 250 tears beat one for 150.
-    /// </summary>
-    private bool IsWorthSavingFor(ShopItemConfig pack, ShopItemConfig dearer)
-    {
-        static int Price(ShopItemConfig item) => item.Cost.Sum(entry => entry.Value);
-        var sameCurrencies = dearer.Cost.Where(entry => entry.Value > 0).Select(entry => entry.Key)
-            .SequenceEqual(pack.Cost.Where(entry => entry.Value > 0).Select(entry => entry.Key));
-        return sameCurrencies && Price(dearer) > Price(pack)
-            && (double)CardsIn(dearer) / Price(dearer) > (double)CardsIn(pack) / Price(pack);
-    }
-
-    /// <summary>The cards that a pack deals: its random ones and its fixed ones.</summary>
-    private int CardsIn(ShopItemConfig item) => game.Get<Shop>().GetBoosterConfig(item.ItemConfigID) is { } booster
-        ? booster.RewardRandoms.Count + booster.RewardSpecific.MinionCounts.Values.Sum()
-        : 0;
 
     /// <summary>
     /// Buys a pack in the shop: the shop is opened, its boosters' tab chosen and the list scrolled to the pack. What the
@@ -152,6 +132,53 @@ public sealed partial class Autoplayer
         TryClick("Close", wait: 1);
         return true;
     }
+
+    // Kinds whose refinement came to nothing: not tried again at that refinement.
+    private readonly HashSet<string> refinementsRefused = [];
+
+    // Seconds that the celebration of a refinement plays before the card's buttons answer again.
+    private const double RefinementShow = 3;
+
+    /// <summary>
+    /// Refines, with the diamonds that the dungeon has been given, the monster that the defence leans on most: the one with
+    /// the most copies in the rooms. A refinement lasts for good, so a careful player spends diamonds on it and on nothing
+    /// that one mission uses up.
+    /// </summary>
+    private bool RefineCards()
+    {
+        var minions = game.Get<Minions>();
+        var diamonds = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Diamond);
+        var stack = minions.Stacks
+            .Where(stack => stack.Config.MinionType == MinionType.Monster && stack.PlacedMinions > 0
+                && minions.GetRefinementCost(stack.Config) <= diamonds && !refinementsRefused.Contains(RefinementMark(stack.Config)))
+            .OrderByDescending(stack => stack.PlacedMinions).ThenByDescending(stack => stack.Config.Stats.HP * stack.Config.Stats.Damage)
+            .FirstOrDefault();
+        if (stack is null || Usable("Summon") is null)
+        {
+            return false;
+        }
+
+        var (config, mark) = (stack.Config, RefinementMark(stack.Config));
+        Trace($"refine {config.Name} for {minions.GetRefinementCost(config)} diamonds");
+        TryClick("Summon", wait: 1.2);
+        ScrollIntoSight("Full card " + config.Name, _ => false);
+        if (TryClick("Full card " + config.Name, wait: 1.2))
+        {
+            TryClick("Refine", wait: RefinementShow);
+            HandleCostlyPopup();
+            TryClick("Close", wait: 1);
+        }
+
+        if (RefinementMark(config) == mark)
+        {
+            refinementsRefused.Add(mark);
+        }
+
+        TryClick("Close", wait: 1);
+        return true;
+    }
+
+    private string RefinementMark(MinionConfig config) => $"{config.ID} {game.Get<Minions>().ClassData(config).Refinements}";
 
     private int NextUpgradeCost(MinionConfig config)
     {

@@ -292,7 +292,8 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         return string.Create(CultureInfo.InvariantCulture,
             $"{data.DungeonData.Treasures} treasures, {data.DungeonData.Resources.Get(ResourceType.Gold)} gold, depth {data.RoomsData.Depth}, "
             + $"{game.Get<KOB.Minions.Minions>().Models.Count} minions, {data.HeroesData.WavesKilledCount} waves, "
-            + $"{data.DungeonData.Resources.Get(ResourceType.Tear)} tears, dig for {game.Get<Dungeon>().ExpandCost}");
+            + $"{data.DungeonData.Resources.Get(ResourceType.Tear)} tears, {data.DungeonData.Resources.Get(ResourceType.Diamond)} diamonds, "
+            + $"dig for {game.Get<Dungeon>().ExpandCost}");
     }
 
     private void Trace(string what)
