@@ -18,12 +18,6 @@ public sealed partial class Autoplayer
     // Potion stocks whose drinking came to nothing: not tried again until the stock changes.
     private readonly HashSet<string> potionsRefused = [];
 
-    // How often each mission has been lost. One that has been lost twice is fought with everything the player has, since
-    // a first loss may be bad luck, and potions are too few to spend on a mission that will be won anyway.
-    private readonly Dictionary<int, int> losses = [];
-    private const int LossesBeforePotions = 2;
-    private bool lostThisTry;
-
     /// <summary>
     /// Selects the best room spell that the dungeon owns. While it cools down, a click on a hero still strikes it with the
     /// tap, so the player loses nothing by keeping it selected.
@@ -68,8 +62,9 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// Drinks every potion that is not running while the dungeon is in danger: a boss is on its way, or a mission that has
-    /// been lost twice is losing treasures again. A potion lasts hours, so it is not wasted on a fight that holds.
+    /// Drinks every potion that is not running while the dungeon is in danger: a boss is on its way, or a mission that must
+    /// be held out has come to the waves at which it has cost treasures before. A potion lasts hours, so it is not wasted on
+    /// a fight that holds, nor on a first mission that is lost once to a player who still learns.
     /// </summary>
     private bool DrinkPotions()
     {
@@ -100,28 +95,13 @@ public sealed partial class Autoplayer
 
     private bool IsInDanger()
     {
-        var dungeon = game.Get<Dungeon>();
-        if (game.Get<KOB.Levels.Levels>().CurrentLevelEnded || !dungeon.HasTreasure)
+        if (game.Get<KOB.Levels.Levels>().CurrentLevelEnded || !game.Get<Dungeon>().HasTreasure)
         {
             return false;
         }
 
         var bosses = game.Get<Bosses>();
-        return bosses.Models.Count > 0 || bosses.WasBossCalled || bosses.IsBossInDungeon
-            || (MissionNumber is { } mission && losses.GetValueOrDefault(mission) >= LossesBeforePotions
-                && dungeon.Treasures < dungeon.MaxTreasures);
-    }
-
-    /// <summary>Counts a loss once, when the last treasure of a try is gone.</summary>
-    private void NoteLoss(GameData data)
-    {
-        var lost = data.DungeonData.Treasures <= 0;
-        if (lost && !lostThisTry && MissionNumber is { } mission)
-        {
-            losses[mission] = losses.GetValueOrDefault(mission) + 1;
-        }
-
-        lostThisTry = lost;
+        return bosses.Models.Count > 0 || bosses.WasBossCalled || bosses.IsBossInDungeon || (IsHoldOut && IsNearDanger);
     }
 
     private static string PotionMark(Item potion) => $"{potion.ConfigID} {potion.Data.Count}";

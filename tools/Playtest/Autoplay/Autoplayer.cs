@@ -35,11 +35,18 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     private const int WavesOfCaution = 20;
 
     /// <summary>
-    /// Whether this mission must be held out for its waves and has cost treasures before. A mission of depth and bosses is
-    /// won by digging, so it never waits on the cards.
+    /// Whether this mission must be held out and has cost treasures before. A mission of depth and bosses is won by
+    /// digging, so it never waits on the cards.
     /// </summary>
-    private bool IsCautious => danger.Mission == MissionNumber && danger.Wave is not null
-        && Levels.HasHeroWavesCondition(game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions);
+    private bool IsCautious => danger.Mission == MissionNumber && danger.Wave is not null && IsHoldOut;
+
+    /// <summary>Whether the mission is won by lasting: for a number of waves, or for a time.</summary>
+    private bool IsHoldOut => game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions is var goals
+        && (Levels.HasHeroWavesCondition(goals) || Levels.HasDurationCondition(goals));
+
+    /// <summary>Whether the waves have come to a little before those at which this mission has cost treasures before.</summary>
+    private bool IsNearDanger => danger.Mission == MissionNumber && danger.Wave is { } known
+        && game.Get<GameData>().HeroesData.WavesKilledCount >= known - WavesOfCaution;
     private (long Frame, List<Graphic> Graphics, List<SceneObject> Areas)? sight;
     private int watched;
     private DateTimeOffset started;
@@ -140,7 +147,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
             danger = (MissionNumber, null);
         }
 
-        if (danger.Wave is { } known && waves >= known - WavesOfCaution)
+        if (IsNearDanger)
         {
             game.Wait(1);
             return;
@@ -186,7 +193,6 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         }
 
         CheckKit();
-        NoteLoss(data);
         var mark = string.Join(' ', MissionNumber, data.RoomsData.Depth, data.HeroesData.WavesKilledCount, data.TutorialData.Step,
             game.Get<KOB.Minions.Minions>().Models.Count, data.BossesData.DefeatedCount);
         var now = game.Clock.GetUtcNow();
