@@ -85,6 +85,7 @@ public sealed partial class Autoplayer
     private const int BossStrikes = 6;
     private const double BetweenStrikes = 0.1;
 
+    // Strikes so far: the turn of the zones goes on from one burst to the next.
     private int strikes;
 
     // Where the boss stood when the wheel last failed to bring it nearer: the camera stops at the ends of the dungeon.
