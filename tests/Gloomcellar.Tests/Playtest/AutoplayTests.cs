@@ -1,6 +1,8 @@
 using Gloomcellar.Playtest;
 using KOB;
+using KOB.Bosses;
 using KOB.Resources;
+using KOB.Spells;
 using KOB.Tutorial;
 
 namespace Gloomcellar.Tests.Playtest;
@@ -25,6 +27,22 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal(1, game.Get<KOB.Levels.Levels>().TotalCurrentLevelIndex);
         Assert.Equal(new Dictionary<string, int> { ["tutorial"] = 1, ["4"] = 1, ["11"] = 1, ["65"] = 1 }, player.Kit);
         Assert.Contains(game.LogLines, line => line == "Continue tutorial");
+    }
+
+    [Fact]
+    public void The_second_missions_boss_is_called_once_the_dungeon_is_as_deep_as_the_goal_and_struck_on_every_zone()
+    {
+        using var game = Driver.Playing(options: new DriverOptions { Save = StarterSave.Create, Seed = 2 });
+        var depthsAtEntry = new List<int>();
+        var zonesStruck = new HashSet<string>();
+        game.Get<Bosses>().OnEnteredDungeon += _ => depthsAtEntry.Add(game.Get<KOB.GameData>().RoomsData.Depth);
+        game.Get<Spells>().OnCastOnBossHitZone += (_, _, zone) => zonesStruck.Add(zone.ID);
+
+        var result = new Autoplayer(game, output, seed: 2).Play(missions: 1);
+
+        Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
+        Assert.Equal([6], depthsAtEntry);
+        Assert.Equal(["elf", "leaves", "legs"], zonesStruck.Order());
     }
 
     [Theory]

@@ -22,12 +22,13 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> keysRefused = [];
     private int placedAtDepth = -1;
 
-    // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells. In
-    // a mission that has cost treasures before, the cards come first, and the dig waits for what they leave.
+    // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells,
+    // and diamonds go to refining the cards. In a mission that must be held out and has cost treasures before, the cards
+    // come first, and the dig waits for what they leave. The boss is called last, once nothing else is left to do.
     private bool PlayMission() =>
-        PickUpChest() || SweepDrops() || FightBoss() || ClickHero() || CompleteMission() || OpenChest() || PlaceCard()
-        || BuyPack(withGold: true) || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards() || UpgradeSpells() || Dig()
-        || CallBoss();
+        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || ClickHero() || CompleteMission() || OpenChest()
+        || PlaceCard() || BuyPack(withGold: true) || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards()
+        || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig() || CallBoss();
 
     private bool PickUpChest()
     {
@@ -69,7 +70,7 @@ public sealed partial class Autoplayer
 
     private bool ClickHero()
     {
-        if (HeroesInSight() is not [.., var hero])
+        if (HeroToClick(HeroesInSight()) is not { } hero)
         {
             return false;
         }
@@ -81,54 +82,80 @@ public sealed partial class Autoplayer
     }
 
     // Clicks in a burst at a boss, as fast as a player strikes one that is about to take the treasures.
-    private const int BossStrikes = 5;
+    private const int BossStrikes = 6;
     private const double BetweenStrikes = 0.1;
 
-    // Which way the wheel last brought the boss nearer: negative scrolls towards the treasury.
-    private float followBoss = -1;
+    // Strikes so far: the turn of the zones goes on from one burst to the next.
+    private int strikes;
 
-    /// <summary>Strikes the boss's zones in bursts, and keeps the boss in sight with the wheel while it walks.</summary>
+    // Where the boss stood when the wheel last failed to bring it nearer: the camera stops at the ends of the dungeon.
+    private DungeonPosition? bossOutOfReach;
+
+    /// <summary>
+    /// Strikes the marks of the boss's zones in turn, and keeps the boss in sight with the wheel while it walks. Each zone
+    /// bleeds from a strike of its own for a moment, so striking them by turns wears down all of them at once, where
+    /// striking one alone wears down one.
+    /// </summary>
     private bool FightBoss()
     {
-        if (game.Get<Bosses>().Models is not [{ Instance: { } boss }, ..])
+        if (game.Get<Bosses>().Models is not [{ Instance: { } boss } model, ..])
         {
             return false;
         }
 
+        var followed = FollowBoss(boss, model.Position);
         for (var strike = 0; strike < BossStrikes; strike++)
         {
-            var zone = game.Scene.FindAll<HitBox>().Select(box => box.Object)
-                .LastOrDefault(box => box.FindAbove<MonoBoss>() is not null && CanBeHit(box));
-            if (zone is null)
+            var zones = BossZonesInSight(boss);
+            if (zones.Count == 0)
             {
-                return strike > 0 || FollowBoss(boss.Object);
+                return strike > 0 || followed;
             }
 
-            game.Click(Middle(zone));
+            game.Click(Middle(zones[strikes++ % zones.Count]));
             game.Wait(BetweenStrikes);
         }
 
+        Trace(string.Create(CultureInfo.InvariantCulture, $"strike the boss: {model.HP} of {model.MaxHP} left at {model.Position}"));
         return true;
     }
 
-    /// <summary>Scrolls towards a boss out of sight, turning the wheel the other way when that brought it no nearer.</summary>
-    private bool FollowBoss(SceneObject boss)
+    /// <summary>The boxes of the boss's zones that are not broken yet, in sight or not.</summary>
+    private static List<SceneObject> LivingZones(MonoBoss boss) =>
+    [
+        .. boss.Object.FindAll<MonoBossHitZone>().Where(zone => zone.HitZone is { IsDestroyed: false })
+            .SelectMany(zone => zone.Object.FindAll<HitBox>().Select(box => box.Object)),
+    ];
+
+    // The zones that a click reaches, or the boss's body once none of them does.
+    private List<SceneObject> BossZonesInSight(MonoBoss boss)
     {
+        var zones = LivingZones(boss).FindAll(CanBeHit);
+        return zones.Count > 0
+            ? zones
+            : [.. game.Scene.FindAll<HitBox>().Select(box => box.Object).Where(box => box.IsWithin(boss.Object) && CanBeHit(box))];
+    }
+
+    /// <summary>
+    /// Turns the wheel once towards the middle of the boss while a zone of it is out of reach, as a player scrolls to see the
+    /// whole of it. Where that brought it no nearer, the wheel rests until the boss has taken another step.
+    /// </summary>
+    private bool FollowBoss(MonoBoss boss, DungeonPosition at)
+    {
+        var parts = LivingZones(boss) is { Count: > 0 } zones ? zones : [boss.Object];
         var window = game.Scene.Viewport.VisibleRect;
-        var offset = Math.Abs(Middle(boss).Y - window.Center.Y);
-        if (offset < window.Height / 2)
+        var middle = parts.Average(part => Middle(part).Y);
+        if (parts.TrueForAll(CanBeHit) || Math.Abs(middle - window.Center.Y) < window.Height / 8 || bossOutOfReach == at)
         {
             return false;
         }
 
-        Trace($"follow the boss at {Middle(boss)}");
-        game.Wheel(followBoss * WheelStep);
+        // The canvas counts up from its foot, and the wheel scrolls towards the treasury when turned back.
+        Trace(string.Create(CultureInfo.InvariantCulture, $"follow the boss at {middle:0}"));
+        game.Hover(window.Center);
+        game.Wheel(middle > window.Center.Y ? WheelStep : -WheelStep);
         game.Wait(0.3);
-        if (Math.Abs(Middle(boss).Y - window.Center.Y) >= offset)
-        {
-            followBoss = -followBoss;
-        }
-
+        bossOutOfReach = Math.Abs(parts.Average(part => Middle(part).Y) - middle) < 1 ? at : null;
         return true;
     }
 
@@ -251,7 +278,9 @@ public sealed partial class Autoplayer
         var before = minions.Models.Count;
         // A card reads its kind and level: "Gus (11)".
         var card = config.Name + " (";
-        if (!TryClick(config.Name, text => text == config.Name || text.StartsWith(card, StringComparison.Ordinal), wait: 2)
+        bool reads(string text) => text == config.Name || text.StartsWith(card, StringComparison.Ordinal);
+        ScrollIntoSight(config.Name, reads);
+        if (!TryClick(config.Name, reads, wait: 2)
             || dungeon.ShadowMinion is not { } shadow)
         {
             unplaceable.Add(config.ID);
@@ -270,9 +299,17 @@ public sealed partial class Autoplayer
         return false;
     }
 
-    /// <summary>Calls the boss when a goal asks for one and the call is free.</summary>
+    /// <summary>
+    /// Calls the boss when a goal asks for one and the call is free, once the dungeon is as deep as the goals want: every
+    /// room dug is a room more for the boss to cross under the player's clicks.
+    /// </summary>
     private bool CallBoss()
     {
+        if (DepthWanted())
+        {
+            return false;
+        }
+
         var levels = game.Get<Levels>();
         var bosses = game.Get<Bosses>();
         var goals = game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions;

@@ -14,7 +14,7 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> purchasesRefused = [];
     private bool pricesTraced;
 
-    // Kinds whose upgrade came to nothing: they are not tried again until the gold or the level changes.
+    // Kinds whose upgrade came to nothing: they are not tried again until their level or upgrades change.
     private readonly HashSet<string> upgradesRefused = [];
 
     // Notches that scroll the shop's list by about a tile.
@@ -88,10 +88,9 @@ public sealed partial class Autoplayer
     private bool UpgradeCards()
     {
         var minions = game.Get<Minions>();
-        var gold = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold);
         var kinds = minions.Stacks.Select(stack => stack.Config)
             .Where(config => minions.IsMinionUpgradable(config) && NextUpgradeCost(config) <= SpareGold()
-                && !upgradesRefused.Contains(Refusal(config, gold)))
+                && !upgradesRefused.Contains(Refusal(config)))
             .DistinctBy(config => config.ID).ToList();
         if (kinds.Count == 0 || Usable("Summon") is null)
         {
@@ -101,7 +100,8 @@ public sealed partial class Autoplayer
         TryClick("Summon", wait: 1.2);
         foreach (var config in kinds)
         {
-            var mark = Refusal(config, gold);
+            var mark = Refusal(config);
+            ScrollIntoSight("Full card " + config.Name, _ => false);
             if (!TryClick("Full card " + config.Name, wait: 1.2))
             {
                 upgradesRefused.Add(mark);
@@ -133,6 +133,53 @@ public sealed partial class Autoplayer
         return true;
     }
 
+    // Kinds whose refinement came to nothing: not tried again at that refinement.
+    private readonly HashSet<string> refinementsRefused = [];
+
+    // Seconds that the celebration of a refinement plays before the card's buttons answer again.
+    private const double RefinementShow = 3;
+
+    /// <summary>
+    /// Refines, with the diamonds that the dungeon has been given, the monster that the defence leans on most: the one with
+    /// the most copies in the rooms. A refinement lasts for good, so a careful player spends diamonds on it and on nothing
+    /// that one mission uses up.
+    /// </summary>
+    private bool RefineCards()
+    {
+        var minions = game.Get<Minions>();
+        var diamonds = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Diamond);
+        var stack = minions.Stacks
+            .Where(stack => stack.Config.MinionType == MinionType.Monster && stack.PlacedMinions > 0
+                && minions.GetRefinementCost(stack.Config) <= diamonds && !refinementsRefused.Contains(RefinementMark(stack.Config)))
+            .OrderByDescending(stack => stack.PlacedMinions).ThenByDescending(stack => stack.Config.Stats.HP * stack.Config.Stats.Damage)
+            .FirstOrDefault();
+        if (stack is null || Usable("Summon") is null)
+        {
+            return false;
+        }
+
+        var (config, mark) = (stack.Config, RefinementMark(stack.Config));
+        Trace($"refine {config.Name} for {minions.GetRefinementCost(config)} diamonds");
+        TryClick("Summon", wait: 1.2);
+        ScrollIntoSight("Full card " + config.Name, _ => false);
+        if (TryClick("Full card " + config.Name, wait: 1.2))
+        {
+            TryClick("Refine", wait: RefinementShow);
+            HandleCostlyPopup();
+            TryClick("Close", wait: 1);
+        }
+
+        if (RefinementMark(config) == mark)
+        {
+            refinementsRefused.Add(mark);
+        }
+
+        TryClick("Close", wait: 1);
+        return true;
+    }
+
+    private string RefinementMark(MinionConfig config) => $"{config.ID} {game.Get<Minions>().ClassData(config).Refinements}";
+
     private int NextUpgradeCost(MinionConfig config)
     {
         var minions = game.Get<Minions>();
@@ -143,9 +190,12 @@ public sealed partial class Autoplayer
     private int SpareGold() => game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold)
         - (DepthWanted() && !IsCautious ? game.Get<Dungeon>().ExpandCost : 0);
 
-    // A kind's upgrade that failed is tried again once its level or the gold has changed.
-    private string Refusal(MinionConfig config, int gold) =>
-        $"{config.ID} {game.Get<Minions>().MinionLevel(config)} {gold}";
+    // A kind's upgrade that failed is tried again once its level or its upgrades have changed; the gold is checked before.
+    private string Refusal(MinionConfig config)
+    {
+        var minions = game.Get<Minions>();
+        return $"{config.ID} {minions.MinionLevel(config)} {minions.HPUpgrade(config)} {minions.AttackUpgrade(config)}";
+    }
 
     // Spell levels whose purchase came to nothing: not tried again.
     private readonly HashSet<string> spellsRefused = [];

@@ -34,8 +34,19 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     private (int? Mission, int? Wave) danger;
     private const int WavesOfCaution = 20;
 
-    /// <summary>Whether this mission has cost treasures before.</summary>
-    private bool IsCautious => danger.Mission == MissionNumber && danger.Wave is not null;
+    /// <summary>
+    /// Whether this mission must be held out and has cost treasures before. A mission of depth and bosses is won by
+    /// digging, so it never waits on the cards.
+    /// </summary>
+    private bool IsCautious => danger.Mission == MissionNumber && danger.Wave is not null && IsHoldOut;
+
+    /// <summary>Whether the mission is won by lasting: for a number of waves, or for a time.</summary>
+    private bool IsHoldOut => game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions is var goals
+        && (Levels.HasHeroWavesCondition(goals) || Levels.HasDurationCondition(goals));
+
+    /// <summary>Whether the waves have come to a little before those at which this mission has cost treasures before.</summary>
+    private bool IsNearDanger => danger.Mission == MissionNumber && danger.Wave is { } known
+        && game.Get<GameData>().HeroesData.WavesKilledCount >= known - WavesOfCaution;
     private (long Frame, List<Graphic> Graphics, List<SceneObject> Areas)? sight;
     private int watched;
     private DateTimeOffset started;
@@ -136,7 +147,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
             danger = (MissionNumber, null);
         }
 
-        if (danger.Wave is { } known && waves >= known - WavesOfCaution)
+        if (IsNearDanger)
         {
             game.Wait(1);
             return;
@@ -287,7 +298,8 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         return string.Create(CultureInfo.InvariantCulture,
             $"{data.DungeonData.Treasures} treasures, {data.DungeonData.Resources.Get(ResourceType.Gold)} gold, depth {data.RoomsData.Depth}, "
             + $"{game.Get<KOB.Minions.Minions>().Models.Count} minions, {data.HeroesData.WavesKilledCount} waves, "
-            + $"{data.DungeonData.Resources.Get(ResourceType.Tear)} tears, dig for {game.Get<Dungeon>().ExpandCost}");
+            + $"{data.DungeonData.Resources.Get(ResourceType.Tear)} tears, {data.DungeonData.Resources.Get(ResourceType.Diamond)} diamonds, "
+            + $"dig for {game.Get<Dungeon>().ExpandCost}");
     }
 
     private void Trace(string what)
@@ -297,6 +309,39 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{GameHours:0.00} h: {what}"));
         }
     }
+
+    /// <summary>
+    /// Turns the wheel over the list that holds the target out of sight until a click reaches it, as a player scrolls a
+    /// strip or a menu to the entry that they want.
+    /// </summary>
+    private void ScrollIntoSight(string target, Func<string, bool> reads)
+    {
+        for (var tries = 0; tries < ScrollTries && Usable(target, reads) is null; tries++)
+        {
+            var hidden = game.Scene.FindAll<ScrollView>()
+                .Where(list => list.Object.IsActiveInScene && InWindow(list.Object))
+                .Select(list => (list, entry: list.Content.FindAll<Component>().Select(part => part.Object)
+                    .FirstOrDefault(node => node.Name == target || (node.Get<Label>() is { } label && reads(label.PlainText)))))
+                .LastOrDefault(found => found.entry is not null);
+            if (hidden is not ({ } list, { } entry))
+            {
+                return;
+            }
+
+            // The wheel moves a strip towards its end and a column downwards; the canvas counts up from its foot.
+            var (at, middle) = (Middle(entry), Middle(list.Object));
+            var notches = list.Takes(Axes.Horizontal)
+                ? (at.X > middle.X ? ScrollStep : -ScrollStep)
+                : (at.Y < middle.Y ? -ScrollStep : ScrollStep);
+            game.Hover(middle);
+            game.Wheel(notches);
+            game.Wait(0.5);
+        }
+    }
+
+    // Notches of the wheel for one try at a list, and the tries before it is given up on.
+    private const float ScrollStep = 3;
+    private const int ScrollTries = 8;
 
     private Vector2 Middle(SceneObject node) => game.Scene.Camera.CanvasRect(node).Center;
 
