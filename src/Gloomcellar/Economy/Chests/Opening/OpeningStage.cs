@@ -19,6 +19,19 @@ internal static class OpeningStage
     private static readonly Sprite AdIcon = new("opening/ad");
     private static readonly Sprite PremiumIcon = new("opening/premium");
 
+    /// <summary>
+    /// A pack has no opened look: it blows up and fades in the flash of its stars, so that it plainly bursts and leaves its
+    /// cards in the clear.
+    /// </summary>
+    private static TweenSequence Burst(Picture pack)
+    {
+        const float seconds = 0.45f;
+        return pack.Sequence()
+            .Append(pack.TweenScale(1.6f, seconds).From(1.05f).Eased(Ease.OutQuad))
+            .Join(pack.TweenAlpha(0, seconds).From(1).Eased(Ease.InQuad))
+            .Join(pack.TweenRotation(-8, seconds).From(0));
+    }
+
     /// <summary>Builds the pieces; the caller makes its control from them and puts the control on the root.</summary>
     /// <param name="cardsY">Where the cards lie around, below the chest.</param>
     /// <param name="hintKey">The text that asks for the first click.</param>
@@ -37,7 +50,7 @@ internal static class OpeningStage
                 .Join(rays.TweenColor(Theme.Gold.Faded(0.85f), 1.2f))
                 // It trembles while it swells.
                 .Append(closed.TweenRotation(4, 0.07f).Swinging(40)))
-            .On("Click2", () => opened.TweenScale(1, 0.4f).From(1.25f).Eased(Ease.OutBack));
+            .On("Click2", () => isBooster ? Burst(opened) : opened.TweenScale(1, 0.4f).From(1.25f).Eased(Ease.OutBack));
         var (particles, emitters) = OpeningParticles.Build(withCoins: !isBooster);
         var foreground = Node(new Picture(Foreground)).With(new WindowFiller()).Named("Dark foreground");
         var animation = new ChestOpeningAnimation
