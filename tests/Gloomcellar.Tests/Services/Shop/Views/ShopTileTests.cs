@@ -32,7 +32,7 @@ public sealed class ShopTileTests : IDisposable
         Assert.Equal((true, "+20%", true, "Best value"), (rich.Widgets.Discount.Object.Active, rich.Widgets.DiscountText.Text,
             rich.Widgets.Sleeve.Object.Active, rich.Widgets.SleeveText.Text));
         Assert.Equal((false, false), (plain.Widgets.Discount.Object.Active, plain.Widgets.Sleeve.Object.Active));
-        Assert.Equal("EUR 4.99 €", rich.Widgets.PurchaseButtonText.Text);
+        Assert.Equal("4.99 €", rich.Widgets.PurchaseButtonText.Text);
 
         // The lines keep the bundle's order, and the card shows its last minion.
         var lines = rich.Widgets.Description.Widgets;
