@@ -49,7 +49,10 @@ internal static class OpeningStage
                 .Append(closed.TweenScale(1, 0.35f).Eased(Ease.OutBack))
                 .Join(rays.TweenColor(Theme.Gold.Faded(0.85f), 1.2f))
                 // It trembles while it swells.
-                .Append(closed.TweenRotation(4, 0.07f).Swinging(40)))
+                .Append(closed.TweenRotation(4, 0.07f).Swinging(40)));
+
+        // The opened picture's own: the closed one goes out as the chest bursts, and its animator pauses with it.
+        var openedAnimator = new Animator()
             .On("Click2", () => isBooster ? Burst(opened) : opened.TweenScale(1, 0.4f).From(1.25f).Eased(Ease.OutBack));
         var (particles, emitters) = OpeningParticles.Build(withCoins: !isBooster);
         var foreground = Node(new Picture(Foreground)).With(new WindowFiller()).Named("Dark foreground");
@@ -61,11 +64,13 @@ internal static class OpeningStage
             ChestClosedGameObject = closed.Object,
             ChestOpenedGameObject = opened.Object,
             ChestClosedAnimator = closedAnimator,
+            ChestOpenedAnimator = openedAnimator,
             IsBooster = isBooster,
             Particles = particles,
         };
         var stage = Group("Stage",
-                rays.With(raysAnimator).Object, Light(Theme.Torchlight, 900).Object, closed.With(closedAnimator).Object, opened.Object)
+                rays.With(raysAnimator).Object, Light(Theme.Torchlight, 900).Object, closed.With(closedAnimator).Object,
+                opened.With(openedAnimator).Object)
             .Holding([.. emitters])
             .Sized(ChestSize).Pinned(Anchor.Center, ChestPosition.X, ChestPosition.Y).With(animation);
 
