@@ -26,7 +26,7 @@ public sealed class DigCameraTests
             game.Wait(2);
 
             var treasury = game.Rooms.TreasuryInstance!.Object.WorldPosition.Y;
-            Assert.InRange(canvasY(treasury + RoomFurniture.Floor), sightBottom - 0.5f, sightTop);
+            Assert.InRange(canvasY(treasury + RoomFurniture.Floor), sightBottom + 39.5f, sightTop);
 
             // A hero on the grass, from his feet to his head.
             var feet = DungeonLayout.InvaderPlace(new DungeonPosition(0, 0)).Y;

@@ -14,6 +14,9 @@ public sealed partial class KOBCamera : Component
     private ValueTweener<float>? scroll;
     private (float Value, double End, Action? OnArrived)? normalizedScroll;
 
+    /// <summary>Canvas units between a room brought into sight and the HUD's bottom band, whose spell buttons stand up over it.</summary>
+    private const float SightMargin = 40;
+
     /// <summary>Pixels of a screen 1920 high by which the view stops short of the top that the HUD leaves to the rooms.</summary>
     public int _cameraConstraintOffsetPixelTop { get; init; } = 40;
 
@@ -108,7 +111,7 @@ public sealed partial class KOBCamera : Component
         var canvasPerWorld = camera.ToCanvas(Vector2.UnitY).Y - camera.ToCanvas(Vector2.Zero).Y;
         var floor = camera.ToCanvas(new Vector2(0, room.Object.WorldPosition.Y + RoomFurniture.Floor)).Y;
         var ceiling = camera.ToCanvas(new Vector2(0, room.Object.WorldPosition.Y + RoomFurniture.Ceiling)).Y;
-        var (lowest, highest) = (window.Bottom + DungeonView.BottomBandHeight, window.Top - DungeonView.TopRowsHeight);
+        var (lowest, highest) = (window.Bottom + DungeonView.BottomBandHeight + SightMargin, window.Top - DungeonView.TopRowsHeight);
         var rise = floor < lowest ? floor - lowest : ceiling > highest ? MathF.Max(0, MathF.Min(ceiling - highest, floor - lowest)) : 0;
         var shift = canvasPerWorld > 0 ? rise / canvasPerWorld : 0;
         var (low, high) = (MathF.Min(LowerYBound, UpperYBound), MathF.Max(LowerYBound, UpperYBound));
