@@ -38,6 +38,11 @@ public sealed class ShopTileTests : IDisposable
         var lines = rich.Widgets.Description.Widgets;
         Assert.Equal(["200", "2", "3"], lines.BonusItemList.Object.Children.Select(line => line.Require<BonusItemEntry>().Text.Text));
         Assert.Equal("68", lines.BonusMinion.BonusMinion!.MinionID);
+
+        // Drawn at half size, the card keeps no words that would read under the smallest size.
+        var words = lines.BonusMinion.Widgets;
+        Assert.All(new[] { words.NameText, words.LifeText, words.RangeText, words.TargetsText },
+            label => Assert.False(label!.Object.IsActiveInScene));
         Assert.Equal("100 <size=\"48\"><voffset=0.125em> +20", lines.ValueText.Text);
         Assert.False(plain.Widgets.Description.Widgets.BonusMinionHolder.Active);
     }
