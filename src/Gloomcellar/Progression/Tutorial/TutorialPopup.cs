@@ -18,7 +18,10 @@ public sealed class TutorialPopup : Popup
     /// <summary>Below the HUD's top bar, for a word about what lies low in the dungeon.</summary>
     private const float Drop = 520;
 
-    /// <summary>At the foot of the screen, for a word about what lies in the middle of a full-screen view such as the shop.</summary>
+    /// <summary>
+    /// At the foot of the screen, for a word about what lies higher on a full-screen view: the shop's packs, and the chest list
+    /// with its VIP card.
+    /// </summary>
     public const float AtTheFoot = 40;
 
     /// <summary>Just above the open deck's toolbar and cards, which a word about placing speaks of.</summary>

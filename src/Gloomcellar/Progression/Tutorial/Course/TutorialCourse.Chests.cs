@@ -24,11 +24,11 @@ public static partial class TutorialCourse
             "Unlock",
             TutorialChestAction,
             before: [LockWhenShown(TutorialIds.CloseChests)],
-            popups: [TutorialPopup.Of("tutorial_chests_2_title", "tutorial_chests_2_body", Pictures.Chest)]);
+            popups: [TutorialPopup.Of("tutorial_chests_2_title", "tutorial_chests_2_body", Pictures.Chest, lift: TutorialPopup.AtTheFoot)]);
         yield return ClickStep(
             "Open now",
             TutorialChestAction,
-            popups: [TutorialPopup.Of("tutorial_chests_3_title", "tutorial_chests_3_body", Pictures.Chest)]);
+            popups: [TutorialPopup.Of("tutorial_chests_3_title", "tutorial_chests_3_body", Pictures.Chest, lift: TutorialPopup.AtTheFoot)]);
 
         // The keys' popup leaves only its key button free: diamonds are for later.
         yield return ClickStep("Open with keys", TutorialIds.OpenWithKeys);

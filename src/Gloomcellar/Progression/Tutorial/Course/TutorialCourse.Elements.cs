@@ -52,7 +52,7 @@ public static partial class TutorialCourse
             "Unlock royal",
             RoyalChestAction,
             before: [LockWhenShown(TutorialIds.CloseChests)],
-            popups: [TutorialPopup.Of("tutorial_elements_4_title", "tutorial_elements_4_body", Pictures.Chest)]);
+            popups: [TutorialPopup.Of("tutorial_elements_4_title", "tutorial_elements_4_body", Pictures.Chest, lift: TutorialPopup.AtTheFoot)]);
         yield return ClickStep("Close royal", TutorialIds.CloseChests);
     }
 }
