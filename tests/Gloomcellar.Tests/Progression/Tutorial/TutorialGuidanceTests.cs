@@ -130,27 +130,6 @@ public sealed class TutorialGuidanceTests
         Assert.Null(dungeon.GuidedSummonCell);
     }
 
-    [Fact]
-    public void TheOpenAtOncePopupShowsItsCloseButtonLockedWhileTheCourseWaitsForTheKeys()
-    {
-        using var game = TutorialCourseTests.NewPlayer();
-        var learner = new TutorialCourseTests.Learner(game);
-        learner.PlayTo(StepNames.IndexOf("Open with keys"));
-        learner.Acknowledge();
-        game.Wait(0.6);
-        var popup = game.Get<KOB.OpenChestWithDiamondsOrKeysPopup>();
-        var close = popup.Object.FindAll<Button>().Single(button => button.Object.Name == "Close");
-
-        Assert.True(close.Object.Get<Canvas>()!.Enabled);
-        Assert.False(close.Interactable);
-        game.Click(game.Scene.Camera.CanvasRect(close.Object).Center);
-        game.Wait(0.6);
-        Assert.False(popup.IsClosing);
-
-        learner.Finish();
-        TutorialCourseTests.AssertKit(game);
-    }
-
     private static bool Fingered(MonoHero hero) => hero.Object.FindAll<TutorialStepIndicator>().Count > 0;
 
     private static List<string> Popups(Driver game) =>

@@ -29,9 +29,6 @@ public sealed class OpenChestWithDiamondsOrKeysPopup(Label message, Label diamon
     /// <summary>Until the tutorial is complete, the player must choose.</summary>
     public override bool CanBeDismissed => this.IsTutorialComplete;
 
-    /// <summary>Its close button shows also while the tutorial holds it, locked as the course's other controls are.</summary>
-    public override bool CanBeClosed => true;
-
     public static OpenChestWithDiamondsOrKeysPopup Create()
     {
         var message = Label(Theme.Reading);
