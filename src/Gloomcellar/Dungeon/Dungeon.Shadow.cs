@@ -14,6 +14,12 @@ public sealed partial class Dungeon
 
     public bool HasShadow => shadow is not null;
 
+    /// <summary>
+    /// Where the shadow of a summoned card first stands, on the whole path, while a guide points there; none leaves the
+    /// choice to the edit state. A cell that the card's kind cannot take from is passed over.
+    /// </summary>
+    public DungeonPosition? GuidedSummonCell { get; set; }
+
     /// <summary>The object of the preview minion on screen, for what must point at it.</summary>
     public SceneObject? ShadowView => shadow?.View?.Object;
 

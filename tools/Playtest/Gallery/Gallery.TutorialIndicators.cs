@@ -32,6 +32,31 @@ public sealed partial class Gallery
         dungeon.ShadowView?.Instantiate(Indicators.Arrow);
         PointedAt<Button>(game, "Close").Instantiate(Indicators.Finger);
         Shot(game, "tutorial-arrow");
+        TourTutorialCardFinger();
+    }
+
+    /// <summary>The finger on the next card to turn, once the pack has burst and its first card lies face up.</summary>
+    private void TourTutorialCardFinger()
+    {
+        var held = options with
+        {
+            Settings = options.Settings with
+            {
+                Tutorial = () => Node(new KOB.Tutorial.Tutorial())
+                    .Holding(TutorialStep.Create("Held", new(
+                        [new ShowIndicatorOnNextCardAction { indicatorPrefab = Indicators.Finger, chestIds = [TutorialIds.OpeningChest] }],
+                        [], [], []))).Object,
+            },
+        };
+        using var game = Staging.EmptyDungeon(depth: 3, held);
+        var pack = game.Get<KOB.Shop.Shop>().ShowBoosterOpening(KOB.Booster.BoosterIDs.BASIC, isChangingContentsAllowed: true)!;
+        game.Wait(1);
+        pack.ChestClicked();
+        game.Wait(0.5);
+        pack.ChestClicked();
+        game.Wait(1.5);
+        pack.Cards[0].ButtonTurnCallback();
+        Shot(game, "tutorial-finger-cards");
     }
 
     private static SceneObject PointedAt<T>(Driver game, string name) where T : Component =>

@@ -23,6 +23,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourItems();
         gallery.TourEffects();
         gallery.TourRooms();
+        gallery.TourDig();
         gallery.TourCardFrames();
         gallery.TourDeck();
         gallery.TourMinionCard();

@@ -73,7 +73,7 @@ public sealed partial class Game
     private void showDungeonExpanded()
     {
         var treasury = rooms.TreasuryInstance;
-        kobCamera.ScrollTo(treasury, 0.5f);
+        kobCamera.BringIntoSight(treasury, 0.5f);
         Scene.Sounds.Play("EXPAND:DUNGEON");
         if (treasury.IsAlive())
         {

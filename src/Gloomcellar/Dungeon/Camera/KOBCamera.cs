@@ -14,6 +14,9 @@ public sealed partial class KOBCamera : Component
     private ValueTweener<float>? scroll;
     private (float Value, double End, Action? OnArrived)? normalizedScroll;
 
+    /// <summary>Canvas units between a room brought into sight and the HUD's bottom band, whose spell buttons stand up over it.</summary>
+    private const float SightMargin = 40;
+
     /// <summary>Pixels of a screen 1920 high by which the view stops short of the top that the HUD leaves to the rooms.</summary>
     public int _cameraConstraintOffsetPixelTop { get; init; } = 40;
 
@@ -87,6 +90,32 @@ public sealed partial class KOBCamera : Component
         var (low, high) = (MathF.Min(LowerYBound, UpperYBound), MathF.Max(LowerYBound, UpperYBound));
         // A room's origin lies under its ceiling; the middle between its floor and its ceiling is what the view centres.
         ScrollToY(Math.Clamp(room.Object.WorldPosition.Y + RoomFurniture.Middle, low, high), duration, onArrived);
+    }
+
+    /// <summary>
+    /// Moves the view as little as it must for the room to stand whole between the HUD's top rows and its bottom band, the
+    /// floor first where both cannot; a room in sight already leaves the view where it is. So what stood in sight above it,
+    /// such as the surface where the heroes come in, stays in sight as far as it can.
+    /// </summary>
+    public void BringIntoSight(Entity<Room>? room, float duration, Action? onArrived = null)
+    {
+        if (!room.IsAlive())
+        {
+            onArrived?.Invoke();
+            return;
+        }
+
+        // Canvas units, y up, as the view stands now.
+        var window = Scene.Viewport.VisibleRect;
+        var camera = Scene.Camera;
+        var canvasPerWorld = camera.ToCanvas(Vector2.UnitY).Y - camera.ToCanvas(Vector2.Zero).Y;
+        var floor = camera.ToCanvas(new Vector2(0, room.Object.WorldPosition.Y + RoomFurniture.Floor)).Y;
+        var ceiling = camera.ToCanvas(new Vector2(0, room.Object.WorldPosition.Y + RoomFurniture.Ceiling)).Y;
+        var (lowest, highest) = (window.Bottom + DungeonView.BottomBandHeight + SightMargin, window.Top - DungeonView.TopRowsHeight);
+        var rise = floor < lowest ? floor - lowest : ceiling > highest ? MathF.Max(0, MathF.Min(ceiling - highest, floor - lowest)) : 0;
+        var shift = canvasPerWorld > 0 ? rise / canvasPerWorld : 0;
+        var (low, high) = (MathF.Min(LowerYBound, UpperYBound), MathF.Max(LowerYBound, UpperYBound));
+        ScrollToY(Math.Clamp(Y + shift, low, high), duration, onArrived);
     }
 
     /// <param name="value">0 for the top, 1 for the bottom; anything else counts as the nearer of the two.</param>

@@ -19,7 +19,7 @@ public sealed partial class DungeonEditState
             return;
         }
 
-        var center = owner.CenterRoom;
+        var center = guidedCell(stack.Config) is { } guided ? owner.Rooms.RoomAt(guided) : owner.CenterRoom;
         if (stack.AvailableMinions <= 0 || summonRoom(center, stack.Config) is not { } target)
         {
             return;
@@ -95,6 +95,20 @@ public sealed partial class DungeonEditState
             .FirstOrDefault();
     }
 
+    /// <summary>The guide's cell, if the kind can stand there: on its row, in a dug room, on cells that take minions.</summary>
+    private DungeonPosition? guidedCell(MinionConfig kind)
+    {
+        if (owner.GuidedSummonCell is not { } cell || cell.Y != kind.Row || owner.Rooms.RoomAt(cell) is not { } room
+            || !owner.IsRoomValid(room))
+        {
+            return null;
+        }
+
+        var fits = Minions.Minions.OccupiedPositions(kind, cell)
+            .All(covered => owner.Rooms.RoomAt(covered) == room && room.ActionPossible(covered.Converted.InRoomPosition));
+        return fits ? cell : null;
+    }
+
     private static bool hasCellsFor(Room candidate, MinionConfig kind) =>
         candidate.ValidActionPositions.Any(cell => cell.Y == kind.Row);
 
@@ -104,6 +118,11 @@ public sealed partial class DungeonEditState
     /// </summary>
     internal DungeonPosition? findInitialPosition(Room given, MinionConfig kind)
     {
+        if (guidedCell(kind) is { } guided && owner.Rooms.RoomAt(guided) == given)
+        {
+            return guided;
+        }
+
         if (longestFreeRun(given, kind) is { } found)
         {
             return found;

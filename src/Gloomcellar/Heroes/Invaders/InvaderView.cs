@@ -23,6 +23,9 @@ public abstract class InvaderView<TModel>(
 
     public DamageIndicator DamageIndicator => damageIndicator;
 
+    /// <summary>Set up and following its model: neither fallen nor gone out of the dungeon.</summary>
+    public bool IsAfoot => IsFollowing;
+
     protected abstract string ModelName { get; }
 
     protected float StepProgress => Blend.Clamp01(Model.MoveProgress);

@@ -11,6 +11,9 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
     private Routine? baseCoroutine;
     private int sequencesStarted;
 
+    // Between the start of a showing and the start of the next hiding.
+    private bool isShown;
+
     public event Action<TView>? OnHide;
     public event Action<TView>? OnShow;
     public event Action<TView>? OnClose;
@@ -121,10 +124,13 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
 
     private IEnumerator<Wait> ShowSequence()
     {
-        if (IsLogged)
+        // A view shown again while it shows, as an owner does that fills it after the view manager has opened it, is one showing.
+        if (IsLogged && !isShown)
         {
             Log.Info($"View: SHOW {Object}");
         }
+
+        isShown = true;
 
         Object.IgnoresInput = false;
         SetVisible(true);
@@ -137,6 +143,7 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
     private IEnumerator<Wait> HideSequence()
     {
         // A view on its way out swallows clicks, so that the second half of a double click does nothing at all.
+        isShown = false;
         Object.IgnoresInput = true;
         onHide();
         yield return Wait.For(RunTransitions(transition => transition.Hide()));

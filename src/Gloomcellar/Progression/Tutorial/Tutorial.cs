@@ -82,7 +82,8 @@ public sealed class Tutorial : Component
         ShowNotifier = showNotifier;
     }
 
-    private void startCurrentStep()
+    /// <param name="afterFailure">Whether the step begins again because it failed, and so says why first.</param>
+    private void startCurrentStep(bool afterFailure = false)
     {
         // A negative index names no step and would hold the game for good; it can only mean the beginning.
         if (gameData.TutorialData.Step < 0)
@@ -101,7 +102,7 @@ public sealed class Tutorial : Component
         detach(step);
         step.OnSuccess += onStepSuccess;
         step.OnFailure += onStepFailure;
-        step.Begin();
+        step.Begin(afterFailure);
     }
 
     private void detach(TutorialStep step)
@@ -131,6 +132,6 @@ public sealed class Tutorial : Component
     {
         Log.Info("Step failed");
         detach(step);
-        startCurrentStep();
+        startCurrentStep(afterFailure: true);
     }
 }

@@ -18,16 +18,30 @@ public sealed class TutorialPopup : Popup
     /// <summary>Below the HUD's top bar, for a word about what lies low in the dungeon.</summary>
     private const float Drop = 520;
 
+    /// <summary>
+    /// At the foot of the screen, for a word about what lies higher on a full-screen view: the shop's packs, and the chest list
+    /// with its VIP card.
+    /// </summary>
+    public const float AtTheFoot = 40;
+
+    /// <summary>Just above the open deck's toolbar and cards, which a word about placing speaks of.</summary>
+    public const float AboveTheDeck = 570;
+
     /// <summary>A template of its own for each popup, so that the view manager never mistakes one for another.</summary>
     /// <param name="isHigh">Whether it stands high on the screen, clear of the treasury's dig button that it speaks of.</param>
-    public static Template<TutorialPopup> Of(string titleKey, string bodyKey, Sprite? art = null, bool isHigh = false) =>
-        () => Create(titleKey, bodyKey, art, isHigh);
+    /// <param name="lift">
+    /// Canvas units between the foot of the screen and the foot of the popup, where it must stand clear of the control that
+    /// it names; none stands it above the HUD's buttons.
+    /// </param>
+    public static Template<TutorialPopup> Of(
+        string titleKey, string bodyKey, Sprite? art = null, bool isHigh = false, float? lift = null) =>
+        () => Create(titleKey, bodyKey, art, isHigh, lift ?? Lift);
 
     public override bool MayBeDismissedDuringTutorial => true;
 
     protected override void onShow() => Scene.Sounds.Play("TUTORIAL:POPUP");
 
-    private static TutorialPopup Create(string titleKey, string bodyKey, Sprite? art, bool isHigh)
+    private static TutorialPopup Create(string titleKey, string bodyKey, Sprite? art, bool isHigh, float lift)
     {
         var popup = new TutorialPopup();
         var title = Text(titleKey, Theme.Heading with { Color = Theme.Cream, Size = 46 }).Tall(64).Named("Title");
@@ -44,7 +58,7 @@ public sealed class TutorialPopup : Popup
             .Spaced(18).Fitted(Axes.Vertical);
         var steward = Group("Figure", Steward.Figure()).Scaled(StewardScale).Sized(250, 330);
         var panel = Row(steward, speech).Spaced(0).Aligned(Align.Center, Align.End).Fitted().Named("Panel");
-        panel = isHigh ? panel.Pinned(Anchor.Top, y: -Drop) : panel.Pinned(Anchor.Bottom, y: Lift);
+        panel = isHigh ? panel.Pinned(Anchor.Top, y: -Drop) : panel.Pinned(Anchor.Bottom, y: lift);
         var shade = Node(new Box(Theme.Night.Faded(0.25f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Backdrop");
 
         // Like every view it has a close button; here it goes on just as OK does.

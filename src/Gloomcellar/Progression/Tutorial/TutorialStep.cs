@@ -16,6 +16,7 @@ public sealed class TutorialStep : Component
     private IReadOnlyList<TutorialStepCondition> successConditions = [];
     private IReadOnlyList<TutorialStepCondition> failConditions = [];
     private int currentPopupIndex;
+    private IReadOnlyList<Template<Popup>> shownList = [];
     private Popup? shownPopup;
     private Routine? delayedShow;
 
@@ -28,6 +29,9 @@ public sealed class TutorialStep : Component
     /// <summary>Seconds before popup i, for the indexes it covers; the others are shown at once.</summary>
     public IReadOnlyList<float> popupDelays { get; init; } = [];
 
+    /// <summary>Shown in place of <see cref="popups"/> when the step begins again because it failed: what went wrong.</summary>
+    public IReadOnlyList<Template<Popup>> failurePopups { get; init; } = [];
+
     /// <summary>Between the end of the popups and the end of the step.</summary>
     public bool IsRunning { get; private set; }
 
@@ -36,9 +40,15 @@ public sealed class TutorialStep : Component
         string name,
         StepContent content,
         IReadOnlyList<Template<Popup>>? popups = null,
-        IReadOnlyList<float>? popupDelays = null)
+        IReadOnlyList<float>? popupDelays = null,
+        IReadOnlyList<Template<Popup>>? failurePopups = null)
     {
-        var step = Node(new TutorialStep { popups = popups ?? [], popupDelays = popupDelays ?? [] }).Named(name);
+        var step = Node(new TutorialStep
+        {
+            popups = popups ?? [],
+            popupDelays = popupDelays ?? [],
+            failurePopups = failurePopups ?? [],
+        }).Named(name);
         step.Holding(
             List("Setup", content.Setup),
             List("TearDown", content.TearDown),
@@ -62,17 +72,19 @@ public sealed class TutorialStep : Component
     /// Sets the step up and shows its popups, or starts it at once without them. A step that runs already keeps running
     /// meanwhile, and a popup of it that is still open counts once.
     /// </summary>
-    public void Begin()
+    /// <param name="afterFailure">Whether it begins again because it failed: then its failure popups stand in for the others.</param>
+    public void Begin(bool afterFailure = false)
     {
         Log.Info("Begin Step");
         delayedShow?.Stop();
         delayedShow = null;
         currentPopupIndex = 0;
+        shownList = afterFailure && failurePopups.Count > 0 ? failurePopups : popups;
         Each(setupActions, action => action.Setup());
         Each(tearDownActions, action => action.Setup());
         Each(successConditions, condition => condition.Setup());
         Each(failConditions, condition => condition.Setup());
-        if (popups is [{ } _, ..])
+        if (shownList is [{ } _, ..])
         {
             showAfterDelay(0);
         }
@@ -137,9 +149,10 @@ public sealed class TutorialStep : Component
         Object.Children.FirstOrDefault(child => child.Name == listName)?.FindAll<T>(includeInactive: true) ?? [];
 
     // Popups beyond the end of the delays are shown at once; a delay, even of nothing, holds the player's hands meanwhile.
+    // The word after a failure comes at once.
     private void showAfterDelay(int index)
     {
-        if (index < popupDelays.Count)
+        if (shownList == popups && index < popupDelays.Count)
         {
             delayedShow = StartRoutine(delayed(popupDelays[index]));
         }
@@ -161,7 +174,7 @@ public sealed class TutorialStep : Component
 
     private void show(int index)
     {
-        var popup = views.ShowPopup(popups[index]);
+        var popup = views.ShowPopup(shownList[index]);
 
         // The view manager hands back a popup that is still open, so a step begun twice listens to it once.
         forget();
@@ -189,7 +202,7 @@ public sealed class TutorialStep : Component
         }
 
         currentPopupIndex++;
-        if (currentPopupIndex >= popups.Count)
+        if (currentPopupIndex >= shownList.Count)
         {
             start();
         }

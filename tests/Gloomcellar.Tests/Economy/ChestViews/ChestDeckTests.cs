@@ -113,6 +113,9 @@ public sealed class ChestDeckTests
         Offer(game, chest);
         Offer(game, chest);
 
+        // One popup, shown once for all its fillings.
+        Assert.Single(game.Scene.FindAll<OpenChestWithDiamondsOrKeysPopup>());
+        Assert.Single(game.LogLines, line => line.Contains("SHOW OpenChestWithDiamondsOrKeysPopup", StringComparison.Ordinal));
         game.Click("Open with keys");
         game.Wait(0.6);
 

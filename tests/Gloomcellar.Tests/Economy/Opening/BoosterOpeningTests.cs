@@ -56,6 +56,21 @@ public sealed class BoosterOpeningTests : IDisposable
     }
 
     [Fact]
+    public void APackBurstsAndFadesAwayWhileAChestStaysOpenAtItsSize()
+    {
+        var pack = game.OpenBooster(BoosterIDs.BASIC);
+        game.Burst(pack);
+        var packPicture = pack.Object.Named("Opened");
+        Assert.Equal(0, packPicture.Get<Picture>()!.Alpha, 0.01f);
+        Assert.True(packPicture.Scale.X > 1.3f);
+
+        var chest = game.OpenChest(cards: 3);
+        game.Burst(chest);
+        var chestPicture = chest.Object.Named("Opened");
+        Assert.Equal((1f, Vector2.One), (chestPicture.Get<Picture>()!.Alpha, chestPicture.Scale));
+    }
+
+    [Fact]
     public void TheButtonsOfAOneCardPackTurnedByAClickGrowToTheirFullSize()
     {
         var screen = game.OpenBooster(BoosterIDs.BASIC_MINI);

@@ -41,6 +41,9 @@ public sealed class ChestOpeningAnimation : Component
     /// <summary>Gets "Click" as the opening starts and "Click2" as the chest bursts.</summary>
     public Animator? ChestClosedAnimator { get; init; }
 
+    /// <summary>Gets "Click2" once the opened chest shows, as it bursts.</summary>
+    public Animator? ChestOpenedAnimator { get; init; }
+
     /// <summary>The loop's sound; its length is the loop's period.</summary>
     public string PebblesOpeningSound { get; init; } = AudioManager.MakeEvent(OpeningCue, "PEBBLES");
 
@@ -81,6 +84,7 @@ public sealed class ChestOpeningAnimation : Component
         ChestClosedAnimator?.SetTrigger("Click2");
         ChestOpenedGameObject?.Active = true;
         ChestClosedGameObject?.Active = false;
+        ChestOpenedAnimator?.SetTrigger("Click2");
         pebblesRoutine?.Stop();
         pebblesRoutine = null;
         foreach (var voice in new[] { bells, pebbles, chorus })

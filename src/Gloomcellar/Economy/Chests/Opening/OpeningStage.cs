@@ -19,6 +19,19 @@ internal static class OpeningStage
     private static readonly Sprite AdIcon = new("opening/ad");
     private static readonly Sprite PremiumIcon = new("opening/premium");
 
+    /// <summary>
+    /// A pack has no opened look: it blows up and fades in the flash of its stars, so that it plainly bursts and leaves its
+    /// cards in the clear.
+    /// </summary>
+    private static TweenSequence Burst(Picture pack)
+    {
+        const float seconds = 0.45f;
+        return pack.Sequence()
+            .Append(pack.TweenScale(1.6f, seconds).From(1.05f).Eased(Ease.OutQuad))
+            .Join(pack.TweenAlpha(0, seconds).From(1).Eased(Ease.InQuad))
+            .Join(pack.TweenRotation(-8, seconds).From(0));
+    }
+
     /// <summary>Builds the pieces; the caller makes its control from them and puts the control on the root.</summary>
     /// <param name="cardsY">Where the cards lie around, below the chest.</param>
     /// <param name="hintKey">The text that asks for the first click.</param>
@@ -36,8 +49,11 @@ internal static class OpeningStage
                 .Append(closed.TweenScale(1, 0.35f).Eased(Ease.OutBack))
                 .Join(rays.TweenColor(Theme.Gold.Faded(0.85f), 1.2f))
                 // It trembles while it swells.
-                .Append(closed.TweenRotation(4, 0.07f).Swinging(40)))
-            .On("Click2", () => opened.TweenScale(1, 0.4f).From(1.25f).Eased(Ease.OutBack));
+                .Append(closed.TweenRotation(4, 0.07f).Swinging(40)));
+
+        // The opened picture's own: the closed one goes out as the chest bursts, and its animator pauses with it.
+        var openedAnimator = new Animator()
+            .On("Click2", () => isBooster ? Burst(opened) : opened.TweenScale(1, 0.4f).From(1.25f).Eased(Ease.OutBack));
         var (particles, emitters) = OpeningParticles.Build(withCoins: !isBooster);
         var foreground = Node(new Picture(Foreground)).With(new WindowFiller()).Named("Dark foreground");
         var animation = new ChestOpeningAnimation
@@ -48,11 +64,13 @@ internal static class OpeningStage
             ChestClosedGameObject = closed.Object,
             ChestOpenedGameObject = opened.Object,
             ChestClosedAnimator = closedAnimator,
+            ChestOpenedAnimator = openedAnimator,
             IsBooster = isBooster,
             Particles = particles,
         };
         var stage = Group("Stage",
-                rays.With(raysAnimator).Object, Light(Theme.Torchlight, 900).Object, closed.With(closedAnimator).Object, opened.Object)
+                rays.With(raysAnimator).Object, Light(Theme.Torchlight, 900).Object, closed.With(closedAnimator).Object,
+                opened.With(openedAnimator).Object)
             .Holding([.. emitters])
             .Sized(ChestSize).Pinned(Anchor.Center, ChestPosition.X, ChestPosition.Y).With(animation);
 

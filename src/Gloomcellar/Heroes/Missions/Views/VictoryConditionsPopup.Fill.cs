@@ -41,7 +41,8 @@ public sealed partial class VictoryConditionsPopup
         if (Levels.HasBossesCondition(goals))
         {
             var (current, target) = levels.RequiredBossesProgressValues(goals);
-            AddCondition().Init(localizer.Localize("popup_mission_goals_bosses_cond", goals.RequiredBosses), current, target);
+            var key = goals.RequiredBosses == 1 ? "popup_mission_goals_boss_cond" : "popup_mission_goals_bosses_cond";
+            AddCondition().Init(localizer.Localize(key, goals.RequiredBosses), current, target);
         }
 
         if (Levels.HasBossIDCountsCondition(goals))

@@ -24,11 +24,11 @@ public static partial class TutorialCourse
             "Unlock",
             TutorialChestAction,
             before: [LockWhenShown(TutorialIds.CloseChests)],
-            popups: [TutorialPopup.Of("tutorial_chests_2_title", "tutorial_chests_2_body", Pictures.Chest)]);
+            popups: [TutorialPopup.Of("tutorial_chests_2_title", "tutorial_chests_2_body", Pictures.Chest, lift: TutorialPopup.AtTheFoot)]);
         yield return ClickStep(
             "Open now",
             TutorialChestAction,
-            popups: [TutorialPopup.Of("tutorial_chests_3_title", "tutorial_chests_3_body", Pictures.Chest)]);
+            popups: [TutorialPopup.Of("tutorial_chests_3_title", "tutorial_chests_3_body", Pictures.Chest, lift: TutorialPopup.AtTheFoot)]);
 
         // The keys' popup leaves only its key button free: diamonds are for later.
         yield return ClickStep("Open with keys", TutorialIds.OpenWithKeys);
@@ -39,12 +39,19 @@ public static partial class TutorialCourse
             [
                 .. HeldStill(),
                 .. PointAt(TutorialIds.OpeningChest),
+                PointAtCards(),
                 LockWhenShown(TutorialIds.OpeningReroll, TutorialIds.OpeningRerollPremium),
                 .. PointAt(TutorialIds.OpeningTake),
             ],
             success: [new ChestRewardsRevealedCondition()],
-            tearDown: [Unpoint(TutorialIds.OpeningChest), Unpoint(TutorialIds.OpeningTake)],
+            tearDown: [Unpoint(TutorialIds.OpeningChest), UnpointCards(), Unpoint(TutorialIds.OpeningTake)],
             popups: [TutorialPopup.Of("tutorial_chests_4_title", "tutorial_chests_4_body", Pictures.Chest)]);
         yield return ClickStep("Close chests", TutorialIds.CloseChests);
     }
+
+    /// <summary>Once the cards lie, the finger leaves the chest and goes from each card to the next as they turn.</summary>
+    private static ShowIndicatorOnNextCardAction PointAtCards() =>
+        new() { indicatorPrefab = Indicators.Finger, chestIds = [TutorialIds.OpeningChest], performBeforePopup = false };
+
+    private static ShowIndicatorOnNextCardAction UnpointCards() => new() { chestIds = [TutorialIds.OpeningChest] };
 }

@@ -31,7 +31,8 @@ public static partial class TutorialCourse
             [
                 TutorialPopup.Of("tutorial_elements_1_title", "tutorial_elements_1_body", Pictures.ElementChart),
                 TutorialPopup.Of("tutorial_elements_2_title", "tutorial_elements_2_body", Pictures.Elements),
-            ]);
+            ],
+            failurePopups: [TutorialPopup.Of("tutorial_elements_2_failed_title", "tutorial_elements_2_failed_body", Pictures.Elements)]);
 
         // Picking the first royal chest up brings its own popup, whose Later would leave the course.
         yield return Step(
@@ -51,7 +52,7 @@ public static partial class TutorialCourse
             "Unlock royal",
             RoyalChestAction,
             before: [LockWhenShown(TutorialIds.CloseChests)],
-            popups: [TutorialPopup.Of("tutorial_elements_4_title", "tutorial_elements_4_body", Pictures.Chest)]);
+            popups: [TutorialPopup.Of("tutorial_elements_4_title", "tutorial_elements_4_body", Pictures.Chest, lift: TutorialPopup.AtTheFoot)]);
         yield return ClickStep("Close royal", TutorialIds.CloseChests);
     }
 }

@@ -23,12 +23,12 @@ public static partial class TutorialCourse
             "Buy booster",
             BasicBoosterBuy,
             before: [new OpenShopViewAction(), LockWhenShown(TutorialIds.CloseShop)],
-            popups: [TutorialPopup.Of("tutorial_shop_2_title", "tutorial_shop_2_body", Pictures.Shop)]);
+            popups: [TutorialPopup.Of("tutorial_shop_2_title", "tutorial_shop_2_body", Pictures.Shop, lift: TutorialPopup.AtTheFoot)]);
         yield return Step(
             "Booster opening",
-            setup: [.. HeldStill(), .. PointAt(TutorialIds.OpeningChest)],
+            setup: [.. HeldStill(), .. PointAt(TutorialIds.OpeningChest), PointAtCards()],
             success: [new BoosterRewardsRevealedCondition()],
-            tearDown: [Unpoint(TutorialIds.OpeningChest)],
+            tearDown: [Unpoint(TutorialIds.OpeningChest), UnpointCards()],
             popups: [TutorialPopup.Of("tutorial_shop_3_title", "tutorial_shop_3_body", Pictures.Shop)]);
         yield return ClickStep("Take booster", TutorialIds.BoosterTake, before: [LockWhenShown(TutorialIds.BoosterReroll)]);
         yield return ClickStep("Close shop", TutorialIds.CloseShop);

@@ -43,7 +43,7 @@ public static partial class TutorialCourse
                 success: [new MinionPlacedCondition { minionsPlaced = index + 1 }],
                 tearDown: [Unpoint(card), new HideIndicatorOnPlacementSlots()],
                 popups: index == 0
-                    ? [TutorialPopup.Of("tutorial_summon_2_title", "tutorial_summon_2_body", Pictures.Summon)]
+                    ? [TutorialPopup.Of("tutorial_summon_2_title", "tutorial_summon_2_body", Pictures.Summon, lift: TutorialPopup.AboveTheDeck)]
                     : null);
         }
 
@@ -51,6 +51,6 @@ public static partial class TutorialCourse
             "Close deck",
             TutorialIds.CloseDeck,
             before: [new DisableMinionMovementAction()],
-            popups: [TutorialPopup.Of("tutorial_summon_3_title", "tutorial_summon_3_body", Pictures.Summon)]);
+            popups: [TutorialPopup.Of("tutorial_summon_3_title", "tutorial_summon_3_body", Pictures.Summon, lift: TutorialPopup.AboveTheDeck)]);
     }
 }

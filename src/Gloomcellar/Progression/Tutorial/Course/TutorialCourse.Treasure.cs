@@ -27,7 +27,8 @@ public static partial class TutorialCourse
             success: [new WaveKilledCondition { waveTag = WaveTags.TUTORIAL_2 }],
             tearDown: [new HideIndicatorOnMonoHeroAction()],
             failure: [new TreasuryCondition { treasure = 2 }],
-            popups: [TutorialPopup.Of("tutorial_treasure_1_title", "tutorial_treasure_1_body", Pictures.Treasure)]);
+            popups: [TutorialPopup.Of("tutorial_treasure_1_title", "tutorial_treasure_1_body", Pictures.Treasure)],
+            failurePopups: [TutorialPopup.Of("tutorial_treasure_1_failed_title", "tutorial_treasure_1_failed_body", Pictures.Treasure)]);
 
         // The condition watches the first key that lies about; the second step, the other one, or finds both in the purse.
         static TutorialStepAction[] gathering() =>

@@ -4,7 +4,8 @@ namespace KOB.Tutorial;
 
 public static partial class TutorialCourse
 {
-    /// <summary>The cellar, and a hero clicked until he falls. One that reaches the treasury sends the step back to him.</summary>
+    /// <summary>The cellar, and a hero clicked until he falls. One that reaches the treasury sends the step back to him,
+    /// with a word on what went wrong.</summary>
     private static IEnumerable<TutorialStep> Welcome()
     {
         // The greeting is a step of its own, so that a hero who gets through brings back only the word about him.
@@ -28,6 +29,7 @@ public static partial class TutorialCourse
             success: [new WaveKilledCondition { waveTag = WaveTags.TUTORIAL_1 }],
             tearDown: [new HideIndicatorOnMonoHeroAction()],
             failure: [new TreasuryCondition { treasure = 2 }],
-            popups: [TutorialPopup.Of("tutorial_welcome_2_title", "tutorial_welcome_2_body", Pictures.Welcome)]);
+            popups: [TutorialPopup.Of("tutorial_welcome_2_title", "tutorial_welcome_2_body", Pictures.Welcome)],
+            failurePopups: [TutorialPopup.Of("tutorial_welcome_2_failed_title", "tutorial_welcome_2_failed_body", Pictures.Welcome)]);
     }
 }

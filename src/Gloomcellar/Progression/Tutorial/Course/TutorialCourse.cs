@@ -32,8 +32,10 @@ public static partial class TutorialCourse
         IReadOnlyList<TutorialStepCondition> success,
         IReadOnlyList<TutorialStepAction>? tearDown = null,
         IReadOnlyList<TutorialStepCondition>? failure = null,
-        IReadOnlyList<Template<Popup>>? popups = null) =>
-        TutorialStep.Create(name, new StepContent(setup, tearDown ?? [], success, failure ?? []), popups);
+        IReadOnlyList<Template<Popup>>? popups = null,
+        IReadOnlyList<Template<Popup>>? failurePopups = null) =>
+        TutorialStep.Create(
+            name, new StepContent(setup, tearDown ?? [], success, failure ?? []), popups, failurePopups: failurePopups);
 
     /// <summary>
     /// A chapter's save, as it begins and before its popup: the HUD is bare then, with no view open and nothing of the kit

@@ -71,6 +71,15 @@ public static class ShopItemDescription
         var vip = Label(Theme.Reading with { Size = 34, Horizontal = Align.Start }).Tall(44);
         var list = Row().Spaced(8).Aligned(Align.Start, Align.Center).Tall(80);
         var minion = BonusMinionEntry.Create();
+
+        // At half size the card's words would read under the smallest size allowed: the thumbnail shows the picture, and
+        // the product's detail the whole card.
+        var widgets = minion.Widgets;
+        foreach (var words in new[] { widgets.NameText, widgets.RangeText, widgets.TargetsText })
+        {
+            words?.Object.Parent?.Active = false;
+        }
+
         var size = new Vector2(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y + 100) * MinionScale;
         var holder = Group("Bonus minion", minion.Object.Scaled(MinionScale).Pinned(Anchor.Center)).Sized(size.X, size.Y);
         var panel = Row(Column(value, vip, list).Spaced(4).Growing(), holder)

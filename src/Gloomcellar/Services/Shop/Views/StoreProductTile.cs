@@ -42,7 +42,8 @@ public abstract class StoreProductTile : Component
         common.PurchaseButton.Object.SetTutorialId(TutorialIds.BuyPrefix + product.PackageID);
         common.TitleText.Text = product.Title;
         common.Image.Sprite = GameConfig.IAPSprite(product);
-        common.PurchaseButtonText.Text = product.CurrencyCode + " " + product.PriceLocalized;
+        // The store's price text carries its currency already.
+        common.PurchaseButtonText.Text = product.PriceLocalized;
         Show(product);
     }
 

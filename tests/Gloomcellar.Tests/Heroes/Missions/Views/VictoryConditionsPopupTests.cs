@@ -56,6 +56,12 @@ public sealed class VictoryConditionsPopupTests
                 lines);
         }
 
+        // One boss is no plural.
+        using (var game = GoalsPlaying.Start(new() { RequiredDepth = 3, RequiredBosses = 1 }))
+        {
+            Assert.Contains(("Defeat 1 boss", "0 / 1", 0, false), Lines(game.OpenGoals()));
+        }
+
         using (var game = GoalsPlaying.Start(new() { RequiredDuration = 7200, RequiredTimeLimit = 3600 }))
         {
             game.Levels.StopCheckingConditions();

@@ -32,12 +32,17 @@ public sealed class ShopTileTests : IDisposable
         Assert.Equal((true, "+20%", true, "Best value"), (rich.Widgets.Discount.Object.Active, rich.Widgets.DiscountText.Text,
             rich.Widgets.Sleeve.Object.Active, rich.Widgets.SleeveText.Text));
         Assert.Equal((false, false), (plain.Widgets.Discount.Object.Active, plain.Widgets.Sleeve.Object.Active));
-        Assert.Equal("EUR 4.99 €", rich.Widgets.PurchaseButtonText.Text);
+        Assert.Equal("4.99 €", rich.Widgets.PurchaseButtonText.Text);
 
         // The lines keep the bundle's order, and the card shows its last minion.
         var lines = rich.Widgets.Description.Widgets;
         Assert.Equal(["200", "2", "3"], lines.BonusItemList.Object.Children.Select(line => line.Require<BonusItemEntry>().Text.Text));
         Assert.Equal("68", lines.BonusMinion.BonusMinion!.MinionID);
+
+        // Drawn at half size, the card keeps no words that would read under the smallest size.
+        var words = lines.BonusMinion.Widgets;
+        Assert.All(new[] { words.NameText, words.LifeText, words.RangeText, words.TargetsText },
+            label => Assert.False(label!.Object.IsActiveInScene));
         Assert.Equal("100 <size=\"48\"><voffset=0.125em> +20", lines.ValueText.Text);
         Assert.False(plain.Widgets.Description.Widgets.BonusMinionHolder.Active);
     }

@@ -1,0 +1,140 @@
+using Gloomcellar.Playtest;
+using KOB.Chests;
+using KOB.Heroes;
+using KOB.Tutorial;
+
+namespace Gloomcellar.Tests.Progression.Tutorial;
+
+/// <summary>
+/// What the course tells and shows a new player on the way: why a step begins again, and a pointer that always rests on what
+/// is to be clicked next, where the minion's shadow also stands.
+/// </summary>
+public sealed class TutorialGuidanceTests
+{
+    private static readonly List<string> StepNames =
+        [.. TutorialCourse.Create().FindAll<TutorialStep>(includeInactive: true).Select(step => step.Object.Name)];
+
+    [Fact]
+    public void AHeroWhoGetsThroughBringsAWordOnWhatWentWrongOnceEachTime()
+    {
+        using var game = TutorialCourseTests.NewPlayer();
+        var learner = new TutorialCourseTests.Learner(game);
+        var tutorial = game.Get<KOB.Tutorial.Tutorial>();
+        learner.PlayTo(StepNames.IndexOf("First hero"));
+        learner.Acknowledge();
+
+        for (var failure = 1; failure <= 2; failure++)
+        {
+            // Nobody clicks him, so he walks down to the treasury.
+            game.WaitUntil(() => Popups(game).Count > 0, timeoutSeconds: 120);
+            Assert.Equal(["He got away"], Popups(game));
+            Assert.Equal("First hero", tutorial.currentStep!.Object.Name);
+            Assert.Equal(failure, game.LogLines.Count(line => line == "Step failed"));
+
+            // Once read, the step runs again with its next hero and no word of its own.
+            learner.Acknowledge();
+            game.Wait(1);
+            Assert.Empty(Popups(game));
+            Assert.True(tutorial.currentStep.IsRunning);
+            Assert.Contains(game.Scene.FindAll<MonoHero>(), hero => hero.IsAfoot);
+        }
+
+        learner.Finish();
+        TutorialCourseTests.AssertKit(game);
+    }
+
+    [Fact]
+    public void TheFingerGoesOnToTheSecondHeroWhenTheFirstFalls()
+    {
+        using var game = TutorialCourseTests.NewPlayer();
+        var learner = new TutorialCourseTests.Learner(game);
+        learner.PlayTo(StepNames.IndexOf("Treasure"));
+        learner.Acknowledge();
+        game.WaitUntil(() => game.Scene.FindAll<MonoHero>().Count(hero => hero.IsAfoot) == 2, timeoutSeconds: 10);
+        game.Step();
+        var first = Assert.Single(game.Scene.FindAll<MonoHero>(), Fingered);
+
+        first.Model.ReceiveDirectDamage(first.Model.HP, DamageSource.SpellTap);
+        game.Step(2);
+
+        var second = Assert.Single(game.Scene.FindAll<MonoHero>(), Fingered);
+        Assert.NotSame(first, second);
+        Assert.True(second.IsAfoot);
+        Assert.Single(game.Scene.FindAll<TutorialStepIndicator>());
+    }
+
+    [Theory]
+    [InlineData("Opening", 5)]
+    [InlineData("Booster opening", 3)]
+    public void OnceTheCardsLieTheFingerLeavesTheChestAndGoesFromEachCardToTheNextAsTheyTurn(string step, int cards)
+    {
+        using var game = TutorialCourseTests.NewPlayer();
+        var learner = new TutorialCourseTests.Learner(game);
+        learner.PlayTo(StepNames.IndexOf(step));
+        learner.Acknowledge();
+        var chest = game.Scene.FindAll<TutorialStepProxy>().First(proxy => proxy.ID == TutorialIds.OpeningChest).Object;
+        Assert.Single(chest.FindAll<TutorialStepIndicator>());
+
+        // The first click starts the opening, the second bursts it.
+        game.Click(game.Scene.Camera.CanvasRect(chest).Center);
+        game.Wait(0.5);
+        game.Click(game.Scene.Camera.CanvasRect(chest).Center);
+        game.WaitUntil(() => game.Scene.FindAll<RewardCard>().Count == cards, timeoutSeconds: 5);
+        for (var turned = 0; turned < cards; turned++)
+        {
+            game.Step();
+            var dealt = game.Scene.FindAll<RewardCard>();
+            Assert.Empty(chest.FindAll<TutorialStepIndicator>());
+            Assert.Equal(
+                Enumerable.Range(0, cards).Select(index => index == turned),
+                dealt.Select(card => card.Object.FindAll<TutorialStepIndicator>().Count == 1));
+            game.Click(game.Scene.Camera.CanvasRect(dealt[turned].Object).Center);
+            game.Wait(0.5);
+        }
+
+        // All face up: only Take is pointed at now.
+        Assert.All(game.Scene.FindAll<RewardCard>(), card => Assert.True(card.IsTurned));
+        Assert.All(game.Scene.FindAll<RewardCard>(), card => Assert.Empty(card.Object.FindAll<TutorialStepIndicator>()));
+        var pointed = game.Scene.FindAll<TutorialStepIndicator>().Select(indicator => indicator.Object.Parent!.Get<TutorialStepProxy>()?.ID);
+        Assert.Equal([step == "Opening" ? TutorialIds.OpeningTake : TutorialIds.BoosterTake], pointed);
+    }
+
+    [Fact]
+    public void EachCardsShadowFirstStandsInTheSlotUnderTheArrow()
+    {
+        using var game = TutorialCourseTests.NewPlayer();
+        var learner = new TutorialCourseTests.Learner(game);
+        var dungeon = game.Get<KOB.Dungeon>();
+        foreach (var (minion, slot) in TutorialCourse.Placements)
+        {
+            learner.PlayTo(StepNames.IndexOf("Place " + minion));
+            learner.Acknowledge();
+            game.Wait(0.5);
+            var card = game.Scene.FindAll<TutorialStepProxy>()
+                .Where(proxy => proxy.ID == TutorialIds.MinionItemPrefix + minion)
+                .Select(proxy => game.Scene.Camera.CanvasRect(proxy.Object).Center)
+                .First(middle => game.Scene.Input.HitTest(middle) is not null);
+
+            game.Click(card);
+            game.WaitUntil(() => dungeon.HasShadow && dungeon.ShadowView is not null, timeoutSeconds: 5);
+
+            Assert.Equal(slot, dungeon.ShadowMinion!.Position);
+            var arrowed = game.Scene.FindAll<TutorialStepIndicator>()
+                .Where(indicator => indicator.IndicatorType() == IndicatorType.ARROW)
+                .Select(indicator => indicator.Object.Parent!.Name);
+            Assert.Equal([$"Slot {slot.X}/{slot.Y}"], arrowed);
+            game.Wait(1);
+        }
+
+        learner.Finish();
+        Assert.Null(dungeon.GuidedSummonCell);
+    }
+
+    private static bool Fingered(MonoHero hero) => hero.Object.FindAll<TutorialStepIndicator>().Count > 0;
+
+    private static List<string> Popups(Driver game) =>
+    [
+        .. game.Scene.FindAll<TutorialPopup>().Where(popup => !popup.IsClosing)
+            .Select(popup => popup.Object.FindAll<Label>().First(label => label.Object.Name == "Title").Text),
+    ];
+}
