@@ -51,11 +51,18 @@ public sealed class GooglePlayService : Component
     public void SignIn(Action<bool>? callback = null)
     {
         isSigninIn = true;
+        var answered = false;
         try
         {
-            Client.Authenticate(result => HandleAuthentication(result, callback));
+            Client.Authenticate(result =>
+            {
+                answered = true;
+                HandleAuthentication(result, callback);
+            });
         }
-        catch (Exception error)
+
+        // Only a sign-in that never began is a failure: an error in handling an answer that came at once is that error's.
+        catch (Exception error) when (!answered)
         {
             Log.Warning($"The game services could not begin a sign-in. {error.Message}");
             HandleAuthentication(false, callback);

@@ -110,6 +110,25 @@ public sealed class GameServicesTests
     }
 
     [Fact]
+    public void AnErrorInHandlingASignInThatSucceededAtOnceIsNoSecondRefusedAnswer()
+    {
+        var client = new ScriptedGameServices();
+        using var game = Start(client, option: false);
+        var changes = new List<bool>();
+        Service(game).OnUserChange += (_, signedIn) =>
+        {
+            changes.Add(signedIn);
+            throw new InvalidOperationException("a listener that breaks");
+        };
+
+        Assert.Throws<InvalidOperationException>(() => Service(game).SignIn());
+
+        game.Wait(0.5);
+        Assert.Equal([true], changes);
+        Assert.False(game.Sees(Refused));
+    }
+
+    [Fact]
     public void AnAbsenceWhileTheSignInDialogIsUpIsTheDialogsAndTheResumeClearsTheFlag()
     {
         var client = new ScriptedGameServices { Answers = null };

@@ -78,6 +78,8 @@ public sealed class AdvancedEncryptionTests : IDisposable
         Assert.Throws<ArgumentException>(() => bare.DecryptString("text", "", decompressText: false));
         Assert.Throws<ArgumentException>(() => bare.EncryptFile(file, ""));
         Assert.Throws<ArgumentException>(() => bare.DecryptFile(file, ""));
+        Assert.Throws<ArgumentException>(() => new AdvancedEncryptionModule(null!, AdvancedEncryptionModule.Cryptors.AES).Encrypt([1], ""));
+        Assert.Equal("", bare.EncryptString("", "", compressText: false));
         Assert.Throws<ArgumentException>(() => cryptor.Encrypt([1, 2, 3], []));
         Assert.Throws<ArgumentException>(() => cryptor.EncryptString("text", "", compressText: false));
 
@@ -101,17 +103,34 @@ public sealed class AdvancedEncryptionTests : IDisposable
     }
 
     [Fact]
-    public void AWrongPasswordOrDamagedDataFailsRatherThanGivingOtherBytes()
+    public void AWrongPasswordOrDamagedDataNeverGivesBackTheText()
     {
+        // Raw bytes are keyed and salted the same way each time, so this ciphertext is fixed, and its padding fails.
+        var sealedBytes = module.Encrypt("Diamonds: 7"u8.ToArray(), "warden");
+        Assert.ThrowsAny<CryptographicException>(() => module.Decrypt(sealedBytes, "wardem"));
+
+        // A text starts with random bytes. With no check of its own in the format, a wrong key passes the padding about
+        // once in 256 tries; what comes out then is never the text.
         var encrypted = module.EncryptString("Diamonds: 7", "warden", compressText: true);
         var damaged = Convert.FromBase64String(encrypted);
         damaged[^1] ^= 0x40;
+        Assert.NotEqual("Diamonds: 7", Attempt(() => module.DecryptString(encrypted, "wardem", decompressText: true)));
+        Assert.NotEqual("Diamonds: 7", Attempt(() => module.DecryptString(Convert.ToBase64String(damaged), "warden", decompressText: true)));
 
-        Assert.ThrowsAny<CryptographicException>(() => module.DecryptString(encrypted, "wardem", decompressText: true));
-        Assert.ThrowsAny<CryptographicException>(
-            () => module.DecryptString(Convert.ToBase64String(damaged), "warden", decompressText: true));
         Assert.Throws<FormatException>(() => module.DecryptString("not base64!", "warden", decompressText: true));
         Assert.Throws<FileNotFoundException>(() => module.EncryptFile(Path.Combine(folder.FullName, "gone"), "warden"));
+    }
+
+    private static string? Attempt(Func<string> decrypt)
+    {
+        try
+        {
+            return decrypt();
+        }
+        catch (Exception error) when (error is CryptographicException or InvalidDataException)
+        {
+            return null;
+        }
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 using Gloomcellar.Tests.Core.Backend;
 using KOB.Http;
 using Newtonsoft.Json.Linq;
@@ -42,7 +41,7 @@ public sealed class TextureCacheTests : IDisposable
         var (announced, texture) = Assert.Single(downloaded);
         Assert.Equal(url, announced);
         Assert.Equal((4, 3), (texture.Width, texture.Height));
-        var expectedName = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(url)));
+        var expectedName = cache.GetUrlHash(url);
         var file = Path.Combine(test.Platform.DataFolder, "Cache", "Textures", "Portraits", expectedName);
         Assert.Equal([file, cache.PathToCacheConfig], Directory.GetFiles(Folder).Order(StringComparer.Ordinal));
 
@@ -153,17 +152,26 @@ public sealed class TextureCacheTests : IDisposable
         Assert.Contains(" at ", error, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void TheSameAddressTwiceIsStoredOnceAndAChangedFileNoLongerMatchesItsHash()
+    [Theory]
+    [InlineData("", "811C9DC5")]
+    [InlineData("a", "E40C292C")]
+    [InlineData("foobar", "BF9CF968")]
+    public void AnAddressNamesItsFileByItsFnvHashInEveryRun(string url, string name) => Assert.Equal(name, cache.GetUrlHash(url));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSameAddressTwiceIsStoredOnceAndAChangedFileNoLongerMatchesItsHash(bool showsLogs)
     {
         const string url = "https://example.org/boss.png";
         var bytes = Picture(Moss);
+        cache.ShowLogs = showsLogs;
 
         cache.AddToCache(url, bytes, "");
         cache.AddToCache(url, Picture(Color.Black), "");
 
         Assert.Single(cache.CacheWrapperClass.CachedFiles);
-        Assert.Contains(test.Logged, line => line.Message == "[Cache] - File already cached! Not caching again!");
+        Assert.Equal(showsLogs, test.Logged.Exists(line => line.Message == "[Cache] - File already cached! Not caching again!"));
         var hash = cache.HashData(bytes);
         Assert.Equal(Convert.ToHexStringLower(SHA256.HashData(bytes)), hash);
         Assert.True(cache.HasCached(url, hash));
@@ -172,6 +180,21 @@ public sealed class TextureCacheTests : IDisposable
         File.AppendAllText(Folder + cache.GetUrlHash(url), "!");
 
         Assert.False(cache.HasCached(url, hash));
+    }
+
+    [Fact]
+    public void ADamagedFileIsDroppedSoThatItsAddressCanBeStoredAgain()
+    {
+        const string url = "https://example.org/torn.png";
+        cache.AddToCache(url, Picture(Moss), "");
+        File.WriteAllBytes(Folder + cache.GetUrlHash(url), [1, 2, 3]);
+
+        Assert.False(cache.TryGetCachedEntity(url, out _));
+
+        Assert.False(cache.HasCached(url));
+        Assert.Empty(cache.CacheWrapperClass.CachedFiles);
+        cache.AddToCache(url, Picture(Moss), "");
+        Assert.True(cache.TryGetCachedEntity(url, out _));
     }
 
     [Fact]
@@ -215,6 +238,7 @@ public sealed class TextureCacheTests : IDisposable
         var victims = Victims();
         var expired = CacheEntity.ExpireDateOf(test.Clock.GetUtcNow().AddDays(-1));
         File.CreateSymbolicLink(Folder + "LINK", victims[0]);
+        Directory.CreateDirectory(Folder + "sub");
         string[] paths =
         [
             victims[0],
@@ -224,7 +248,11 @@ public sealed class TextureCacheTests : IDisposable
             Folder + "LINK",
             Folder + TextureCache.IndexFileName,
             victims[1],
+            Folder + "sub",
         ];
+
+        // A folder where the last entry's own file would be: clearing deletes by the address's name.
+        Directory.CreateDirectory(Folder + cache.GetUrlHash($"u{paths.Length - 1}"));
         var pairs = paths.Select((path, i) => new JObject
         {
             ["Obj"] = new JObject { ["ExpireDate"] = expired, ["Hash"] = "", ["PathToFile"] = path, ["Url"] = $"u{i}" },
@@ -253,6 +281,7 @@ public sealed class TextureCacheTests : IDisposable
         cache.ClearCache();
 
         Assert.All(victims, victim => Assert.Equal("precious", File.ReadAllText(victim)));
+        Assert.True(Directory.Exists(Folder + "sub"));
     }
 
     [Fact]

@@ -24,18 +24,17 @@ public class AdvancedEncryptionModule(string password, AdvancedEncryptionModule.
         _ => new AESCryptor(),
     };
 
-    public string Password { get; set; } = password;
+    public virtual string Password { get; set; } = password;
 
     public virtual string EncryptString(string text, string password, bool compressText)
     {
-        var effective = EffectiveOf(password);
-        return string.IsNullOrEmpty(text) ? "" : cryptor.EncryptString(text, effective, compressText);
+        // No text is no secret: it needs no password.
+        return string.IsNullOrEmpty(text) ? "" : cryptor.EncryptString(text, EffectiveOf(password), compressText);
     }
 
     public virtual string DecryptString(string text, string password, bool decompressText)
     {
-        var effective = EffectiveOf(password);
-        return string.IsNullOrEmpty(text) ? "" : cryptor.DecryptString(text, effective, decompressText);
+        return string.IsNullOrEmpty(text) ? "" : cryptor.DecryptString(text, EffectiveOf(password), decompressText);
     }
 
     public virtual byte[] Encrypt(byte[] data, string password) => cryptor.Encrypt(data, Encoding.UTF8.GetBytes(EffectiveOf(password)));
@@ -60,6 +59,6 @@ public class AdvancedEncryptionModule(string password, AdvancedEncryptionModule.
 
     private string EffectiveOf(string password) =>
         !string.IsNullOrEmpty(password) ? password
-        : Password.Length > 0 ? Password
+        : !string.IsNullOrEmpty(Password) ? Password
         : throw new ArgumentException("There is no password: neither the one given nor the module's own.", nameof(password));
 }

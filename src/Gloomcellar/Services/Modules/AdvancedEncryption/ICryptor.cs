@@ -1,6 +1,10 @@
 namespace Tamrel.Modules.AdvancedEncryption;
 
-/// <summary>Symmetric encryption under a password. Decrypting with the wrong one fails; it never yields other bytes quietly.</summary>
+/// <summary>Symmetric encryption under a password.</summary>
+/// <remarks>
+/// The format carries no check of its own: a wrong password or damaged data mostly fails at the padding, but about once
+/// in 256 tries it comes out as other bytes.
+/// </remarks>
 public interface ICryptor
 {
     byte[] Decrypt(byte[] bytesToBeDecrypted, byte[] passwordBytes);

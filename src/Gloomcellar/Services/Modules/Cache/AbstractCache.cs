@@ -49,10 +49,23 @@ public abstract class AbstractCache<T> : Component where T : class
     protected string DataFolder => Scene.Platform.DataFolder;
 
     /// <summary>The cache's folder, with a separator at its end.</summary>
-    public virtual string PathToCache() => Path.Combine(DataFolder, "Cache", CacheName) + Path.DirectorySeparatorChar;
+    /// <remarks>Always a full path, so that the indexed paths, which are full, can be checked against it.</remarks>
+    public virtual string PathToCache() => Path.Combine(Path.GetFullPath(DataFolder), "Cache", CacheName) + Path.DirectorySeparatorChar;
 
-    /// <summary>The name of an address's file: its SHA-256 digest in upper-case hexadecimal, the same in every run.</summary>
-    public virtual string GetUrlHash(string url) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(url)));
+    /// <summary>
+    /// The name of an address's file: a 32-bit FNV-1a hash of its UTF-8 bytes in upper-case hexadecimal, the same in every
+    /// run and on every machine.
+    /// </summary>
+    public virtual string GetUrlHash(string url)
+    {
+        var hash = 2166136261u;
+        foreach (var letter in Encoding.UTF8.GetBytes(url))
+        {
+            hash = (hash ^ letter) * 16777619u;
+        }
+
+        return hash.ToString("X", CultureInfo.InvariantCulture);
+    }
 
     /// <summary>Opens the cache of that name, making its folder if need be, and reads its index if it has one.</summary>
     /// <exception cref="IOException">The folder is a link.</exception>
@@ -213,13 +226,28 @@ public abstract class AbstractCache<T> : Component where T : class
             return false;
         }
 
-        instance = ObjectFromBytes(File.ReadAllBytes(path));
-        return true;
+        try
+        {
+            instance = ObjectFromBytes(File.ReadAllBytes(path));
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            // A damaged file is forgotten, or the address could never be stored again.
+            Log.Error($"[Cache] - The file of {url} is damaged and is dropped: {error.Message}");
+            File.Delete(path);
+            CacheWrapperClass.CachedFiles.RemoveAll(pair => pair.Key == url);
+            SaveCache();
+            return false;
+        }
     }
 
     public abstract T ObjectFromBytes(byte[] bytes);
 
-    /// <summary>The path as a full one if it names a file right in the cache's folder, other than the index, and no link.</summary>
+    /// <summary>
+    /// The path as a full one if it names a file right in the cache's folder, other than the index, and neither a link nor a
+    /// folder.
+    /// </summary>
     protected string? Confined(string? path)
     {
         if (string.IsNullOrEmpty(path) || path.Contains('\0', StringComparison.Ordinal) || !Path.IsPathFullyQualified(path)
@@ -230,7 +258,7 @@ public abstract class AbstractCache<T> : Component where T : class
 
         var full = Path.GetFullPath(path);
         var isInFolder = Path.GetDirectoryName(full) + Path.DirectorySeparatorChar == Path.GetFullPath(PathToCache());
-        return isInFolder && Path.GetFileName(full) != IndexFileName && !IsLink(full) ? full : null;
+        return isInFolder && Path.GetFileName(full) != IndexFileName && !IsLink(full) && !Directory.Exists(full) ? full : null;
     }
 
     private static string CheckedName(string name)
