@@ -25,22 +25,17 @@ public sealed class NotificationsTests
 
         var now = game.Clock.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
         var weeks = game.Get<WeeklyQuest>().FindNextEventStartTimestamps(2);
-        var bodies = ReminderNotifications.DESCR_IDS.Select(game.Text).ToList();
-        Assert.All(seen.Where(notification => notification.Title == game.Text(ComeBack)), reminder => Assert.Contains(reminder.Body, bodies));
+        var comeBack = seen.Where(notification => notification.Title == game.Text(ComeBack)).ToList();
+        Assert.Equal(ReminderNotifications.DELAYS.Select(static delay => (double)delay), comeBack.Select(static reminder => Math.Round(reminder.Delay)));
+        Assert.All(comeBack, reminder => Assert.Contains(reminder.Body, ReminderNotifications.DESCR_IDS.Select(game.Text)));
         AssertSame(
             game.Expect(
                 [
-                    .. ReminderNotifications.DELAYS.Select(delay => (ComeBack, Body(ComeBack), (double)delay)),
-
                     // Ten hours after the turn of each of the next five quest days, at two in the morning.
                     .. Enumerable.Range(3, 5).Select(day => (Daily, "notification_daily_quests_body", Local(3, day, 12) - now)),
                     .. weeks.Select(start => (Weekly, "notification_weekly_quests_body", start + 36_000 - now)),
                 ]),
-            seen);
-
-        string Body(string title) => seen.First(notification => notification.Title == game.Text(title)) is var first
-            ? ReminderNotifications.DESCR_IDS.First(key => game.Text(key) == first.Body)
-            : "";
+            [.. seen.Where(notification => notification.Title != game.Text(ComeBack))]);
     }
 
     [Fact]
