@@ -29,4 +29,11 @@ public sealed record DriverOptions
 
     /// <summary>What fills the scene: the real game, unless something else is to be looked at.</summary>
     public Action<Scene, GameSettings> Build { get; init; } = MainScene.Build;
+
+    /// <summary>The real game with a service beside it that a host would bring, for the game to find by its type.</summary>
+    public static Action<Scene, GameSettings> BuildWith(Component service) => (scene, settings) =>
+    {
+        scene.Add(Nodes.Node(service));
+        MainScene.Build(scene, settings);
+    };
 }

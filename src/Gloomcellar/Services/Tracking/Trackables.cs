@@ -13,25 +13,15 @@ public sealed class TutorialDoneTrackable(TamrelConfig config) : ITrackable
 }
 
 /// <summary>A mission begins, counted from 1 through every New Game+.</summary>
-public sealed class MissionStartedTrackable(TamrelConfig config, int missionNumber) : ITrackable
-{
-    public const string PARAMETER_VALUE = "value";
-
-    public AttributionEvent Event
-    {
-        get
-        {
-            var started = new AttributionEvent(Token, "mission started");
-            started.AddCallbackParameter(PARAMETER_VALUE, missionNumber.ToString(CultureInfo.InvariantCulture));
-            return started;
-        }
-    }
-
-    public string Token => config.MissionStartedToken;
-}
+public sealed class MissionStartedTrackable(TamrelConfig config, int missionNumber)
+    : CountedTrackable(config.MissionStartedToken, "mission started", missionNumber);
 
 /// <summary>A level reached. It shares the token of a mission's start; the game reports none.</summary>
-public sealed class LevelAchievedTrackable(TamrelConfig config, int level) : ITrackable
+public sealed class LevelAchievedTrackable(TamrelConfig config, int level)
+    : CountedTrackable(config.MissionStartedToken, "level achieved", level);
+
+/// <summary>A moment that carries one number, as its "value".</summary>
+public abstract class CountedTrackable(string token, string name, int value) : ITrackable
 {
     public const string PARAMETER_VALUE = "value";
 
@@ -39,13 +29,13 @@ public sealed class LevelAchievedTrackable(TamrelConfig config, int level) : ITr
     {
         get
         {
-            var achieved = new AttributionEvent(Token, "level achieved");
-            achieved.AddCallbackParameter(PARAMETER_VALUE, level.ToString(CultureInfo.InvariantCulture));
-            return achieved;
+            var counted = new AttributionEvent(Token, name);
+            counted.AddCallbackParameter(PARAMETER_VALUE, value.ToString(CultureInfo.InvariantCulture));
+            return counted;
         }
     }
 
-    public string Token => config.MissionStartedToken;
+    public string Token => token;
 }
 
 /// <summary>A purchase for money: its price in its currency, the store's transaction and the mission it was made in.</summary>

@@ -1,6 +1,5 @@
 using Gloomcellar.Playtest;
 using KOB;
-using KOB.Scenes;
 using KOB.Time;
 
 namespace Gloomcellar.Tests.Services.Ads;
@@ -14,11 +13,7 @@ internal static class AdsPlaying
             ? null
             : new DriverOptions
             {
-                Build = (scene, settings) =>
-                {
-                    scene.Add(Node(network));
-                    MainScene.Build(scene, settings);
-                },
+                Build = DriverOptions.BuildWith(network),
             };
         return Driver.Playing(
             save =>

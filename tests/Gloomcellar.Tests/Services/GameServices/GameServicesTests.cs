@@ -4,7 +4,6 @@ using KOB.Achievements;
 using KOB.GameServices;
 using KOB.Kit;
 using KOB.Options;
-using KOB.Scenes;
 using KOB.Stats;
 
 namespace Gloomcellar.Tests.Services.GameServices;
@@ -26,11 +25,7 @@ public sealed class GameServicesTests
             },
             client is null ? null : new DriverOptions
             {
-                Build = (scene, settings) =>
-                {
-                    scene.Add(Node(client));
-                    MainScene.Build(scene, settings);
-                },
+                Build = DriverOptions.BuildWith(client),
             });
 
     private static GooglePlayService Service(Driver game) => game.Get<GooglePlayService>();

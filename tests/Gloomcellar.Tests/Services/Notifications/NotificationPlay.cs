@@ -2,7 +2,6 @@ using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
 using KOB;
 using KOB.Notifications;
-using KOB.Scenes;
 
 namespace Gloomcellar.Tests.Services.Notifications;
 
@@ -17,11 +16,7 @@ internal static class NotificationPlay
         {
             options = options with
             {
-                Build = (scene, settings) =>
-                {
-                    scene.Add(Node(component));
-                    MainScene.Build(scene, settings);
-                },
+                Build = DriverOptions.BuildWith(component),
             };
         }
 

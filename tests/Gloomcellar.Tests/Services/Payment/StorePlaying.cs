@@ -1,7 +1,6 @@
 using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
 using KOB;
-using KOB.Scenes;
 using Tamrel.Modules.Payment;
 
 namespace Gloomcellar.Tests.Services.Payment;
@@ -15,11 +14,7 @@ internal static class StorePlaying
             ? null
             : new DriverOptions
             {
-                Build = (scene, settings) =>
-                {
-                    scene.Add(Node(store));
-                    MainScene.Build(scene, settings);
-                },
+                Build = DriverOptions.BuildWith(store),
             };
         var game = Driver.Playing(
             save =>

@@ -21,11 +21,7 @@ public sealed class AttributionTests
         Driver.Playing(prepare, new DriverOptions
         {
             Settings = new GameSettings { TamrelConfig = services ?? Services },
-            Build = (scene, settings) =>
-            {
-                scene.Add(Node(client));
-                MainScene.Build(scene, settings);
-            },
+            Build = DriverOptions.BuildWith(client),
         });
 
     private static string Ids(Driver game) =>
@@ -104,11 +100,7 @@ public sealed class AttributionTests
                 Tutorial = () => Node(new KOB.Tutorial.Tutorial()).Holding(KOB.Tutorial.TutorialStep.Create(
                     "Only", new(Setup: [], TearDown: [], Success: [.. done], Failure: []))).Object,
             },
-            Build = (scene, settings) =>
-            {
-                scene.Add(Node(client));
-                MainScene.Build(scene, settings);
-            },
+            Build = DriverOptions.BuildWith(client),
         });
         var sentBefore = client.Sent.Count;
 
@@ -130,11 +122,7 @@ public sealed class AttributionTests
         using var game = new Driver(new DriverOptions
         {
             Settings = new GameSettings { TamrelConfig = services },
-            Build = (scene, settings) =>
-            {
-                scene.Add(Node(client));
-                MainScene.Build(scene, settings);
-            },
+            Build = DriverOptions.BuildWith(client),
         })
         { AllowsErrors = true };
         game.WaitWhileLoading();
