@@ -7,7 +7,7 @@ namespace KOB;
 // Purchases: granting what was bought, and the offer to make up a shortfall.
 public sealed partial class Game
 {
-    private PremiumTime? purchasedPremium;
+    private PremiumTime premiumTime = null!;
 
     /// <summary>
     /// When diamonds are short, opens the shop's diamonds tab; otherwise offers to pay the missing resources with diamonds,
@@ -55,14 +55,13 @@ public sealed partial class Game
 
     private void grantPremium(ProductInfo purchased)
     {
-        var premium = this.FindAndAssignIfNull(ref purchasedPremium);
         if (purchased.IsPremiumForever())
         {
-            premium.MakeForever();
+            premiumTime.MakeForever();
         }
         else
         {
-            premium.Increase(TimeSpan.FromSeconds(purchased.TotalValue));
+            premiumTime.Increase(TimeSpan.FromSeconds(purchased.TotalValue));
         }
     }
 
