@@ -1,6 +1,5 @@
 using KOB.Resources;
 using KOB.Shop;
-using KOB.Specials;
 
 namespace KOB;
 
@@ -47,7 +46,7 @@ public sealed partial class Game
         // Counted in hundredths of the currency, together with the diamonds spent: the statistic has always mixed them.
         statTracker.Track("diamonds_spent", decimal.ToInt32(decimal.Round(purchased.Price * 100, MidpointRounding.ToEven)));
         vips.AddPoints(purchased.VIPPoints);
-        Scene.Find<SpecialOffers>()?.ReportPurchaseSuccess(true);
+        specialOffers.ReportPurchaseSuccess(true);
         Scene.Sounds.Play(AudioManager.MakeEvent("Purchase", "Button"));
     }
 
