@@ -137,8 +137,14 @@ public sealed class CheatsTests
         game.WaitUntil(() => game.Scene.Find<BeastiaryView>() is { IsVisible: true, IsTransitioning: false }, timeoutSeconds: 10);
         var view = game.Get<BeastiaryView>();
         game.WaitUntil(() => view.DeckView.List.InitCoroutine is null);
-        var tile = view.DeckView.List.Instances.OfType<MinionDeckListItem>().First(tile => tile.Item.TotalMinions == 0);
+        var tile = view.DeckView.List.Instances.OfType<MinionDeckListItem>()
+            .First(tile => tile.Item.TotalMinions == 0 && tile.Item.Config.Effects.Count > 0);
         var shows = tile.Parts.Stats.Active && tile.Parts.InfoButton is { Interactable: true };
+
+        // What the cheat reveals, it reveals whole: the figure in its colours and the effects that its hits inflict.
+        game.WaitUntil(() => tile.Parts.EffectList.InitCoroutine is null);
+        var showsAll = tile.Parts.EffectList.Instances.Count > 0 && tile.Model is { } model && model.Rig.Color == Color.White;
+        Assert.Equal(shows, showsAll);
         view.Close();
         game.Wait(0.5);
         return shows;
