@@ -16,5 +16,6 @@ public sealed partial class Game
     {
         Log.Info($"Chest {chest.ConfigID} opened");
         statTracker.Track(KOBStats.ChestsOpened);
+        Log.Info(FormattableString.Invariant($"Chests Opened: {statTracker.GetValue(KOBStats.ChestsOpened)}"));
     }
 }
