@@ -38,6 +38,9 @@ public sealed class KOBAchievements : Achievements
         return view;
     }
 
+    /// <summary>Opens the game services' own list of achievements; nothing in a scene built without them.</summary>
+    public void ShowGooglePlayView() => gameServices?.ShowView();
+
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref gameData);
