@@ -26,6 +26,8 @@ public sealed class AchievementViewTests
         var view = game.Get<AchievementView>();
         var row = view.Rows.Single(row => row.currentItem!.ID == KOBStats.BossesKilled);
         Assert.Equal((1, 0), Shown(row));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("Filling Star", StringComparison.Ordinal));
+        Assert.Contains(game.LogLines, line => line.Contains("Clearing Star 3", StringComparison.Ordinal));
         Assert.Equal("0 / 45", view.progressText.Text);
         game.Hover("Hero Disposer");
         game.Wheel(-4);
@@ -51,6 +53,7 @@ public sealed class AchievementViewTests
         Assert.False(notifier.IsVisible);
         Assert.False(game.Sees("Claim"));
         Assert.Equal(305, game.Stat(KOBStats.TearsGained));
+        Assert.Contains(game.LogLines, line => line.Contains("Filling Star 3", StringComparison.Ordinal));
     }
 
     [Fact]

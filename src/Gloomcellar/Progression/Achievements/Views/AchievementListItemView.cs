@@ -153,9 +153,16 @@ public sealed partial class AchievementListItemView(AchievementListItemView.Part
         // An achievement with every level claimed is framed in gold.
         parts.Plate.Outline = level.IsClaimed ? Theme.Trim : Theme.Ink;
         var filled = level.IsClaimed ? level.Level : level.Level - 1;
-        for (var i = 0; i < stars.Count; i++)
+        foreach (var star in stars)
         {
-            stars[i].Sprite = i < filled ? filledStar : emptyStar;
+            Log.Info("Clearing " + star.Object.Name);
+            star.Sprite = emptyStar;
+        }
+
+        for (var i = 0; i < filled && i < stars.Count; i++)
+        {
+            Log.Info("Filling " + stars[i].Object.Name);
+            stars[i].Sprite = filledStar;
         }
     }
 }
