@@ -1,6 +1,7 @@
 using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
 using KOB;
+using KOB.Levels;
 using KOB.Minions;
 using KOB.Scenes;
 
@@ -100,6 +101,38 @@ public sealed class CheatsTests
         Assert.False(game.Get<SideMenuView>().IsVisible);
     }
 
+    [Fact]
+    public void TheJumpReachesTheLastStoryMissionWhoseWinCompletesEveryArtifactAndOffersEachOfItsMissions()
+    {
+        using var game = Driver.Playing(options: WithCheats);
+        var last = game.Levels.TotalLevelCount;
+        OpenJump(game, last.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        game.PressKey(Key.Enter);
+        game.WaitUntil(() => AnswerWhatIsOpen(game), timeoutSeconds: 60);
+        Assert.Equal((0, last - 1, LevelType.STORY_MISSION),
+            (game.Save.LevelsData.NewGamePlus, game.Levels.CurrentLevelIndex, game.Levels.CurrentLevel.LevelType));
+
+        // Every part of the missions before it is in: only the last artifact lacks the part that this mission gives.
+        var artifacts = game.Save.ArtifactsData.Artifacts;
+        var configs = game.Get<GameConfig>().ArtifactsConfig.Artifacts;
+        bool IsComplete(KOB.Artifacts.ArtifactData data) => data.NumCollectedParts >= configs.First(config => config.ID == data.ConfigID).NumParts;
+        Assert.Equal([artifacts[^1].ConfigID], artifacts.Where(data => !IsComplete(data)).Select(data => data.ConfigID));
+
+        var cheats = game.Get<KOB.Cheats>();
+        Row(cheats, "CHEAT: Complete Level").Click();
+        game.WaitUntil(() => AnswerWhatIsOpen(game) && game.Get<DungeonView>().GameCompleteScreen.IsActiveInScene, timeoutSeconds: 120);
+        Assert.Equal(20, artifacts.Count);
+        Assert.All(artifacts, data => Assert.True(IsComplete(data)));
+
+        // The story is over, and each artifact's mission is offered on its row.
+        game.Click("Artifacts");
+        game.Wait(1);
+        var view = game.Get<KOB.Artifacts.ArtifactsView>();
+        game.WaitUntil(() => view.List.InitCoroutine is null && view.List.Instances.Count == 20);
+        Assert.All(view.List.Instances.OfType<KOB.Artifacts.ArtifactsListItemView>(),
+            row => Assert.True(row.startMissionButton.Object.Active && row.startMissionButton.Interactable, row.Item.ConfigID));
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(5, 0, 5)]
@@ -129,6 +162,21 @@ public sealed class CheatsTests
 
         game.Get<KOB.Cheats>().AdvanceTimeToNextEventRunningOut();
         Assert.Equal(now - 55, game.Time.GlobalTime, 1);
+    }
+
+    // True once nothing is open any more: each screen of a mission's end and start is answered as it comes.
+    private static bool AnswerWhatIsOpen(Driver game)
+    {
+        if (game.Scene.Find<RestartScreen>() is { LoadingOrTransitioning: false } page)
+        {
+            page.Continue();
+        }
+        else if (game.Scene.Find<KOB.Views.Popup>() is { IsClosing: false, IsTransitioning: false } popup)
+        {
+            popup.OK();
+        }
+
+        return game.Scene.Find<RestartScreen>() is null && game.OpenViews().Count == 0;
     }
 
     private static bool UnownedTileShowsItsStats(Driver game)
