@@ -1,5 +1,5 @@
-using KOB.Levels;
 using KOB.Items;
+using KOB.Levels;
 using KOB.Resources;
 using KOB.Shop;
 using KOB.Spells;
