@@ -44,6 +44,43 @@ public sealed class CheatsTests
     }
 
     [Fact]
+    public void EveryOtherEntryLeavesItsMarkOnTheGame()
+    {
+        using var game = Driver.Playing(options: WithCheats);
+        game.Quieten();
+        var cheats = game.Get<KOB.Cheats>();
+        var menu = game.Get<SideMenuView>();
+        var views = game.Get<KOB.Views.Views>();
+
+        // The jumps between missions, the reveal and the clock are followed by tests of their own.
+        string[] elsewhere =
+        [
+            "CHEAT: Reveal All Minion Stats", "CHEAT: Complete Level", "CHEAT: Jump To Specific Level", "CHEAT: New Game+",
+            "CHEAT: Restart Game", "CHEAT: Advance 1 Hour", "CHEAT: Advance 1 Day", "CHEAT: Advance 1 Week",
+            "CHEAT: Advance to EventTimer Finishing", "CHEAT: Clear Time Offset",
+        ];
+        var unmarked = new List<string>();
+        foreach (var name in cheats.Entries.Select(cheat => cheat.Name).Except(elsewhere))
+        {
+            CloseAll(game);
+            menu.Show();
+            game.Wait(1);
+            var before = Mark(game);
+            Row(cheats, name).Click();
+            game.Wait(1);
+
+            // The random offer waits until nothing else is open.
+            var marked = name == "CHEAT: Make Random Ad" ? RandomOfferWaitsOnceMenuIsClosed(game) : Mark(game) != before;
+            if (!marked)
+            {
+                unmarked.Add(name);
+            }
+        }
+
+        Assert.Empty(unmarked);
+    }
+
+    [Fact]
     public void TheRevealEntrySaysWhetherItIsOnAndItsRowFollowsAtOnce()
     {
         using var game = Driver.Playing(options: WithCheats);
@@ -149,6 +186,23 @@ public sealed class CheatsTests
     }
 
     [Fact]
+    public void TheClockEntriesMoveTheGlobalClockOnAndClearingTheOffsetLeavesItThere()
+    {
+        using var game = Driver.Playing(options: WithCheats);
+        var cheats = game.Get<KOB.Cheats>();
+        game.Step();
+        var now = game.Time.GlobalTime;
+        Row(cheats, "CHEAT: Advance 1 Hour").Click();
+        Row(cheats, "CHEAT: Advance 1 Day").Click();
+        Row(cheats, "CHEAT: Advance 1 Week").Click();
+        Assert.Equal(now + 3600 + 86400 + 604800, game.Time.GlobalTime, 0);
+
+        // The jumps went into the clock itself, and time once passed is not taken back.
+        Row(cheats, "CHEAT: Clear Time Offset").Click();
+        Assert.Equal(now + 694800, game.Time.GlobalTime, 0);
+    }
+
+    [Fact]
     public void TheClockJumpLeavesTheNearestCountdownAMinuteAndFiveSeconds()
     {
         using var game = Driver.Playing(options: WithCheats);
@@ -162,6 +216,47 @@ public sealed class CheatsTests
 
         game.Get<KOB.Cheats>().AdvanceTimeToNextEventRunningOut();
         Assert.Equal(now - 55, game.Time.GlobalTime, 1);
+    }
+
+    private static bool RandomOfferWaitsOnceMenuIsClosed(Driver game)
+    {
+        game.Get<KOB.Views.Views>().CloseAll();
+        game.Wait(1);
+        return game.Get<KOB.Ads.Ads>().ShouldShowRandomBonusNotification;
+    }
+
+    // Closes the views, and answers an opening screen as a player would.
+    private static void CloseAll(Driver game)
+    {
+        game.Get<KOB.Views.Views>().CloseAll();
+        if (game.Scene.Find<KOB.Booster.BoosterOpeningControl>() is { } opening)
+        {
+            game.Wait(1);
+            game.Click("Opening chest");
+            game.Wait(0.5);
+            game.Click("Opening chest");
+            game.Wait(3);
+            for (var card = 1; card <= opening.Rewards.Count; card++)
+            {
+                game.Click($"Card {card}");
+                game.Wait(0.4);
+            }
+
+            game.Wait(1);
+            game.Click("Take");
+            game.WaitUntil(() => !game.Get<KOB.Views.Views>().IsShowingModal, timeoutSeconds: 20);
+        }
+    }
+
+    // The whole save but the clocks, of which the global one runs on while the menu is open, and whatever shows over the
+    // dungeon, also an opening screen.
+    private static string Mark(Driver game)
+    {
+        var save = Newtonsoft.Json.Linq.JObject.FromObject(game.Get<global::KOB.GameData>().SaveData);
+        save.Remove("td");
+        var banners = game.Scene.Root.FindAll<KOB.Views.PrestigeAnimation>().Count;
+        return string.Join("|", save.ToString(Newtonsoft.Json.Formatting.None), string.Join(",", game.OpenViews()), banners,
+            game.Scene.FindAll<KOB.Views.Popup>().Count, game.Get<KOB.Views.Views>().IsShowingModal);
     }
 
     // True once nothing is open any more: each screen of a mission's end and start is answered as it comes.
