@@ -84,7 +84,6 @@ public sealed partial class DungeonView : Views.View
     protected override void onShow()
     {
         base.onShow();
-
         if (SpellsView is { } bar)
         {
             bar.OnSelect -= onSelectSpell;
