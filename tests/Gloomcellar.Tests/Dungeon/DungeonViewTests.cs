@@ -21,6 +21,27 @@ public sealed class DungeonViewTests
         Assert.False(game.Sees("Shop"));
     }
 
+    [Fact]
+    public void TheHudsOwnCallsSwitchBetweenSpellsAndPotionsAndOpenTheGoals()
+    {
+        using var game = Driver.Playing();
+        var hud = game.Get<DungeonView>();
+        var potions = game.Get<KOB.Items.ItemsView>();
+        hud.SwitchBetweenItemsAndSpells();
+        game.Wait(1);
+        Assert.Equal((false, true), (hud.SpellsView!.IsVisible, potions.IsVisible));
+        Assert.True(game.Sees("Spells"));
+
+        hud.SwitchBetweenItemsAndSpells();
+        game.Wait(1);
+        Assert.Equal((true, false), (hud.SpellsView.IsVisible, potions.IsVisible));
+        Assert.True(game.Sees("Potions"));
+
+        hud.ShowVictoryConditions();
+        game.Wait(0.5);
+        Assert.NotNull(game.Scene.Find<VictoryConditionsPopup>());
+    }
+
     [Theory]
     [InlineData(LevelType.STORY_MISSION, true)]
     [InlineData(LevelType.ARTIFACT_MISSION, false)]
