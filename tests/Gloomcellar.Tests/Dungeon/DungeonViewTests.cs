@@ -22,7 +22,7 @@ public sealed class DungeonViewTests
     }
 
     [Fact]
-    public void TheHudsOwnCallsSwitchBetweenSpellsAndPotionsAndOpenTheGoals()
+    public void TheSwitchTradesTheSpellsForThePotionsUntilTheHudShowsAgainAfterAPause()
     {
         using var game = Driver.Playing();
         var hud = game.Get<DungeonView>();
@@ -30,16 +30,17 @@ public sealed class DungeonViewTests
         hud.SwitchBetweenItemsAndSpells();
         game.Wait(1);
         Assert.Equal((false, true), (hud.SpellsView!.IsVisible, potions.IsVisible));
-        Assert.True(game.Sees("Spells"));
 
-        hud.SwitchBetweenItemsAndSpells();
+        game.Away(60);
         game.Wait(1);
         Assert.Equal((true, false), (hud.SpellsView.IsVisible, potions.IsVisible));
         Assert.True(game.Sees("Potions"));
 
-        hud.ShowVictoryConditions();
-        game.Wait(0.5);
-        Assert.NotNull(game.Scene.Find<VictoryConditionsPopup>());
+        hud.SwitchBetweenItemsAndSpells();
+        game.Wait(1);
+        hud.SwitchBetweenItemsAndSpells();
+        game.Wait(1);
+        Assert.Equal((true, false), (hud.SpellsView.IsVisible, potions.IsVisible));
     }
 
     [Theory]

@@ -84,6 +84,13 @@ public sealed partial class DungeonView : Views.View
     protected override void onShow()
     {
         base.onShow();
+
+        // The spells have the place whenever the HUD shows again: after a pause, and when a mission starts.
+        if (PotionSwitch is { ShowsPotions: true } potions)
+        {
+            potions.ShowSpells();
+        }
+
         if (SpellsView is { } bar)
         {
             bar.OnSelect -= onSelectSpell;
