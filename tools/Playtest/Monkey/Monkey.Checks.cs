@@ -39,8 +39,14 @@ public sealed partial class Monkey
         {
             var time = game.Get<GameTime>();
             var before = time.Time;
-            game.Step(FramesToSeeTheClockMove);
-            if (time.Time <= before)
+
+            // A popup that springs up in these frames stops the clock by right, so the run must still be due after them.
+            for (var frames = 0; frames < FramesToSeeTheClockMove && time.Time <= before; frames++)
+            {
+                game.Step();
+            }
+
+            if (time.Time <= before && ShouldRun())
             {
                 throw new PlaytestException(string.Create(CultureInfo.InvariantCulture,
                     $"the run clock stands at {before:0.00} with nothing open that stops it"));

@@ -13,8 +13,8 @@ public sealed partial class Monkey
     // between missions, and what the opening screens and the end of a mission ask for.
     private static readonly string[] WaysOn =
     [
-        "Close", "OK", "Cancel", "Continue", "Take", "Go on", "Click to go on", "Very well", "Next mission", "Try again",
-        "Keep it", "Opening chest", "Card 1", "Card 2", "Card 3", "Card 4", "Card 5", "Card 6", "Complete mission",
+        "Close", "Close menu", "OK", "Cancel", "Continue", "Take", "Go on", "Click to go on", "Very well", "Next mission",
+        "Try again", "Keep it", "Opening chest", "Card 1", "Card 2", "Card 3", "Card 4", "Card 5", "Card 6", "Complete mission",
     ];
 
     // Escape counts as one more way, the last wanted, so that a way that leads nowhere is not taken forever.
