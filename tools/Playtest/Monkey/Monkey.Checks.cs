@@ -41,11 +41,7 @@ public sealed partial class Monkey
             var before = time.Time;
 
             // A popup that springs up in these frames stops the clock by right, so the run must still be due after them.
-            for (var frames = 0; frames < FramesToSeeTheClockMove && time.Time <= before; frames++)
-            {
-                game.Step();
-            }
-
+            game.Step(FramesToSeeTheClockMove);
             if (time.Time <= before && ShouldRun())
             {
                 throw new PlaytestException(string.Create(CultureInfo.InvariantCulture,
