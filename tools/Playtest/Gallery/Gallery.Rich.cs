@@ -7,6 +7,7 @@ using KOB.Resources;
 using KOB.Spells;
 using KOB.Views;
 using KOB.VIP;
+using KOB.VIP.Views;
 
 namespace Gloomcellar.Playtest;
 
@@ -93,12 +94,12 @@ public sealed partial class Gallery
 
         game.Get<VIPs>().ShowView();
         Shot(game, "rich-vip");
-        views.CloseAll();
+        game.Scene.Find<VIPView>()!.Close();
         game.Wait(0.5);
 
-        game.Get<Spells>().ShowView();
+        var spells = game.Get<Spells>().ShowView();
         Shot(game, "rich-spells");
-        views.CloseAll();
+        spells.Close();
         game.Wait(0.5);
 
         game.Get<GameData>().SaveData.IdleTimeData.ResourcesGained =
@@ -109,7 +110,7 @@ public sealed partial class Gallery
         views.CloseAll();
         game.Wait(0.5);
 
-        views.ShowBuyMissingResourcesWithDiamondsPopup(new ResourceData(gold: 8_765_432, tear: 7_654_321), () => { }, null, null);
+        views.ShowBuyMissingResourcesWithDiamondsPopup(new ResourceData(gold: 12_345_678, tear: 9_876_543), () => { }, null, null);
         Shot(game, "rich-missing-resources");
         views.CloseAll();
         game.Wait(0.5);
