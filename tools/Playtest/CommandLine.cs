@@ -78,6 +78,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["gallery", var folder, "help"] => $"ok: {Gallery.ShootHelp(folder, Options, output)} pictures in {folder}",
         ["gallery", var folder, "daily"] => $"ok: {Gallery.ShootDailyQuests(folder, Options, output)} pictures in {folder}",
         ["gallery", var folder, "tutorial"] => $"ok: {Gallery.ShootTutorial(folder, Options, output)} pictures in {folder}",
+        ["gallery", var folder, "rich"] => $"ok: {Gallery.ShootRich(folder, Options, output)} pictures in {folder}",
         ["sounds", var folder] => $"ok: {SoundExport.Write(folder, Options, output)} sounds in {folder}",
         ["figures", var group, var folder] => $"ok: {Gallery.ShootFigures(group, folder, Options, output)} pictures in {folder}",
         ["bench"] => $"ok: {Bench.Run(Options, output)} figures",
