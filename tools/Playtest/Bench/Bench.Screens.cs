@@ -21,16 +21,16 @@ public sealed partial class Bench
         using var game = Driver.Playing(options: options with { Save = random => WellFilledSave.Create(ConfigData.DEFAULT, random) });
         game.Scene.Viewport.Resize(BenchScreen.Width, BenchScreen.Height);
         var frame = screen.FrameOf(game.Scene);
-        var views = game.Get<KOB.Views.Views>();
         var (slowest, slowestScreen) = (0.0, "");
         foreach (var entry in MenuScreens)
         {
             CloseEverything();
             game.Click("Menu");
             Draw(frames: 30);
+            Vector2 point;
             try
             {
-                game.Click(entry);
+                point = game.ScrollTo(entry);
             }
             catch (PlaytestException)
             {
@@ -38,7 +38,13 @@ public sealed partial class Bench
                 continue;
             }
 
-            var worst = Draw((int)(OpeningSeconds / FrameClock.Step));
+            // Pressed and released here rather than by the driver, whose frames are not drawn: the frame of the release is
+            // the one in which the screen is made.
+            game.Hover(point);
+            game.Scene.Input.Press();
+            var worst = Draw(frames: 1);
+            game.Scene.Input.Release();
+            worst = Math.Max(worst, Draw((int)(OpeningSeconds / FrameClock.Step)));
             output.WriteLine(FormattableString.Invariant($"# {entry}: {worst:0.#} ms at worst"));
             if (worst > slowest)
             {
