@@ -30,6 +30,7 @@ public sealed partial class Bench
         views.CloseAll();
         Play(seconds: 10);
         var atStart = SettledMegabytes();
+        Describe("after the start");
 
         for (var hour = 0; hour < PlayedHours; hour++)
         {
@@ -39,6 +40,7 @@ public sealed partial class Bench
         }
 
         var afterHours = SettledMegabytes();
+        Describe("after the hours");
         var hub = game.Get<Game>();
         for (var restart = 0; restart < MissionRestarts; restart++)
         {
@@ -53,10 +55,19 @@ public sealed partial class Bench
         }
 
         var afterRestarts = SettledMegabytes();
+        Describe("after the restarts");
         Report("memory_mb", PeakMegabytes(), "MB");
         Report("memory_start_mb", atStart, "MB");
         Report("memory_after_8h_mb", afterHours, "MB");
         Report("memory_after_restarts_mb", afterRestarts, "MB");
+
+        // Where the memory lies: the collected objects' heap, and the textures of the drawing.
+        void Describe(string moment)
+        {
+            var textures = screen.TextureBytes is { } bytes ? FormattableString.Invariant($", textures {bytes / Megabyte:0.#} MB") : "";
+            output.WriteLine(FormattableString.Invariant(
+                $"# {moment}: objects {GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte:0.#} MB, committed {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0.#} MB{textures}"));
+        }
 
         void Play(double seconds)
         {
@@ -79,12 +90,13 @@ public sealed partial class Bench
         return process.PeakWorkingSet64 / Megabyte;
     }
 
-    // What the process holds once everything it no longer needs has been collected.
+    // What the process holds once everything it no longer needs has been collected, and the collector has handed back the
+    // memory that it kept for objects to come.
     private static double SettledMegabytes()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / Megabyte;
     }
