@@ -157,4 +157,36 @@ public sealed class WaveTests : IDisposable
         battle.Step();
         Assert.False(Heroes.IsSpecialAbilityCountdownActive);
     }
+
+    // Each interval picks an element afresh; only an unlocked mission with no boss about warns of it, and a countdown longer
+    // than the interval is moved on before it runs out.
+    [Theory]
+    [InlineData(true, 2, false, false, false)]
+    [InlineData(false, 2, true, true, false)]
+    [InlineData(false, 8, false, true, false)]
+    [InlineData(false, 2, false, true, true)]
+    public void TheCountdownWarnsOnlyWhereItMayAndOrdersOnlyWhenItRunsOut(
+        bool locked, double duration, bool bossAbout, bool picks, bool orders)
+    {
+        battle.Difficulty = battle.Difficulty with
+        {
+            LockHeroSpecialAbilities = locked,
+            HeroAbilityInterval = 5,
+            HeroAbilityTimerDuration = duration,
+        };
+        battle.Save.BossesData.IsBossInDungeon = bossAbout;
+        var priest = battle.Send(Priest, hp: 99_999);
+        var (everWarned, ordered, lastInterval) = (false, false, battle.Save.HeroesData.LastAbilityActivation);
+        for (var seconds = 0.0; seconds < 12; seconds += StepSeconds)
+        {
+            battle.Step();
+            everWarned |= Heroes.IsSpecialAbilityCountdownActive;
+            ordered |= priest.CanPerformSpecial;
+        }
+
+        Assert.Equal(picks && !bossAbout && !locked, everWarned);
+        Assert.Equal(picks, Heroes.SpecialAbilityElement == priest.Element);
+        Assert.Equal(orders, ordered);
+        Assert.True(battle.Save.HeroesData.LastAbilityActivation > lastInterval);
+    }
 }

@@ -41,6 +41,8 @@ public sealed partial class Initializer(Template<SceneObject> playStage) : Compo
     private IEnumerator<Wait> Boot()
     {
         yield return Wait.For(ShowLogos());
+
+        // The stored texts before the save: a save that cannot be read or made says so in the player's language.
         localizer.Load();
         LoadSave();
     }

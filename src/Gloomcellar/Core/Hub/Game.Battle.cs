@@ -48,8 +48,9 @@ public sealed partial class Game
         chests.RewardBoss(boss);
         drops.RewardBoss(boss);
         statTracker.Track(KOBStats.BossesKilled);
-        levels.CurrentLevelBossCount++;
         tutorial?.HandleBossDefeated(boss);
+        diary.HandleBossDefeated(boss);
+        levels.CurrentLevelBossCount++;
     }
 
     // One more than there can be, which no insurance covers.
@@ -57,6 +58,14 @@ public sealed partial class Game
 
     private void onKillComboIncrease(KillCombo.KillCombo killCombo, int amount) =>
         statTracker.TrackMax(KOBStats.KillComboReached, amount);
+
+    private void onSpellCastOnHero(Spell spell, Hero hero)
+    {
+    }
+
+    private void onSpellCastOnBoss(Spell spell, Boss boss)
+    {
+    }
 
     private void onSpellCastOnRoom(Spell spell, Room room) => statTracker.Track(KOBStats.SpellsUsed);
 

@@ -9,12 +9,13 @@ public sealed partial class Game
     private void onChestPickup(Chest chest)
     {
         statTracker.Track(KOBStats.ChestsGained);
+        rigging.HandleChestPickup(chest);
         showChestReminders();
     }
 
     private void onChestOpened(Chest chest)
     {
-        Log.Info($"Chest {chest.ConfigID} opened");
         statTracker.Track(KOBStats.ChestsOpened);
+        Log.Info(FormattableString.Invariant($"Chests Opened: {statTracker.GetValue(KOBStats.ChestsOpened)}"));
     }
 }

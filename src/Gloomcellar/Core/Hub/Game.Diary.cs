@@ -5,7 +5,5 @@ public sealed partial class Game
 {
     private Diary.Diary diary = null!;
 
-    private void onBossKilledForDiary(Bosses.Boss boss) => diary.HandleBossDefeated(boss);
-
     private void onShowDiary() => diary.ShowView();
 }

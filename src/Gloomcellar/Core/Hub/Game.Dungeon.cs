@@ -15,18 +15,6 @@ public sealed partial class Game
     /// <summary>Whether the side menu is on screen, which stops the run clock like any other screen.</summary>
     public bool IsSideMenuOpen => sideMenu.IsVisible;
 
-    private void findDungeonViews()
-    {
-        this.FindAndAssignIfNull(ref kobCamera);
-        this.FindAndAssignIfNull(ref miniMap);
-        this.FindAndAssignIfNull(ref sideMenu);
-        this.FindAndAssignIfNull(ref dungeonView);
-        this.FindAndAssignIfNull(ref options);
-        this.FindAndAssignIfNull(ref konfetti);
-        this.FindAndAssignIfNull(ref minionDeckView);
-        this.FindAndAssignIfNull(ref smallMinionDeckView);
-    }
-
     // The counters read the save's records, which a reload replaces.
     private void loadDungeonViews()
     {

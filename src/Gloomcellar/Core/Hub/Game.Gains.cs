@@ -48,6 +48,12 @@ public sealed partial class Game
     private void onMinionsGained(IReadOnlyList<(MinionConfig Config, int Amount)> gained)
     {
         statTracker.Track(KOBStats.MinionsCollected, gained.Sum(cards => cards.Amount));
+        setBonuses.UpdateCollectionBonuses();
         UpdateDamageMatrices();
+    }
+
+    // A card's level changes nothing outside the minions.
+    private void onMinionUpgraded(MinionConfig config)
+    {
     }
 }

@@ -1,4 +1,3 @@
-using KOB.Chests;
 using KOB.Specials;
 
 namespace KOB;
@@ -29,8 +28,4 @@ public sealed partial class Game
 
     private void showArtifactsAfterHint(Views.Popup hint) => artifacts.ShowView();
 
-    // A store dialog that was left without an answer is over once the game is back.
-    private void onResumeOffers() => specialOffers.StopPending();
-
-    private void onChestPickedUpForRigging(Chest chest) => rigging.HandleChestPickup(chest);
 }

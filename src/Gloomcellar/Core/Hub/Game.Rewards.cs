@@ -4,8 +4,6 @@ namespace KOB;
 
 public sealed partial class Game
 {
-    private Items.Items? bonusStock;
-
     /// <summary>Grants a bonus package: resources uncounted, potions, minions, keys. What the configuration lacks is skipped.</summary>
     internal void grantBonuses(BonusItems? bonusItems)
     {
@@ -21,10 +19,9 @@ public sealed partial class Game
 
         foreach (var consumable in bonusItems.Consumables)
         {
-            var stock = this.FindAndAssignIfNull(ref bonusStock);
-            if (stock.Config(consumable.consumableID) is { } item)
+            if (items.Config(consumable.consumableID) is { } item)
             {
-                stock.AddToInventory(item, consumable.Amount);
+                items.AddToInventory(item, consumable.Amount);
             }
         }
 

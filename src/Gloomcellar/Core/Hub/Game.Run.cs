@@ -98,7 +98,10 @@ public sealed partial class Game
         }
 
         shop.ClearPurchasingFlag();
-        GameServices.ClearFlags();
+
+        // A store dialog that was left without an answer is over once the game is back.
+        specialOffers.StopPending();
+        googlePlayService.ClearFlags();
     }
 
     /// <summary>Follows the download and the sync after a pause: builds every model anew, on the new configuration.</summary>
@@ -123,6 +126,9 @@ public sealed partial class Game
     private IEnumerator<Wait> reloadRoutine()
     {
         isLoading = true;
+
+        // Closing the gains would throw them away with the old models; taking them keeps what the absence earned.
+        Scene.Find<Views.ResourcesGainedPopup>()?.OK();
         views.CloseAll();
         closeDungeonViews();
         yield return Wait.EndOfFrame;

@@ -1,13 +1,12 @@
 using KOB.Resources;
 using KOB.Shop;
-using KOB.Specials;
 
 namespace KOB;
 
 // Purchases: granting what was bought, and the offer to make up a shortfall.
 public sealed partial class Game
 {
-    private PremiumTime? purchasedPremium;
+    private PremiumTime premiumTime = null!;
 
     /// <summary>
     /// When diamonds are short, opens the shop's diamonds tab; otherwise offers to pay the missing resources with diamonds,
@@ -47,7 +46,7 @@ public sealed partial class Game
         // Counted in hundredths of the currency, together with the diamonds spent: the statistic has always mixed them.
         statTracker.Track("diamonds_spent", decimal.ToInt32(decimal.Round(purchased.Price * 100, MidpointRounding.ToEven)));
         vips.AddPoints(purchased.VIPPoints);
-        Scene.Find<SpecialOffers>()?.ReportPurchaseSuccess(true);
+        specialOffers.ReportPurchaseSuccess(true);
         Scene.Sounds.Play(AudioManager.MakeEvent("Purchase", "Button"));
     }
 
@@ -55,14 +54,13 @@ public sealed partial class Game
 
     private void grantPremium(ProductInfo purchased)
     {
-        var premium = this.FindAndAssignIfNull(ref purchasedPremium);
         if (purchased.IsPremiumForever())
         {
-            premium.MakeForever();
+            premiumTime.MakeForever();
         }
         else
         {
-            premium.Increase(TimeSpan.FromSeconds(purchased.TotalValue));
+            premiumTime.Increase(TimeSpan.FromSeconds(purchased.TotalValue));
         }
     }
 

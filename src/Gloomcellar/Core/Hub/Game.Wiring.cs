@@ -28,6 +28,8 @@ public sealed partial class Game
         Link(onBossKilled, h => bosses.OnKilled += h, h => bosses.OnKilled -= h);
         Link(onKillComboIncrease, h => killCombos.OnChange += h, h => killCombos.OnChange -= h);
 
+        Link(onSpellCastOnHero, h => spells.OnCastOnHero += h, h => spells.OnCastOnHero -= h);
+        Link(onSpellCastOnBoss, h => spells.OnCastOnBoss += h, h => spells.OnCastOnBoss -= h);
         Link(onSpellCastOnRoom, h => spells.OnCastOnRoom += h, h => spells.OnCastOnRoom -= h);
         Link(onSpellUpgraded, h => spells.OnUpgraded += h, h => spells.OnUpgraded -= h);
         Link(onDungeonExpanded, h => dungeon.OnExpanded += h, h => dungeon.OnExpanded -= h);
@@ -41,9 +43,9 @@ public sealed partial class Game
         Link(onShowCoupons, h => sideMenu.OnShowCoupons += h, h => sideMenu.OnShowCoupons -= h);
         Link(onShowBeastiaryView, h => sideMenu.OnShowBeastiary += h, h => sideMenu.OnShowBeastiary -= h);
         Link(onMinionsSacrificed, h => beastiary.OnMinionsSacrificed += h, h => beastiary.OnMinionsSacrificed -= h);
-        Link(onShowShop, h => sideMenu.OnShowShop += h, h => sideMenu.OnShowShop -= h);
+        Link(onShowShopView, h => sideMenu.OnShowShop += h, h => sideMenu.OnShowShop -= h);
         Link(onMinionsGained, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
-        Link(onMinionsGainedForSetBonuses, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
+        Link(onMinionUpgraded, h => minions.OnMinionUpgraded += h, h => minions.OnMinionUpgraded -= h);
         Link(onMinionPlaced, h => minions.OnMinionPlaced += h, h => minions.OnMinionPlaced -= h);
         Link(onHeroEnteredDungeon, h => heroes.OnHeroEnteredDungeon += h, h => heroes.OnHeroEnteredDungeon -= h);
         Link(onBossEnteredDungeon, h => bosses.OnEnteredDungeon += h, h => bosses.OnEnteredDungeon -= h);
@@ -67,8 +69,6 @@ public sealed partial class Game
         Link(onAdShowError, h => ads.OnShowError += h, h => ads.OnShowError -= h);
         Link(onAdClosed, h => ads.OnClosed += h, h => ads.OnClosed -= h);
 
-        Link(onResumeOffers, h => OnResume += h, h => OnResume -= h);
-        Link(onChestPickedUpForRigging, h => chests.OnPickup += h, h => chests.OnPickup -= h);
         Link(onShopPaymentSuccess, h => shop.OnPaymentSuccess += h, h => shop.OnPaymentSuccess -= h);
         Link(onShopPurchaseSuccess, h => shop.OnPurchaseSuccess += h, h => shop.OnPurchaseSuccess -= h);
         Link(onStatTrackerTrack, h => statTracker.OnTrack += h, h => statTracker.OnTrack -= h);
@@ -77,9 +77,8 @@ public sealed partial class Game
         Link(onShowAchievementsView, h => sideMenu.OnShowAchievements += h, h => sideMenu.OnShowAchievements -= h);
         Link(onWeeklyQuestChangedState, h => weeklyQuest.OnEventStateChanged += h, h => weeklyQuest.OnEventStateChanged -= h);
         Link<Action<Tutorial.Tutorial>>(onTutorialCompleted, h => tutorial?.OnCompleted += h, h => tutorial?.OnCompleted -= h);
-        Link(onDailyQuestsRefreshed, h => dailyQuests?.OnDailyQuestsRefreshed += h, h => dailyQuests?.OnDailyQuestsRefreshed -= h);
+        Link(onDailyQuestsRefreshed, h => dailyQuests.OnDailyQuestsRefreshed += h, h => dailyQuests.OnDailyQuestsRefreshed -= h);
 
-        Link(onBossKilledForDiary, h => bosses.OnKilled += h, h => bosses.OnKilled -= h);
         Link(onShowDiary, h => sideMenu.OnShowDiary += h, h => sideMenu.OnShowDiary -= h);
         Link(onShowCredits, h => sideMenu.OnShowCredits += h, h => sideMenu.OnShowCredits -= h);
 

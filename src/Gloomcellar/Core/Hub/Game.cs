@@ -36,47 +36,64 @@ public sealed partial class Game : Component
     private Minions.Beastiary beastiary = null!;
     private Artifacts.Artifacts artifacts = null!;
 
+    // Every long-lived component, in one order; a missing one stops the start with its name. The engine dispatches input
+    // to the scene itself, so there is no input dispatcher to find.
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref gameData);
         this.FindAndAssignIfNull(ref gameConfig);
         this.FindAndAssignIfNull(ref gameTime);
-        this.FindAndAssignIfNull(ref loadingScreens);
         this.FindAndAssignIfNull(ref idleTime);
+        this.FindAndAssignIfNull(ref achievements);
+        this.FindAndAssignIfNull(ref achievementRewards);
+        this.FindAndAssignIfNull(ref chests);
+        this.FindAndAssignIfNull(ref shop);
+        this.FindAndAssignIfNull(ref beastiary);
+        this.TryFindAndAssignIfNull(ref tutorial);
         this.FindAndAssignIfNull(ref statTracker);
+        this.FindAndAssignIfNull(ref kobCamera);
         this.FindAndAssignIfNull(ref dungeon);
         this.FindAndAssignIfNull(ref drops);
         this.FindAndAssignIfNull(ref heroes);
         this.FindAndAssignIfNull(ref bosses);
         this.FindAndAssignIfNull(ref rooms);
         this.FindAndAssignIfNull(ref minions);
+        this.FindAndAssignIfNull(ref miniMap);
         this.FindAndAssignIfNull(ref killCombos);
+        this.FindAndAssignIfNull(ref sideMenu);
+        this.FindAndAssignIfNull(ref dungeonView);
         this.FindAndAssignIfNull(ref spells);
-        this.FindAndAssignIfNull(ref views);
-        this.FindAndAssignIfNull(ref resources);
-        this.FindAndAssignIfNull(ref levels);
-        this.FindAndAssignIfNull(ref chestBonusTime);
         this.FindAndAssignIfNull(ref items);
-        this.FindAndAssignIfNull(ref chests);
         this.FindAndAssignIfNull(ref vips);
         this.FindAndAssignIfNull(ref ads);
-        this.FindAndAssignIfNull(ref setBonuses);
-        this.FindAndAssignIfNull(ref coupons);
-        this.FindAndAssignIfNull(ref specialOffers);
-        this.FindAndAssignIfNull(ref rigging);
-        this.FindAndAssignIfNull(ref shop);
-        this.FindAndAssignIfNull(ref beastiary);
-        this.FindAndAssignIfNull(ref artifacts);
-        this.FindAndAssignIfNull(ref achievements);
-        this.FindAndAssignIfNull(ref achievementRewards);
-        this.FindAndAssignIfNull(ref diary);
+        this.FindAndAssignIfNull(ref views);
+        this.FindAndAssignIfNull(ref options);
         this.FindAndAssignIfNull(ref credits);
+        this.FindAndAssignIfNull(ref premiumTime);
+        this.FindAndAssignIfNull(ref resources);
+        this.FindAndAssignIfNull(ref rigging);
         this.FindAndAssignIfNull(ref rating);
-        this.FindAndAssignIfNull(ref weeklyQuest);
+        this.FindAndAssignIfNull(ref googlePlayService);
         this.FindAndAssignIfNull(ref help);
-        this.TryFindAndAssignIfNull(ref tutorial);
-        this.TryFindAndAssignIfNull(ref dailyQuests);
-        findDungeonViews();
+        this.FindAndAssignIfNull(ref coupons);
+        this.FindAndAssignIfNull(ref diary);
+        this.FindAndAssignIfNull(ref konfetti);
+        this.FindAndAssignIfNull(ref prestige);
+        this.FindAndAssignIfNull(ref specialOffers);
+        this.FindAndAssignIfNull(ref artifacts);
+        this.FindAndAssignIfNull(ref setBonuses);
+        this.FindAndAssignIfNull(ref levels);
+        this.FindAndAssignIfNull(ref chestBonusTime);
+        this.FindAndAssignIfNull(ref localizer);
+        this.FindAndAssignIfNull(ref dailyQuests);
+        this.FindAndAssignIfNull(ref weeklyQuest);
+        this.FindAndAssignIfNull(ref missionGoalsButton);
+        this.FindAndAssignIfNull(ref bossUI);
+
+        // Besides: the loading screens in place of a template, and the dungeon's two decks, which a reload closes.
+        this.FindAndAssignIfNull(ref loadingScreens);
+        this.FindAndAssignIfNull(ref minionDeckView);
+        this.FindAndAssignIfNull(ref smallMinionDeckView);
     }
 
     protected override void Start()

@@ -123,7 +123,7 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
         parts.InfoButton?.Interactable = isRevealed;
         parts.InfoButton?.Object.Name = $"Full card {config.Name}";
         parts.UnknownMark?.Object.Active = !isOwned;
-        parts.EffectList.Set(isOwned ? config.Effects.Select(proc => effects.Config(proc.ID)) : []);
+        parts.EffectList.Set(isRevealed ? config.Effects.Select(proc => effects.Config(proc.ID)) : []);
         lastCount = stack.AvailableMinions;
         isDirty = true;
         onUpdateCount(stack);
@@ -138,7 +138,9 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
             return;
         }
 
-        model.Color(Item.TotalMinions == 0 ? NotFoundYetColor
+        // The cheat that reveals the stats shows every figure as it is.
+        model.Color(cheats is { RevealMinionStats: true } ? Color.White
+            : Item.TotalMinions == 0 ? NotFoundYetColor
             : Item.AvailableMinions > 0 || DontFadeCountZeroMinions ? Color.White
             : NoMinionsColor);
     }
@@ -170,7 +172,7 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
     protected virtual void onUpdateCount(MinionStack stack)
     {
         var isOwned = stack.TotalMinions > 0;
-        parts.CountText.Text = Invariant($"{stack.AvailableMinions} / {stack.TotalMinions}");
+        parts.CountText.Text = Amounts.OfTotal(stack.AvailableMinions, stack.TotalMinions);
         var alpha = stack.AvailableMinions > 0 || (DontFadeCountZeroMinions && isOwned) ? 1 : NoMinionsAlpha;
         parts.CanvasGroup.Alpha = alpha;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Tamrel.Modules.Core;
 
@@ -12,6 +13,9 @@ public sealed class PaymentModule : Component, IModule, IPaymentModule
     private const float InitializeTimeout = 10;
     private const string NoPaymentConfig = "No payment config!";
     private const string PurchaseFailedMessage = "Product purchase failed! Please contact our support team.";
+
+    /// <summary>The key of the player's id among the preferences kept between runs.</summary>
+    public const string PlayerIdKey = "Payment_PlayerId";
 
     private IStore? store;
     private Routine? timeoutRoutine;
@@ -117,10 +121,16 @@ public sealed class PaymentModule : Component, IModule, IPaymentModule
     public string GetLocalizedCurrencySymbol() =>
         GetFirstPaymentItem() is { } product ? CurrencyList.GetSymbol(product.Metadata.IsoCurrencyCode) : "";
 
+    /// <summary>Keeps the player's id for the purchases, and under <see cref="PlayerIdKey"/> for whoever looks there.</summary>
     public void SetPlayerId(long playerId)
     {
-        // Nothing here reads the id back, and the game has no store of settings that outlives a run.
         PlayerId = playerId;
+
+        // Nothing in the game reads it back, so a folder that cannot be written costs nothing but this line.
+        if (!KOB.KeyValueStore.Of(Scene).SetString(PlayerIdKey, playerId.ToString(CultureInfo.InvariantCulture)))
+        {
+            Log.Warning("The player's id could not be kept in " + KOB.KeyValueStore.FileName);
+        }
     }
 
     public bool Purchase(string packageId)

@@ -138,6 +138,23 @@ public sealed class TimeAwayTests
         Assert.InRange(game.Time.Time, 7 * 24 * Hour, 7 * 24 * Hour + 12);
     }
 
+    [Fact]
+    public void AReloadWithTheGainsStillOnScreenGrantsThemBeforeTheFeaturesAreBuiltAnew()
+    {
+        using var game = Driver.Playing(save => save.Fortify(Playing.Endless));
+        game.Away(Hour);
+        Assert.NotNull(game.GainsPopup);
+        var gains = game.IdleTime.GainedResources.Get(ResourceType.Gold);
+        var before = game.Gold;
+
+        game.Away(5);
+
+        Assert.True(gains > 0);
+        Assert.Null(game.GainsPopup);
+        Assert.False(game.IdleTime.HasGainedResources);
+        Assert.True(game.Gold >= before + gains);
+    }
+
     [Theory]
     [InlineData(100)]
     [InlineData(9 * Hour)]

@@ -39,4 +39,15 @@ public sealed class SpecialOfferNotificationTests : IDisposable
         game.Wait(0.5);
         Assert.False(button.IsVisible);
     }
+
+    [Fact]
+    public void TheRaysBehindTheGiftTurnThirtyDegreesASecond()
+    {
+        var button = game.Get<SpecialOfferNotification>();
+        game.Get<SpecialOffers>().MakeSpecificSpecialOffer(SpecialOfferIDs.OFFER_DIAMOND_T5);
+        game.Wait(0.5);
+        var before = button.Shine.Rotation;
+        game.Wait(1);
+        Assert.Equal(SpecialOfferNotification.ShineSpeed, button.Shine.Rotation - before, 0.5f);
+    }
 }

@@ -1,3 +1,4 @@
+using KOB;
 using KOB.Shop;
 using Tamrel.Modules.Payment;
 
@@ -156,5 +157,46 @@ public sealed class PaymentModuleTests
         Assert.Equal("es-PR", CurrencyList.GetCountryCode("ES"));
         Assert.Equal("missing", CurrencyList.GetCountryCode("ESP"));
         Assert.Equal("zh-TW", CurrencyList.GetCountryCode("CHT"));
+    }
+
+    [Fact]
+    public void ThePlayersIdIsKeptAmongThePreferencesUnderItsKeyAndOutlivesARelaunch()
+    {
+        using var game = StorePlaying.Start();
+        var id = game.Payment.PlayerId;
+        Assert.NotEqual(0, id);
+        var path = Path.Combine(game.DataFolder, KeyValueStore.FileName);
+        Assert.Equal(id.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            new KeyValueStore(path).GetString(PaymentModule.PlayerIdKey));
+
+        game.Relaunch();
+        Assert.Equal(id, game.Payment.PlayerId);
+        Assert.Equal(id.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            new KeyValueStore(path).GetString(PaymentModule.PlayerIdKey));
+    }
+
+    [Fact]
+    public void APreferencesFileThatCannotBeReadCountsAsEmptyAndIsWrittenAnew()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var path = Path.Combine(folder.FullName, KeyValueStore.FileName);
+            File.WriteAllText(path, "{ not json");
+            var store = new KeyValueStore(path);
+            Assert.Null(store.GetString(PaymentModule.PlayerIdKey));
+            Assert.True(store.SetString(PaymentModule.PlayerIdKey, "42"));
+            Assert.Equal("42", new KeyValueStore(path).GetString(PaymentModule.PlayerIdKey));
+
+            // A folder in the file's place cannot be written, and the value stays for the run.
+            var blocked = new KeyValueStore(folder.CreateSubdirectory(KeyValueStore.FileName + ".d").FullName);
+            Assert.False(blocked.SetString("key", "value"));
+            Assert.Equal("value", blocked.GetString("key"));
+            Assert.Equal([path], Directory.GetFiles(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }

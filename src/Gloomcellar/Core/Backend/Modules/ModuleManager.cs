@@ -21,7 +21,7 @@ public sealed class ModuleManager
         }
         catch (Exception error)
         {
-            scene.Log.Warning($"Module cannot be registered! {error}");
+            scene.Log.Warning($"Module cannot be registered! {error.Message}");
         }
 
         return module;

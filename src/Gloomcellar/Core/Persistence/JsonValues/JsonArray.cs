@@ -13,6 +13,8 @@ public sealed class JsonArray : List<object?>, IJsonResult
 
     public double? GetDouble(int index) => Json.DoubleOf(this.ElementAtOrDefault(index));
 
+    /// <summary>A JSON true, or the text "true" or "1".</summary>
+    /// <remarks>A boolean's text form is "True", which the text test alone would read as false.</remarks>
     public bool? GetBool(int index) => this.ElementAtOrDefault(index) is true || GetString(index) is "true" or "1";
 
     public string GetString(int index) => Json.TextOf(this.ElementAtOrDefault(index));

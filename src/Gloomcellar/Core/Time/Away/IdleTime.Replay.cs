@@ -110,9 +110,9 @@ public sealed partial class IdleTime
         heroes.Update();
         bosses.Update();
         killCombo.Update();
+        ads?.Update();
         Items.Update();
         Artifacts.Update();
-        ads?.Update();
     }
 
     private void hideDungeon()

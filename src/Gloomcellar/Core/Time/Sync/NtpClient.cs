@@ -69,7 +69,7 @@ public static class NtpClient
         Require(answer.Length >= PacketLength, "The answer is too short.");
         Require((answer[0] & ModeBits) == ServerMode, "The answer is not a server's.");
         Require((answer[0] & NotSynchronised) != NotSynchronised, "The server does not know the time itself.");
-        var seconds = BinaryPrimitives.ReadUInt32BigEndian(answer[TransmitTimeOffset..]);
+        var seconds = TimeSyncer.SwapEndianness(BinaryPrimitives.ReadUInt32LittleEndian(answer[TransmitTimeOffset..]));
         Require(seconds != 0, "The answer carries no time.");
 
         // The count wraps round in 2036. So does this subtraction, which keeps the result right until 2106.

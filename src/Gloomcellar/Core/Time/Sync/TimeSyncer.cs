@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using static System.FormattableString;
 
@@ -13,6 +14,9 @@ public sealed class TimeSyncer(IReadOnlyList<TimeSyncer.ServerBatch> timeServers
     public TimeSpan TimeOut { get; init; } = TimeSpan.FromSeconds(20);
 
     public IReadOnlyList<string> CurrentServerBatch => timeServers[failedCount % timeServers.Count].Servers;
+
+    /// <summary>The value with its four bytes in the opposite order, as a word of the network's order is read here.</summary>
+    public static uint SwapEndianness(uint x) => BinaryPrimitives.ReverseEndianness(x);
 
     public IEnumerator<Wait> SyncTime(Action<double> onSuccess, Action onError)
     {

@@ -7,17 +7,23 @@ namespace KOB.Specials;
 /// The HUD's button of the standing special offer, with the time it has left. It is there while an offer stands, no view is
 /// open and the tutorial is complete, and a click opens the offer.
 /// </summary>
-public sealed class SpecialOfferNotification(Animator scaleAnimator, Label countdown) : View
+public sealed class SpecialOfferNotification(Animator scaleAnimator, Label countdown, SceneObject shine) : View
 {
     public const string ScaleFlag = "scale";
 
+    /// <summary>Degrees a second that the rays behind the gift turn.</summary>
+    public const float ShineSpeed = 30;
+
     private static readonly Sprite GiftIcon = new("offers/gift");
+    private static readonly Sprite Rays = new("banners/rays");
 
     private SpecialOffers? specialOffers;
     private Views.Views? views;
     private bool state;
 
     public Label Countdown => countdown;
+
+    public SceneObject Shine => shine;
 
     /// <summary>Whether the button should be on screen now.</summary>
     public bool ShouldShow => specialOffers is { IsOfferAvailable: true } && views is { IsShowingAny: false } &&
@@ -31,10 +37,12 @@ public sealed class SpecialOfferNotification(Animator scaleAnimator, Label count
         var countdown = Label(Theme.Caption with { Size = 30 });
         var timer = Row(countdown.Fitted(Axes.Horizontal)).Padded(new Insets(12, 0)).Tall(44).Fitted(Axes.Horizontal)
             .With(Plate(Theme.Night, cornerRadius: 22)).Pinned(Anchor.Left, 128, 0).Named("Offer countdown");
-        var body = Group("Offer", Light(Theme.Gold, 190).Pinned(Anchor.Center), button, badge, timer).Stretched();
+        var shine = Icon(Rays, 210).Named("Shine").With(new CanvasGroup { Alpha = 0.7f });
+        var body = Group("Offer", shine.Pinned(Anchor.Center), Light(Theme.Gold, 190).Pinned(Anchor.Center), button, badge, timer)
+            .Stretched();
         var animator = new Animator().OnFlag(ScaleFlag, isOn =>
             isOn ? body.TweenScale(1, 0.3f).Eased(Ease.OutBack) : body.TweenScale(0, 0.2f));
-        var view = new SpecialOfferNotification(animator, countdown);
+        var view = new SpecialOfferNotification(animator, countdown, shine.Object);
         button.Doing(view.OpenOffer);
         return Group("Special offer button", body).Stretched().With(animator, view);
     }
@@ -77,5 +85,8 @@ public sealed class SpecialOfferNotification(Animator scaleAnimator, Label count
         {
             countdown.Text = ShopProductDetailPopup.Countdown(Math.Max(0, specialOffers.RemainingOfferTime));
         }
+
+        // Turns hidden too, so that it does not start from the same angle each time the button comes back.
+        shine.Rotation += ShineSpeed * Scene.Time.Delta;
     }
 }
