@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using KOB;
 
 namespace Gloomcellar.Playtest;
@@ -67,6 +68,7 @@ public sealed partial class Bench
             var textures = screen.TextureBytes is { } bytes ? FormattableString.Invariant($", textures {bytes / Megabyte:0.#} MB") : "";
             output.WriteLine(FormattableString.Invariant(
                 $"# {moment}: objects {GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte:0.#} MB, committed {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0.#} MB{textures}"));
+            output.WriteLine($"#   largest mappings: {LargestMappings()}");
         }
 
         void Play(double seconds)
@@ -83,6 +85,36 @@ public sealed partial class Bench
     }
 
     private const double Megabyte = 1024 * 1024;
+
+    // The resident megabytes of the largest mappings, by file or kind: "[heap]" is the C allocator's main heap, "[anon]" the
+    // collector's heap, the threads' arenas and the driver's textures. Only where the system lists them (Linux).
+    private static string LargestMappings()
+    {
+        const string listing = "/proc/self/smaps";
+        if (!File.Exists(listing))
+        {
+            return "not listed here";
+        }
+
+        var resident = new Dictionary<string, long>();
+        var mapping = "";
+        foreach (var line in File.ReadLines(listing))
+        {
+            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (words is ["Rss:", var kilobytes, ..])
+            {
+                resident[mapping] = resident.GetValueOrDefault(mapping) + long.Parse(kilobytes, CultureInfo.InvariantCulture);
+            }
+            else if (words.Length >= 5 && words[0].Contains('-', StringComparison.Ordinal) && !words[0].EndsWith(':'))
+            {
+                // "start-end perms offset device inode [path]"
+                mapping = words.Length >= 6 ? Path.GetFileName(words[5]) : "[anon]";
+            }
+        }
+
+        return string.Join(", ", resident.OrderByDescending(entry => entry.Value).Take(6)
+            .Select(entry => FormattableString.Invariant($"{entry.Key} {entry.Value / 1024} MB")));
+    }
 
     private static double PeakMegabytes()
     {
