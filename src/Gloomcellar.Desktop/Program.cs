@@ -40,6 +40,7 @@ internal static class Program
     {
         var path = commandLine.DataFolder ?? DataFolder.DefaultPath
             ?? throw new StartupException("This account has no folder for saved games. Name one with --data DIR.");
+        NativeHeap.KeepTrimming();
         WarmUp.Begin();
         using var folder = DataFolder.Claim(path);
         var settings = SettingsFile.Load(folder.PathOf(SettingsFile.FileName));

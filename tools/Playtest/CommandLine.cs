@@ -82,6 +82,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["sounds", var folder] => $"ok: {SoundExport.Write(folder, Options, output)} sounds in {folder}",
         ["figures", var group, var folder] => $"ok: {Gallery.ShootFigures(group, folder, Options, output)} pictures in {folder}",
         ["bench"] => $"ok: {Bench.Run(Options, output)} figures",
+        ["bench", var subject] => $"ok: {Bench.Run(Options, output, subject)} figures",
         ["boot"] => Bench.BootAndDraw(Options),
         ["save", var name] => WriteSave(name),
         ["autoplay", "--missions", var count] => Autoplay(count, output),

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Gloomcellar.Playtest;
 
+// As the executable starts, so that what is measured here is what a player's process does.
+Gloomcellar.Desktop.NativeHeap.KeepTrimming();
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 try
 {

@@ -29,6 +29,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGl => surface is GlSurface;
 
+    /// <summary>The bytes of the textures held for drawing with OpenGL, for a report; none without it.</summary>
+    public long? TextureBytes => (surface as GlSurface)?.TextureBytes;
+
     /// <summary>What does the drawing, for a log or a report.</summary>
     public string Description => surface.Description;
 

@@ -12,6 +12,10 @@ internal sealed unsafe class GlSurface : WindowSurface
     private const int StencilBits = 8;
     private const uint GlRenderer = 0x1F01;
 
+    // Bytes of textures that Skia may keep, the pages of pictures among them. Its own default is 256 MB, which it fills over
+    // hours of play with copies that it might reuse; with a driver that draws on the processor, that is the process's memory.
+    private const long TextureBudget = 96L * 1024 * 1024;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
@@ -51,6 +55,7 @@ internal sealed unsafe class GlSurface : WindowSurface
         using var functions = GRGlInterface.Create(FindFunction);
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
+            skia.SetResourceCacheLimit(TextureBudget);
             return new GlSurface(window, gl, skia);
         }
 
@@ -59,6 +64,16 @@ internal sealed unsafe class GlSurface : WindowSurface
     }
 
     public override void Finish() => skia.Flush(submit: true, synchronous: true);
+
+    /// <summary>The bytes of the textures that Skia holds now, for a report.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     public override void Dispose()
     {

@@ -32,14 +32,22 @@ internal sealed class ArtAtlas(GRContext? gpu) : IDisposable
     private const int LargestSide = PageSide / 2 - 2 * Padding;
 
     private readonly List<Page> pages = [];
+    private int waiting;
 
     public GRContext? Gpu => gpu;
 
     /// <summary>How many pages are open.</summary>
     public int PageCount => pages.Count;
 
-    /// <summary>A place for the image, which is copied in; none when it is too large to share a page.</summary>
-    public AtlasRegion? Add(SKImage image)
+    /// <summary>Whether pictures wait to be copied into their pages.</summary>
+    public bool HasWaitingWrites => waiting > 0;
+
+    /// <summary>
+    /// A place for the image; none when it is too large to share a page. The image is copied in by
+    /// <see cref="WriteWaiting"/>, and until then the region shows the image itself.
+    /// </summary>
+    /// <param name="handsOver">Whether the atlas is to dispose of the image once it is copied, if it gives a place.</param>
+    public AtlasRegion? Add(SKImage image, bool handsOver = false)
     {
         if (image.Width > LargestSide || image.Height > LargestSide)
         {
@@ -51,17 +59,47 @@ internal sealed class ArtAtlas(GRContext? gpu) : IDisposable
         {
             if (open.Packer.Allocate(w, h) is { } place)
             {
-                return open.Write(image, place);
+                return Waiting(open, place);
             }
         }
 
         pages.Add(new Page(gpu));
-        return pages[^1].Packer.Allocate(w, h) is { } first ? pages[^1].Write(image, first) : null;
+        return pages[^1].Packer.Allocate(w, h) is { } first ? Waiting(pages[^1], first) : null;
+
+        AtlasRegion Waiting(Page page, SKRectI place)
+        {
+            var region = new AtlasRegion(page, place) { OwnsWaiting = handsOver };
+            region.Wait(image);
+            page.Waiting.Add(region);
+            waiting++;
+            return region;
+        }
+    }
+
+    /// <summary>
+    /// Copies the pictures that wait into their pages, all of a page at once. Drawing from a page and then writing to it
+    /// would make the page copy itself whole first, once for each picture written, while anything still holds its old
+    /// image: so the writes wait until the frame has been drawn and what drew from the pages has let go of them.
+    /// </summary>
+    public void WriteWaiting()
+    {
+        foreach (var page in pages)
+        {
+            page.WriteWaiting();
+        }
+
+        waiting = 0;
     }
 
     /// <summary>Frees the region's place; a page that holds nothing more is closed.</summary>
     public void Remove(AtlasRegion region)
     {
+        if (region.Page.Waiting.Remove(region))
+        {
+            waiting--;
+            region.LetGoOfWaiting();
+        }
+
         region.Page.Packer.Free(region.Place);
         if (region.Page.Packer.Count == 0 && pages.Remove(region.Page))
         {
@@ -93,25 +131,41 @@ internal sealed class ArtAtlas(GRContext? gpu) : IDisposable
 
         public ShelfPacker Packer { get; } = new(PageSide, PageSide);
 
+        /// <summary>The regions whose pictures are still to be copied in.</summary>
+        public List<AtlasRegion> Waiting { get; } = [];
+
         /// <summary>What the page holds now. Writing to the page makes a new one.</summary>
         public SKImage Image => snapshot ??= surface.Snapshot();
 
-        public AtlasRegion Write(SKImage image, SKRectI place)
+        public void WriteWaiting()
         {
+            if (Waiting.Count == 0)
+            {
+                return;
+            }
+
             // With no snapshot left to keep, the surface draws in place rather than copy itself first.
             snapshot?.Dispose();
             snapshot = null;
-            using var edges = image.ToShader(
-                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact,
-                SKMatrix.CreateTranslation(place.Left + Padding, place.Top + Padding));
-            copying.Shader = edges;
-            surface.Canvas.DrawRect(place, copying);
-            copying.Shader = null;
-            return new AtlasRegion(this, place);
+            foreach (var region in Waiting)
+            {
+                var place = region.Place;
+                using var edges = region.Waiting!.ToShader(
+                    SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact,
+                    SKMatrix.CreateTranslation(place.Left + Padding, place.Top + Padding));
+                copying.Shader = edges;
+                surface.Canvas.DrawRect(place, copying);
+                copying.Shader = null;
+                region.LetGoOfWaiting();
+            }
+
+            Waiting.Clear();
         }
 
         public void Dispose()
         {
+            Waiting.ForEach(region => region.LetGoOfWaiting());
+            Waiting.Clear();
             snapshot?.Dispose();
             copying.Dispose();
             surface.Dispose();
@@ -122,10 +176,28 @@ internal sealed class ArtAtlas(GRContext? gpu) : IDisposable
 /// <summary>A picture's place in a page of an <see cref="ArtAtlas"/>, with its padding.</summary>
 internal sealed record AtlasRegion(ArtAtlas.Page Page, SKRectI Place)
 {
-    public ArtImage Image => new(Page.Image, SKRect.Create(
+    /// <summary>The picture, until it is copied into the page.</summary>
+    public SKImage? Waiting { get; private set; }
+
+    public bool OwnsWaiting { get; init; }
+
+    /// <summary>The page's pixels of the picture, or the picture itself while it waits to be copied in.</summary>
+    public ArtImage Image => Waiting is { } alone ? new ArtImage(alone) : new(Page.Image, SKRect.Create(
         Place.Left + ArtAtlas.Padding, Place.Top + ArtAtlas.Padding,
         Place.Width - 2 * ArtAtlas.Padding, Place.Height - 2 * ArtAtlas.Padding))
     {
         IsShared = true,
     };
+
+    internal void Wait(SKImage image) => Waiting = image;
+
+    internal void LetGoOfWaiting()
+    {
+        if (OwnsWaiting)
+        {
+            Waiting?.Dispose();
+        }
+
+        Waiting = null;
+    }
 }

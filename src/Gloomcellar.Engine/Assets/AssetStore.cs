@@ -100,6 +100,26 @@ public sealed class AssetStore : IDisposable
         }
     }
 
+    /// <summary>Whether pictures made while drawing still wait to be copied into the pages of an atlas.</summary>
+    internal bool HasWaitingPictures
+    {
+        get
+        {
+            foreach (var atlas in atlases)
+            {
+                if (atlas.HasWaitingWrites)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Copies them in. Whatever drew from the pages must have let go of their images first.</summary>
+    internal void WriteWaitingPictures() => atlases.ForEach(static atlas => atlas.WriteWaiting());
+
     /// <summary>Frees the images that have not been drawn for a while.</summary>
     internal void ForgetUnused()
     {

@@ -130,12 +130,14 @@ internal sealed class VectorArt : IDisposable
 
     private Raster Pack(int level, ArtAtlas atlas)
     {
-        using var image = Drawn(level);
-        if (atlas.Add(image) is { } region)
+        var image = Drawn(level);
+        if (atlas.Add(image, handsOver: true) is { } region)
         {
             rasters.Add(new Raster(level, atlas.Gpu, atlas, null, region));
             return rasters[^1];
         }
+
+        image.Dispose();
 
         // Too large to share a page, it keeps an image of its own, which is looked up as a packed one.
         var alone = Render(level, atlas.Gpu);

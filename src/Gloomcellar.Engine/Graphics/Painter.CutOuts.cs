@@ -230,6 +230,13 @@ internal sealed class CutOutBatch : IDisposable
         paint.ColorFilter = null;
     }
 
+    /// <summary>Lets go of the images that the shaders kept, between batches.</summary>
+    public void ForgetShaders()
+    {
+        shaders.ForEach(static entry => entry.Shader.Dispose());
+        shaders.Clear();
+    }
+
     public void Dispose()
     {
         shaders.ForEach(entry => entry.Shader.Dispose());

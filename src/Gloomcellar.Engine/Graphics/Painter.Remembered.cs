@@ -64,6 +64,13 @@ public sealed partial class Painter
 
     /// <summary>Lets go of the pictures of shapes that have not been drawn for a while.</summary>
     internal void ForgetUnusedShapes() => shapes?.ForgetUnused();
+
+    /// <summary>Lets go of every image of a page that it keeps from one batch to the next, so that the page can be written to.</summary>
+    internal void LetGoOfPages()
+    {
+        cutOuts.ForgetShaders();
+        shapes?.LetGoOfPages();
+    }
 }
 
 /// <summary>Pictures of shapes, each drawn at the pixel size and the fraction of a pixel where it appears.</summary>
@@ -157,8 +164,14 @@ internal sealed class ShapeMemory(AssetStore assets) : IDisposable
         draw(painter, area, state);
         painter.DrawWaitingCutOuts();
         copy.Hole = surface.PeekPixels() is { } pixels ? ClearMiddle(pixels) : null;
-        using var image = surface.Snapshot();
-        return atlas.Add(image);
+        var image = surface.Snapshot();
+        if (atlas.Add(image, handsOver: true) is { } region)
+        {
+            return region;
+        }
+
+        image.Dispose();
+        return null;
     }
 
     /// <summary>
@@ -213,6 +226,8 @@ internal sealed class ShapeMemory(AssetStore assets) : IDisposable
 
         return null;
     }
+
+    public void LetGoOfPages() => painter?.LetGoOfPages();
 
     public void ForgetUnused()
     {

@@ -43,6 +43,12 @@ internal sealed class Renderer(Scene scene) : IDisposable
 
         painter.DrawWaitingCutOuts();
         canvas.RestoreToCount(unclipped);
+        if (scene.Assets.HasWaitingPictures)
+        {
+            painter.LetGoOfPages();
+            scene.Assets.WriteWaitingPictures();
+        }
+
         painter.ForgetUnusedShapes();
         scene.Assets.ForgetUnused();
     }

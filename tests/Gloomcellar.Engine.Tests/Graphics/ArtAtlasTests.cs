@@ -61,8 +61,10 @@ public sealed class ArtAtlasTests : IDisposable
         using var first = Quarters(SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.White);
         using var second = Quarters(SKColors.Black, SKColors.Black, SKColors.Black, SKColors.Black);
         var one = atlas.Add(first)!;
+        atlas.WriteWaiting();
         _ = one.Image;
         var two = atlas.Add(second)!;
+        atlas.WriteWaiting();
 
         Assert.Same(one.Page, two.Page);
         Assert.False(one.Place.IntersectsWith(two.Place));
@@ -81,6 +83,30 @@ public sealed class ArtAtlasTests : IDisposable
                 Assert.Equal(expected, pixels.GetPixel(x + dx, y + dy));
             }
         }
+    }
+
+    [Fact]
+    public void A_picture_shows_itself_until_the_waiting_ones_are_written_and_one_forgotten_meanwhile_is_never_written()
+    {
+        var first = Quarters(SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.White);
+        var second = Quarters(SKColors.Black, SKColors.Black, SKColors.Black, SKColors.Black);
+        var one = atlas.Add(first, handsOver: true)!;
+        var two = atlas.Add(second, handsOver: true)!;
+
+        Assert.True(atlas.HasWaitingWrites);
+        Assert.Equal(new ArtImage(first), one.Image);
+        Assert.False(one.Image.IsShared);
+
+        atlas.Remove(two);
+        Assert.Equal(IntPtr.Zero, second.Handle);
+        atlas.WriteWaiting();
+
+        Assert.False(atlas.HasWaitingWrites);
+        Assert.Equal(IntPtr.Zero, first.Handle);
+        var (page, source) = one.Image;
+        Assert.True(one.Image.IsShared);
+        Assert.Equal(SKColors.Lime, Pixel(page, (int)source.Left + 5, (int)source.Top));
+        Assert.Equal(0, Pixel(page, two.Place.Left + 2 * ArtAtlas.Padding, two.Place.Top + 2 * ArtAtlas.Padding).Alpha);
     }
 
     [Fact]

@@ -5,12 +5,15 @@ namespace Gloomcellar.Playtest;
 
 public sealed partial class Bench
 {
-    // Every screen that the side menu opens, by the words on its entry; a well-filled save offers them all.
+    // Every screen that the side menu opens, by the words on its entry; a well-filled save offers them all but the New Game+,
+    // which only a finished story offers.
     private static readonly string[] MenuScreens =
     [
         "Spells", "Shop", "Chests", "Artifacts", "Bestiary", "Achievements", "Diary", "Help", "VIP", "Coupons", "Options",
-        "Credits", "New Game+",
+        "Credits",
     ];
+
+    private static readonly string[] StoryDoneScreens = ["New Game+"];
 
     // Long enough for a screen to spring in and build what it fills in over several frames.
     private const double OpeningSeconds = 1.5;
@@ -18,27 +21,45 @@ public sealed partial class Bench
     /// <summary>The slowest frame drawn while a screen opens, over every screen of the side menu, each clicked as a player would.</summary>
     private void MeasureScreenOpenings(BenchScreen screen)
     {
-        using var game = Driver.Playing(options: options with { Save = random => WellFilledSave.Create(ConfigData.DEFAULT, random) });
+        var slowest = new[]
+        {
+            MeasureScreenOpenings(screen, random => WellFilledSave.Create(ConfigData.DEFAULT, random), MenuScreens),
+            MeasureScreenOpenings(screen, StoryDoneSave.Create, StoryDoneScreens),
+        }.MaxBy(opening => opening.Milliseconds);
+
+        output.WriteLine($"# the slowest opening frame came with {slowest.Screen}");
+        Report("screen_open_frame_ms", slowest.Milliseconds, "ms");
+    }
+
+    private (double Milliseconds, string Screen) MeasureScreenOpenings(
+        BenchScreen screen, Func<RandomSource, SaveData> save, string[] entries)
+    {
+        using var game = Driver.Playing(options: options with { Save = save });
         game.Scene.Viewport.Resize(BenchScreen.Width, BenchScreen.Height);
         var frame = screen.FrameOf(game.Scene);
-        var views = game.Get<KOB.Views.Views>();
         var (slowest, slowestScreen) = (0.0, "");
-        foreach (var entry in MenuScreens)
+        foreach (var entry in entries)
         {
             CloseEverything();
             game.Click("Menu");
             Draw(frames: 30);
+            Vector2 point;
             try
             {
-                game.Click(entry);
+                point = game.ScrollTo(entry);
             }
             catch (PlaytestException)
             {
-                output.WriteLine($"# the menu has no entry {entry}");
-                continue;
+                throw new PlaytestException($"the menu has no entry {entry}, so its opening cannot be measured");
             }
 
-            var worst = Draw((int)(OpeningSeconds / FrameClock.Step));
+            // Pressed and released here rather than by the driver, whose frames are not drawn: the frame of the release is
+            // the one in which the screen is made.
+            game.Hover(point);
+            game.Scene.Input.Press();
+            var worst = Draw(frames: 1);
+            game.Scene.Input.Release();
+            worst = Math.Max(worst, Draw((int)(OpeningSeconds / FrameClock.Step)));
             output.WriteLine(FormattableString.Invariant($"# {entry}: {worst:0.#} ms at worst"));
             if (worst > slowest)
             {
@@ -46,8 +67,7 @@ public sealed partial class Bench
             }
         }
 
-        output.WriteLine($"# the slowest opening frame came with {slowestScreen}");
-        Report("screen_open_frame_ms", slowest, "ms");
+        return (slowest, slowestScreen);
 
         // The goals that greet a loaded mission, and the screen opened last: closed by Escape as a player would, or by its
         // close button where it stands beside the view manager's layers (the VIP screen does).

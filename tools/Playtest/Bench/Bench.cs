@@ -7,24 +7,56 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
 {
     private int figures;
 
+    /// <summary>The subjects that can be measured alone, by the word that names them, in the order of a whole run.</summary>
+    public static readonly string[] Subjects = ["memory", "boot", "frames", "save", "sound", "replay", "screens"];
+
+    /// <param name="subject">One of <see cref="Subjects"/>, or none for all of them.</param>
     /// <returns>The number of figures printed.</returns>
-    public static int Run(DriverOptions options, TextWriter output)
+    public static int Run(DriverOptions options, TextWriter output, string? subject = null)
     {
+        if (subject is not null && !Subjects.Contains(subject))
+        {
+            throw new PlaytestException($"there is no subject {subject}; there are {string.Join(", ", Subjects)}");
+        }
+
         var bench = new Bench(options, output);
+        bool Wants(string name) => subject is null || subject == name;
 
         // First, while the process holds nothing but its code, so that what the others leave behind is not counted.
-        using (var screen = new BenchScreen())
+        if (Wants("memory"))
         {
+            using var screen = new BenchScreen();
             bench.MeasureMemory(screen);
         }
 
-        bench.MeasureBoot();
-        bench.MeasureFrames();
-        bench.MeasureSave();
-        bench.MeasureSound();
-        bench.MeasureReplay();
-        using (var screen = new BenchScreen())
+        if (Wants("boot"))
         {
+            bench.MeasureBoot();
+        }
+
+        if (Wants("frames"))
+        {
+            bench.MeasureFrames();
+        }
+
+        if (Wants("save"))
+        {
+            bench.MeasureSave();
+        }
+
+        if (Wants("sound"))
+        {
+            bench.MeasureSound();
+        }
+
+        if (Wants("replay"))
+        {
+            bench.MeasureReplay();
+        }
+
+        if (Wants("screens"))
+        {
+            using var screen = new BenchScreen();
             bench.MeasureScreenOpenings(screen);
         }
 

@@ -13,6 +13,9 @@ internal sealed class BenchScreen : IDisposable
     private readonly GameWindow? window = TryOpenWindow();
 
     public bool IsWindow => window is not null;
+
+    /// <summary>The bytes of the textures that the window's drawing holds, if it draws with OpenGL.</summary>
+    public long? TextureBytes => window?.TextureBytes;
     public string Description => window?.Description ?? "the processor, for there is no display";
 
     /// <summary>Returns once the drawing has really been carried out.</summary>
