@@ -107,7 +107,7 @@ public sealed class SpellViewsTests : IDisposable
 
         Assert.True(game.Sees("Smite - Lvl 2"));
         Assert.True(game.Sees("6,500") && tap.UpgradeButton.IsUsable);
-        Assert.True(game.Sees("Wildfire - Lvl 3") && game.Sees("Dig deeper") && !fire.UpgradeButton.IsUsable);
+        Assert.True(game.Sees("Wildfire - Lvl 3") && game.Sees("Max") && !fire.UpgradeButton.IsUsable);
         Assert.True(freeze.UpgradeButton.Object.IsActiveInScene);
         Assert.False(heal.UpgradeButton.Object.IsActiveInScene);
         Assert.True(game.Sees("That spell still lies buried"));

@@ -51,7 +51,7 @@ public sealed class DiaryStatsTests
                 "Minion damage bonus:" + Value(DiaryStats.Percent(bonus.MinionDamage) + "%"),
                 "Minion health bonus:" + Value(DiaryStats.Percent(bonus.MinionHealth) + "%"),
                 "Highest minion level:" + Value(bonus.MinionMaxLevel + 1),
-                "Highest spell level:" + Value(bonus.SpellMaxLevel + 1),
+                "Spells may be raised past level:" + Value(bonus.SpellMaxLevel),
                 "Rooms at the start:" + Value(bonus.ExtraStartRooms + 2),
                 "Minions collected:" + Value(212),
                 "Heroes defeated:" + Value("10,452"),
@@ -67,7 +67,7 @@ public sealed class DiaryStatsTests
     }
 
     [Fact]
-    public void TheHighestSpellLevelIsTheOneAtWhichTheSpellsScreenStopsSellingLevels()
+    public void TheSpellLevelThatTheJournalNamesIsTheLastOneFromWhichTheSpellsScreenSellsALevel()
     {
         using var game = Driver.Playing(save => save.DungeonData.Resources.Set(ResourceType.Gold, 1_000_000));
         game.Spells.ShowView();
@@ -88,7 +88,7 @@ public sealed class DiaryStatsTests
         view.ShowPage(1);
         game.Step(2);
 
-        Assert.EndsWith("> " + smite.Level, view.Object.Find<DiaryStats>()!.maxSpellLevel.Text, StringComparison.Ordinal);
+        Assert.EndsWith("> " + (smite.Level - 1), view.Object.Find<DiaryStats>()!.maxSpellLevel.Text, StringComparison.Ordinal);
     }
 
     [Fact]
