@@ -52,7 +52,9 @@ public sealed class CreditsView : FullScreenView
                 Text(role, Theme.Reading with { Size = 32, Horizontal = Align.Start }).Fitted(Axes.Vertical))
             .Spaced(4).Growing();
         var right = Column(
-                Label(Theme.Reading with { Size = 32, Weight = FontWeight.Bold, Horizontal = Align.End }, licence).Fitted(Axes.Vertical),
+                // One line, shrinking if it must: a licence such as "Apache-2.0 AND OFL-1.1" would otherwise break at its hyphen.
+                Label(Theme.Reading with { Size = 32, MinSize = Theme.SmallestText, Weight = FontWeight.Bold, Horizontal = Align.End, Wraps = false }, licence)
+                    .Tall(42),
                 Label(Theme.Reading with { Size = 28, Horizontal = Align.End }, "© " + copyright).Fitted(Axes.Vertical))
             .Spaced(4).Wide(340);
         return Row(left, right).Spaced(20).Padded(new Insets(28, 18)).Aligned(Align.Start, Align.Start).With(Plate(Theme.Parchment));
