@@ -55,17 +55,14 @@ public sealed partial class Gallery
             game.PressKey(Key.Escape);
             game.Wait(0.5);
 
-            var popup = game.Get<KOB.Views.Views>().ShowPopup(RoomBonusesGainedPopup.Create);
-            popup.Init(new RoomBonus2 { FireSpell = true, MinionMaxLevel = 1, MinionHealth = 0.1f, Diamonds = 20, PremiumTime = 3600 });
-            Shot(game, "rooms-bonuses-gained");
-            popup.Close();
-            game.Wait(0.5);
-
-            // The room below the treasury is dug, and its bonus flies out of the rock.
+            // The room below the treasury is dug, and its bonus flies out of the rock; then the popup says what it brought,
+            // against the totals that the dig has raised.
             game.Get<KOB.Resources.Resources>().Add(ResourceType.Gold, 1000);
             rooms.RequestExpand();
             game.Wait(0.55);
             Snapshot(game, "rooms-dig-bonus");
+            game.WaitUntil(() => game.Scene.FindAll<RoomBonusesGainedPopup>().Count > 0, timeoutSeconds: 10);
+            Shot(game, "rooms-bonuses-gained");
         }
 
         // Bare rooms, to see the themes and their furniture down to the depths.

@@ -39,13 +39,26 @@ public sealed class RewardHandlerDebugCanvas(TextField amountField, ColumnLayout
     public void Init(RewardHandler rewardHandler)
     {
         handler = rewardHandler;
-        foreach (var id in RewardIds.Ids.Values)
+        var localizer = Scene.Find<Localizer>();
+        foreach (var (type, id) in RewardIds.Ids)
         {
             var entry = buttons.Object.Instantiate(RewardHandlerDebugButton.Create);
-            entry.Text.Text = id;
+            entry.Text.Text = Label(type, id, localizer);
             entry.Button.Doing(() => grant(id, entry));
         }
     }
+
+    /// <summary>What the reward is called, then the id that the configuration knows it by, fainter.</summary>
+    public static string Label(RewardType type, string id, Localizer? localizer)
+    {
+        var key = RewardIds.LocalizationKeys.TryGetValue(type, out var named) ? named : MinionKey(type);
+        var name = localizer?.Localize(key, (int)type - (int)RewardType.MINION) ?? id;
+        // The theme's lilac, which reads on a purple button without competing with the name.
+        return FormattableString.Invariant($"{name}  <color=#c4b5e3>{id}</color>");
+    }
+
+    private static string MinionKey(RewardType type) =>
+        type == RewardType.MINION ? "reward_debug_minion" : "reward_debug_minion_refined";
 
     private void grant(string id, RewardHandlerDebugButton entry)
     {

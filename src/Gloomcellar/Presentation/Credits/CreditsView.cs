@@ -40,18 +40,23 @@ public sealed class CreditsView : FullScreenView
         Panel(Row(Icon(Scroll, 64), Text(heading, Theme.Heading with { Horizontal = Align.Start }).Growing()).Tall(76), content)
             .Spaced(16);
 
+    // The size at which the longest package name still fits its line, so that every name reads at the same size.
+    private const float NameSize = 36;
+
     // The name on the left with what it does under it, its licence and copyright on the parchment's right.
     private static RowLayout Line(string name, string role, string licence, string copyright)
     {
+        var nameStyle = Theme.Reading with { Size = NameSize, Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false };
         var left = Column(
-                Label(Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false, MinSize = Theme.SmallestText }, name)
-                    .Tall(52).Named(name),
+                Label(nameStyle with { MinSize = Theme.SmallestText }, name).Tall(52).Named(name),
                 Text(role, Theme.Reading with { Size = 32, Horizontal = Align.Start }).Fitted(Axes.Vertical))
             .Spaced(4).Growing();
         var right = Column(
-                Label(Theme.Reading with { Size = 32, Weight = FontWeight.Bold, Horizontal = Align.End }, licence).Fitted(Axes.Vertical),
+                // One line, shrinking if it must: a licence such as "Apache-2.0 AND OFL-1.1" would otherwise break at its hyphen.
+                Label(Theme.Reading with { Size = 32, MinSize = Theme.SmallestText, Weight = FontWeight.Bold, Horizontal = Align.End, Wraps = false }, licence)
+                    .Tall(42),
                 Label(Theme.Reading with { Size = 28, Horizontal = Align.End }, "© " + copyright).Fitted(Axes.Vertical))
-            .Spaced(4).Wide(400);
+            .Spaced(4).Wide(340);
         return Row(left, right).Spaced(20).Padded(new Insets(28, 18)).Aligned(Align.Start, Align.Start).With(Plate(Theme.Parchment));
     }
 }

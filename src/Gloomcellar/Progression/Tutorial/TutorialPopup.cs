@@ -56,7 +56,8 @@ public sealed class TutorialPopup : Popup
                 parchment.Wide(SpeechWidth).Fitted(Axes.Vertical),
                 Row(Spacer(), OkButton("tutorial_go_on").Wide(300)).Wide(SpeechWidth))
             .Spaced(18).Fitted(Axes.Vertical);
-        var steward = Group("Figure", Steward.Figure()).Scaled(StewardScale).Sized(250, 330);
+        // He stands on the foot of the panel: were he to float beside the parchment, his candle would cover what lies above it.
+        var steward = Group("Figure", Group("Steward size", Steward.Figure()).Scaled(StewardScale).Pinned(Anchor.Bottom)).Sized(250, 330);
         var panel = Row(steward, speech).Spaced(0).Aligned(Align.Center, Align.End).Fitted().Named("Panel");
         panel = isHigh ? panel.Pinned(Anchor.Top, y: -Drop) : panel.Pinned(Anchor.Bottom, y: lift);
         var shade = Node(new Box(Theme.Night.Faded(0.25f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Backdrop");

@@ -113,7 +113,11 @@ public sealed class RewardHandlerTests : IDisposable
         var panel = game.Scene.Root.Instantiate(RewardHandlerDebugCanvas.Create);
         panel.Init(Handler);
         game.Step();
-        Assert.Equal(RewardIds.Ids.Values, panel.Buttons.Select(button => button.Text.Text));
+        // Each says what it grants by name, with the configuration's id after it.
+        Assert.Equal(RewardIds.Ids.Values, panel.Buttons.Select(button => button.Text.Text.Split('>', '<')[^3]));
+        Assert.Equal(
+            ["Gold", "healing potion", "Basic Pack", "Minion, its id as the amount", "Minion refined to 2, its id as the amount"],
+            new[] { 0, 7, 12, 22, 24 }.Select(row => panel.Buttons[row].Text.Text.Split("  ")[0]));
 
         panel.AmountField.Text = typed;
         var watch = new FlyInWatch(game);

@@ -33,6 +33,13 @@ public sealed class CreditsTests
             Assert.Contains(package.Package, texts);
             Assert.Contains(package.Licence, texts);
         });
+
+        // Every name is printed at one size: a long one is not shrunk below its neighbours.
+        var names = game.Scene.Find<CreditsView>()!.Object.FindAll<Label>(includeInactive: true)
+            .Where(label => CreditsLibraries.Packages.Any(package => package.Package == label.Text)).ToList();
+        Assert.Equal(CreditsLibraries.Packages.Count, names.Count);
+        Assert.Single(names.Select(label => label.ShownSize).Distinct());
+        Assert.All(names, label => Assert.False(label.Overflows, label.Text));
     }
 
     // What the projects under src reference, read from their files so that the list cannot fall behind them.

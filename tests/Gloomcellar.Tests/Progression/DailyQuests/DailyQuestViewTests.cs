@@ -51,6 +51,26 @@ public sealed class DailyQuestViewTests
         Assert.True(game.Sees("All claimed"));
     }
 
+    // The strip of the streak rests on the day that the streak has reached; no card may be cut by its edge.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void EachCardOfTheStreakIsWholeOrOutOfSightWhateverDayTheStreakRestsOn(int tier)
+    {
+        using var game = Day(Local(3, 2, 12), daily => daily.CompletionRewardTier = tier);
+        game.Get<KOB.Views.Views>().ShowDailyQuestsPopup();
+        game.Wait(1.5);
+
+        var strip = game.Scene.Find<DailyQuestsPopup>()!.dailyQuestsCompletedDisplay;
+        var window = strip.Object.WorldRect;
+        var whole = strip.RewardDisplays.Select(card => card.Object.WorldRect)
+            .Where(card => card.Left >= window.Left && card.Right <= window.Right).Count();
+        var hidden = strip.RewardDisplays.Count(card => !card.Object.WorldRect.Overlaps(window));
+        Assert.Equal(strip.RewardDisplays.Count, whole + hidden);
+        Assert.True(whole >= 3, $"{whole} whole cards");
+    }
+
     [Theory]
     [InlineData(90_000, "25:00:")]
     [InlineData(14_400, "04:00:")]

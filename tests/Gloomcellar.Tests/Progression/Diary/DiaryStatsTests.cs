@@ -3,6 +3,7 @@ using Gloomcellar.Tests.Core.Hub;
 using KOB;
 using KOB.Artifacts;
 using KOB.Diary;
+using KOB.Spells;
 using KOB.Stats;
 using KOB.Views;
 
@@ -50,12 +51,12 @@ public sealed class DiaryStatsTests
                 "Minion damage bonus:" + Value(DiaryStats.Percent(bonus.MinionDamage) + "%"),
                 "Minion health bonus:" + Value(DiaryStats.Percent(bonus.MinionHealth) + "%"),
                 "Highest minion level:" + Value(bonus.MinionMaxLevel + 1),
-                "Highest spell level:" + Value(bonus.SpellMaxLevel),
+                "Spells may be raised past level:" + Value(bonus.SpellMaxLevel),
                 "Rooms at the start:" + Value(bonus.ExtraStartRooms + 2),
                 "Minions collected:" + Value(212),
                 "Heroes defeated:" + Value("10,452"),
                 "Bosses defeated:" + Value(17),
-                "Most waves in one mission:" + Value(164),
+                "Highest wave when a wave fell:" + Value(164),
                 "Greatest depth:" + Value(14),
             ],
             new[]
@@ -63,6 +64,31 @@ public sealed class DiaryStatsTests
                 stats.minionDamageBoost, stats.minionHealthBoost, stats.maxMinionLevel, stats.maxSpellLevel, stats.startRooms,
                 stats.minionCount, stats.defeatedHeroes, stats.defeatedBosses, stats.maxWavesDefeated, stats.maxDepthReached,
             }.Select(label => label.Text));
+    }
+
+    [Fact]
+    public void TheSpellLevelThatTheJournalNamesIsTheLastOneFromWhichTheSpellsScreenSellsALevel()
+    {
+        using var game = Driver.Playing(save => save.DungeonData.Resources.Set(ResourceType.Gold, 1_000_000));
+        game.Spells.ShowView();
+        game.Wait(0.6);
+        var tap = game.Get<SpellsUpgradeView>().List.Instances.Single(row => row.Item.ConfigID == "tap");
+        var smite = game.Spells.TapSpell!;
+        while (((SpellsUpgradeListItemView)tap).UpgradeButton.IsUsable && smite.Level < 50)
+        {
+            game.Spells.Upgrade(smite);
+            game.Step();
+        }
+        game.Get<Views>().DismissLast();
+        game.Wait(0.6);
+
+        game.Get<KOB.Diary.Diary>().ShowView();
+        game.Wait(0.5);
+        var view = game.Open<DiaryView>()!;
+        view.ShowPage(1);
+        game.Step(2);
+
+        Assert.EndsWith("> " + (smite.Level - 1), view.Object.Find<DiaryStats>()!.maxSpellLevel.Text, StringComparison.Ordinal);
     }
 
     [Fact]

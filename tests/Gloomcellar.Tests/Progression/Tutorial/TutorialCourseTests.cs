@@ -148,6 +148,22 @@ public sealed class TutorialCourseTests
         }
     }
 
+    // The chest list's VIP card lies just above the steward's words there.
+    [Fact]
+    public void TheStewardStandsClearOfTheChestListsVipButtonWhileHeSpeaksOfUnlocking()
+    {
+        using var game = NewPlayer();
+        var steps = TutorialCourse.Create().FindAll<TutorialStep>(includeInactive: true).Select(step => step.Object.Name).ToList();
+        new Learner(game).PlayTo(steps.IndexOf("Unlock"));
+        game.WaitUntil(() => game.Scene.FindAll<TutorialPopup>().Count > 0, timeoutSeconds: 5);
+        game.Wait(0.6);
+
+        var popup = game.Scene.FindAll<TutorialPopup>().Single();
+        var steward = popup.Object.FindAll<Picture>().Single(picture => picture.Object.Name == "Steward");
+        var vip = game.Scene.FindAll<Button>().Single(button => button.Object.Name == "VIP info");
+        Assert.False(steward.Object.WorldRect.Overlaps(vip.Object.WorldRect));
+    }
+
     [Fact]
     public void EveryStepHasPopupsOfItsOwn()
     {

@@ -140,6 +140,7 @@ public sealed class AdsTests
         game.Click("Stay");
         game.Wait(5);
         Assert.True(game.Get<AdTamrelCrosspromoPopup>().IsRewardReady);
+        Assert.False(game.Get<AdTamrelCrosspromoPopup>().Countdown.Object.Parent!.IsActiveInScene, "the spent countdown leaves no empty plate");
         game.Ads.ShowRewardedAd(PLACEMENT_REROLL_BOOSTER);
         game.Click("Close");
         game.Wait(0.5);

@@ -82,6 +82,18 @@ public sealed class SpecialOfferPurchaseTests : IDisposable
         Assert.True(Offers.IsOfferAvailable);
     }
 
+    [Fact]
+    public void TheStarterOfferIsNamedForTheKeysThatItGivesWhereTheShopsHoardGivesSoulsAndPotions()
+    {
+        Offers.MakeSpecificSpecialOffer(SpecialOfferIDs.OFFER_STARTER_PACK);
+        Offers.ShowAvailableOffer();
+        game.Wait(0.5);
+
+        Assert.True(game.Sees("Starter hoard of keys"));
+        Assert.True(game.Sees("Keys"));
+        Assert.False(game.Sees("Souls") || game.Sees("Healing potions"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -28,17 +28,21 @@ public sealed class StandInStoreTests : IDisposable
             Assert.EndsWith(" \u20ac", info.PriceLocalized, StringComparison.Ordinal);
             Assert.Equal("EUR", info.CurrencyCode);
         });
-        (string Offer, string Product)[] twins =
+        // The starter hoard's twin holds keys where the shop's holds souls and potions, and says so in its name.
+        (string Offer, string Product, string Title)[] twins =
         [
-            (ShopItemIDs.STARTERPACK_OFFER, ShopItemIDs.STARTERPACK), (ShopItemIDs.DIAMONDS_T5_OFFER, ShopItemIDs.DIAMONDS_T5),
-            (ShopItemIDs.DIAMONDS_T10_OFFER, ShopItemIDs.DIAMONDS_T10), (ShopItemIDs.PREMIUM_T1_OFFER, ShopItemIDs.PREMIUM_T1),
-            (ShopItemIDs.PREMIUM_T2_OFFER, ShopItemIDs.PREMIUM_T2),
+            (ShopItemIDs.STARTERPACK_OFFER, ShopItemIDs.STARTERPACK, "Starter hoard of keys"),
+            (ShopItemIDs.DIAMONDS_T5_OFFER, ShopItemIDs.DIAMONDS_T5, "Pouch of diamonds"),
+            (ShopItemIDs.DIAMONDS_T10_OFFER, ShopItemIDs.DIAMONDS_T10, "Sack of diamonds"),
+            (ShopItemIDs.PREMIUM_T1_OFFER, ShopItemIDs.PREMIUM_T1, "A week of premium"),
+            (ShopItemIDs.PREMIUM_T2_OFFER, ShopItemIDs.PREMIUM_T2, "A month of premium"),
         ];
         Assert.All(twins, twin =>
         {
             Assert.True(game.Product(twin.Offer).Price < game.Product(twin.Product).Price, twin.Offer);
-            Assert.Equal(game.Product(twin.Product).Title, game.Product(twin.Offer).Title);
+            Assert.Equal(twin.Title, game.Product(twin.Offer).Title);
         });
+        Assert.Equal("Starter hoard", game.Product(ShopItemIDs.STARTERPACK).Title);
         Assert.Equal("4.99 \u20ac", game.Product(ShopItemIDs.DIAMONDS_T5).PriceLocalized);
         Assert.Equal("\u20ac", game.Payment.GetLocalizedCurrencySymbol());
     }

@@ -7,8 +7,10 @@ public sealed class DailyQuestRewardsDisplay(
     SnappingScrollRect scrollRect, IReadOnlyList<DailyQuestRewardDisplay> rewardDisplays, IReadOnlyList<Label> dayLabels)
     : Component
 {
-    private const float CardSize = 160;
-    private const float CardSpacing = 200;
+    // Narrow enough that, whichever card the strip rests on, the two on either side of it are whole and the next ones lie
+    // wholly beyond the mask: a strip 780 wide has 390 either side of its middle, and 2 × 156 + 140 / 2 = 382 < 390 < 398.
+    private const float CardSize = 140;
+    private const float CardSpacing = 156;
 
     public SnappingScrollRect ScrollRect => scrollRect;
 

@@ -88,6 +88,7 @@ public sealed class DiaryStats(DiaryStats.Lines lines) : Component
         Fill(minionDamageBoost, MINION_DAMAGE_BOOST, Percent(bonus.MinionDamage), "%");
         Fill(minionHealthBoost, MINION_HEALTH_BOOST, Percent(bonus.MinionHealth), "%");
         Fill(maxMinionLevel, MAX_MINION_LEVEL, bonus.MinionMaxLevel + 1);
+        // The rooms' cap: a spell standing at it still buys one level more, which is why the caption says "past".
         Fill(maxSpellLevel, MAX_SPELL_LEVEL, bonus.SpellMaxLevel);
         Fill(minionCount, MINION_COUNT, tracker.GetValue(KOBStats.MinionsCollected));
         Fill(startRooms, START_ROOMS, bonus.ExtraStartRooms + 2);

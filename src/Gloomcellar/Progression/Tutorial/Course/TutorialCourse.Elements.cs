@@ -46,7 +46,7 @@ public static partial class TutorialCourse
             ],
             success: [new ChestAndKeyCollectedCondition { chestID = ChestIDs.FAST_ROYAL_CHEST_ID }],
             tearDown: [Unpoint(TutorialIds.ChestInDungeon)],
-            popups: [TutorialPopup.Of("tutorial_elements_3_title", "tutorial_elements_3_body", Pictures.Elements)]);
+            popups: [TutorialPopup.Of("tutorial_elements_3_title", "tutorial_elements_3_body", Pictures.Chest)]);
         yield return ClickStep("To the chests", TutorialIds.ToChests, before: [LockWhenShown(TutorialIds.Later)]);
         yield return ClickStep(
             "Unlock royal",

@@ -135,6 +135,9 @@ public sealed class AdTamrelCrosspromoPopup(Label countdown, Picture adImage, Bu
         }
 
         countdown.Text = "";
+
+        // An empty plate over the poster would look like a count that broke.
+        countdown.Object.Parent?.Active = false;
         grantReward = true;
     }
 }

@@ -29,8 +29,9 @@ public sealed class StandInStore(Component host) : IStore, IStoreController, ISt
         new(ShopItemIDs.PREMIUM_T2, "store_title_premium_t2", 14.99m, IsPremium: true),
         new(ShopItemIDs.PREMIUM_T3, "store_title_premium_t3", 39.99m, IsPremium: true),
 
-        // An offer sells a cheaper twin under the same name.
-        new(ShopItemIDs.STARTERPACK_OFFER, "store_title_starterpack", 2.99m),
+        // An offer sells a cheaper twin under the same name. The starter hoard's twin holds keys where the shop's holds souls
+        // and potions, so it is named for them: the offer must not pass for the shop's hoard at a lower price.
+        new(ShopItemIDs.STARTERPACK_OFFER, "store_title_starterpack_offer", 2.99m),
         new(ShopItemIDs.DIAMONDS_T5_OFFER, "store_title_diamonds_t5", 2.99m),
         new(ShopItemIDs.DIAMONDS_T10_OFFER, "store_title_diamonds_t10", 5.99m),
         new(ShopItemIDs.PREMIUM_T1_OFFER, "store_title_premium_t1", 2.99m, IsPremium: true),

@@ -80,6 +80,15 @@ public static class ShopItemDescription
             words?.Object.Parent?.Active = false;
         }
 
+        // The number of copies stays on its plate, set twice as large so that it reads at the smallest size allowed; its box
+        // grows about the plate's middle, 63 above the frame's foot.
+        if (widgets.AmountText is { } amount)
+        {
+            var readable = Theme.SmallestText / MinionScale;
+            amount.Style = amount.Style with { Size = readable, MinSize = readable, OutlineWidth = 8 };
+            amount.Sized(200, 70).Pinned(Anchor.Bottom, y: 28);
+        }
+
         var size = new Vector2(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y + 100) * MinionScale;
         var holder = Group("Bonus minion", minion.Object.Scaled(MinionScale).Pinned(Anchor.Center)).Sized(size.X, size.Y);
         var panel = Row(Column(value, vip, list).Spaced(4).Growing(), holder)

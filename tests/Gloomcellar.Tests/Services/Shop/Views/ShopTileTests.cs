@@ -43,6 +43,12 @@ public sealed class ShopTileTests : IDisposable
         var words = lines.BonusMinion.Widgets;
         Assert.All(new[] { words.NameText, words.LifeText, words.RangeText, words.TargetsText },
             label => Assert.False(label!.Object.IsActiveInScene));
+
+        // Its count of copies stays, set large enough to read at half size.
+        var copies = words.AmountText!;
+        Assert.True(copies.Object.IsActiveInScene && !copies.Overflows);
+        Assert.Equal("×1", copies.Text);
+        Assert.InRange(copies.ShownSize * copies.Object.LocalToWorld.M11, KOB.Kit.Theme.SmallestText - 0.01f, 40);
         Assert.Equal("100 <size=\"48\"><voffset=0.125em> +20", lines.ValueText.Text);
         Assert.False(plain.Widgets.Description.Widgets.BonusMinionHolder.Active);
     }
