@@ -74,7 +74,7 @@ public sealed class AchievementViewTests
         later.Wait(1);
         var open = later.Get<AchievementView>().Rows.Single(row => row.currentItem!.ID == KOBStats.ChestsOpened);
         Assert.Equal((3, 2), Shown(open));
-        Assert.Equal("5500 / 10000", open.progressText.Text);
+        Assert.Equal("5,500 / 10,000", open.progressText.Text);
         Assert.Equal(0.5f, open.progressSlider.Value, 2);
         Assert.True(open.progressSliderView.IsVisible && open.rewards.IsVisible);
         Assert.False(open.claimButton.IsVisible || open.checkMark.IsVisible);

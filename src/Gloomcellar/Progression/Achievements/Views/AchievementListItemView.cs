@@ -103,7 +103,7 @@ public sealed partial class AchievementListItemView(AchievementListItemView.Part
             return;
         }
 
-        progressText.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", level.Gained, level.Required);
+        progressText.Text = Amounts.OfTotal(level.Gained, level.Required);
         progressSlider.Value += (SliderTarget(level) - progressSlider.Value) * SliderFollowing;
 
         var isClaimable = !level.IsClaimed && level.Progress >= 1;
@@ -142,7 +142,7 @@ public sealed partial class AchievementListItemView(AchievementListItemView.Part
 
         nameText.Text = localizer.Localize(level.Title);
         descriptionText.Text = localizer.Localize(level.Description)
-            .Replace("{amount}", level.Required.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            .Replace("{amount}", Amounts.Whole(level.Required), StringComparison.Ordinal);
         var list = Parent as AchievementListView;
         rewardText.Text = list?.OnReward?.Invoke(level) is { } reward ? RewardText(reward.Resources) : "";
         if (list?.OnSprite?.Invoke(level) is { } sprite)
