@@ -26,7 +26,7 @@ public sealed class ShopTileTests : IDisposable
         var bundle = new BonusItems("bundle", [new BonusResource(ResourceType.Soul, 200, 2)], [new BonusConsumable("healing_potion", 2, 2)],
             [new BonusMinion("10", 1, 0, 0), new BonusMinion("68", 1, 0, 0)], [new BonusKeys(3)]);
         var rich = Tile(Product("rich", ShopItemType.Diamonds, value: 100, bonus: 20, sleeve: "shop_offer_best"), bundle);
-        var plain = Tile(Product("plain", ShopItemType.Diamonds, value: 800, bonus: 0, sleeve: ""), null);
+        var plain = Tile(Product("plain", ShopItemType.Diamonds, value: 1_600, bonus: 0, sleeve: ""), null);
         game.Wait(0.5);
 
         Assert.Equal((true, "+20%", true, "Best value"), (rich.Widgets.Discount.Object.Active, rich.Widgets.DiscountText.Text,
@@ -43,7 +43,9 @@ public sealed class ShopTileTests : IDisposable
         var words = lines.BonusMinion.Widgets;
         Assert.All(new[] { words.NameText, words.LifeText, words.RangeText, words.TargetsText },
             label => Assert.False(label!.Object.IsActiveInScene));
-        Assert.Equal("100 <size=\"48\"><voffset=0.125em> +20", lines.ValueText.Text);
+        // The figure carries the diamond and its thousands, as a gift box does not say what it holds.
+        Assert.Equal("100 " + Constants.DIAMOND_ICON + " <size=\"48\"><voffset=0.125em> +20", lines.ValueText.Text);
+        Assert.StartsWith("1,600 " + Constants.DIAMOND_ICON, plain.Widgets.Description.Widgets.ValueText.Text);
         Assert.False(plain.Widgets.Description.Widgets.BonusMinionHolder.Active);
     }
 
