@@ -196,7 +196,7 @@ public sealed partial class KOBCamera : Component
 
     protected override void LateUpdate()
     {
-        Scene.Camera.Position = new Vector2(0, cameraShaker.Object.WorldPosition.Y);
+        Scene.Camera.Position = new Vector2(DungeonLayout.ViewX, cameraShaker.Object.WorldPosition.Y);
         gameData.ViewData.NormalizedCamPosition = Blend.InverseLerp(UpperYBound, LowerYBound, Y);
     }
 
