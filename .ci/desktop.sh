@@ -102,6 +102,24 @@ refused() {
     ((status == 1)) && [[ $said != *$'\n'* && $said =~ $1 ]]
 }
 
+# refused_behind_a_box PATTERN COMMAND...: as refused, but the command shows its reason in a box of its own too, and waits
+# there until the box's OK is pressed. The box is the top window of that title other than the game's; the window manager
+# has framed it, so it is looked for in the whole tree. It is answered with Return.
+refused_behind_a_box() {
+    local said="$scratch/refusal.txt" pid box="" status=0 deadline=$((SECONDS + patience))
+    timeout --signal=KILL "$patience" "${@:2}" >"$said" 2>&1 &
+    pid=$!
+    while [[ -z $box ]] && ((SECONDS < deadline)) && kill -0 "$pid" 2>/dev/null; do
+        sleep 0.2
+        box=$(xwininfo -root -tree | awk '$2 == "\"Gloomcellar" && $3 == "Warden\":" { print $1 }' | while read -r id; do
+            ((id != ${window:-0})) && echo "$id"; done | head -n 1 || true)
+    done
+    [[ -z $box ]] || xdotool windowfocus --sync "$box" key Return
+    wait "$pid" || status=$?
+    echo "    $(<"$said") (box: ${box:-none})"
+    [[ -n $box ]] && ((status == 1)) && [[ $(<"$said") != *$'\n'* && $(<"$said") =~ $1 ]]
+}
+
 # click X Y: on the canvas, which is 1080 by 1920 from the bottom left, in the middle of the window.
 click() {
     local WINDOW X Y WIDTH HEIGHT SCREEN

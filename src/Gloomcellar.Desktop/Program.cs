@@ -25,6 +25,13 @@ internal static class Program
         catch (StartupException error)
         {
             Console.Error.WriteLine($"{App.Executable}: {error.Message.ReplaceLineEndings(" ")}");
+
+            // Started from a desktop, the player has no terminal to read the line in.
+            if (error.Notice is { } notice)
+            {
+                MessageBox.ShowError(notice);
+            }
+
             return Failure;
         }
     }

@@ -37,7 +37,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException error) when (error.HResult == LockIsHeld)
         {
-            throw new StartupException($"The game is already running on the data folder {path}.");
+            throw new StartupException($"The game is already running on the data folder {path}.",
+                "One warden to a cellar. The game is already running on this data folder, so this copy leaves.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -62,5 +63,6 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose() => instanceLock.Dispose();
 
-    private static StartupException Unusable(string path, Exception error) => new($"Cannot keep data in {path}. {error.Message}");
+    private static StartupException Unusable(string path, Exception error) => new($"Cannot keep data in {path}. {error.Message}",
+        $"I cannot keep the cellar's records in {path}: {error.Message} Start the game with --data DIR to name a folder that it may write to.");
 }

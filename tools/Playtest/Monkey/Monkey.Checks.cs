@@ -1,5 +1,6 @@
 using System.Globalization;
 using KOB;
+using KOB.Ads;
 using KOB.Levels;
 using KOB.Time;
 using KOB.Views;
@@ -45,9 +46,17 @@ public sealed partial class Monkey
             if (time.Time <= before && ShouldRun())
             {
                 throw new PlaytestException(string.Create(CultureInfo.InvariantCulture,
-                    $"the run clock stands at {before:0.00} with nothing open that stops it"));
+                    $"the run clock stands at {before:0.00} with nothing open that stops it ({WhatHoldsTheClock()})"));
             }
         }
+    }
+
+    // The flags that the game's own rule reads, so that a report says which one holds the clock.
+    private string WhatHoldsTheClock()
+    {
+        var time = game.Get<GameTime>();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"running {time.IsRunning}, hook {time.IsRunningHook?.Invoke()}, purchasing {game.Get<Game>().IsPurchasing}, ad watched {game.Get<Ads>().IsAdWatched}");
     }
 
     /// <summary>

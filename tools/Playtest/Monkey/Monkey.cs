@@ -67,12 +67,16 @@ public sealed partial class Monkey(Driver game, TextWriter output, int seed, str
         }
     }
 
+    // Enough of the game's own account to follow the last few actions.
+    private const int RecentLogLines = 40;
+
     private string Report(Exception failure)
     {
         var what = failure is PlaytestException ? failure.Message : failure.ToString();
         var views = game.Scene.Find<Game>() is null ? "none" : string.Join(", ", game.OpenViews());
         return string.Create(CultureInfo.InvariantCulture,
             $"{what}\nat action {Done} of the monkey with seed {seed} from {start}; views: [{views}]; the last actions:\n  ")
-            + string.Join("\n  ", recent);
+            + string.Join("\n  ", recent)
+            + "\nthe game's last log lines:\n  " + string.Join("\n  ", game.LogLines.TakeLast(RecentLogLines));
     }
 }

@@ -28,7 +28,16 @@ public sealed partial class Game
         var text = (outOfTime ? Localizer.Localize("mission_out_of_time") + "\n\n" : "")
             + Localizer.Localize(victory ? "mission_complete" : "mission_failed");
         var banner = victory ? views.ShowRewardAnimation3(text, showParticles: true) : views.ShowLooseAnimation(text, showParticles: false);
-        Continued(banner, victory ? afterVictoryBanner : afterDefeatBanner);
+        Action after = victory ? afterVictoryBanner : afterDefeatBanner;
+
+        // The HUD's goals stay at hand while the banner plays: a loss resumed from there is no longer the banner's to end.
+        Continued(banner, () =>
+        {
+            if (gameData.MissionFinished)
+            {
+                after();
+            }
+        });
     }
 
     /// <summary>Takes the ended mission's invaders away, and the HUD controls that only a running mission has.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gloomcellar.Playtest;
 using KOB;
 using KOB.Time;
@@ -8,6 +9,8 @@ namespace Gloomcellar.Tests.Core.Boot;
 /// <summary>Starting, leaving and coming back, with the stand-ins.</summary>
 public sealed class BootTests
 {
+    private const string Absence = "globalTime Diff: ";
+
     private const string ContinueTutorial = "Continue tutorial";
 
     [Fact]
@@ -80,6 +83,25 @@ public sealed class BootTests
 
         Assert.Equal(10, Assert.Single(absences), tolerance: 0.2);
         Assert.True(game.Get<GameTime>().IsRunning);
+    }
+
+    [Fact]
+    public void OnlyASaveNeverPlayedStartsFromAGlobalClockOfNoughtAndAfterItEveryStartMeasuresJustTheTimeAway()
+    {
+        // A new game's save, or a prepared one, has never been synced. Treasure to spare, as nobody defends it for a minute.
+        using var game = Driver.Playing(save => (save.TimeData.GlobalTime, save.DungeonData.Treasures) = (0, 1000));
+        Assert.Equal(game.Clock.GetUtcNow().ToUnixTimeSeconds(), LastAbsence(), tolerance: 1);
+
+        // Quitting saves the clock; a crash loses no more than the last minute's save leaves out.
+        game.Wait(5);
+        game.Relaunch(after: 100);
+        Assert.Equal(100, LastAbsence(), tolerance: 0.5);
+        game.Wait(61);
+        game.Relaunch(crash: true, after: 100);
+        Assert.InRange(LastAbsence(), 100, 102);
+
+        double LastAbsence() => double.Parse(
+            game.LogLines.Last(line => line.StartsWith(Absence, StringComparison.Ordinal))[Absence.Length..], CultureInfo.InvariantCulture);
     }
 
     [Fact]

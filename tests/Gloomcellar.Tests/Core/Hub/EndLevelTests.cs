@@ -98,6 +98,35 @@ public sealed class EndLevelTests
         Assert.Null(game.Open<RestartScreen>());
     }
 
+    [Fact]
+    public void AMissionResumedWhileItsLossIsBanneredStaysResumedOnceTheBannerHasPlayed()
+    {
+        using var game = Driver.Playing(save =>
+        {
+            save.SetMission(Playing.Endless);
+            save.DungeonData.Resources.Set(ResourceType.Gold, 100_000);
+            save.DungeonData.LastTimeResumedViaAdd = save.TimeData.GlobalTime;
+        });
+        game.Quieten();
+        game.Send(x: 1);
+        game.Dungeon.RemoveTreasure(game.Dungeon.Treasures);
+        game.Wait(0.5);
+        Assert.NotNull(game.Scene.Find<PrestigeAnimation>());
+
+        // The goals from the HUD, while the banner still plays, and their gold resume.
+        game.Click("Mission goals");
+        game.Wait(0.5);
+        game.Click("Resume");
+        game.Wait(4);
+        Assert.Null(game.Scene.Find<PrestigeAnimation>());
+        Assert.Null(game.Open<VictoryConditionsPopup>());
+        Assert.Null(game.Scene.Find<RestartScreen>());
+        Assert.Equal(("open", false), (game.Outcome, game.Save.MissionFinished));
+        var clock = game.Time.Time;
+        game.Wait(1);
+        Assert.True(game.Time.Time > clock);
+    }
+
     [Theory]
     [InlineData(2, LevelType.STORY_MISSION, true)]
     [InlineData(3, LevelType.STORY_MISSION, false)]
