@@ -66,12 +66,15 @@ public sealed partial class Dungeon
         }
     }
 
-    /// <summary>The camera moves to the room and then calls back; at once if there is no camera to move.</summary>
+    /// <summary>
+    /// The camera moves the room into sight, as little as it must, and then calls back; at once if the room is in sight
+    /// already or there is no camera to move. The player aims at the slots next, so they must not slide away unasked.
+    /// </summary>
     public void ScrollToRoom(Room room, Action? onComplete)
     {
-        if (findView(ref dungeonCamera) is { } camera && RoomInstance(room) is { } view)
+        if (findView(ref dungeonCamera) is { } camera && RoomInstance(room) is { } view && !camera.IsInSight(view))
         {
-            camera.ScrollTo(view, ScrollSeconds, onComplete);
+            camera.BringIntoSight(view, ScrollSeconds, onComplete);
         }
         else
         {

@@ -16,7 +16,13 @@ public static class DungeonLayout
     public const float HALFSIZE = 10;
 
     /// <summary>Half the width of all that the canvas shows.</summary>
-    public const float HalfViewWidth = 13;
+    public const float HalfViewWidth = 14.6f;
+
+    /// <summary>
+    /// Where the middle of the view stands across: left of the rooms' middle, so that the rooms clear the HUD's column on
+    /// the canvas's left and still end short of the minimap on its right.
+    /// </summary>
+    public const float ViewX = -1f;
 
     /// <summary>One unit of a figure's drawing.</summary>
     public const float DrawingUnit = 1f / 40;

@@ -7,7 +7,7 @@ namespace Gloomcellar.Tests.Dungeon;
 public sealed class CameraTests
 {
     // The entrance's sky above room 0, and eight rooms below it: far taller than the view.
-    private static readonly Rect TallDungeon = new(-11.25f, -44, 22.5f, 52);
+    private static readonly Rect TallDungeon = new(-11.25f, -64, 22.5f, 72);
 
     [Theory]
     [InlineData(1080, 1920)]

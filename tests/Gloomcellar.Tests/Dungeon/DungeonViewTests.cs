@@ -1,6 +1,8 @@
 using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
 using KOB;
+using KOB.Heroes;
+using KOB.KillCombo;
 using KOB.Levels;
 using KOB.Views;
 
@@ -19,6 +21,34 @@ public sealed class DungeonViewTests
         Assert.Equal(1, summoned);
         Assert.True(game.Sees($"Mission {game.Levels.TotalCurrentLevelIndex + 1}"));
         Assert.False(game.Sees("Shop"));
+    }
+
+    [Fact]
+    public void NoPartOfTheHudBetweenItsTopRowsAndItsBottomBandStandsOverTheRooms()
+    {
+        using var game = Staging.EmptyDungeon(5);
+
+        // The fight's counters show too: a running combo and the heroes' scheme.
+        game.Get<KOBKillCombos>().Default.Increase();
+        game.StageHero(HeroClass.Wizard, tier: 2, x: 3);
+        var heroes = game.Get<KOB.GameData>().HeroesData;
+        var now = game.Get<KOB.Time.GameTime>().Time;
+        (heroes.AbilityElement, heroes.IsAbilityCountdownActive) = (Element.CHAOS, true);
+        (heroes.LastAbilityActivation, heroes.AbilityActivationTime) = (now, now + 6);
+        game.Wait(1);
+        Assert.True(game.Sees("Combo"));
+
+        var camera = game.Scene.Camera;
+        var window = game.Scene.Viewport.VisibleRect;
+        var (low, high) = (window.Bottom + DungeonView.BottomBandHeight, window.Top - DungeonView.TopRowsHeight);
+        // Bars reach a little past the bands, as the spell buttons stand up over the rooms; what counts is where a thing stands.
+        var roomsLeft = camera.ToCanvas(new Vector2(-RoomFurniture.Width / 2, 0)).X;
+        var overRooms = game.Scene.InPlainSight<Graphic>()
+            .Where(graphic => graphic.Object.FindAbove<DungeonView>() is not null && graphic.Object.FindAbove<MiniMap>() is null)
+            .Select(graphic => (graphic.Object.Name, Rect: camera.CanvasRect(graphic.Object)))
+            .Where(seen => seen.Rect.Width > 0 && seen.Rect.Center.Y > low && seen.Rect.Center.Y < high && seen.Rect.Right > roomsLeft)
+            .Select(seen => seen.Name);
+        Assert.Empty(overRooms);
     }
 
     [Fact]

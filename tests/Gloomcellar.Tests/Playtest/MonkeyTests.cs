@@ -44,14 +44,15 @@ public sealed class MonkeyTests : IDisposable
     [MemberData(nameof(Faults))]
     public void Each_kind_of_fault_fails_the_run_with_the_last_actions_to_replay_it(string fault, Action<Driver> stage, string reason)
     {
-        using var game = Driver.Playing(options: new DriverOptions { Save = StarterSave.Create, Seed = 3 });
+        // A seed whose hand does not relaunch within its 30 actions: a relaunch would clear what was staged.
+        using var game = Driver.Playing(options: new DriverOptions { Save = StarterSave.Create, Seed = 2 });
         game.Step();
         stage(game);
 
-        var failure = Assert.Throws<PlaytestException>(() => new Monkey(game, output, seed: 3, "the save starter").Play(actions: 30));
+        var failure = Assert.Throws<PlaytestException>(() => new Monkey(game, output, seed: 2, "the save starter").Play(actions: 30));
 
         Assert.True(failure.Message.Contains(reason, StringComparison.Ordinal), $"{fault}: {failure.Message}");
-        Assert.Contains("of the monkey with seed 3 from the save starter", failure.Message, StringComparison.Ordinal);
+        Assert.Contains("of the monkey with seed 2 from the save starter", failure.Message, StringComparison.Ordinal);
         Assert.Contains("the last actions:\n  ", failure.Message, StringComparison.Ordinal);
     }
 

@@ -105,6 +105,16 @@ public sealed partial class KOBCamera : Component
             return;
         }
 
+        var (low, high) = (MathF.Min(LowerYBound, UpperYBound), MathF.Max(LowerYBound, UpperYBound));
+        ScrollToY(Math.Clamp(Y + ShiftIntoSight(room), low, high), duration, onArrived);
+    }
+
+    /// <summary>Whether the room stands whole between the HUD's top rows and its bottom band, so that nothing need move.</summary>
+    public bool IsInSight(Entity<Room> room) => ShiftIntoSight(room) == 0;
+
+    // World units that the view must rise (or sink, below nought) for the room to stand whole in sight.
+    private float ShiftIntoSight(Entity<Room> room)
+    {
         // Canvas units, y up, as the view stands now.
         var window = Scene.Viewport.VisibleRect;
         var camera = Scene.Camera;
@@ -113,9 +123,7 @@ public sealed partial class KOBCamera : Component
         var ceiling = camera.ToCanvas(new Vector2(0, room.Object.WorldPosition.Y + RoomFurniture.Ceiling)).Y;
         var (lowest, highest) = (window.Bottom + DungeonView.BottomBandHeight + SightMargin, window.Top - DungeonView.TopRowsHeight);
         var rise = floor < lowest ? floor - lowest : ceiling > highest ? MathF.Max(0, MathF.Min(ceiling - highest, floor - lowest)) : 0;
-        var shift = canvasPerWorld > 0 ? rise / canvasPerWorld : 0;
-        var (low, high) = (MathF.Min(LowerYBound, UpperYBound), MathF.Max(LowerYBound, UpperYBound));
-        ScrollToY(Math.Clamp(Y + shift, low, high), duration, onArrived);
+        return canvasPerWorld > 0 ? rise / canvasPerWorld : 0;
     }
 
     /// <param name="value">0 for the top, 1 for the bottom; anything else counts as the nearer of the two.</param>
@@ -188,7 +196,7 @@ public sealed partial class KOBCamera : Component
 
     protected override void LateUpdate()
     {
-        Scene.Camera.Position = new Vector2(0, cameraShaker.Object.WorldPosition.Y);
+        Scene.Camera.Position = new Vector2(DungeonLayout.ViewX, cameraShaker.Object.WorldPosition.Y);
         gameData.ViewData.NormalizedCamPosition = Blend.InverseLerp(UpperYBound, LowerYBound, Y);
     }
 

@@ -12,8 +12,14 @@ public sealed partial class DungeonEditState
     /// <summary>A slot was clicked.</summary>
     internal void onPositionSelected(MonoRoom? view, PlacementSlot? slot, CombinedPosition tapped)
     {
-        if (IsBusy || owner.RoomByPosition(tapped) is not { } tappedRoom || !owner.IsRoomValid(tappedRoom))
+        if (owner.RoomByPosition(tapped) is not { } tappedRoom || !owner.IsRoomValid(tappedRoom))
         {
+            return;
+        }
+
+        if (IsBusy)
+        {
+            aimed = isFlying && !isRecalling ? (tappedRoom, tapped) : aimed;
             return;
         }
 

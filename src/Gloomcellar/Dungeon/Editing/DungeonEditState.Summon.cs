@@ -13,6 +13,7 @@ public sealed partial class DungeonEditState
             return;
         }
 
+        aimed = null;
         if (!owner.IsPlaceableMinion(stack))
         {
             owner.ShowNonPlaceableMinionNotification();
@@ -72,6 +73,12 @@ public sealed partial class DungeonEditState
             }
 
             view?.ShowSlots(kind, position);
+            if (aimed is { } click && !Minions.Minions.OccupiedPositions(kind, position).Contains(click.Cell.Converted))
+            {
+                placement(click.Room, click.Cell);
+            }
+
+            aimed = null;
         }));
     }
 

@@ -24,6 +24,10 @@ public sealed partial class DungeonEditState : DungeonState
     private bool isFlying;
     private int flight;
 
+    // A slot clicked while the card was on its way: the shadow lands there rather than where it was headed, and never
+    // places at once, for the player has not seen it yet.
+    private (Room Room, CombinedPosition Cell)? aimed;
+
     public enum State
     {
         None = 0,
@@ -42,7 +46,7 @@ public sealed partial class DungeonEditState : DungeonState
     /// <summary>The shadow's leftmost cell on its row.</summary>
     public DungeonPosition ShadowPosition => position;
 
-    /// <summary>Whether a card or the camera is still on its way, during which clicks in the dungeon count for nothing.</summary>
+    /// <summary>Whether a card or the camera is still on its way, during which a click on a slot only aims the shadow.</summary>
     public bool IsBusy => isFlying || isRecalling;
 
     private SmallMinionDeckView? SmallDeck => owner.SmallDeckView;
@@ -180,6 +184,7 @@ public sealed partial class DungeonEditState : DungeonState
     {
         flight++;
         (isFlying, isRecalling) = (false, false);
+        aimed = null;
     }
 
     private MonoRoom? viewOf(Room? model) => model is null ? null : owner.RoomInstance(model) as MonoRoom;

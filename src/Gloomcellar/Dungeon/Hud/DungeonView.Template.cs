@@ -16,6 +16,12 @@ public sealed partial class DungeonView
     /// <summary>From the foot of the window to the top of the band behind the spell bar.</summary>
     public const float BottomBandHeight = 392;
 
+    /// <summary>
+    /// The strip at the canvas's left that the rooms leave free (the view stands off their middle for it), where the HUD
+    /// keeps its notices and the fight's counters, so that none of them hides a room.
+    /// </summary>
+    public const float ColumnWidth = 140;
+
     private static readonly Sprite MenuIcon = new("hud/menu");
     private static readonly Sprite SummonIcon = new("hud/summon");
     private static readonly Sprite ShopIcon = new("hud/shop");
@@ -68,17 +74,20 @@ public sealed partial class DungeonView
             resources,
             Levels.MissionGoalsButton.Create(),
             Slot("WaveCounterSlot", 360, 150, Anchor.Top, 0, -100)
-                .Holding(WaveCounterText.Create(), TreasuryView.Create().Pinned(Anchor.Bottom, y: 10)),
+                .Holding(WaveCounterText.Create(), TreasuryView.Create().Pinned(Anchor.Bottom, y: 26)),
             Slot("BossPanelSlot", 340, 118, Anchor.TopRight, -24, -104).Holding(BossUI.Create()),
-            Slot("ChestSlot", 120, 120, Anchor.TopLeft, 24, -236).Holding(Chests.ChestButton.Create()),
-            Slot("QuestSlot", 120, 120, Anchor.TopLeft, 24, -370).Holding(BaseMenu.Create()),
-            Slot("WeeklyQuestSlot", 120, 120, Anchor.TopLeft, 292, -370).Holding(QuestNotificationWeekly.Create()),
-            Slot("OfferSlot", 120, 120, Anchor.TopLeft, 24, -504).Holding(Specials.SpecialOfferNotification.Create()),
-            Slot("AdBonusSlot", 120, 120, Anchor.TopLeft, 24, -638).Holding(Ads.AdBonusButton.Create()),
-            Slot("PremiumSlot", 120, 120, Anchor.TopLeft, 24, -772).Holding(PremiumWidget.Create()),
-            Slot("DailyQuestSlot", 120, 120, Anchor.TopLeft, 24, -906).Holding(QuestNotificationDaily.Create()),
-            Slot("CountdownSlot", 300, 120, Anchor.Top, 0, -256).Holding(HeroSpecialAbilityCountdown.Create()),
-            Slot("ComboSlot", 300, 150, Anchor.TopRight, -120, -240).Holding(KillComboView.Create()),
+            Column(
+                    Slot("ChestSlot", 120, 120).Holding(Chests.ChestButton.Create()),
+                    Slot("QuestSlot", 120, 120).Holding(BaseMenu.Create()),
+                    Slot("WeeklyQuestSlot", 120, 120).Holding(QuestNotificationWeekly.Create()),
+                    Slot("DailyQuestSlot", 120, 120).Holding(QuestNotificationDaily.Create()),
+                    Slot("OfferSlot", 120, 120).Holding(Specials.SpecialOfferNotification.Create()),
+                    Slot("AdBonusSlot", 120, 120).Holding(Ads.AdBonusButton.Create()),
+                    Slot("PremiumSlot", 120, 120).Holding(PremiumWidget.Create()),
+                    Slot("ComboSlot", ColumnWidth, 170).Holding(KillComboView.Create()),
+                    Slot("CountdownSlot", 190, 190).Holding(HeroSpecialAbilityCountdown.Create()).Scaled(ColumnWidth / 190))
+                .Spaced(14).Aligned(Align.Center, Align.Start).Wide(ColumnWidth).Pinned(Anchor.TopLeft, 14, -TopRowsHeight - 8)
+                .Named("Left column"),
             parts.MiniMap,
             gameComplete,
             coins,
@@ -88,7 +97,9 @@ public sealed partial class DungeonView
 
     /// <summary>An empty place of its own size, where the widget of another feature goes.</summary>
     private static SceneObject Slot(string name, float width, float height, Vector2 anchor, float x, float y) =>
-        Group(name).Sized(width, height).Pinned(anchor, x, y);
+        Slot(name, width, height).Pinned(anchor, x, y);
+
+    private static SceneObject Slot(string name, float width, float height) => Group(name).Sized(width, height);
 
     private sealed record Parts(
         ResourcesView Resources,

@@ -39,7 +39,11 @@ public sealed class PlacementSlot(Picture background, Picture exchangeIndicator,
 
     public static PlacementSlot Create(DungeonPosition cell)
     {
-        var background = Node(new Picture(FreeSprite) { BlocksPointer = true }).Sized(2.35f, 2.07f);
+        var background = Node(new Picture(FreeSprite)).Sized(2.35f, 2.07f);
+
+        // The whole cell takes the click, gaps included, so that a footprint of several slots is one target; and over the
+        // heroes, whose clicks count for nothing while the run stands still for the edit.
+        var target = Node(new HitBox()).Sized(DungeonLayout.SLOTSIZE, DungeonLayout.HEIGHT / 2).Sorted(WorldOrder.PlacementPreview);
         var exchange = Node(new Picture(new Sprite("figures/place-swap"))).Sized(1.1f);
         var range = Node(new Picture(new Sprite("slots/range"))).Sized(40).At(-28, -24);
         var targets = Node(new Picture(new Sprite("slots/targets"))).Sized(40).At(14, -24);
@@ -48,7 +52,7 @@ public sealed class PlacementSlot(Picture background, Picture exchangeIndicator,
         var x = ((cell.X + 0.5f) * DungeonLayout.SLOTSIZE) - DungeonLayout.HALFSIZE;
         var y = RoomFurniture.Floor + (DungeonLayout.HEIGHT / 4 * ((2 * cell.Y) + 1));
         return Node(new PlacementSlot(background, exchange, range, targets, count) { Position = cell })
-            .Named($"Slot {cell.X}/{cell.Y}").At(x, y).Holding(background, exchange, icons);
+            .Named($"Slot {cell.X}/{cell.Y}").At(x, y).Holding(target, background, exchange, icons);
     }
 
     /// <summary>

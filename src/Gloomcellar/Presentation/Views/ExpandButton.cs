@@ -1,17 +1,22 @@
-using static System.FormattableString;
-
 namespace KOB.Views;
 
-/// <summary>The price on the dungeon's dig button, kept to the cost of the next room every frame, shown or not.</summary>
-public sealed class ExpandButton(Label text) : View
+/// <summary>
+/// The price on the dungeon's dig button, kept to the cost of the next room every frame, shown or not; and the button's
+/// face, green only while the wallet holds that much gold. Short of it the button still offers to make up the rest.
+/// </summary>
+public sealed class ExpandButton(Label text, ButtonFace? face = null) : View
 {
     public const string EXPAND_COST = "expand_cost";
 
     private Localizer localizer = null!;
     private Dungeon dungeon = null!;
+    private Resources.Resources? resources;
     private int shownCost = -1;
 
     public Label Text => text;
+
+    /// <summary>Whether the face tells the player that the dig is paid for.</summary>
+    public bool LooksAffordable => face?.Fill == Theme.Green;
 
     protected override void Awake()
     {
@@ -26,7 +31,13 @@ public sealed class ExpandButton(Label text) : View
         if (cost != shownCost)
         {
             shownCost = cost;
-            text.Text = localizer.Localize(EXPAND_COST, Invariant($"{cost}{Constants.GOLD_ICON}"));
+            text.Text = localizer.Localize(EXPAND_COST, Amounts.Whole(cost) + Constants.GOLD_ICON);
+        }
+
+        if (face is not null)
+        {
+            resources ??= Scene.Find<Resources.Resources>();
+            face.Fill = resources?.Has(ResourceType.Gold, cost) == true ? Theme.Green : Theme.Purple;
         }
     }
 }

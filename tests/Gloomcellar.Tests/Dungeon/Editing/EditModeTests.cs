@@ -1,6 +1,7 @@
 using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
 using KOB;
+using KOB.Heroes;
 using KOB.Minions;
 
 namespace Gloomcellar.Tests.Dungeon.Editing;
@@ -240,6 +241,62 @@ public sealed class EditModeTests
         game.Wait(1);
         Assert.Equal((placed, DungeonEditState.State.Summon, true), (edit.MovedMinion, edit.Stage, game.Dungeon.HasShadow));
         Assert.Equal(AboveTreasury + 5, game.Dungeon.ShadowMinion?.Position.X);
+    }
+
+    [Fact]
+    public void AChosenCardLeavesARoomInSightWhereItIsAndTheWholeFootprintTakesThePlacingClickOverGapsAndHeroes()
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        var kind = game.Minions.Configs.First(config => config.Row == 0 && config.ModelSize == new DungeonPosition(2, 2));
+        Stock(game, kind, 1);
+        var camera = game.Get<KOBCamera>();
+        camera.ScrollToTop(0);
+        game.Click("Summon");
+        game.Wait(1);
+
+        // At the top the middle of the view is the surface, where nothing stands; the first room is in sight below it.
+        var before = camera.Y;
+        var strip = game.Get<SmallMinionDeckView>();
+        strip.ScrollIntoView(kind, () => { });
+        game.Wait(1);
+        var card = strip.Item(kind)!;
+        game.Click(game.Scene.Camera.CanvasRect(card.Object).Center);
+        game.Wait(1);
+        Assert.True(game.Dungeon.HasShadow);
+        Assert.Equal(before, camera.Y);
+
+        // The middle of a square of four slots is the corner where their pictures leave a gap; a hero stands there too.
+        var anchor = game.Dungeon.ShadowMinion!.Position;
+        game.StageHero(HeroClass.Knight, tier: 1, x: anchor.X + 1);
+        game.Wait(0.5);
+        var view = Assert.IsAssignableFrom<MonoRoom>(game.Dungeon.RoomInstance(game.Rooms.RoomAt(anchor)!));
+        var corners = KOB.Minions.Minions.OccupiedPositions(kind, anchor)
+            .Select(cell => game.Scene.Camera.ToCanvas(view.Item(cell.Converted.InRoomPosition)!.Object.WorldPosition)).ToList();
+        game.Click(new Vector2(corners.Average(point => point.X), corners.Average(point => point.Y)));
+        game.Wait(1);
+        Assert.Equal((false, kind), (game.Dungeon.HasShadow, game.Dungeon.MinionAt(anchor)?.Config));
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(4, 4)]
+    public void ASlotClickedWhileTheCardFliesIsWhereTheShadowLandsAndNeverPlaces(int clicked, int lands)
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        game.Scene.Add(Node(new PlacementAnimation()));
+        var stack = Stock(game, Kind(game, 1), 1);
+        var edit = Edit(game);
+        game.StageMinion(stack.Config.Name, AboveTreasury + 2);
+        game.StageMinion(stack.Config.Name, AboveTreasury + 3);
+        game.Get<KOBCamera>().ScrollTo(game.Dungeon.RoomInstance(game.Rooms.RoomAt(new(AboveTreasury, 0))!), 0);
+
+        // The free run of the room above the treasury is columns 4 and 5, where the card is headed.
+        edit.onSummon(null, stack);
+        Assert.True(edit.IsBusy);
+        Click(edit, AboveTreasury + clicked, 0);
+        game.WaitUntil(() => !edit.IsBusy);
+        Assert.Equal((true, AboveTreasury + lands), (game.Dungeon.HasShadow, game.Dungeon.ShadowMinion?.Position.X));
+        Assert.Null(game.Dungeon.MinionAt(new(AboveTreasury + lands, 0)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
 using KOB;
@@ -40,6 +41,27 @@ public sealed class RoomControlsTests
         game.Click(game.Scene.Camera.ToCanvas(treasury.Object.Find<Button>()!.Object.WorldPosition));
         treasury.Expand();
         Assert.Equal(4, game.Rooms.RealDepth);
+    }
+
+    [Fact]
+    public void TheExpandButtonIsGreenOnlyWhileTheGoldIsThereAndWritesItsPriceWithThousands()
+    {
+        using var game = Staging.EmptyDungeon(6);
+        var treasury = game.Rooms.TreasuryInstance!;
+        var button = treasury.Object.Find<KOB.Views.ExpandButton>()!;
+        var wallet = game.Get<KOB.Resources.Resources>();
+        var cost = game.Dungeon.ExpandCost;
+
+        wallet.Set(ResourceType.Gold, cost - 1);
+        game.Step();
+        Assert.Equal((false, cost.ToString("N0", CultureInfo.InvariantCulture) + Constants.GOLD_ICON), (button.LooksAffordable, treasury.ExpandCostText));
+        Assert.Contains(",", treasury.ExpandCostText);
+
+        // Short of gold it still takes the click, which offers to make up the rest.
+        Assert.True(treasury.CanClickExpand);
+        wallet.Set(ResourceType.Gold, cost);
+        game.Step();
+        Assert.True(button.LooksAffordable);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class Treasury(
             .With(new TakesOwnClicks()).Proxied(TutorialIds.Expand);
         var graphics = new CanvasGroup();
         var panel = Column(Text("expand_title", Theme.Caption), button).Spaced(8).Fitted().With(graphics).Named("Expand button");
-        var holder = Group("Expand", panel).With(new Views.ExpandButton(cost)).Scaled(DungeonLayout.DrawingUnit).At(-5.6f, RoomFurniture.Middle + 0.3f)
+        var holder = Group("Expand", panel).With(new Views.ExpandButton(cost, button.Object.Require<ButtonFace>())).Scaled(DungeonLayout.DrawingUnit).At(-5.6f, RoomFurniture.Middle + 0.3f)
             .Sorted(RoomOrder.Buttons);
         scenery.Add(Light(Theme.Gold, 12).At(3.2f, RoomFurniture.Floor + 1.2f), hoard, ghost.Inactive(), glitter, shot, insurance,
             holder);

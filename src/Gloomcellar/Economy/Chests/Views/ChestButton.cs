@@ -18,7 +18,8 @@ public sealed class ChestButton : Component
             .Proxied(TutorialIds.ChestsHud)
             .Holding(ChestNotifier.Create());
         var queue = ChestQueueButton.Create();
-        queue.Object.Pinned(Anchor.TopLeft, 136, 0);
+        // A small ring on the button's corner: beside it the queue would stand over the rooms.
+        queue.Object.Pinned(Anchor.BottomRight, 14, -14).Scaled(0.55f);
         return Group("Chest button", button, queue).Stretched().With(component);
     }
 

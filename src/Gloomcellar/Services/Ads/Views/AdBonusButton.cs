@@ -2,7 +2,10 @@ using KOB.Tutorial;
 
 namespace KOB.Ads;
 
-/// <summary>The HUD's button that opens the ad bonuses, with the button of a pending random offer beside it.</summary>
+/// <summary>
+/// The HUD's button that opens the ad bonuses. The button of a pending random offer stands over it while the offer waits,
+/// as beside it it would stand over the rooms.
+/// </summary>
 public sealed class AdBonusButton : Component
 {
     private static readonly Sprite AdBonusIcon = new("hud/ad-bonus");
@@ -14,7 +17,7 @@ public sealed class AdBonusButton : Component
         var widget = new AdBonusButton();
         var open = IconButton(AdBonusIcon, size: 120).Named("Ad bonuses").Doing(widget.OpenView)
             .Proxied(TutorialIds.AdBonus);
-        return Group("Ad bonuses", open, AdNotificationButton.Create().Sized(120).Pinned(Anchor.Right, 134))
+        return Group("Ad bonuses", open, AdNotificationButton.Create().Sized(120).Pinned(Anchor.Center))
             .Stretched().With(widget);
     }
 

@@ -24,8 +24,10 @@ public sealed class DiamondShopItemDescription(ShopItemDescription.Parts parts) 
     {
         var localizer = this.FindAndAssignIfNull(ref this.localizer);
         var gameConfig = this.FindAndAssignIfNull(ref this.gameConfig);
+        // The diamond says what the figure counts: the tile's picture may be a gift box rather than a heap of diamonds.
         var bonus = productInfo.BonusValue > 0 ? "+" + Amounts.Whole(productInfo.BonusValue) : "";
-        parts.ValueText.Text = string.Format(CultureInfo.InvariantCulture, ValueFormat, Amounts.Whole(productInfo.Value), bonus);
+        var value = Amounts.Whole(productInfo.Value) + " " + Constants.DIAMOND_ICON;
+        parts.ValueText.Text = string.Format(CultureInfo.InvariantCulture, ValueFormat, value, bonus);
         parts.VipPointsText.Text = ShopItemDescription.VipText(productInfo, localizer);
         ShopItemDescription.AddBonusLines(parts, gameConfig, productInfo.BonusItems);
     }

@@ -26,7 +26,7 @@ public sealed class ShopTileTests : IDisposable
         var bundle = new BonusItems("bundle", [new BonusResource(ResourceType.Soul, 200, 2)], [new BonusConsumable("healing_potion", 2, 2)],
             [new BonusMinion("10", 1, 0, 0), new BonusMinion("68", 1, 0, 0)], [new BonusKeys(3)]);
         var rich = Tile(Product("rich", ShopItemType.Diamonds, value: 100, bonus: 20, sleeve: "shop_offer_best"), bundle);
-        var plain = Tile(Product("plain", ShopItemType.Diamonds, value: 800, bonus: 0, sleeve: ""), null);
+        var plain = Tile(Product("plain", ShopItemType.Diamonds, value: 1_600, bonus: 0, sleeve: ""), null);
         game.Wait(0.5);
 
         Assert.Equal((true, "+20%", true, "Best value"), (rich.Widgets.Discount.Object.Active, rich.Widgets.DiscountText.Text,
@@ -49,7 +49,10 @@ public sealed class ShopTileTests : IDisposable
         Assert.True(copies.Object.IsActiveInScene && !copies.Overflows);
         Assert.Equal("×1", copies.Text);
         Assert.InRange(copies.ShownSize * copies.Object.LocalToWorld.M11, KOB.Kit.Theme.SmallestText - 0.01f, 40);
-        Assert.Equal("100 <size=\"48\"><voffset=0.125em> +20", lines.ValueText.Text);
+
+        // The figure carries the diamond and its thousands, as a gift box does not say what it holds.
+        Assert.Equal("100 " + Constants.DIAMOND_ICON + " <size=\"48\"><voffset=0.125em> +20", lines.ValueText.Text);
+        Assert.StartsWith("1,600 " + Constants.DIAMOND_ICON, plain.Widgets.Description.Widgets.ValueText.Text);
         Assert.False(plain.Widgets.Description.Widgets.BonusMinionHolder.Active);
     }
 
