@@ -5,7 +5,6 @@ using KOB.Chests;
 using KOB.Drops;
 using KOB.Heroes;
 using KOB.Levels;
-using KOB.Minions;
 
 namespace Gloomcellar.Playtest;
 
@@ -168,14 +167,19 @@ public sealed partial class Autoplayer
         var gold = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold);
         if (treasury is not { CanClickExpand: true } || Price(treasury.ExpandCostText) is not { } price || gold < price)
         {
+            if (treasury is not null && gold >= game.Get<Dungeon>().ExpandCost && DepthWanted())
+            {
+                Trace($"no dig: usable {treasury.CanClickExpand}, caption {treasury.ExpandCostText}");
+            }
+
             return false;
         }
 
+        // The camera may rest anywhere, even with the treasury under the HUD's buttons at the top of the window.
         var depth = game.Get<GameData>().RoomsData.Depth;
         for (var tries = 0; tries < 6 && !TryClick("Expand", wait: 1); tries++)
         {
-            game.Wheel(-WheelStep);
-            game.Wait(0.5);
+            WheelTowards(treasury.Object);
         }
 
         game.Wait(3);
@@ -185,7 +189,21 @@ public sealed partial class Autoplayer
             return true;
         }
 
+        Trace($"the dig came to nothing at {Standing()}");
         return false;
+    }
+
+    /// <summary>
+    /// Turns the wheel once to bring what lies in the dungeon nearer the middle of the window, from over the dungeon: the
+    /// pointer may still rest on the HUD from the last click, and the HUD keeps the wheel from the world.
+    /// </summary>
+    private void WheelTowards(SceneObject place)
+    {
+        // The canvas counts up from its foot, and the wheel turned away from the player brings what is above into view.
+        var window = game.Scene.Viewport.VisibleRect;
+        game.Hover(window.Center);
+        game.Wheel(Middle(place).Y > window.Center.Y ? WheelStep : -WheelStep);
+        game.Wait(0.5);
     }
 
     // The price leads the caption, before the markup of its coin: "850<size=70><sprite name=\"gold\"></size>".
@@ -241,62 +259,6 @@ public sealed partial class Autoplayer
         }
 
         return true;
-    }
-
-    /// <summary>Summons a card that has copies to place, and puts it where its shadow lands.</summary>
-    private bool PlaceCard()
-    {
-        var data = game.Get<GameData>();
-        if (data.RoomsData.Depth != placedAtDepth)
-        {
-            (placedAtDepth, _) = (data.RoomsData.Depth, unplaceable.RemoveWhere(_ => true));
-        }
-
-        var minions = game.Get<Minions>();
-        var waiting = minions.Stacks.Select(stack => stack.Config)
-            .Where(config => minions.Available(config) > 0 && !unplaceable.Contains(config.ID)).ToList();
-        if (waiting.Count == 0 || Usable("Summon") is null)
-        {
-            return false;
-        }
-
-        TryClick("Summon", wait: 1.2);
-        var placed = false;
-        foreach (var config in waiting)
-        {
-            placed |= Place(config);
-        }
-
-        TryClick("Close", wait: 1);
-        return placed || waiting.Count > 0;
-    }
-
-    private bool Place(MinionConfig config)
-    {
-        var minions = game.Get<Minions>();
-        var dungeon = game.Get<Dungeon>();
-        var before = minions.Models.Count;
-        // A card reads its kind and level: "Gus (11)".
-        var card = config.Name + " (";
-        bool reads(string text) => text == config.Name || text.StartsWith(card, StringComparison.Ordinal);
-        ScrollIntoSight(config.Name, reads);
-        if (!TryClick(config.Name, reads, wait: 2)
-            || dungeon.ShadowMinion is not { } shadow)
-        {
-            unplaceable.Add(config.ID);
-            return false;
-        }
-
-        var slot = string.Create(CultureInfo.InvariantCulture, $"Slot {shadow.Position.X}/{shadow.Position.Y}");
-        TryClick(slot, wait: 1.5);
-        if (minions.Models.Count > before)
-        {
-            return true;
-        }
-
-        unplaceable.Add(config.ID);
-        TryClick("Recall", wait: 1.5);
-        return false;
     }
 
     /// <summary>

@@ -102,6 +102,7 @@ public sealed partial class Autoplayer
         {
             var mark = Refusal(config);
             ScrollIntoSight("Full card " + config.Name, _ => false);
+            LookAlongStrip("Full card " + config.Name, _ => false);
             if (!TryClick("Full card " + config.Name, wait: 1.2))
             {
                 upgradesRefused.Add(mark);
@@ -162,6 +163,7 @@ public sealed partial class Autoplayer
         Trace($"refine {config.Name} for {minions.GetRefinementCost(config)} diamonds");
         TryClick("Summon", wait: 1.2);
         ScrollIntoSight("Full card " + config.Name, _ => false);
+        LookAlongStrip("Full card " + config.Name, _ => false);
         if (TryClick("Full card " + config.Name, wait: 1.2))
         {
             TryClick("Refine", wait: RefinementShow);

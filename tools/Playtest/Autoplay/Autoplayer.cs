@@ -71,6 +71,11 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         var missionStarted = started;
         game.WaitWhileLoading();
         var mission = MissionNumber;
+        if (mission is not null)
+        {
+            TraceDeck();
+        }
+
         while (MissionsWon < missions)
         {
             Check();
@@ -87,6 +92,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
                     $"mission {before + 1} won after {MissionHours[^1]:0.0} game hours and {Digs[^1]} digs"));
                 missionStarted = game.Clock.GetUtcNow();
                 Digs.Add(0);
+                TraceDeck();
             }
 
             mission = MissionNumber ?? mission;
@@ -300,6 +306,15 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
             + $"{game.Get<KOB.Minions.Minions>().Models.Count} minions, {data.HeroesData.WavesKilledCount} waves, "
             + $"{data.DungeonData.Resources.Get(ResourceType.Tear)} tears, {data.DungeonData.Resources.Get(ResourceType.Diamond)} diamonds, "
             + $"dig for {game.Get<Dungeon>().ExpandCost}");
+    }
+
+    // The cards and the mission's terms, at the start of each mission: what the choices of the next hours are made from.
+    private void TraceDeck()
+    {
+        var minions = game.Get<KOB.Minions.Minions>();
+        Trace("deck: " + string.Join(", ", minions.Stacks.Select(stack => string.Create(CultureInfo.InvariantCulture,
+            $"{stack.Config.Name} {stack.Config.MinionType} {stack.Config.Element} r{stack.Config.Rarity} lv{minions.MinionLevel(stack.Config)} "
+            + $"{stack.PlacedMinions}+{stack.AvailableMinions}"))));
     }
 
     private void Trace(string what)
