@@ -272,16 +272,23 @@ public sealed partial class Autoplayer
             return false;
         }
 
-        var levels = game.Get<Levels>();
         var bosses = game.Get<Bosses>();
-        var goals = game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions;
-        var (killed, wanted) = levels.RequiredBossesProgressValues(goals);
-        if (!Levels.HasBossesCondition(goals) || killed >= wanted || bosses.WasBossCalled || bosses.IsBossInDungeon
-            || !bosses.AreThereEnoughWavesForCall)
+        if (!BossWanted() || bosses.WasBossCalled || bosses.IsBossInDungeon || !bosses.AreThereEnoughWavesForCall)
         {
             return false;
         }
 
         return TryClick("Call boss", wait: 2);
+    }
+
+    /// <summary>Whether a goal still asks for bosses: for a number of them, or for named ones, which come only when called.</summary>
+    private bool BossWanted()
+    {
+        var levels = game.Get<Levels>();
+        var goals = game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions;
+        var (killed, wanted) = levels.RequiredBossesProgressValues(goals);
+        var (named, namedWanted) = levels.RequiredBossIDCountsProgressValues(goals);
+        return (Levels.HasBossesCondition(goals) && killed < wanted)
+            || (Levels.HasBossIDCountsCondition(goals) && named < namedWanted);
     }
 }
