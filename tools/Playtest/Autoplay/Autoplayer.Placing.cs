@@ -18,9 +18,9 @@ public sealed partial class Autoplayer
 
         // The mission may forbid an element or a rarity, or cap the minions; such a card would only earn a notice.
         var (minions, dungeon) = (game.Get<Minions>(), game.Get<Dungeon>());
-        var waiting = minions.Stacks
+        var waiting = InPlacingOrder(minions.Stacks
             .Where(stack => stack.AvailableMinions > 0 && !unplaceable.Contains(stack.Config.ID) && dungeon.IsPlaceableMinion(stack))
-            .Select(stack => stack.Config).ToList();
+            .Select(stack => stack.Config)).ToList();
         waiting.FindAll(config => FreeAnchor(config) is null).ForEach(config => unplaceable.Add(config.ID));
         waiting.RemoveAll(config => unplaceable.Contains(config.ID));
         if (waiting.Count == 0 || Usable("Summon") is null)
@@ -36,6 +36,34 @@ public sealed partial class Autoplayer
 
         TryClick("Close", wait: 1);
         return true;
+    }
+
+    /// <summary>
+    /// The slots or the mission's cap run out before a large deck does, so the cards that beat the heroes whom the mission
+    /// leans on go first, those whom they beat go last, and the rarer and higher cards go before the others.
+    /// </summary>
+    private IEnumerable<MinionConfig> InPlacingOrder(IEnumerable<MinionConfig> cards)
+    {
+        var (threats, minions) = (ThreateningElements(), game.Get<Minions>());
+        int standing(MinionConfig card) =>
+            threats.Exists(threat => ElementHelper.GetStrongerElement(threat) == card.Element) ? 0
+            : threats.Exists(threat => ElementHelper.GetWeakerElement(threat) == card.Element) ? 2
+            : 1;
+        return cards.OrderBy(standing).ThenByDescending(card => card.Rarity).ThenByDescending(minions.MinionLevel);
+    }
+
+    /// <summary>The elements of the heroes whom this mission strengthens, or sends more often than the others.</summary>
+    private List<Element> ThreateningElements()
+    {
+        var twist = game.Get<GameData>().LevelsData.CurrentLevel.DifficultyParameters;
+        var threats = twist.HeroBuffs?.Select(buff => buff.Element).ToList() ?? [];
+        if (twist.ElementSpawnDistribution.Distribution is { Length: ElementHelper.Count } shares && shares.Sum() is > 0 and var all)
+        {
+            // An even share is a fifth; a mission that leans on an element sends it twice as often.
+            threats.AddRange(Enum.GetValues<Element>().Where(element => shares[(int)element] / all > 0.3f));
+        }
+
+        return threats;
     }
 
     private bool Place(MinionConfig config)
