@@ -23,11 +23,13 @@ public sealed partial class Autoplayer
 
     // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells,
     // and diamonds go to refining the cards. In a mission that must be held out and has cost treasures before, the cards
-    // come first, and the dig waits for what they leave. The boss is called last, once nothing else is left to do.
+    // come first, and the dig waits for what they leave. A boss that a goal wants is called as soon as the call is free,
+    // before the heroes are clicked: the waves grow stronger while it waits, and a dungeon that is flooded with heroes
+    // would otherwise never be left a moment to call it.
     private bool PlayMission() =>
-        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || ClickHero() || CompleteMission() || OpenChest()
-        || PlaceCard() || BuyPack(withGold: true) || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards()
-        || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig() || CallBoss();
+        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || CallBoss() || ClickHero() || CompleteMission()
+        || OpenChest() || PlaceCard() || BuyPack(withGold: true) || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards()
+        || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig();
 
     private bool PickUpChest()
     {
