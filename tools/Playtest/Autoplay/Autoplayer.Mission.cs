@@ -23,12 +23,12 @@ public sealed partial class Autoplayer
 
     // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells,
     // and diamonds go to refining the cards. In a mission that must be held out and has cost treasures before, the cards
-    // come first, and the dig waits for what they leave. A boss that a goal wants is called as soon as the call is free,
-    // before the heroes are clicked: the waves grow stronger while it waits, and a dungeon that is flooded with heroes
-    // would otherwise never be left a moment to call it.
+    // come first, and the dig waits for what they leave. A boss that a goal wants is called as soon as the call is free:
+    // the waves grow stronger while it waits. Placing, digging and upgrading come before the clicks on heroes: a click
+    // does less than a minion or a level more, and a dungeon that is flooded with heroes would otherwise never get them.
     private bool PlayMission() =>
-        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || CallBoss() || ClickHero() || CompleteMission()
-        || OpenChest() || PlaceCard() || BuyPack(withGold: true) || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards()
+        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || CallBoss() || CompleteMission() || PlaceCard()
+        || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards() || ClickHero() || OpenChest() || BuyPack(withGold: true)
         || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig();
 
     private bool PickUpChest()
