@@ -7,7 +7,7 @@ namespace Gloomcellar.Playtest;
 public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Options)
 {
     private const string Usage =
-        "use: script FILE | gallery DIR | figures GROUP DIR | sounds DIR | bench | boot | save NAME | autoplay --missions N, "
+        "use: script FILE | gallery DIR | figures GROUP DIR | sounds DIR | bench | boot | save NAME | autoplay --missions N | monkey --actions N, "
         + "each with [--data DIR] [--seed N] [--cheats] [--save NAME]";
 
     // The prepared saves that a command can start from, by name.
@@ -23,6 +23,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["lost"] = EndingSave.Lost,
         ["lostpremium"] = EndingSave.LostWithPremium,
         ["outoftime"] = EndingSave.OutOfTime,
+        ["wellfilled"] = random => WellFilledSave.Create(ConfigData.DEFAULT, random),
     };
 
     public static CommandLine Parse(IEnumerable<string> arguments)
@@ -50,6 +51,9 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
                 case "--missions" when rest.TryDequeue(out var count):
                     words.AddRange([word, count]);
                     break;
+                case "--actions" when rest.TryDequeue(out var count):
+                    words.AddRange([word, count]);
+                    break;
                 case "--seed" when rest.TryDequeue(out var text)
                     && int.TryParse(text, CultureInfo.InvariantCulture, out var seed):
                     options = options with { Seed = seed };
@@ -74,12 +78,14 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["gallery", var folder, "help"] => $"ok: {Gallery.ShootHelp(folder, Options, output)} pictures in {folder}",
         ["gallery", var folder, "daily"] => $"ok: {Gallery.ShootDailyQuests(folder, Options, output)} pictures in {folder}",
         ["gallery", var folder, "tutorial"] => $"ok: {Gallery.ShootTutorial(folder, Options, output)} pictures in {folder}",
+        ["gallery", var folder, "rich"] => $"ok: {Gallery.ShootRich(folder, Options, output)} pictures in {folder}",
         ["sounds", var folder] => $"ok: {SoundExport.Write(folder, Options, output)} sounds in {folder}",
         ["figures", var group, var folder] => $"ok: {Gallery.ShootFigures(group, folder, Options, output)} pictures in {folder}",
         ["bench"] => $"ok: {Bench.Run(Options, output)} figures",
         ["boot"] => Bench.BootAndDraw(Options),
         ["save", var name] => WriteSave(name),
         ["autoplay", "--missions", var count] => Autoplay(count, output),
+        ["monkey", "--actions", var count] => Monkey(count, output),
         _ => throw new PlaytestException(Usage),
     };
 
@@ -105,6 +111,17 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
             : throw new PlaytestException($"{count} is no number of missions");
         using var game = new Driver(Options);
         return new Autoplayer(game, output, Options.Seed).Play(missions);
+    }
+
+    private string Monkey(string count, TextWriter output)
+    {
+        var actions = int.TryParse(count, CultureInfo.InvariantCulture, out var number) && number > 0
+            ? number
+            : throw new PlaytestException($"{count} is no number of actions");
+        // The save is named in the report, so that a failure can be started again from it.
+        var start = Saves.FirstOrDefault(save => save.Value.Equals(Options.Save)).Key is { } name ? $"the save {name}" : "a new game";
+        using var game = new Driver(Options);
+        return new Monkey(game, output, Options.Seed, start).Play(actions);
     }
 
     private string RunScript(string file, TextWriter output)

@@ -21,6 +21,28 @@ public sealed class DungeonViewTests
         Assert.False(game.Sees("Shop"));
     }
 
+    [Fact]
+    public void TheSwitchTradesTheSpellsForThePotionsUntilTheHudShowsAgainAfterAPause()
+    {
+        using var game = Driver.Playing();
+        var hud = game.Get<DungeonView>();
+        var potions = game.Get<KOB.Items.ItemsView>();
+        hud.SwitchBetweenItemsAndSpells();
+        game.Wait(1);
+        Assert.Equal((false, true), (hud.SpellsView!.IsVisible, potions.IsVisible));
+
+        game.Away(60);
+        game.Wait(1);
+        Assert.Equal((true, false), (hud.SpellsView.IsVisible, potions.IsVisible));
+        Assert.True(game.Sees("Potions"));
+
+        hud.SwitchBetweenItemsAndSpells();
+        game.Wait(1);
+        hud.SwitchBetweenItemsAndSpells();
+        game.Wait(1);
+        Assert.Equal((true, false), (hud.SpellsView.IsVisible, potions.IsVisible));
+    }
+
     [Theory]
     [InlineData(LevelType.STORY_MISSION, true)]
     [InlineData(LevelType.ARTIFACT_MISSION, false)]

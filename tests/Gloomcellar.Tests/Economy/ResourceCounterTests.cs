@@ -20,8 +20,8 @@ public sealed class ResourceCounterTests
         Assert.NotEqual(Vector2.One, counters.GoldView.Object.Scale);
 
         game.Wait(1);
-        Assert.Equal(("1000", "4"), (counters.GoldView.Text.Text, counters.KeysView.Text.Text));
-        Assert.True(game.Sees("1000"));
+        Assert.Equal(("1,000", "4"), (counters.GoldView.Text.Text, counters.KeysView.Text.Text));
+        Assert.True(game.Sees("1,000"));
 
         counters.TearsView.dontUpdate = true;
         game.Wallet.Add(ResourceType.Tear, 50);

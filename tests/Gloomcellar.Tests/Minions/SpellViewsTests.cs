@@ -33,7 +33,7 @@ public sealed class SpellViewsTests : IDisposable
         game.Wait(0.6);
 
         Assert.True(IsShown(fire.LockedGroup) && !IsShown(fire.UnavailableGroup));
-        Assert.True(game.Sees("2500"));
+        Assert.True(game.Sees("2,500"));
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public sealed class SpellViewsTests : IDisposable
         var (tap, fire, freeze, heal) = (Row("tap"), Row("fire"), Row("freeze"), Row("heal"));
 
         Assert.True(game.Sees("Smite - Lvl 2"));
-        Assert.True(game.Sees("6500") && tap.UpgradeButton.IsUsable);
+        Assert.True(game.Sees("6,500") && tap.UpgradeButton.IsUsable);
         Assert.True(game.Sees("Wildfire - Lvl 3") && game.Sees("Max") && !fire.UpgradeButton.IsUsable);
         Assert.True(freeze.UpgradeButton.Object.IsActiveInScene);
         Assert.False(heal.UpgradeButton.Object.IsActiveInScene);

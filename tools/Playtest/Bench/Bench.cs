@@ -11,11 +11,23 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
     public static int Run(DriverOptions options, TextWriter output)
     {
         var bench = new Bench(options, output);
+
+        // First, while the process holds nothing but its code, so that what the others leave behind is not counted.
+        using (var screen = new BenchScreen())
+        {
+            bench.MeasureMemory(screen);
+        }
+
         bench.MeasureBoot();
         bench.MeasureFrames();
         bench.MeasureSave();
         bench.MeasureSound();
         bench.MeasureReplay();
+        using (var screen = new BenchScreen())
+        {
+            bench.MeasureScreenOpenings(screen);
+        }
+
         return bench.figures;
     }
 

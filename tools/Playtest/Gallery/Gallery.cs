@@ -57,6 +57,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         gallery.TourTutorialCourse();
         gallery.TourDiary();
         gallery.TourDailyQuests();
+        gallery.TourRich();
         return gallery.pictures;
     }
 

@@ -1,5 +1,7 @@
+using KOB.Items;
 using KOB.Levels;
 using KOB.Resources;
+using KOB.Shop;
 using KOB.Spells;
 
 namespace KOB;
@@ -16,6 +18,9 @@ public sealed partial class DungeonView : Views.View
     private Levels.Levels levels = null!;
     private Views.Views views = null!;
     private SpellsView? spellsView;
+    private PotionSwitch? potionSwitch;
+    private Game? game;
+    private Shop.Shop? shop;
 
     private DungeonView(Parts parts) => this.parts = parts;
 
@@ -30,9 +35,37 @@ public sealed partial class DungeonView : Views.View
     /// <summary>The spell bar, once the bar has been put into its slot.</summary>
     public SpellsView? SpellsView => spellsView.IsAlive() ? spellsView : spellsView = Object.Find<SpellsView>(includeInactive: true);
 
+    private PotionSwitch? PotionSwitch =>
+        potionSwitch.IsAlive() ? potionSwitch : potionSwitch = Object.Find<PotionSwitch>(includeInactive: true);
+
     public void OpenMinions() => OnSummonMinion?.Invoke();
 
     public void OpenMenu() => OnOpenMenu?.Invoke();
+
+    /// <summary>The shop, at its diamonds.</summary>
+    public void OpenShop() => this.FindAndAssignIfNull(ref shop).ShowView(ShopTab.Diamonds);
+
+    /// <summary>Puts the potions in the spell bar's place, or the spells back.</summary>
+    public void SwitchBetweenItemsAndSpells()
+    {
+        if (PotionSwitch is not { } potions)
+        {
+            return;
+        }
+
+        if (SpellsView is { IsVisible: true })
+        {
+            potions.ShowPotions();
+        }
+        else
+        {
+            potions.ShowSpells();
+        }
+    }
+
+    /// <summary>The running mission's goals, with nothing to go on with.</summary>
+    public void ShowVictoryConditions() =>
+        this.FindAndAssignIfNull(ref game).ShowVictoryConditionPopup(showFailed: false, okButtonText: null, isClaimVictory: false);
 
     /// <summary>A shower of coins from the gold counter.</summary>
     public void PlayGoldParticles() => parts.GoldParticles.Play();
@@ -51,6 +84,13 @@ public sealed partial class DungeonView : Views.View
     protected override void onShow()
     {
         base.onShow();
+
+        // The spells have the place whenever the HUD shows again: after a pause, and when a mission starts.
+        if (PotionSwitch is { ShowsPotions: true } potions)
+        {
+            potions.ShowSpells();
+        }
+
         if (SpellsView is { } bar)
         {
             bar.OnSelect -= onSelectSpell;

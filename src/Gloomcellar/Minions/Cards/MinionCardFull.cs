@@ -104,7 +104,7 @@ public sealed partial class MinionCardFull : Popup
             ? Invariant($"{minions.LeveledMinionDamageStatWithRoomBonus(config, classData):N0}")
             : Invariant($"{(int)(0.5f + minions.RefinedTrapPercentDamage(config) * 100)}%");
         parts.TargetsText.Text = Invariant($"{config.Attack.MaxTargets}");
-        parts.CopiesText.Text = Invariant($"{minions.Available(config)} / {minions.Total(config)}");
+        parts.CopiesText.Text = Amounts.OfTotal(minions.Available(config), minions.Total(config));
         parts.RangeText.Text = Invariant($"{config.Range}");
         parts.EffectsText.Text = CreateEffectsText(config);
         parts.EffectList.Set(config.Effects.Select(proc => effects.Config(proc.ID)));

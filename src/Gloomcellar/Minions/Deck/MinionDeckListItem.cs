@@ -172,7 +172,7 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
     protected virtual void onUpdateCount(MinionStack stack)
     {
         var isOwned = stack.TotalMinions > 0;
-        parts.CountText.Text = Invariant($"{stack.AvailableMinions} / {stack.TotalMinions}");
+        parts.CountText.Text = Amounts.OfTotal(stack.AvailableMinions, stack.TotalMinions);
         var alpha = stack.AvailableMinions > 0 || (DontFadeCountZeroMinions && isOwned) ? 1 : NoMinionsAlpha;
         parts.CanvasGroup.Alpha = alpha;
 

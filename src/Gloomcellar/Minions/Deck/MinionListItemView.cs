@@ -85,7 +85,7 @@ public sealed class MinionListItemView(
         if (item.AvailableMinions != lastCount)
         {
             lastCount = item.AvailableMinions;
-            countText.Text = Invariant($"{item.AvailableMinions} / {item.TotalMinions}");
+            countText.Text = Amounts.OfTotal(item.AvailableMinions, item.TotalMinions);
             canvasGroup.Alpha = item.AvailableMinions > 0 ? 1 : NoMinionsAlpha;
             model?.Color(item.TotalMinions == 0 ? NotFoundYetColor : Color.White);
         }

@@ -12,6 +12,8 @@ public sealed class BaseMenuPopup(ColumnLayout sections, BaseMenuCurrentMissionD
     private static readonly Sprite GoalsIcon = new("hud/base-menu");
 
     private Game? game;
+    private Views.Views? views;
+    private WeeklyQuestPopupFactory? weeklyQuestPopupFactory;
 
     public override bool IsBelowFullscreenView => true;
 
@@ -36,4 +38,16 @@ public sealed class BaseMenuPopup(ColumnLayout sections, BaseMenuCurrentMissionD
     /// <summary>The goals of the running mission, with nothing to go on with: the mission is not over.</summary>
     public void OpenMissionPopup() =>
         this.FindAndAssignIfNull(ref game).ShowVictoryConditionPopup(showFailed: false, okButtonText: null, isClaimVictory: false);
+
+    /// <summary>The daily quests, over the menu.</summary>
+    public void OpenDailyQuestsPopup() => this.FindAndAssignIfNull(ref views).ShowDailyQuestsPopup();
+
+    /// <summary>The weekly event, which opens only while it runs or still holds a reward; a scene without it has nothing to open.</summary>
+    public void OpenWeeklyQuestsPopup()
+    {
+        if (this.TryFindAndAssignIfNull(ref weeklyQuestPopupFactory))
+        {
+            weeklyQuestPopupFactory.ShowPopup();
+        }
+    }
 }

@@ -38,6 +38,9 @@ public sealed class KOBAchievements : Achievements
         return view;
     }
 
+    /// <summary>Opens the game services' own list of achievements; nothing in a scene built without them.</summary>
+    public void ShowGooglePlayView() => gameServices?.ShowView();
+
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref gameData);
@@ -46,12 +49,8 @@ public sealed class KOBAchievements : Achievements
         OnChange += ReportProgress;
     }
 
-    // A value copied onto itself is no change, and the services hear of none.
-    private void ReportProgress(Achievement level, int from, int to)
-    {
-        if (from != to)
-        {
-            gameServices?.SetAchievement(level.UniqueID, ProgressSteps(level, to));
-        }
-    }
+    // Also a value copied onto itself: the services keep the highest that they heard, so telling them again costs
+    // nothing, and a player who signed in since then has the level brought up to date.
+    private void ReportProgress(Achievement level, int from, int to) =>
+        gameServices?.SetAchievement(level.UniqueID, ProgressSteps(level, to));
 }

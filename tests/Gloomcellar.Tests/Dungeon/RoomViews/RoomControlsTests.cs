@@ -43,6 +43,39 @@ public sealed class RoomControlsTests
     }
 
     [Fact]
+    public void APauseWhileADigsBonusesFlyOutLeavesNothingOnTheScreenAndStillShowsWhatTheDigBrought()
+    {
+        using var game = Driver.Playing(save =>
+        {
+            save.SetMission(Playing.Endless with { RequiredDepth = 4 });
+            save.DungeonData.Resources.Set(ResourceType.Gold, 5000);
+        });
+        game.Quieten();
+        ScrollTo(game, game.Rooms.TreasuryInstance!);
+        game.Click("Expand");
+        game.Wait(0.3);
+
+        // The window is minimised while the bubbles are in the air, and the game comes back on a new configuration.
+        game.Away(2);
+        game.Wait(3);
+
+        var views = game.Get<KOB.Views.Views>();
+        Assert.Contains(nameof(RoomBonusesGainedPopup), game.OpenViews());
+        Assert.DoesNotContain("Room bonus", game.OpenViews());
+        while (game.OpenViews().Count > 0)
+        {
+            game.PressKey(Key.Escape);
+            game.Wait(1);
+        }
+
+        Assert.False(views.IsShowingAny);
+        Assert.False(views.IsPlayingAnimations);
+        var clock = game.Get<KOB.Time.GameTime>().Time;
+        game.Wait(1);
+        Assert.True(game.Get<KOB.Time.GameTime>().Time > clock);
+    }
+
+    [Fact]
     public void TheButtonsFollowTheRoomsOrdersAlsoInViewsMadeAfterThem()
     {
         using var game = Driver.Playing();

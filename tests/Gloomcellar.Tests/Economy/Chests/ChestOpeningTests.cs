@@ -41,6 +41,7 @@ public sealed class ChestOpeningTests : IDisposable
         Assert.Empty(game.Save.ChestDatas);
         Assert.Equal(["opened 0", "claimed 0"], events);
         Assert.Equal(1, game.Stat(KOBStats.ChestsOpened));
+        Assert.Single(game.LogLines, line => line.EndsWith("Chests Opened: 1", StringComparison.Ordinal));
     }
 
     // Needs the opening screen.

@@ -31,17 +31,20 @@ public sealed class PotionPanelTests : IDisposable
             Panel.List.Instances.Select(row => row.Item.ConfigID));
         Assert.True(game.Sees("Spells"));
 
-        // The HUD puts its spell bar back whenever it is shown, but not over the potions.
-        game.Get<DungeonView>().Show();
-        game.Wait(0.5);
-        Assert.False(game.Get<DungeonView>().SpellsView!.IsVisible);
-
         game.Click("Show spells");
         game.Wait(0.5);
 
         Assert.False(Panel.IsVisible);
         Assert.True(game.Get<DungeonView>().SpellsView!.IsVisible);
         Assert.True(game.Time.IsRunning);
+
+        // The HUD gives the spell bar its place back whenever it shows again, as after a reload.
+        game.Click("Show potions");
+        game.Wait(0.5);
+        game.Get<DungeonView>().Show();
+        game.Wait(0.5);
+        Assert.False(Panel.IsVisible);
+        Assert.True(game.Get<DungeonView>().SpellsView!.IsVisible);
     }
 
     [Fact]

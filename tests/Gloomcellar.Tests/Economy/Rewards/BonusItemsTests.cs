@@ -91,6 +91,14 @@ public sealed class BonusItemsTests : IDisposable
     }
 
     [Fact]
+    public void ACardSaysHowManyCopiesTheBonusGives()
+    {
+        var card = game.Scene.Root.Instantiate(BonusMinionEntry.Create);
+        card.Init(new BonusMinion(game.Get<GameConfig>().MinionConfigs[0].ID, 1_200, 0, 0));
+        Assert.Equal("×1,200", card.Widgets.AmountText!.Text);
+    }
+
+    [Fact]
     public void EachBonusResourceHasItsHeapInTheOrderOfTheResources()
     {
         var config = game.Get<GameConfig>();

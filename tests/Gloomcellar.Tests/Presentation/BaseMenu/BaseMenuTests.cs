@@ -53,6 +53,27 @@ public sealed class BaseMenuTests
         Assert.True(menu.IsShowing && menu.CurrentPopup!.IsVisible);
     }
 
+    [Fact]
+    public void TheQuestEntriesOpenTheDailyQuestsAndTheWeeklyEventOnlyWhileItRuns()
+    {
+        using var game = Driver.Playing();
+        var menu = game.Get<KOB.BaseMenu>();
+        menu.Show();
+        game.Wait(0.5);
+        var popup = menu.CurrentPopup!;
+        popup.OpenWeeklyQuestsPopup();
+        game.Wait(0.5);
+        var runs = game.Get<WeeklyQuest>().State is WeeklyQuestState.QuestActive or WeeklyQuestState.QuestInactiveButRewardsAvailable;
+        Assert.Equal(runs, game.Scene.Find<WeeklyQuestsPopup>() is not null);
+
+        game.Scene.Find<WeeklyQuestsPopup>()?.Close();
+        game.Wait(0.5);
+        popup.OpenDailyQuestsPopup();
+        game.Wait(0.5);
+        Assert.NotNull(game.Scene.Find<KOB.DailyQuests.DailyQuestsPopup>());
+        Assert.True(menu.IsShowing);
+    }
+
     [Theory]
     [InlineData(0, 0f, "0%")]
     [InlineData(1, 0.995f, "100%")]

@@ -26,6 +26,8 @@ public sealed class AchievementViewTests
         var view = game.Get<AchievementView>();
         var row = view.Rows.Single(row => row.currentItem!.ID == KOBStats.BossesKilled);
         Assert.Equal((1, 0), Shown(row));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("Filling Star", StringComparison.Ordinal));
+        Assert.Contains(game.LogLines, line => line.Contains("Clearing Star 3", StringComparison.Ordinal));
         Assert.Equal("0 / 45", view.progressText.Text);
         game.Hover("Hero Disposer");
         game.Wheel(-4);
@@ -51,6 +53,7 @@ public sealed class AchievementViewTests
         Assert.False(notifier.IsVisible);
         Assert.False(game.Sees("Claim"));
         Assert.Equal(305, game.Stat(KOBStats.TearsGained));
+        Assert.Contains(game.LogLines, line => line.Contains("Filling Star 3", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -71,7 +74,7 @@ public sealed class AchievementViewTests
         later.Wait(1);
         var open = later.Get<AchievementView>().Rows.Single(row => row.currentItem!.ID == KOBStats.ChestsOpened);
         Assert.Equal((3, 2), Shown(open));
-        Assert.Equal("5500 / 10000", open.progressText.Text);
+        Assert.Equal("5,500 / 10,000", open.progressText.Text);
         Assert.Equal(0.5f, open.progressSlider.Value, 2);
         Assert.True(open.progressSliderView.IsVisible && open.rewards.IsVisible);
         Assert.False(open.claimButton.IsVisible || open.checkMark.IsVisible);

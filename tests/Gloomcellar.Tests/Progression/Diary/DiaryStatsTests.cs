@@ -53,7 +53,7 @@ public sealed class DiaryStatsTests
                 "Highest spell level:" + Value(bonus.SpellMaxLevel),
                 "Rooms at the start:" + Value(bonus.ExtraStartRooms + 2),
                 "Minions collected:" + Value(212),
-                "Heroes defeated:" + Value(10452),
+                "Heroes defeated:" + Value("10,452"),
                 "Bosses defeated:" + Value(17),
                 "Most waves in one mission:" + Value(164),
                 "Greatest depth:" + Value(14),

@@ -170,6 +170,25 @@ public sealed class GameServicesTests
     }
 
     [Fact]
+    public void ACounterThatStaysWhereItWasReportsItsLevelsAgainSoASignInSinceThenCatchesUp()
+    {
+        var client = new ScriptedGameServices();
+        using var game = Start(client, option: true);
+        var tracker = game.Get<KOBStatTracker>();
+        var depth = tracker.GetValue(KOBStats.DepthReached);
+        client.Reports.Clear();
+
+        tracker.TrackMax(KOBStats.DepthReached, depth - 1);
+
+        var ids = GooglePlayAchievements.Ids;
+        var levels = game.Get<KOBAchievements>().Models.Where(level => level.ID == KOBStats.DepthReached && !level.IsComplete).ToList();
+        Assert.NotEmpty(levels);
+        Assert.Equal(
+            levels.Select(level => (ids[level.UniqueID], KOBAchievements.ProgressSteps(level, depth))),
+            client.Reports);
+    }
+
+    [Fact]
     public void TheAchievementsButtonOpensTheServicesOwnScreenWhenSignedInAndTheOptionsOtherwise()
     {
         var client = new ScriptedGameServices { Answers = false };

@@ -49,14 +49,18 @@ public partial class MonoRoom
     public void PlayBonusesGainedAnimation(Action onComplete)
     {
         var items = RoomBonusItems;
-        var sequence = Object.Sequence().AppendDelay(0.25f);
+
+        // The layer owns the flight, not the room: a pause rebuilds the rooms, and their sequences would end with them, leaving
+        // the copies on the layer, which holds the run clock, and the popup of what the dig brought unshown.
+        var sounds = Scene.Sounds;
+        var sequence = views.FullScreenParent.Sequence().AppendDelay(0.25f);
         foreach (var item in items)
         {
             var copy = CopyToScreen(item.Object, RoomBonusItem.Create());
             copy.Init(item.Bonus, item.BonusType, Color.White, item.IsNotClaimedYet);
             copy.ShowHoleGraphics(false);
             var scale = copy.Object.Scale;
-            sequence.AppendCallback(() => Scene.Sounds.Play("ROOM:BONUS"))
+            sequence.AppendCallback(() => sounds.Play("ROOM:BONUS"))
                 .Append(copy.Object.TweenPosition(Vector2.Zero, 0.5f))
                 .Join(copy.Object.TweenScale(scale * 3, 0.5f))
                 .Append(copy.Object.TweenPosition(TopLeft, 0.5f))

@@ -123,7 +123,7 @@ public sealed partial class ChestView(ChestView.Parts parts) : FullScreenView
     public override void Update()
     {
         base.Update();
-        keysText.Text = chests.Keys.Count.ToString(CultureInfo.InvariantCulture);
+        keysText.Text = Amounts.Whole(chests.Keys.Count);
     }
 
     private void handleClick(MonoListItem<Chest?> tile, Chest? chest)

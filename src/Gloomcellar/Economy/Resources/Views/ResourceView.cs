@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace KOB.Resources;
 
 /// <summary>A counter that runs after its amount, halving the gap every frame and swelling while it counts.</summary>
@@ -61,7 +59,7 @@ public sealed class ResourceView(Label text, Animator animator) : Component
         if (written != writtenAmount)
         {
             writtenAmount = written;
-            text.Text = Invariant($"{shownAmount:0}");
+            text.Text = Amounts.Short((long)written);
         }
     }
 }

@@ -89,7 +89,7 @@ public sealed class SpellsListItemView(
             image.Sprite = sprite;
         }
 
-        text.Text = localizer.Localize("required_gold", item.Cost);
+        text.Text = localizer.Localize("required_gold", Amounts.Whole(item.Cost));
         face.Object.Name = "Spell " + item.ConfigID;
         face.Object.Get<TutorialStepProxy>()?.SetId(TutorialIds.SpellPrefix + item.ConfigID);
         updateLockedState(item);
@@ -127,7 +127,7 @@ public sealed class SpellsListItemView(
 
     private void updateLockedState(Spell item)
     {
-        text.Text = localizer.Localize("required_gold", item.Cost);
+        text.Text = localizer.Localize("required_gold", Amounts.Whole(item.Cost));
         if (item.IsUnlocked)
         {
             ShowGroup(lockedGroup, false);

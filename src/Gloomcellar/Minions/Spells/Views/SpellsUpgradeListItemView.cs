@@ -73,7 +73,7 @@ public sealed class SpellsUpgradeListItemView(
         var canRise = item.Level <= bonus.SpellMaxLevel;
         upgradeButton.Interactable = canRise;
         costText.Text = canRise
-            ? FormattableString.Invariant($"{item.Cost} <sprite name=\"gold\">")
+            ? $"{Amounts.Whole(item.Cost)} <sprite name=\"gold\">"
             : localizer.Localize("spell_level_max");
 
         var isUnlockable = item.IsUnlockable(bonus);

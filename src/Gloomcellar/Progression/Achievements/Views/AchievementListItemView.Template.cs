@@ -18,7 +18,7 @@ public sealed partial class AchievementListItemView
         var starImages = new List<Picture>();
         for (var i = 0; i < 3; i++)
         {
-            starImages.Add(stars.Object.AddChild(Icon(Minions.MinionCardFullStars.UnlitStar, StarSize)));
+            starImages.Add(stars.Object.AddChild(Icon(Minions.MinionCardFullStars.UnlitStar, StarSize).Named($"Star {i + 1}")));
         }
 
         var description = Label(Theme.Body with

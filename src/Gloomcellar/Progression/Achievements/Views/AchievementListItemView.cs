@@ -103,7 +103,7 @@ public sealed partial class AchievementListItemView(AchievementListItemView.Part
             return;
         }
 
-        progressText.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", level.Gained, level.Required);
+        progressText.Text = Amounts.OfTotal(level.Gained, level.Required);
         progressSlider.Value += (SliderTarget(level) - progressSlider.Value) * SliderFollowing;
 
         var isClaimable = !level.IsClaimed && level.Progress >= 1;
@@ -142,7 +142,7 @@ public sealed partial class AchievementListItemView(AchievementListItemView.Part
 
         nameText.Text = localizer.Localize(level.Title);
         descriptionText.Text = localizer.Localize(level.Description)
-            .Replace("{amount}", level.Required.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            .Replace("{amount}", Amounts.Whole(level.Required), StringComparison.Ordinal);
         var list = Parent as AchievementListView;
         rewardText.Text = list?.OnReward?.Invoke(level) is { } reward ? RewardText(reward.Resources) : "";
         if (list?.OnSprite?.Invoke(level) is { } sprite)
@@ -153,9 +153,16 @@ public sealed partial class AchievementListItemView(AchievementListItemView.Part
         // An achievement with every level claimed is framed in gold.
         parts.Plate.Outline = level.IsClaimed ? Theme.Trim : Theme.Ink;
         var filled = level.IsClaimed ? level.Level : level.Level - 1;
-        for (var i = 0; i < stars.Count; i++)
+        foreach (var star in stars)
         {
-            stars[i].Sprite = i < filled ? filledStar : emptyStar;
+            Log.Info("Clearing " + star.Object.Name);
+            star.Sprite = emptyStar;
+        }
+
+        for (var i = 0; i < filled && i < stars.Count; i++)
+        {
+            Log.Info("Filling " + stars[i].Object.Name);
+            stars[i].Sprite = filledStar;
         }
     }
 }

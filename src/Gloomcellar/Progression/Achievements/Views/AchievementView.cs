@@ -15,7 +15,6 @@ public sealed partial class AchievementView(AchievementView.Parts parts) : FullS
     private KOBAchievements achievements = null!;
     private KOBAchievementRewards achievementRewards = null!;
     private Options.Options options = null!;
-    private GameServices.GooglePlayService? gameServices;
 
     public event Action<Achievement>? OnSelect;
 
@@ -38,7 +37,7 @@ public sealed partial class AchievementView(AchievementView.Parts parts) : FullS
         }
         else
         {
-            this.FindAndAssignIfNull(ref gameServices).ShowView();
+            achievements.ShowGooglePlayView();
         }
     }
 

@@ -98,7 +98,7 @@ public sealed class DiaryStats(DiaryStats.Lines lines) : Component
 
         // The colour tag is left open: it colours the rest of the line.
         void Fill(Label label, string key, int value, string unit = "") =>
-            label.Text = localizer.Localize(key, string.Format(CultureInfo.InvariantCulture, "<color=#{0}> {1}{2}", hex, value, unit));
+            label.Text = localizer.Localize(key, string.Format(CultureInfo.InvariantCulture, "<color=#{0}> {1}{2}", hex, Amounts.Whole(value), unit));
     }
 
     private static SceneObject Rule() => Node(new Box(Theme.Sepia.Faded(0.35f)) { CornerRadius = 3 }).Tall(6).Object;

@@ -4,29 +4,11 @@ namespace KOB.Tutorial;
 /// Puts an indicator over each chosen proxy's object, unless one of its type is already there, so that both hooks and a
 /// step begun again leave a single one.
 /// </summary>
-public sealed class ShowIndicatorAction : TutorialStepAction
+public sealed class ShowIndicatorAction : ProxySelectingAction
 {
     private IndicatorPrototype? prototype;
 
-    public IReadOnlyList<string> ids { get; init; } = [];
-
     public Template<TutorialStepIndicator>? indicatorPrefab { get; init; }
-
-    public int max { get; init; } = 1;
-
-    public int parentLevel { get; init; } = 1;
-
-    public bool useSiblingIndex { get; init; }
-
-    public bool useParentTransform { get; init; }
-
-    public bool requireSiblingNumber { get; init; }
-
-    public int siblingIndex { get; init; }
-
-    public int siblingNumber { get; init; }
-
-    public int minInstancesToProceed { get; init; }
 
     protected override void onSetup() => perform();
 
@@ -41,9 +23,7 @@ public sealed class ShowIndicatorAction : TutorialStepAction
 
         prototype ??= new IndicatorPrototype(indicatorPrefab);
         Scene.Log.Info($"Show Indicator {prototype.Name}");
-        var selection = new ProxySelection(
-            ids, useSiblingIndex, useParentTransform, parentLevel, requireSiblingNumber, siblingIndex, siblingNumber, max, minInstancesToProceed);
-        TutorialActionScene.Select(this, selection, proxies =>
+        TutorialActionScene.Select(this, Selection, proxies =>
         {
             foreach (var proxy in proxies)
             {

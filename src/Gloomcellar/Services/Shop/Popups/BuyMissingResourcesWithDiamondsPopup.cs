@@ -95,7 +95,7 @@ public sealed class BuyMissingResourcesWithDiamondsPopup(BuyMissingResourcesWith
     private void updateUI()
     {
         var diamonds = this.FindAndAssignIfNull(ref resources).ConvertResourcesToDiamonds(missingResources);
-        parts.DiamondsButtonText.Text = this.FindAndAssignIfNull(ref localizer).Localize(LOCALIZE_REQUIRED_DIAMONDS, diamonds);
+        parts.DiamondsButtonText.Text = this.FindAndAssignIfNull(ref localizer).Localize(LOCALIZE_REQUIRED_DIAMONDS, Amounts.Whole(diamonds));
         foreach (var old in parts.Missing.Object.Children)
         {
             old.Destroy();
@@ -104,7 +104,7 @@ public sealed class BuyMissingResourcesWithDiamondsPopup(BuyMissingResourcesWith
         foreach (var (type, amount) in missingResources.Where(entry => entry.Value > 0))
         {
             parts.Missing.Object.AddChild(Label(Theme.Reading with { Size = 44, Weight = FontWeight.Black, Wraps = false },
-                FormattableString.Invariant($"{amount}{MonoShopItem.IconOf(type)}")).Fitted());
+                $"{Amounts.Whole(amount)}{MonoShopItem.IconOf(type)}").Fitted());
         }
     }
 

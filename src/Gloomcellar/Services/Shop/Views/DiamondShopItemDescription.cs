@@ -24,8 +24,8 @@ public sealed class DiamondShopItemDescription(ShopItemDescription.Parts parts) 
     {
         var localizer = this.FindAndAssignIfNull(ref this.localizer);
         var gameConfig = this.FindAndAssignIfNull(ref this.gameConfig);
-        var bonus = productInfo.BonusValue > 0 ? productInfo.BonusValue.ToString("+#;-#;0", CultureInfo.InvariantCulture) : "";
-        parts.ValueText.Text = string.Format(CultureInfo.InvariantCulture, ValueFormat, productInfo.Value, bonus);
+        var bonus = productInfo.BonusValue > 0 ? "+" + Amounts.Whole(productInfo.BonusValue) : "";
+        parts.ValueText.Text = string.Format(CultureInfo.InvariantCulture, ValueFormat, Amounts.Whole(productInfo.Value), bonus);
         parts.VipPointsText.Text = ShopItemDescription.VipText(productInfo, localizer);
         ShopItemDescription.AddBonusLines(parts, gameConfig, productInfo.BonusItems);
     }
@@ -63,7 +63,7 @@ public static class ShopItemDescription
 
     /// <summary>The product's VIP points and the word for them.</summary>
     public static string VipText(ProductInfo productInfo, Localizer localizer) =>
-        FormattableString.Invariant($"{productInfo.VIPPoints} {localizer.Localize(DiamondShopItemDescription.VIP_POINTS_ID)}");
+        $"{Amounts.Whole(productInfo.VIPPoints)} {localizer.Localize(DiamondShopItemDescription.VIP_POINTS_ID)}";
 
     public static T Build<T>(Func<Parts, T> create) where T : Component
     {

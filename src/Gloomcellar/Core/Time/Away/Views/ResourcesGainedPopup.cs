@@ -68,6 +68,6 @@ public sealed partial class ResourcesGainedPopup(
         soulText.Text = Amount(gains.Get(ResourceType.Soul));
         diamondText.Text = Amount(idleTime.GainedKeys);
 
-        static string Amount(int amount) => amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        static string Amount(int amount) => Amounts.Whole(amount);
     }
 }

@@ -22,17 +22,21 @@ public sealed class BonusMinionEntry(BonusMinionEntry.Parts parts) : Component
         var figure = Group("Figure").Stretched(MinionElementDisplay.Window);
         var effectList = MinionCardFullEffectListView.Create(iconSize: 62);
         var (range, targets) = (Label(OnCard), Label(OnCard));
+
+        // The frame's plate, which counts copies on a deck tile, says how many the bonus gives.
+        var amount = Label(OnCard).Named("Amount");
         var card = MinionElementDisplay.Create(
             figure,
             effectList.Object.Pinned(Anchor.Top, y: -44),
             Chip("range", range).Pinned(Anchor.BottomLeft, 30, 92),
-            Chip("targets", targets).Pinned(Anchor.BottomRight, -30, 92));
+            Chip("targets", targets).Pinned(Anchor.BottomRight, -30, 92),
+            amount.Sized(200, 46).Pinned(Anchor.Bottom, y: 40));
         var name = Label(Theme.Caption with { Size = 34, OutlineWidth = 4 }).Sized(240, 46).Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
         var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(10).Tall(42);
         var info = Column(name, stats).Spaced(0).Padded(new Insets(4, 2)).Sized(MinionElementDisplay.FrameSize.X, 100)
             .Pinned(Anchor.Bottom).With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 18));
-        var entry = new BonusMinionEntry(new Parts(figure, card, effectList, name, life, damage, range, targets));
+        var entry = new BonusMinionEntry(new Parts(figure, card, effectList, name, life, damage, range, targets, amount));
         return Node(entry).Sized(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y + 100)
             .Holding(card.Object.Pinned(Anchor.Top), info).Named("Bonus minion");
     }
@@ -54,6 +58,7 @@ public sealed class BonusMinionEntry(BonusMinionEntry.Parts parts) : Component
         }
 
         ClassData = minions.ClassData(MinionConfig);
+        parts.AmountText?.Text = "×" + Amounts.Whole(bonusMinion.Amount);
         InitializeMinionEffectList();
         InitializeMinionAnimation();
         InitializeMinionStats();
@@ -123,5 +128,6 @@ public sealed class BonusMinionEntry(BonusMinionEntry.Parts parts) : Component
         Label? LifeText,
         Label? DamageText,
         Label? RangeText,
-        Label? TargetsText);
+        Label? TargetsText,
+        Label? AmountText = null);
 }
