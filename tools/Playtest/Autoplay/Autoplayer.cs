@@ -35,8 +35,9 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     private const int WavesOfCaution = 20;
 
     /// <summary>
-    /// Whether this mission must be held out and has cost treasures before. A mission of depth and bosses is won by
-    /// digging, so it never waits on the cards.
+    /// Whether this mission must be held out and has cost treasures before, in an absence or a lost try. A mission of
+    /// depth and bosses is won by digging, so it never waits on the cards: a deeper dungeon is also a longer way for the
+    /// heroes, with room for more minions.
     /// </summary>
     private bool IsCautious => danger.Mission == MissionNumber && danger.Wave is not null && IsHoldOut;
 
@@ -55,6 +56,13 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
 
     /// <summary>How many missions were won since the start.</summary>
     public int MissionsWon { get; private set; }
+
+    /// <summary>Tries that each won mission took, the tutorial counted in the first; a lost try is played again.</summary>
+    public List<int> Tries { get; } = [];
+
+    // Tries lost in the mission now played, and whether the loss on the screen now has been counted.
+    private int losses;
+    private bool lossCounted;
 
     /// <summary>Rooms dug in each mission, from the first one played.</summary>
     public List<int> Digs { get; } = [0];
@@ -84,13 +92,16 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
                 Rest();
             }
 
+            CountLoss();
             if (MissionNumber is { } now && mission is { } before && now > before)
             {
                 MissionsWon++;
                 MissionHours.Add((game.Clock.GetUtcNow() - missionStarted).TotalHours);
+                Tries.Add(losses + 1);
                 output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"mission {before + 1} won after {MissionHours[^1]:0.0} game hours and {Digs[^1]} digs"));
+                    $"mission {before + 1} won after {MissionHours[^1]:0.0} game hours, {Digs[^1]} digs and {Tries[^1]} tries"));
                 missionStarted = game.Clock.GetUtcNow();
+                (losses, lossCounted) = (0, false);
                 Digs.Add(0);
                 TraceDeck();
             }
@@ -98,7 +109,38 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
             mission = MissionNumber ?? mission;
         }
 
-        return string.Create(CultureInfo.InvariantCulture, $"ok: {MissionsWon} missions in {GameHours:0.0} game hours");
+        return string.Create(CultureInfo.InvariantCulture,
+            $"ok: {MissionsWon} missions in {GameHours:0.0} game hours, tries {string.Join(' ', Tries)}");
+    }
+
+    /// <summary>
+    /// Counts a lost try once, when its end stands on the screen, and remembers the waves that the dungeon had beaten
+    /// then: the next try of the mission is watched from a little before them, and strengthens the cards first.
+    /// </summary>
+    private void CountLoss()
+    {
+        if (game.Scene.Find<Game>() is null || game.Scene.Find<Levels>() is not { } levels)
+        {
+            return;
+        }
+
+        if (!levels.CurrentLevelEnded)
+        {
+            lossCounted = false;
+            return;
+        }
+
+        if (levels.Victory || lossCounted)
+        {
+            return;
+        }
+
+        lossCounted = true;
+        losses++;
+        var waves = game.Get<GameData>().HeroesData.WavesKilledCount;
+        danger = (MissionNumber, danger.Mission == MissionNumber && danger.Wave is { } known ? Math.Min(known, waves) : waves);
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"mission {MissionNumber + 1} lost after {waves} waves at {GameHours:0.0} game hours: {Standing()}"));
     }
 
     private int? MissionNumber => game.Scene.Find<Levels>() is { } levels && game.Scene.Find<Game>() is not null
