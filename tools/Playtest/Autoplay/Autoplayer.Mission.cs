@@ -5,6 +5,7 @@ using KOB.Chests;
 using KOB.Drops;
 using KOB.Heroes;
 using KOB.Levels;
+using KOB.Resources;
 
 namespace Gloomcellar.Playtest;
 
@@ -21,14 +22,18 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> keysRefused = [];
     private int placedAtDepth = -1;
 
+    // Prices of digs whose offer to make up the gold with diamonds came to nothing.
+    private readonly HashSet<int> diamondDigsRefused = [];
+
     // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells,
-    // and diamonds go to refining the cards. In a mission that must be held out and has cost treasures before, the cards
-    // come first, and the dig waits for what they leave. A boss that a goal wants is called as soon as the call is free:
-    // the waves grow stronger while it waits. Placing, digging and upgrading come before the clicks on heroes: a click
-    // does less than a minion or a level more, and a dungeon that is flooded with heroes would otherwise never get them.
+    // and diamonds go to refining the cards. Cheap upgrades are paid from the savings for the dig. In a mission that
+    // must be held out and has cost treasures before, the cards come first, and the dig waits for what they leave. A boss
+    // that a goal wants is called as soon as the call is free: the waves grow stronger while it waits. Placing, digging,
+    // upgrading, chests and packs come before the clicks on heroes: a click does less than a minion or a level more, and
+    // a dungeon that is flooded with heroes would otherwise never get them.
     private bool PlayMission() =>
         PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || CallBoss() || CompleteMission() || PlaceCard()
-        || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards() || ClickHero() || OpenChest() || BuyPack(withGold: true)
+        || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards() || OpenChest() || BuyPack(withGold: true) || ClickHero()
         || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig();
 
     private bool PickUpChest()
@@ -162,12 +167,17 @@ public sealed partial class Autoplayer
 
     private bool CompleteMission() => TryClick("Complete mission", wait: 1.5);
 
-    /// <summary>Digs once the gold covers the price on the treasury's button, scrolling down to it first.</summary>
+    /// <summary>
+    /// Digs once the gold covers the price on the treasury's button, scrolling down to it first. While a goal wants depth,
+    /// the diamonds make up what the gold lacks, as the treasury offers: the waves grow stronger with every minute that
+    /// the dungeon waits for its depth, and a diamond buys a good deal of gold.
+    /// </summary>
     private bool Dig()
     {
         var treasury = game.Scene.Find<Treasury>();
-        var gold = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold);
-        if (treasury is not { CanClickExpand: true } || Price(treasury.ExpandCostText) is not { } price || gold < price)
+        var wallet = game.Get<GameData>().DungeonData.Resources;
+        var gold = wallet.Get(ResourceType.Gold);
+        if (treasury is not { CanClickExpand: true } || Price(treasury.ExpandCostText) is not { } price)
         {
             if (treasury is not null && gold >= game.Get<Dungeon>().ExpandCost && DepthWanted())
             {
@@ -177,11 +187,27 @@ public sealed partial class Autoplayer
             return false;
         }
 
+        var diamonds = gold >= price ? 0
+            : game.Get<KOB.Resources.Resources>().ConvertResourcesToDiamonds(new ResourceData((ResourceType.Gold, price - gold)));
+        if (diamonds > 0 && (!DepthWanted() || diamonds > wallet.Get(ResourceType.Diamond) || diamondDigsRefused.Contains(price)))
+        {
+            return false;
+        }
+
         // The camera may rest anywhere, even with the treasury under the HUD's buttons at the top of the window.
         var depth = game.Get<GameData>().RoomsData.Depth;
         for (var tries = 0; tries < 6 && !TryClick("Expand", wait: 1); tries++)
         {
             WheelTowards(treasury.Object);
+        }
+
+        if (diamonds > 0)
+        {
+            Trace($"dig for {gold} gold and {diamonds} diamonds");
+            if (!game.OpenViews().Contains("BuyMissingResourcesWithDiamondsPopup") || !TryClick("OK", wait: 1))
+            {
+                diamondDigsRefused.Add(price);
+            }
         }
 
         game.Wait(3);
