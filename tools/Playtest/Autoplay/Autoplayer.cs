@@ -170,7 +170,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     /// Nothing is to be done: a fight is watched for a moment, an empty dungeon is left alone for a while. After an absence
     /// that cost treasures the next ones last at most two minutes, and the player waits a little for the next wave first;
     /// each safe one lets them grow again. Once a mission has cost treasures, the player stays from a little before the
-    /// waves at which that began, in every try of it.
+    /// waves at which that began, in every try of it, and at once when the treasury shows one short.
     /// </summary>
     private void Rest()
     {
@@ -193,6 +193,12 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         if (danger.Mission != MissionNumber)
         {
             danger = (MissionNumber, null);
+        }
+
+        // A treasury that shows a treasure short, lost while the player watched or was away, is not left alone again.
+        if (danger.Wave is null && data.DungeonData.Treasures < game.Get<Dungeon>().MaxTreasures)
+        {
+            danger = (MissionNumber, waves);
         }
 
         if (IsNearDanger)
