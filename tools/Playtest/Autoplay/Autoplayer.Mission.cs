@@ -26,14 +26,14 @@ public sealed partial class Autoplayer
     private readonly HashSet<int> diamondDigsRefused = [];
 
     // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells,
-    // and diamonds go to refining the cards. Cheap upgrades are paid from the savings for the dig. In a mission that
-    // must be held out and has cost treasures before, the cards come first, and the dig waits for what they leave. A boss
+    // and diamonds go to refining the cards. A few upgrades are paid from the savings for the dig, and no more: a
+    // shallow dungeon falls sooner than one with weaker cards, since its heroes have fewer rooms to cross. A boss
     // that a goal wants is called as soon as the call is free: the waves grow stronger while it waits. Placing, digging,
     // upgrading, chests and packs come before the clicks on heroes: a click does less than a minion or a level more, and
     // a dungeon that is flooded with heroes would otherwise never get them.
     private bool PlayMission() =>
         PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || CallBoss() || CompleteMission() || PlaceCard()
-        || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards() || OpenChest() || BuyPack(withGold: true) || ClickHero()
+        || (DepthWanted() && Dig()) || UpgradeCards() || OpenChest() || BuyPack(withGold: true) || ClickHero()
         || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig();
 
     private bool PickUpChest()

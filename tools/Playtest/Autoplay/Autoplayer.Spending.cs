@@ -212,9 +212,9 @@ public sealed partial class Autoplayer
         set => upgradesSinceDig = (game.Get<GameData>().RoomsData.Depth, value);
     }
 
-    /// <summary>The gold that the next dig does not need while a goal wants depth, unless the cards come first.</summary>
+    /// <summary>The gold that the next dig does not need while a goal wants depth.</summary>
     private int SpareGold() => game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold)
-        - (DepthWanted() && !IsCautious ? game.Get<Dungeon>().ExpandCost : 0);
+        - (DepthWanted() ? game.Get<Dungeon>().ExpandCost : 0);
 
     // A kind's upgrade that failed is tried again once its level or its upgrades have changed; the gold is checked before.
     private string Refusal(MinionConfig config)

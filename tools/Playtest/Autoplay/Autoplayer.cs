@@ -34,17 +34,6 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     private (int? Mission, int? Wave) danger;
     private const int WavesOfCaution = 20;
 
-    /// <summary>
-    /// Whether this mission must be held out and has cost treasures before, in an absence or a lost try. A mission of
-    /// depth and bosses is won by digging, so it never waits on the cards: a deeper dungeon is also a longer way for the
-    /// heroes, with room for more minions.
-    /// </summary>
-    private bool IsCautious => danger.Mission == MissionNumber && danger.Wave is not null && IsHoldOut;
-
-    /// <summary>Whether the mission is won by lasting: for a number of waves, or for a time.</summary>
-    private bool IsHoldOut => game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions is var goals
-        && (Levels.HasHeroWavesCondition(goals) || Levels.HasDurationCondition(goals));
-
     /// <summary>Whether the waves have come to a little before those at which this mission has cost treasures before.</summary>
     private bool IsNearDanger => danger.Mission == MissionNumber && danger.Wave is { } known
         && game.Get<GameData>().HeroesData.WavesKilledCount >= known - WavesOfCaution;
