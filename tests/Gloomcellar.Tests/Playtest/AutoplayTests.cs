@@ -45,6 +45,19 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal(["elf", "leaves", "legs"], zonesStruck.Order());
     }
 
+    [Fact]
+    public void A_lost_mission_is_tried_again_and_its_tries_are_counted()
+    {
+        using var game = Driver.Playing(options: new DriverOptions { Save = EndingSave.OutOfTime, Seed = 1 });
+        var player = new Autoplayer(game, output, seed: 1);
+
+        var result = player.Play(missions: 1);
+
+        Assert.EndsWith("tries 2", result, StringComparison.Ordinal);
+        Assert.Equal([2], player.Tries);
+        Assert.Contains("mission 2 lost after ", output.ToString(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(ResourceType.Gold, "the wallet holds -5 Gold")]
     [InlineData(ResourceType.Diamond, "the wallet holds -5 Diamond")]

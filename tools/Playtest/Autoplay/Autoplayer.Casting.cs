@@ -62,8 +62,8 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// Drinks every potion that is not running while the dungeon is in danger: a boss is on its way, or a mission that must
-    /// be held out has come to the waves at which it has cost treasures before. A potion lasts hours, so it is not wasted on
+    /// Drinks every potion that is not running while the dungeon is in danger: a boss is on its way, or the mission has come
+    /// to the waves at which it has cost treasures before. A potion lasts hours, so it is not wasted on
     /// a fight that holds, nor on a first mission that is lost once to a player who still learns.
     /// </summary>
     private bool DrinkPotions()
@@ -101,7 +101,7 @@ public sealed partial class Autoplayer
         }
 
         var bosses = game.Get<Bosses>();
-        return bosses.Models.Count > 0 || bosses.WasBossCalled || bosses.IsBossInDungeon || (IsHoldOut && IsNearDanger);
+        return bosses.Models.Count > 0 || bosses.WasBossCalled || bosses.IsBossInDungeon || IsNearDanger;
     }
 
     private static string PotionMark(Item potion) => $"{potion.ConfigID} {potion.Data.Count}";

@@ -5,7 +5,7 @@ using KOB.Chests;
 using KOB.Drops;
 using KOB.Heroes;
 using KOB.Levels;
-using KOB.Minions;
+using KOB.Resources;
 
 namespace Gloomcellar.Playtest;
 
@@ -22,13 +22,19 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> keysRefused = [];
     private int placedAtDepth = -1;
 
+    // Prices of digs whose offer to make up the gold with diamonds came to nothing.
+    private readonly HashSet<int> diamondDigsRefused = [];
+
     // Gold goes to digging while a goal wants depth; what the next dig does not need goes to the cards, then the spells,
-    // and diamonds go to refining the cards. In a mission that must be held out and has cost treasures before, the cards
-    // come first, and the dig waits for what they leave. The boss is called last, once nothing else is left to do.
+    // and diamonds go to refining the cards. A few upgrades are paid from the savings for the dig, and no more: a
+    // shallow dungeon falls sooner than one with weaker cards, since its heroes have fewer rooms to cross. A boss
+    // that a goal wants is called as soon as the call is free: the waves grow stronger while it waits. Placing, digging,
+    // upgrading, chests and packs come before the clicks on heroes: a click does less than a minion or a level more, and
+    // a dungeon that is flooded with heroes would otherwise never get them.
     private bool PlayMission() =>
-        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || ClickHero() || CompleteMission() || OpenChest()
-        || PlaceCard() || BuyPack(withGold: true) || (DepthWanted() && !IsCautious && Dig()) || UpgradeCards()
-        || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig() || CallBoss();
+        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || CallBoss() || CompleteMission() || PlaceCard()
+        || (DepthWanted() && Dig()) || UpgradeCards() || OpenChest() || BuyPack(withGold: true) || ClickHero()
+        || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig();
 
     private bool PickUpChest()
     {
@@ -161,21 +167,47 @@ public sealed partial class Autoplayer
 
     private bool CompleteMission() => TryClick("Complete mission", wait: 1.5);
 
-    /// <summary>Digs once the gold covers the price on the treasury's button, scrolling down to it first.</summary>
+    /// <summary>
+    /// Digs once the gold covers the price on the treasury's button, scrolling down to it first. While a goal wants depth,
+    /// the diamonds make up what the gold lacks, as the treasury offers: the waves grow stronger with every minute that
+    /// the dungeon waits for its depth, and a diamond buys a good deal of gold.
+    /// </summary>
     private bool Dig()
     {
         var treasury = game.Scene.Find<Treasury>();
-        var gold = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold);
-        if (treasury is not { CanClickExpand: true } || Price(treasury.ExpandCostText) is not { } price || gold < price)
+        var wallet = game.Get<GameData>().DungeonData.Resources;
+        var gold = wallet.Get(ResourceType.Gold);
+        if (treasury is not { CanClickExpand: true } || Price(treasury.ExpandCostText) is not { } price)
+        {
+            if (treasury is not null && gold >= game.Get<Dungeon>().ExpandCost && DepthWanted())
+            {
+                Trace($"no dig: usable {treasury.CanClickExpand}, caption {treasury.ExpandCostText}");
+            }
+
+            return false;
+        }
+
+        var diamonds = gold >= price ? 0
+            : game.Get<KOB.Resources.Resources>().ConvertResourcesToDiamonds(new ResourceData((ResourceType.Gold, price - gold)));
+        if (diamonds > 0 && (!DepthWanted() || diamonds > wallet.Get(ResourceType.Diamond) || diamondDigsRefused.Contains(price)))
         {
             return false;
         }
 
+        // The camera may rest anywhere, even with the treasury under the HUD's buttons at the top of the window.
         var depth = game.Get<GameData>().RoomsData.Depth;
         for (var tries = 0; tries < 6 && !TryClick("Expand", wait: 1); tries++)
         {
-            game.Wheel(-WheelStep);
-            game.Wait(0.5);
+            WheelTowards(treasury.Object);
+        }
+
+        if (diamonds > 0)
+        {
+            Trace($"dig for {gold} gold and {diamonds} diamonds");
+            if (!game.OpenViews().Contains("BuyMissingResourcesWithDiamondsPopup") || !TryClick("OK", wait: 1))
+            {
+                diamondDigsRefused.Add(price);
+            }
         }
 
         game.Wait(3);
@@ -185,7 +217,21 @@ public sealed partial class Autoplayer
             return true;
         }
 
+        Trace($"the dig came to nothing at {Standing()}");
         return false;
+    }
+
+    /// <summary>
+    /// Turns the wheel once to bring what lies in the dungeon nearer the middle of the window, from over the dungeon: the
+    /// pointer may still rest on the HUD from the last click, and the HUD keeps the wheel from the world.
+    /// </summary>
+    private void WheelTowards(SceneObject place)
+    {
+        // The canvas counts up from its foot, and the wheel turned away from the player brings what is above into view.
+        var window = game.Scene.Viewport.VisibleRect;
+        game.Hover(window.Center);
+        game.Wheel(Middle(place).Y > window.Center.Y ? WheelStep : -WheelStep);
+        game.Wait(0.5);
     }
 
     // The price leads the caption, before the markup of its coin: "850<size=70><sprite name=\"gold\"></size>".
@@ -243,62 +289,6 @@ public sealed partial class Autoplayer
         return true;
     }
 
-    /// <summary>Summons a card that has copies to place, and puts it where its shadow lands.</summary>
-    private bool PlaceCard()
-    {
-        var data = game.Get<GameData>();
-        if (data.RoomsData.Depth != placedAtDepth)
-        {
-            (placedAtDepth, _) = (data.RoomsData.Depth, unplaceable.RemoveWhere(_ => true));
-        }
-
-        var minions = game.Get<Minions>();
-        var waiting = minions.Stacks.Select(stack => stack.Config)
-            .Where(config => minions.Available(config) > 0 && !unplaceable.Contains(config.ID)).ToList();
-        if (waiting.Count == 0 || Usable("Summon") is null)
-        {
-            return false;
-        }
-
-        TryClick("Summon", wait: 1.2);
-        var placed = false;
-        foreach (var config in waiting)
-        {
-            placed |= Place(config);
-        }
-
-        TryClick("Close", wait: 1);
-        return placed || waiting.Count > 0;
-    }
-
-    private bool Place(MinionConfig config)
-    {
-        var minions = game.Get<Minions>();
-        var dungeon = game.Get<Dungeon>();
-        var before = minions.Models.Count;
-        // A card reads its kind and level: "Gus (11)".
-        var card = config.Name + " (";
-        bool reads(string text) => text == config.Name || text.StartsWith(card, StringComparison.Ordinal);
-        ScrollIntoSight(config.Name, reads);
-        if (!TryClick(config.Name, reads, wait: 2)
-            || dungeon.ShadowMinion is not { } shadow)
-        {
-            unplaceable.Add(config.ID);
-            return false;
-        }
-
-        var slot = string.Create(CultureInfo.InvariantCulture, $"Slot {shadow.Position.X}/{shadow.Position.Y}");
-        TryClick(slot, wait: 1.5);
-        if (minions.Models.Count > before)
-        {
-            return true;
-        }
-
-        unplaceable.Add(config.ID);
-        TryClick("Recall", wait: 1.5);
-        return false;
-    }
-
     /// <summary>
     /// Calls the boss when a goal asks for one and the call is free, once the dungeon is as deep as the goals want: every
     /// room dug is a room more for the boss to cross under the player's clicks.
@@ -310,16 +300,23 @@ public sealed partial class Autoplayer
             return false;
         }
 
-        var levels = game.Get<Levels>();
         var bosses = game.Get<Bosses>();
-        var goals = game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions;
-        var (killed, wanted) = levels.RequiredBossesProgressValues(goals);
-        if (!Levels.HasBossesCondition(goals) || killed >= wanted || bosses.WasBossCalled || bosses.IsBossInDungeon
-            || !bosses.AreThereEnoughWavesForCall)
+        if (!BossWanted() || bosses.WasBossCalled || bosses.IsBossInDungeon || !bosses.AreThereEnoughWavesForCall)
         {
             return false;
         }
 
         return TryClick("Call boss", wait: 2);
+    }
+
+    /// <summary>Whether a goal still asks for bosses: for a number of them, or for named ones, which come only when called.</summary>
+    private bool BossWanted()
+    {
+        var levels = game.Get<Levels>();
+        var goals = game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions;
+        var (killed, wanted) = levels.RequiredBossesProgressValues(goals);
+        var (named, namedWanted) = levels.RequiredBossIDCountsProgressValues(goals);
+        return (Levels.HasBossesCondition(goals) && killed < wanted)
+            || (Levels.HasBossIDCountsCondition(goals) && named < namedWanted);
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class Autoplayer
     {
         var minions = game.Get<Minions>();
         var kinds = minions.Stacks.Select(stack => stack.Config)
-            .Where(config => minions.IsMinionUpgradable(config) && NextUpgradeCost(config) <= SpareGold()
+            .Where(config => minions.IsMinionUpgradable(config) && AffordsUpgrade(NextUpgradeCost(config))
                 && !upgradesRefused.Contains(Refusal(config)))
             .DistinctBy(config => config.ID).ToList();
         if (kinds.Count == 0 || Usable("Summon") is null)
@@ -102,6 +102,7 @@ public sealed partial class Autoplayer
         {
             var mark = Refusal(config);
             ScrollIntoSight("Full card " + config.Name, _ => false);
+            LookAlongStrip("Full card " + config.Name, _ => false);
             if (!TryClick("Full card " + config.Name, wait: 1.2))
             {
                 upgradesRefused.Add(mark);
@@ -114,11 +115,14 @@ public sealed partial class Autoplayer
                 var health = minions.HPUpgrade(config) <= minions.AttackUpgrade(config);
                 var first = health ? "Upgrade health" : "Upgrade damage";
                 var second = health ? "Upgrade damage" : "Upgrade health";
-                if (!minions.IsMinionUpgradable(config) || NextUpgradeCost(config) > SpareGold()
+                var gold = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold);
+                if (!minions.IsMinionUpgradable(config) || !AffordsUpgrade(NextUpgradeCost(config))
                     || !(TryClick(first, wait: 0.8) || TryClick(second, wait: 0.8)) || HandleCostlyPopup())
                 {
                     break;
                 }
+
+                UpgradesSinceDig += Math.Max(gold - game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold), 0);
             }
 
             if (minions.HPUpgrade(config) + minions.AttackUpgrade(config) == upgrades)
@@ -162,6 +166,7 @@ public sealed partial class Autoplayer
         Trace($"refine {config.Name} for {minions.GetRefinementCost(config)} diamonds");
         TryClick("Summon", wait: 1.2);
         ScrollIntoSight("Full card " + config.Name, _ => false);
+        LookAlongStrip("Full card " + config.Name, _ => false);
         if (TryClick("Full card " + config.Name, wait: 1.2))
         {
             TryClick("Refine", wait: RefinementShow);
@@ -186,9 +191,30 @@ public sealed partial class Autoplayer
         return minions.GetRequiredGoldForUpgrade(Math.Min(minions.HPUpgrade(config), minions.AttackUpgrade(config)));
     }
 
-    /// <summary>The gold that the next dig does not need while a goal wants depth, unless the cards come first.</summary>
+    /// <summary>
+    /// Whether an upgrade is paid now: from the gold that the next dig does not need, or from the savings for it, as long
+    /// as the upgrades since the last dig stay within a third of its price: a few steps strengthen the cards more than
+    /// they delay the dig, and more of them would keep the dungeon from its depth.
+    /// </summary>
+    private bool AffordsUpgrade(int cost) => cost <= SpareGold()
+        || (UpgradesSinceDig + cost <= game.Get<Dungeon>().ExpandCost / SavingsShare
+            && cost <= game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold));
+
+    // The share of a dig's price, one in this many, that upgrades may take from the savings for it.
+    private const int SavingsShare = 3;
+
+    // Gold paid for upgrades since the dungeon last changed its depth.
+    private (int Depth, int Gold) upgradesSinceDig;
+
+    private int UpgradesSinceDig
+    {
+        get => upgradesSinceDig.Depth == game.Get<GameData>().RoomsData.Depth ? upgradesSinceDig.Gold : 0;
+        set => upgradesSinceDig = (game.Get<GameData>().RoomsData.Depth, value);
+    }
+
+    /// <summary>The gold that the next dig does not need while a goal wants depth.</summary>
     private int SpareGold() => game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold)
-        - (DepthWanted() && !IsCautious ? game.Get<Dungeon>().ExpandCost : 0);
+        - (DepthWanted() ? game.Get<Dungeon>().ExpandCost : 0);
 
     // A kind's upgrade that failed is tried again once its level or its upgrades have changed; the gold is checked before.
     private string Refusal(MinionConfig config)

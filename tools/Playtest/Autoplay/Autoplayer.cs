@@ -34,16 +34,6 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     private (int? Mission, int? Wave) danger;
     private const int WavesOfCaution = 20;
 
-    /// <summary>
-    /// Whether this mission must be held out and has cost treasures before. A mission of depth and bosses is won by
-    /// digging, so it never waits on the cards.
-    /// </summary>
-    private bool IsCautious => danger.Mission == MissionNumber && danger.Wave is not null && IsHoldOut;
-
-    /// <summary>Whether the mission is won by lasting: for a number of waves, or for a time.</summary>
-    private bool IsHoldOut => game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions is var goals
-        && (Levels.HasHeroWavesCondition(goals) || Levels.HasDurationCondition(goals));
-
     /// <summary>Whether the waves have come to a little before those at which this mission has cost treasures before.</summary>
     private bool IsNearDanger => danger.Mission == MissionNumber && danger.Wave is { } known
         && game.Get<GameData>().HeroesData.WavesKilledCount >= known - WavesOfCaution;
@@ -55,6 +45,13 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
 
     /// <summary>How many missions were won since the start.</summary>
     public int MissionsWon { get; private set; }
+
+    /// <summary>Tries that each won mission took, the tutorial counted in the first; a lost try is played again.</summary>
+    public List<int> Tries { get; } = [];
+
+    // Tries lost in the mission now played, and whether the loss on the screen now has been counted.
+    private int losses;
+    private bool lossCounted;
 
     /// <summary>Rooms dug in each mission, from the first one played.</summary>
     public List<int> Digs { get; } = [0];
@@ -71,6 +68,11 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         var missionStarted = started;
         game.WaitWhileLoading();
         var mission = MissionNumber;
+        if (mission is not null)
+        {
+            TraceDeck();
+        }
+
         while (MissionsWon < missions)
         {
             Check();
@@ -79,20 +81,55 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
                 Rest();
             }
 
+            CountLoss();
             if (MissionNumber is { } now && mission is { } before && now > before)
             {
                 MissionsWon++;
                 MissionHours.Add((game.Clock.GetUtcNow() - missionStarted).TotalHours);
+                Tries.Add(losses + 1);
                 output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"mission {before + 1} won after {MissionHours[^1]:0.0} game hours and {Digs[^1]} digs"));
+                    $"mission {before + 1} won after {MissionHours[^1]:0.0} game hours, {Digs[^1]} digs and {Tries[^1]} tries"));
                 missionStarted = game.Clock.GetUtcNow();
+                (losses, lossCounted) = (0, false);
                 Digs.Add(0);
+                TraceDeck();
             }
 
             mission = MissionNumber ?? mission;
         }
 
-        return string.Create(CultureInfo.InvariantCulture, $"ok: {MissionsWon} missions in {GameHours:0.0} game hours");
+        return string.Create(CultureInfo.InvariantCulture,
+            $"ok: {MissionsWon} missions in {GameHours:0.0} game hours, tries {string.Join(' ', Tries)}");
+    }
+
+    /// <summary>
+    /// Counts a lost try once, when its end stands on the screen, and remembers the waves that the dungeon had beaten
+    /// then: the next try of the mission is watched from a little before them, and strengthens the cards first.
+    /// </summary>
+    private void CountLoss()
+    {
+        if (game.Scene.Find<Game>() is null || game.Scene.Find<Levels>() is not { } levels)
+        {
+            return;
+        }
+
+        if (!levels.CurrentLevelEnded)
+        {
+            lossCounted = false;
+            return;
+        }
+
+        if (levels.Victory || lossCounted)
+        {
+            return;
+        }
+
+        lossCounted = true;
+        losses++;
+        var waves = game.Get<GameData>().HeroesData.WavesKilledCount;
+        danger = (MissionNumber, danger.Mission == MissionNumber && danger.Wave is { } known ? Math.Min(known, waves) : waves);
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"mission {MissionNumber + 1} lost after {waves} waves at {GameHours:0.0} game hours: {Standing()}"));
     }
 
     private int? MissionNumber => game.Scene.Find<Levels>() is { } levels && game.Scene.Find<Game>() is not null
@@ -122,7 +159,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
     /// Nothing is to be done: a fight is watched for a moment, an empty dungeon is left alone for a while. After an absence
     /// that cost treasures the next ones last at most two minutes, and the player waits a little for the next wave first;
     /// each safe one lets them grow again. Once a mission has cost treasures, the player stays from a little before the
-    /// waves at which that began, in every try of it.
+    /// waves at which that began, in every try of it, and at once when the treasury shows one short.
     /// </summary>
     private void Rest()
     {
@@ -145,6 +182,12 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         if (danger.Mission != MissionNumber)
         {
             danger = (MissionNumber, null);
+        }
+
+        // A treasury that shows a treasure short, lost while the player watched or was away, is not left alone again.
+        if (danger.Wave is null && data.DungeonData.Treasures < game.Get<Dungeon>().MaxTreasures)
+        {
+            danger = (MissionNumber, waves);
         }
 
         if (IsNearDanger)
@@ -300,6 +343,15 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
             + $"{game.Get<KOB.Minions.Minions>().Models.Count} minions, {data.HeroesData.WavesKilledCount} waves, "
             + $"{data.DungeonData.Resources.Get(ResourceType.Tear)} tears, {data.DungeonData.Resources.Get(ResourceType.Diamond)} diamonds, "
             + $"dig for {game.Get<Dungeon>().ExpandCost}");
+    }
+
+    // The cards and the mission's terms, at the start of each mission: what the choices of the next hours are made from.
+    private void TraceDeck()
+    {
+        var minions = game.Get<KOB.Minions.Minions>();
+        Trace("deck: " + string.Join(", ", minions.Stacks.Select(stack => string.Create(CultureInfo.InvariantCulture,
+            $"{stack.Config.Name} {stack.Config.MinionType} {stack.Config.Element} r{stack.Config.Rarity} lv{minions.MinionLevel(stack.Config)} "
+            + $"{stack.PlacedMinions}+{stack.AvailableMinions}"))));
     }
 
     private void Trace(string what)
