@@ -57,6 +57,9 @@ internal sealed class VectorArt : IDisposable
         return raster.Region?.Image ?? new ArtImage(raster.Image!);
     }
 
+    /// <summary>Whether the image for this resolution, and for this way of drawing and page if any, is made already.</summary>
+    public bool HasImage(float pixelsPerUnit, GRContext? gpu, ArtAtlas? atlas) => Cached(LevelFor(pixelsPerUnit), gpu, atlas) is not null;
+
     /// <summary>A shader that repeats one of this art's images.</summary>
     public SKShader TilesOf(SKImage image, SKSamplingOptions sampling)
     {

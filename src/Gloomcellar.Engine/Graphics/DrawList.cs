@@ -19,13 +19,21 @@ internal readonly record struct DrawItem(Graphic Graphic, Inherited State)
     }
 }
 
-internal readonly record struct Inherited(bool IsOnScreen, int SortOrder, float Alpha, bool IsGrey, Mask? Mask);
+internal readonly record struct Inherited(
+    bool IsOnScreen, int SortOrder, float Alpha, bool IsGrey, Mask? Mask, Canvas? Preparing = null);
 
 /// <summary>
 /// The scene's graphics from back to front: the world before the screen, then by sort order, then by tree order.
 /// </summary>
-internal sealed class DrawList(Scene scene, bool pointerTargetsOnly)
+/// <param name="preparing">
+/// Whether to list only what lies below disabled canvases that prepare their pictures (<see cref="Canvas.Prepares"/>),
+/// whatever its transparency, in place of what is drawn.
+/// </param>
+internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool preparing = false)
 {
+    /// <summary>The canvases that the last call found preparing.</summary>
+    public List<Canvas> Preparing { get; } = [];
+
     private readonly List<DrawItem> items = [];
     private readonly List<(bool IsOnScreen, int SortOrder, int Index)> keys = [];
     private bool isSorted;
@@ -35,6 +43,7 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly)
     {
         items.Clear();
         keys.Clear();
+        Preparing.Clear();
         isSorted = true;
         Visit(scene.Root, new Inherited(IsOnScreen: false, SortOrder: 0, Alpha: 1, IsGrey: false, Mask: null));
         if (!isSorted)
@@ -57,7 +66,8 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly)
             foreach (var component in node.ComponentSpan)
             {
                 if (component is Graphic { Enabled: true } graphic
-                    && (pointerTargetsOnly ? graphic.BlocksPointer : graphic.Alpha > 0))
+                    && (pointerTargetsOnly ? graphic.BlocksPointer : graphic.Alpha > 0)
+                    && (!preparing || state.Preparing is not null))
                 {
                     Add(graphic, state);
                 }
@@ -75,11 +85,26 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly)
     {
         mask = null;
         state = state with { SortOrder = node.SortOrder ?? state.SortOrder };
+
+        // Before the rest, for a group on the same object that hides it until it shows must not hide it here.
+        if (preparing && node.Get<Canvas>() is { Enabled: false, Prepares: true } prepares)
+        {
+            state = state with { Preparing = prepares };
+            Preparing.Add(prepares);
+        }
+
         foreach (var component in node.ComponentSpan)
         {
             switch (component)
             {
+                case Canvas { Enabled: false, Prepares: true } when preparing:
+                    break;
                 case Canvas { Enabled: false }:
+                    return false;
+
+                // What is being prepared is usually about to fade in.
+                case CanvasGroup when preparing && state.Preparing is not null:
+                    break;
                 case CanvasGroup hidden when pointerTargetsOnly ? !hidden.BlocksPointer : hidden.Alpha <= 0:
                     return false;
                 case CanvasGroup group:

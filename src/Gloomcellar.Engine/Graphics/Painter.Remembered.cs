@@ -22,12 +22,13 @@ public sealed partial class Painter
         // A graphic whose size on screen changes from frame to frame, as while it grows or shrinks, would need a new picture
         // every frame: it is drawn from the nearest of a few sizes, stretched, until it comes to rest.
         var scale = toPixels.M11;
-        var isScaling = drawing is { RememberedScale: > 0 and var before } && before != scale;
+        var isScaling = PreparesScaling || (drawing is { RememberedScale: > 0 and var before } && before != scale);
         drawing?.RememberedScale = scale;
         var copy = shapes.Find(look, area, toPixels, gpu, isScaling);
         if (copy is { Region: null, HasFailed: false })
         {
             copy.Region = shapes.Paint(copy, area, state, draw);
+            PicturesMade++;
             copy.HasFailed = copy.Region is null;
         }
 

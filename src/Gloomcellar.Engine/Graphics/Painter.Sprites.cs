@@ -79,12 +79,29 @@ public sealed partial class Painter
     }
 
     /// <summary>The art as an image of its own, at the resolution that it has here when one of its units is so large.</summary>
-    internal SKImage? ImageOf(VectorArt art, Vector2 unitSize) =>
-        PixelsPerUnit(unitSize) is > 0 and var pixels ? art.Rasterised(pixels, gpu) : null;
+    internal SKImage? ImageOf(VectorArt art, Vector2 unitSize)
+    {
+        if (PixelsPerUnit(unitSize) is not (> 0 and var pixels))
+        {
+            return null;
+        }
+
+        CountIfNew(art.HasImage(pixels, gpu, atlas: null));
+        return art.Rasterised(pixels, gpu);
+    }
 
     /// <summary>The same in a page that other pictures share, where it fits in one.</summary>
-    internal ArtImage? PackedImageOf(VectorArt art, Vector2 unitSize) =>
-        PixelsPerUnit(unitSize) is > 0 and var pixels ? art.Packed(pixels, assets.AtlasFor(gpu)) : null;
+    internal ArtImage? PackedImageOf(VectorArt art, Vector2 unitSize)
+    {
+        if (PixelsPerUnit(unitSize) is not (> 0 and var pixels))
+        {
+            return null;
+        }
+
+        var atlas = assets.AtlasFor(gpu);
+        CountIfNew(art.HasImage(pixels, gpu, atlas));
+        return art.Packed(pixels, atlas);
+    }
 
     private float PixelsPerUnit(Vector2 unitSize)
     {

@@ -20,6 +20,15 @@ public sealed partial class Painter : IDisposable
 
     internal Painter(AssetStore assets) => this.assets = assets;
 
+    /// <summary>How many pictures the painter has made since it was last reset: images of art, and of shapes.</summary>
+    internal int PicturesMade { get; set; }
+
+    /// <summary>
+    /// Whether the graphic that is drawn is being prepared while scaled, and so will grow or shrink into place as its canvas
+    /// shows: its shapes are then made at the sizes that they are drawn at while they do.
+    /// </summary>
+    internal bool PreparesScaling { get; set; }
+
     /// <summary>Multiplied into everything drawn. It starts as the graphic's colour, faded by its groups.</summary>
     public Color Tint { get; set; }
 
@@ -124,6 +133,14 @@ public sealed partial class Painter : IDisposable
         paint.Color = Color.White.Faded(Tint.A).ToSkia();
         paint.IsStroke = false;
         return paint;
+    }
+
+    private void CountIfNew(bool isMade)
+    {
+        if (!isMade)
+        {
+            PicturesMade++;
+        }
     }
 
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);

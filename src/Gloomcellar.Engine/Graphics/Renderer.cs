@@ -5,8 +5,16 @@ namespace Gloomcellar.Engine;
 /// <summary>Draws a scene's graphics in order, leaving out those that are out of sight.</summary>
 internal sealed class Renderer(Scene scene) : IDisposable
 {
+    // New pictures that one frame makes for canvases yet to show: enough that a screen is ready in a few frames, few enough
+    // that none of those frames stalls.
+    private const int MostPreparedPerFrame = 16;
+
     private readonly DrawList drawList = new(scene, pointerTargetsOnly: false);
+    private readonly DrawList preparingList = new(scene, pointerTargetsOnly: false, preparing: true);
     private readonly Painter painter = new(scene.Assets);
+
+    /// <summary>How many pictures the last drawing made for what it showed, not counting those it prepared.</summary>
+    public int PicturesMade { get; private set; }
 
     public void Draw(SKCanvas canvas)
     {
@@ -18,6 +26,7 @@ internal sealed class Renderer(Scene scene) : IDisposable
 
         canvas.Clear(scene.Camera.Background.ToSkia());
         painter.Canvas = canvas;
+        painter.PicturesMade = 0;
         var unclipped = canvas.Save();
         foreach (var (graphic, state) in drawList.Collect())
         {
@@ -43,6 +52,12 @@ internal sealed class Renderer(Scene scene) : IDisposable
 
         painter.DrawWaitingCutOuts();
         canvas.RestoreToCount(unclipped);
+        PicturesMade = painter.PicturesMade;
+        if (scene.HasPreparingCanvases)
+        {
+            Prepare(canvas, screenToPixels, worldToPixels, window);
+        }
+
         if (scene.Assets.HasWaitingPictures)
         {
             painter.LetGoOfPages();
@@ -54,6 +69,59 @@ internal sealed class Renderer(Scene scene) : IDisposable
     }
 
     public void Dispose() => painter.Dispose();
+
+    /// <summary>
+    /// Makes the pictures of what is in sight below canvases that prepare while hidden, until the frame has made its share of
+    /// new ones. Everything is drawn through a clip that lets nothing through, so that only the pictures come of it.
+    /// </summary>
+    private void Prepare(SKCanvas canvas, in Matrix3x2 screenToPixels, in Matrix3x2 worldToPixels, Rect window)
+    {
+        var items = preparingList.Collect();
+        if (preparingList.Preparing.Count == 0)
+        {
+            scene.HasPreparingCanvases = false;
+            return;
+        }
+
+        var inSight = window;
+        Mask? mask = null;
+        var isDone = true;
+        painter.PicturesMade = 0;
+        var unclipped = canvas.Save();
+        canvas.ClipRect(SKRect.Empty);
+        foreach (var (graphic, state) in items)
+        {
+            if (painter.PicturesMade >= MostPreparedPerFrame)
+            {
+                isDone = false;
+                break;
+            }
+
+            var toPixels = state.IsOnScreen ? screenToPixels : worldToPixels;
+            if (state.Mask != mask)
+            {
+                mask = state.Mask;
+                inSight = mask?.Object.WorldRect.Transformed(toPixels) ?? window;
+            }
+
+            var matrix = graphic.Object.LocalToWorld * toPixels;
+            var bounds = graphic.Bounds.Transformed(matrix);
+            if (bounds.Overlaps(inSight) && bounds.Overlaps(window))
+            {
+                painter.Begin(matrix, graphic.Color, state.IsGrey, graphic.IsAdditive, graphic);
+                painter.PreparesScaling = MathF.Abs(graphic.Object.LocalToWorld.GetDeterminant() - 1) > 1e-3f;
+                graphic.Draw(painter);
+            }
+        }
+
+        painter.DrawWaitingCutOuts();
+        painter.PreparesScaling = false;
+        canvas.RestoreToCount(unclipped);
+        foreach (var prepared in preparingList.Preparing)
+        {
+            prepared.CountPreparingFrame(isDone);
+        }
+    }
 
     private void Clip(Mask? innermost, in Matrix3x2 toPixels)
     {

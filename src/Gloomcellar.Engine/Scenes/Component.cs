@@ -12,6 +12,9 @@ public abstract class Component : INode
     /// <summary>The scene, from the moment the component's tree is put into one. Constructors cannot use it.</summary>
     public Scene Scene => Object.Scene;
 
+    /// <summary>The scene, if the component is on an object in one.</summary>
+    internal Scene? SceneIfAny => owner is { IsInScene: true } ? owner.Scene : null;
+
     /// <summary>A disabled component gets no updates, but its routines go on.</summary>
     public bool Enabled
     {

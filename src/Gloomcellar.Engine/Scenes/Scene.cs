@@ -41,6 +41,15 @@ public sealed class Scene : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Whether the frame run last was drawn; none that is run without a canvas is.</summary>
+    public bool LastFrameWasDrawn { get; private set; }
+
+    /// <summary>How many pictures of art and shapes the last drawing made for what it showed.</summary>
+    internal int PicturesMadeInLastDrawing => renderer.PicturesMade;
+
+    /// <summary>Whether a canvas may be preparing its pictures, which the drawing then looks for.</summary>
+    internal bool HasPreparingCanvases { get; set; }
+
     internal RoutineScheduler Routines { get; }
     internal TweenScheduler Tweens { get; } = new();
     internal List<Component> ComponentsInTransition { get; } = [];
@@ -81,6 +90,7 @@ public sealed class Scene : IDisposable
         ForEachUpdated(static component => component.LateUpdate());
         Tweens.PoseLatecomers();
         UpdateLayout();
+        LastFrameWasDrawn = canvas is not null;
         if (canvas is not null)
         {
             renderer.Draw(canvas);

@@ -186,6 +186,9 @@ public sealed partial class BeastiaryView : FullScreenView
     private IEnumerator<Wait> ShowDeckOnceStarted()
     {
         yield return Wait.NextFrame;
+
+        // The page is made ready along with the list, which shows it once they both are.
+        Canvas.Prepares = true;
         DeckView.Show();
         if (DeckView.List.SynchronousSet)
         {
@@ -193,7 +196,11 @@ public sealed partial class BeastiaryView : FullScreenView
         }
     }
 
-    private void HandleDeckBeforeShow() => base.Show();
+    private void HandleDeckBeforeShow()
+    {
+        Canvas.Prepares = false;
+        base.Show();
+    }
 
     private void HandleSacrificeAnimationFinished()
     {

@@ -32,7 +32,10 @@ public partial class MinionDeckView(MinionDeckList list, MinionSortView sort, Sc
     protected GameConfig GameConfig => gameConfig;
     protected GameData GameData => gameData;
 
-    /// <summary>At once for a list that binds everything at once; otherwise behind the loading overlay until the tiles are in.</summary>
+    /// <summary>
+    /// At once for a list that binds everything at once; otherwise behind the loading overlay until the tiles are in, and
+    /// their pictures made.
+    /// </summary>
     public override void Show()
     {
         if (list.SynchronousSet)
@@ -132,6 +135,7 @@ public partial class MinionDeckView(MinionDeckList list, MinionSortView sort, Sc
     {
         list.OnItemClicked -= HandleItemClicked;
         list.Enabled = false;
+        Canvas.Prepares = false;
         if (showing is { IsRunning: true })
         {
             showing.Stop();
@@ -139,9 +143,15 @@ public partial class MinionDeckView(MinionDeckList list, MinionSortView sort, Sc
         }
     }
 
+    // The tiles are bound a batch a frame, and then, once they are sorted and filtered, the pictures of those in sight are
+    // made a few a frame while the overlay is still up: so that no frame has to make them all.
     private IEnumerator<Wait> ShowOnceFilled()
     {
         yield return Wait.Until(() => list.InitCoroutine is null);
+        yield return Wait.EndOfFrame;
+        Canvas.Prepares = true;
+        yield return Wait.Until(() => Canvas.IsPrepared);
+        Canvas.Prepares = false;
         OnBeforeShow?.Invoke();
         base.Show();
         loadingOverlay?.Hide(Object);
