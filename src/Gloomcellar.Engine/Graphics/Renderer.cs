@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Gloomcellar.Engine;
@@ -5,9 +6,10 @@ namespace Gloomcellar.Engine;
 /// <summary>Draws a scene's graphics in order, leaving out those that are out of sight.</summary>
 internal sealed class Renderer(Scene scene) : IDisposable
 {
-    // New pictures that one frame makes for canvases yet to show: enough that a screen is ready in a few frames, few enough
-    // that none of those frames stalls.
+    // New pictures that one frame makes for canvases yet to show, and the milliseconds it spends at most once it has made one:
+    // enough that a screen is ready in a few frames, little enough that none of those frames stalls.
     private const int MostPreparedPerFrame = 16;
+    private const double PreparingMilliseconds = 6;
 
     private readonly DrawList drawList = new(scene, pointerTargetsOnly: false);
     private readonly DrawList preparingList = new(scene, pointerTargetsOnly: false, preparing: true);
@@ -87,11 +89,13 @@ internal sealed class Renderer(Scene scene) : IDisposable
         Mask? mask = null;
         var isDone = true;
         painter.PicturesMade = 0;
+        var start = Stopwatch.GetTimestamp();
         var unclipped = canvas.Save();
         canvas.ClipRect(SKRect.Empty);
         foreach (var (graphic, state) in items)
         {
-            if (painter.PicturesMade >= MostPreparedPerFrame)
+            if (painter.PicturesMade >= MostPreparedPerFrame
+                || (painter.PicturesMade > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds > PreparingMilliseconds))
             {
                 isDone = false;
                 break;

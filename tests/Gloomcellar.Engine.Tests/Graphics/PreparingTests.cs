@@ -31,9 +31,12 @@ public sealed class PreparingTests : IDisposable
         Assert.Equal(Color.Black, PixelAtFirstBox());
         Assert.Equal(!prepares, canvas.IsPrepared);
 
-        // Sixteen pictures a frame, and one frame more to find nothing left to make.
-        RunDrawnFrames(Boxes / 16 + 1);
-        Assert.True(canvas.IsPrepared);
+        // At most sixteen pictures a frame, and one frame more to find nothing left to make.
+        for (var frames = 1; !canvas.IsPrepared; frames++)
+        {
+            Assert.True(frames < Canvas.MostPreparingFrames);
+            RunDrawnFrames(1);
+        }
 
         canvas.Enabled = true;
         canvas.Prepares = false;

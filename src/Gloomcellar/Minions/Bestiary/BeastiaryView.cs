@@ -196,11 +196,7 @@ public sealed partial class BeastiaryView : FullScreenView
         }
     }
 
-    private void HandleDeckBeforeShow()
-    {
-        Canvas.Prepares = false;
-        base.Show();
-    }
+    private void HandleDeckBeforeShow() => base.Show();
 
     private void HandleSacrificeAnimationFinished()
     {

@@ -9,4 +9,7 @@ public class FullScreenView : View
     public override bool CanBeDismissed => this.IsTutorialComplete;
 
     public override bool CanBeClosed => true;
+
+    /// <summary>A screen of its own is full of pictures, and the frame in which it opens would have to make them all.</summary>
+    public override bool PreparesBeforeShowing => true;
 }

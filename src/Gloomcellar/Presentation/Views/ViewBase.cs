@@ -101,6 +101,12 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
 
     private protected abstract void SetVisible(bool isVisible);
 
+    /// <summary>
+    /// Runs when a view that was not shown has been filled for showing, before its transitions: a view may wait there, hidden,
+    /// until it is ready to be seen. None for no wait.
+    /// </summary>
+    private protected virtual IEnumerator<Wait>? BeforeShowing() => null;
+
     /// <summary>The component on the view's own object; a plain one is added when the template gave none.</summary>
     private protected T Own<T>() where T : Component, new() => Object.Get<T>() ?? Object.Add(new T());
 
@@ -130,11 +136,17 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
             Log.Info($"View: SHOW {Object}");
         }
 
+        var wasShown = isShown;
         isShown = true;
 
         Object.IgnoresInput = false;
         SetVisible(true);
         onShow();
+        if (!wasShown && BeforeShowing() is { } getReady)
+        {
+            yield return Wait.For(getReady);
+        }
+
         yield return Wait.For(RunTransitions(transition => transition.Show()));
         baseCoroutine = null;
         OnShow?.Invoke(Self);

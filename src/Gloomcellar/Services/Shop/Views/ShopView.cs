@@ -89,9 +89,8 @@ public sealed partial class ShopView : FullScreenView
         IsFilling = true;
         this.TryFindAndAssignIfNull(ref loadingOverlay);
         loadingOverlay?.Show(Object);
-        var fillings = new[] { StartRoutine(fillNormalItems()), StartRoutine(fillDiamondProducts()), StartRoutine(fillPremiumProducts()) };
         ShowBoosterTab();
-        StartRoutine(showOnceFilled(fillings));
+        StartRoutine(showOnceFilled());
     }
 
     protected override void Awake()
@@ -202,8 +201,11 @@ public sealed partial class ShopView : FullScreenView
         }
     }
 
-    private IEnumerator<Wait> showOnceFilled(Routine[] fillings)
+    // The tiles come after the frame of the click, which has the shop's frame to build and the overlay to put up.
+    private IEnumerator<Wait> showOnceFilled()
     {
+        yield return Wait.NextFrame;
+        var fillings = new[] { StartRoutine(fillNormalItems()), StartRoutine(fillDiamondProducts()), StartRoutine(fillPremiumProducts()) };
         foreach (var filling in fillings)
         {
             yield return Wait.For(filling);
@@ -220,6 +222,7 @@ public sealed partial class ShopView : FullScreenView
         }
     }
 
+    // A tile a frame, in the order of the lists: boosters beside the potions and their packs, in turns.
     private IEnumerator<Wait> fillNormalItems()
     {
         var boosters = shop.BoosterItemConfigs;
@@ -235,6 +238,7 @@ public sealed partial class ShopView : FullScreenView
                 tile.Init(gameConfig, entry, booster);
                 tile.onPurchaseButtonClicked += () => shop.Purchase(entry);
                 tile.onPurchaseWithDiamondsButtonClicked += () => shop.PurchaseWithDiamonds(entry);
+                yield return Wait.NextFrame;
             }
 
             if (i < potions.Count && gameConfig.ItemConfigs.WithID(potions[i].ItemConfigID) is not null)
@@ -248,6 +252,7 @@ public sealed partial class ShopView : FullScreenView
                     tile.DeactivatePurchaseButtonForSeconds(1);
                     views.ShowBuyAnimation(localizer.Localize("buy_animation_text", items.Model(potion).Name), showParticles: true);
                 });
+                yield return Wait.NextFrame;
             }
 
             if (i < packs.Count && gameConfig.ItemPackConfigs.WithID(packs[i].ItemConfigID) is not null)
@@ -260,9 +265,8 @@ public sealed partial class ShopView : FullScreenView
                     tile.DeactivatePurchaseButtonForSeconds(1);
                     views.ShowBuyAnimation("", showParticles: true);
                 });
+                yield return Wait.NextFrame;
             }
-
-            yield return Wait.NextFrame;
         }
     }
 
