@@ -16,9 +16,18 @@ internal sealed unsafe class GlSurface : WindowSurface
     // hours of play with copies that it might reuse; with a driver that draws on the processor, that is the process's memory.
     private const long TextureBudget = 96L * 1024 * 1024;
 
+    // Textures that nothing has drawn with for so many milliseconds are let go: the copies that a page of pictures leaves
+    // behind when it is written to while drawn from, and the layers of a screen that has closed. Skia would otherwise keep
+    // them until the budget is full, in case it needs one of that size again; a new one costs it far less than a frame.
+    private const long UnusedMilliseconds = 5000;
+
+    // Frames between looks for them: the look walks all the textures that nothing holds.
+    private const int FramesBetweenSweeps = 60;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
+    private int framesToSweep = FramesBetweenSweeps;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
@@ -80,6 +89,15 @@ internal sealed unsafe class GlSurface : WindowSurface
         base.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    protected override void StartFrame()
+    {
+        if (--framesToSweep <= 0)
+        {
+            framesToSweep = FramesBetweenSweeps;
+            skia.PurgeUnusedResources(UnusedMilliseconds);
+        }
     }
 
     protected override SKSurface? Create(SKSizeI pixelSize)

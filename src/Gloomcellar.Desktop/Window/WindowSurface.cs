@@ -14,6 +14,7 @@ internal abstract class WindowSurface : IDisposable
     /// <summary>The canvas of the next frame. It holds nothing that can be relied on.</summary>
     public SKCanvas CanvasOf(SKSizeI pixelSize)
     {
+        StartFrame();
         if (surface is null || size != pixelSize)
         {
             surface?.Dispose();
@@ -38,6 +39,11 @@ internal abstract class WindowSurface : IDisposable
     }
 
     public virtual void Dispose() => surface?.Dispose();
+
+    /// <summary>Comes before every frame is drawn.</summary>
+    protected virtual void StartFrame()
+    {
+    }
 
     protected abstract SKSurface? Create(SKSizeI pixelSize);
 

@@ -31,6 +31,11 @@ internal sealed class ArtAtlas(GRContext? gpu) : IDisposable
     // Larger pictures keep images of their own, so that a page holds many.
     private const int LargestSide = PageSide / 2 - 2 * Padding;
 
+    // The side of the pages opened while one of the full side is open. Those take the pictures that come while it is full,
+    // a few at a time, until they go again: a whole page for each few would cost as much memory again. The largest picture
+    // fits in one with its padding.
+    private const int SpareSide = PageSide / 2;
+
     private readonly List<Page> pages = [];
     private int waiting;
 
@@ -63,7 +68,8 @@ internal sealed class ArtAtlas(GRContext? gpu) : IDisposable
             }
         }
 
-        pages.Add(new Page(gpu));
+        var isSpare = pages.Exists(static open => open.Packer.Width == PageSide);
+        pages.Add(new Page(gpu, isSpare ? SpareSide : PageSide));
         return pages[^1].Packer.Allocate(w, h) is { } first ? Waiting(pages[^1], first) : null;
 
         AtlasRegion Waiting(Page page, SKRectI place)
@@ -121,15 +127,16 @@ internal sealed class ArtAtlas(GRContext? gpu) : IDisposable
         private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
         private SKImage? snapshot;
 
-        public Page(GRContext? gpu)
+        public Page(GRContext? gpu, int side)
         {
-            var info = new SKImageInfo(PageSide, PageSide);
+            Packer = new ShelfPacker(side, side);
+            var info = new SKImageInfo(side, side);
             surface = (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, true, info))
                 ?? throw new InvalidOperationException("There is no memory for a page of pictures.");
             surface.Canvas.Clear(SKColors.Transparent);
         }
 
-        public ShelfPacker Packer { get; } = new(PageSide, PageSide);
+        public ShelfPacker Packer { get; }
 
         /// <summary>The regions whose pictures are still to be copied in.</summary>
         public List<AtlasRegion> Waiting { get; } = [];

@@ -30,10 +30,17 @@ internal sealed class VectorArt : IDisposable
     /// <exception cref="InvalidDataException">The file draws nothing.</exception>
     public static VectorArt Load(string path, FrameClock time)
     {
-        var svg = new SKSvg();
-        return svg.Load(path) is { CullRect: { Width: > 0, Height: > 0 } } picture
-            ? new VectorArt(picture, time, svg)
-            : throw new InvalidDataException("It has no size.");
+        // Only the drawing is kept: the document that it was read from, and the reader's model of it, would stay in memory
+        // with it for as long as the game runs, for every picture that it has shown.
+        using var svg = new SKSvg();
+        if (svg.Load(path) is not { CullRect: { Width: > 0, Height: > 0 } } read)
+        {
+            throw new InvalidDataException("It has no size.");
+        }
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(read.CullRect).DrawPicture(read);
+        return new VectorArt(recorder.EndRecording(), time);
     }
 
     /// <summary>An image of its own with about, and hardly fewer than, so many pixels to one unit of the art.</summary>

@@ -137,6 +137,33 @@ public sealed class ArtAtlasTests : IDisposable
         Assert.Equal(new SKSize(80, 80), art.Packed(8, atlas).Source.Size);
     }
 
+    [Fact]
+    public void Pages_opened_while_a_full_page_is_open_are_smaller_and_a_full_one_opens_again_once_it_has_closed()
+    {
+        var side = ArtAtlas.PageSide / 2 - 2 * ArtAtlas.Padding;
+        using var large = Filled(side, side);
+        using var small = Filled(10, 10);
+        var full = Enumerable.Range(0, 4).Select(_ => atlas.Add(large)!).ToList();
+        var spare = atlas.Add(small)!;
+
+        Assert.Single(full.Select(region => region.Page).Distinct());
+        Assert.Equal([ArtAtlas.PageSide, ArtAtlas.PageSide / 2], [full[0].Page.Packer.Width, spare.Page.Packer.Width]);
+
+        full.ForEach(atlas.Remove);
+        var next = atlas.Add(large)!;
+
+        Assert.Equal(2, atlas.PageCount);
+        Assert.NotSame(spare.Page, next.Page);
+        Assert.Equal(ArtAtlas.PageSide, next.Page.Packer.Width);
+    }
+
+    private static SKImage Filled(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(SKColors.Red);
+        return surface.Snapshot();
+    }
+
     private static SKImage Quarters(SKColor topLeft, SKColor topRight, SKColor bottomLeft, SKColor bottomRight)
     {
         using var surface = SKSurface.Create(new SKImageInfo(6, 4));
