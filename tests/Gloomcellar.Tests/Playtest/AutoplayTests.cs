@@ -53,9 +53,39 @@ public sealed class AutoplayTests : IDisposable
 
         var result = player.Play(missions: 1);
 
-        Assert.EndsWith("tries 2", result, StringComparison.Ordinal);
+        Assert.EndsWith("tries 2, 0 resumes", result, StringComparison.Ordinal);
         Assert.Equal([2], player.Tries);
         Assert.Contains("mission 2 lost after ", output.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_lost_mission_goes_on_where_it_fell_after_an_ad_rather_than_from_its_start()
+    {
+        using var game = Driver.Playing(options: new DriverOptions { Save = Unguarded, Seed = 1 });
+        var player = new Autoplayer(game, output, seed: 1);
+
+        var result = player.Play(missions: 1);
+
+        Assert.Contains("mission 2 lost after ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("mission 2 resumed after an ad", output.ToString(), StringComparison.Ordinal);
+        Assert.EndsWith("tries 1, 1 resumes", result, StringComparison.Ordinal);
+        Assert.Equal([1], player.Tries);
+    }
+
+    // The "lost" mission with no cards and no gold to guard its one treasure from strong heroes, and a goal of holding out
+    // for a while.
+    private static SaveData Unguarded(RandomSource random)
+    {
+        var save = EndingSave.Lost(random);
+        save.MinionClassDatas.Clear();
+        save.DungeonData.Resources.Set(ResourceType.Gold, 0);
+        var level = save.LevelsData.CurrentLevel;
+        save.LevelsData.CurrentLevel = level with
+        {
+            VictoryConditions = new KOB.Levels.LevelVictoryConditions { RequiredDuration = 100 },
+            DifficultyParameters = level.DifficultyParameters with { StartWaveLevel = 2000 },
+        };
+        return save;
     }
 
     [Theory]
