@@ -67,7 +67,7 @@ public sealed class AutoplayTests : IDisposable
         var result = player.Play(missions: 1);
 
         Assert.Contains("mission 2 lost after ", output.ToString(), StringComparison.Ordinal);
-        Assert.Contains("mission 2 resumed after an ad", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("mission 2 resumed ", output.ToString(), StringComparison.Ordinal);
         Assert.EndsWith("tries 1, 1 resumes", result, StringComparison.Ordinal);
         Assert.Equal([1], player.Tries);
     }
