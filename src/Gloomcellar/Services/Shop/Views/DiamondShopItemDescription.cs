@@ -69,7 +69,7 @@ public static class ShopItemDescription
 
     public static T Build<T>(Func<Parts, T> create) where T : Component
     {
-        var value = Label(Theme.Reading with { Size = 58, Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false }).Tall(70);
+        var value = Label(Theme.Reading with { Size = 58, MinSize = 40, Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false }).Tall(70);
         var vip = Label(Theme.Reading with { Size = 34, Horizontal = Align.Start }).Tall(44);
         var list = Row().Spaced(8).Aligned(Align.Start, Align.Center).Tall(80);
         var minion = BonusMinionEntry.Create();
@@ -140,7 +140,7 @@ public static class ShopItemDescription
         {
             var entry = BonusItemEntry.Create();
             entry.Image.Sprite = sprite;
-            entry.Text.Text = amount.ToString(CultureInfo.InvariantCulture);
+            entry.Text.Text = Amounts.Whole(amount);
             entry.Object.Wide(190);
             parts.BonusItemList.Object.AddChild(entry);
         }

@@ -57,6 +57,18 @@ public sealed class ShopTileTests : IDisposable
     }
 
     [Fact]
+    public void TheLargestDiamondTileOfTheShopWritesItsFigureAndItsBonusGoodsWithThousandsAndKeepsThemOnTheParchment()
+    {
+        game.Click("Shop");
+        game.Wait(1.5);
+
+        var lines = game.Scene.FindAll<DiamondShopItemDescription>().Single(tile => tile.Widgets.ValueText.Text.StartsWith("16,000 ", StringComparison.Ordinal)).Widgets;
+        Assert.Equal("16,000 " + Constants.DIAMOND_ICON + " <size=\"48\"><voffset=0.125em> +9,600", lines.ValueText.Text);
+        Assert.False(lines.ValueText.Overflows, "the figure and its bonus fit beside the card");
+        Assert.Contains("2,000", lines.BonusItemList.Object.Children.Select(line => line.Require<BonusItemEntry>().Text.Text));
+    }
+
+    [Fact]
     public void APremiumTileCountsItsDaysAndItsInfoSaysHowMany()
     {
         var week = PremiumTile(Product("week", ShopItemType.Premium, value: 604_800, bonus: 0, sleeve: ""));
