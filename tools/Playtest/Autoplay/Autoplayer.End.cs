@@ -12,7 +12,7 @@ public sealed partial class Autoplayer
     private static readonly HashSet<string> Costly =
     [
         "CallBossWithDiamondsPopup", "BuyMissingResourcesWithDiamondsPopup", "BuyChestSlotPopup", "ShopProductDetailPopup",
-        "StorePurchasePopup", "BoosterShopItemInfoPopup", "AdBonusPopup", "OpenChestWithDiamondsOrKeysPopup",
+        "StorePurchasePopup", "BoosterShopItemInfoPopup", "OpenChestWithDiamondsOrKeysPopup",
     ];
 
     // What a player clicks to go on, in the order in which it is tried: taking comes before turning, and going on before
@@ -30,6 +30,11 @@ public sealed partial class Autoplayer
     private bool HandleScreens()
     {
         var views = game.OpenViews();
+        if (TakeAdBonus(views))
+        {
+            return true;
+        }
+
         if (views.Exists(Costly.Contains))
         {
             if (!WaysBack.Any(way => TryClick(way)))
@@ -94,6 +99,34 @@ public sealed partial class Autoplayer
 
         return true;
     }
+
+    /// <summary>
+    /// Takes a timed boost that the game offers unasked: with premium time while it runs, else after an ad. Either is free,
+    /// and each doubles the gold of the drops, the minions' recovery or experience, the spells' recovery or the chests for
+    /// half an hour: a player who plays for hours says yes to them.
+    /// </summary>
+    private bool TakeAdBonus(List<string> views)
+    {
+        // The ad's consent and its poster stand over the offer while it plays; they are answered as for a resume.
+        if (!views.Contains("AdBonusPopup") || game.Scene.Find<KOB.Ads.AdBonusPopup>() is not { IsClosing: false } offer
+            || views.Contains("AdsActivationPopup") || game.Scene.Find<KOB.Views.AdTamrelCrosspromoPopup>() is { IsClosing: false })
+        {
+            return false;
+        }
+
+        var way = game.Get<PremiumTime>().IsActive ? "Use premium" : "Watch ad";
+        Trace($"take the boost {offer.AdBonus?.DescriptionKey} by {way}");
+        if (TryClick(way, wait: 1))
+        {
+            adBonuses++;
+            return true;
+        }
+
+        return WaysBack.Any(back => TryClick(back));
+    }
+
+    // Boosts taken so far.
+    private int adBonuses;
 
     /// <summary>A free resume is noticed by the cooldown that it starts.</summary>
     private void NoticeFreeResume()
