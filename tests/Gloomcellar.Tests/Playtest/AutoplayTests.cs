@@ -97,6 +97,28 @@ public sealed class AutoplayTests : IDisposable
         return save;
     }
 
+    [Fact]
+    public void What_the_dungeon_earned_in_an_absence_is_doubled_once_before_it_is_collected()
+    {
+        // The dungeon of the "ending" save stands empty, so the gains of an absence are put in its save, as the replay of
+        // one leaves them, and shown as after it.
+        using var game = Driver.Playing(
+            save => save.IdleTimeData.ResourcesGained = new ResourceData((ResourceType.Gold, 500), (ResourceType.Tear, 20)),
+            new DriverOptions { Save = EndingSave.Ending, Seed = 1 });
+        var (idle, wallet) = (game.Get<KOB.Time.IdleTime>(), game.Get<KOB.GameData>().DungeonData.Resources);
+        var (gold, tears) = (wallet.Get(ResourceType.Gold), wallet.Get(ResourceType.Tear));
+        var (doublings, granted) = (0, (Gold: 0, Tears: 0));
+        idle.OnResourcesDoubled += () => doublings++;
+        idle.OnResourcesGranted += () => granted = (wallet.Get(ResourceType.Gold) - gold, wallet.Get(ResourceType.Tear) - tears);
+        idle.ShowResourcesGainedPopup();
+
+        var result = new Autoplayer(game, output, seed: 1).Play(missions: 1);
+
+        Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
+        Assert.Equal(1, doublings);
+        Assert.Equal((1000, 40), granted);
+    }
+
     [Theory]
     [InlineData(ResourceType.Gold, "the wallet holds -5 Gold")]
     [InlineData(ResourceType.Diamond, "the wallet holds -5 Diamond")]

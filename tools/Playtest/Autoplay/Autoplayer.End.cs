@@ -47,7 +47,7 @@ public sealed partial class Autoplayer
         }
 
         // A popup over the restart screen, such as the steward's word on the next mission, is answered first.
-        return Resume(views) || PlayOpening() || (views.Count == 0 && PlayRestartScreen()) || WaysOn.Any(way => TryClick(way, wait: 1))
+        return Resume(views) || DoubleGains() || PlayOpening() || (views.Count == 0 && PlayRestartScreen()) || WaysOn.Any(way => TryClick(way, wait: 1))
             || PlayRestartScreen();
     }
 
@@ -127,6 +127,28 @@ public sealed partial class Autoplayer
 
     // Boosts taken so far.
     private int adBonuses;
+
+    // The popup of an absence's gains whose doubling was asked for: it is asked for once, and collected after.
+    private KOB.Views.ResourcesGainedPopup? doubled;
+
+    /// <summary>
+    /// Doubles what the dungeon earned while the player was away before it is collected: with premium time while it runs,
+    /// else after an ad. Both are free, and an idle dungeon earns most of its gold while nobody looks.
+    /// </summary>
+    private bool DoubleGains()
+    {
+        if (game.Scene.Find<KOB.Views.ResourcesGainedPopup>() is not { IsClosing: false, HasDoublingOffer: true } gains
+            || gains == doubled)
+        {
+            return false;
+        }
+
+        doubled = gains;
+        var way = game.Get<PremiumTime>().IsActive ? "Double by premium" : "Double by ad";
+        Trace($"double the gains by {way}");
+        TryClick(way, wait: 1);
+        return true;
+    }
 
     /// <summary>A free resume is noticed by the cooldown that it starts.</summary>
     private void NoticeFreeResume()
