@@ -69,7 +69,10 @@ public sealed partial class VictoryConditionsPopup
         var minions = Row(parts.MinionParent, parts.MaxMinionCount.Growing()).Spaced(20).Aligned(Align.Start, Align.Center)
             .Tall(96).Named("Minions");
         var extras = Row(parts.AbortButton, parts.ResumeWithGoldButton, parts.ResumeWithAdButton, parts.ResumeWithPremiumButton)
-            .Spaced(20).Fitted(Axes.Horizontal).Tall(Theme.ButtonHeight).Named("Extra buttons");
+            .Spaced(20).Fitted(Axes.Horizontal).Tall(Theme.ButtonHeight).Named("Extra buttons")
+            // Hidden until the popup's first step has weighed the loss and the cooldown: the frame that shows the popup is
+            // drawn before that step, and would otherwise offer every way on at once.
+            .Inactive();
 
         var body = Column(
                 parts.TitleComponent.Tall(56),

@@ -145,6 +145,39 @@ public sealed class VictoryConditionsPopupTests
     }
 
     [Fact]
+    public void ALossShowsNoWayOnBeforeThePopupHasWeighedTheCooldown()
+    {
+        using var game = GoalsPlaying.Start(Playing.Endless);
+        game.Levels.CurrentLevelEnded = true;
+        game.Save.PremiumTimeData.Expiration = game.Time.GlobalTime + 3600;
+        game.Save.DungeonData.LastTimeResumedViaAdd = game.Time.GlobalTime - 60;
+
+        // Opened in the middle of a frame, as the hub opens it after a banner or an absence: the frame is drawn before the
+        // popup's first step has chosen its buttons.
+        var views = game.Get<KOB.Views.Views>();
+        VictoryConditionsPopup? popup = null;
+        views.StartRoutine(Open());
+        game.Step();
+        Assert.NotNull(popup);
+        var drawn = game.Scene.InPlainSight<Graphic>()
+            .SelectMany(graphic => new[] { graphic.Object.Name, graphic.Object.Parent?.Name })
+            .ToList();
+        Assert.DoesNotContain("Resume with premium", drawn);
+        Assert.DoesNotContain("Resume with ad", drawn);
+
+        game.Step();
+        var offered = popup.Object.Named("Extra buttons").Children.Where(button => button.IsActiveInScene).Select(button => button.Name);
+        Assert.Equal(["Resume with gold"], offered);
+
+        IEnumerator<Wait> Open()
+        {
+            yield return Wait.NextFrame;
+            popup = views.ShowPopup(VictoryConditionsPopup.Create);
+            popup.Init(showFailed: false, okButtonText: null, increaseTitleProgressOnClose: false);
+        }
+    }
+
+    [Fact]
     public void TheAdResumeGoesOnOnlyOnceThePosterHasPaidAndStartsTheCooldown()
     {
         using var game = GoalsPlaying.Start(Playing.Endless);
