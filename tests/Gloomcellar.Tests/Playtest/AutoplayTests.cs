@@ -27,6 +27,10 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal(1, game.Get<KOB.Levels.Levels>().TotalCurrentLevelIndex);
         Assert.Equal(new Dictionary<string, int> { ["tutorial"] = 1, ["4"] = 1, ["11"] = 1, ["65"] = 1 }, player.Kit);
         Assert.Contains(game.LogLines, line => line == "Continue tutorial");
+
+        // The first boost that the game offers unasked doubles the gold of the drops, and is taken at once.
+        Assert.Matches(", [1-9][0-9]* boosts$", result);
+        Assert.True(game.Get<ResourceBonusTime>().RemainingDuration > 0);
     }
 
     [Fact]
@@ -53,9 +57,66 @@ public sealed class AutoplayTests : IDisposable
 
         var result = player.Play(missions: 1);
 
-        Assert.EndsWith("tries 2", result, StringComparison.Ordinal);
+        Assert.Contains("tries 2, 0 resumes, ", result, StringComparison.Ordinal);
         Assert.Equal([2], player.Tries);
         Assert.Contains("mission 2 lost after ", output.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_lost_mission_goes_on_where_it_fell_after_an_ad_rather_than_from_its_start()
+    {
+        using var game = Driver.Playing(options: new DriverOptions { Save = Unguarded, Seed = 1 });
+
+        // Its one treasure goes as to a hero that got through, once the ads are ready, and the mission is lost before the
+        // player has looked.
+        game.Wait(2);
+        game.Get<KOB.Dungeon>().RemoveTreasure(1);
+        var player = new Autoplayer(game, output, seed: 1);
+
+        var result = player.Play(missions: 1);
+
+        Assert.Contains("mission 2 lost after ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("mission 2 resumed ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("tries 1, 1 resumes, ", result, StringComparison.Ordinal);
+        Assert.Equal([1], player.Tries);
+    }
+
+    // The "lost" mission with no cards, chests or gold, and a goal of holding out for a minute. No boost is offered, so that
+    // nothing but the resume stands between the loss and the goal.
+    private static SaveData Unguarded(RandomSource random)
+    {
+        var save = EndingSave.Lost(random);
+        save.MinionClassDatas.Clear();
+        save.ChestDatas.Clear();
+        save.AdsData.NextRandomBonusTime = double.MaxValue;
+        save.DungeonData.Resources.Set(ResourceType.Gold, 0);
+        save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
+        {
+            VictoryConditions = new KOB.Levels.LevelVictoryConditions { RequiredDuration = 60 },
+        };
+        return save;
+    }
+
+    [Fact]
+    public void What_the_dungeon_earned_in_an_absence_is_doubled_once_before_it_is_collected()
+    {
+        // The dungeon of the "ending" save stands empty, so the gains of an absence are put in its save, as the replay of
+        // one leaves them, and shown as after it.
+        using var game = Driver.Playing(
+            save => save.IdleTimeData.ResourcesGained = new ResourceData((ResourceType.Gold, 500), (ResourceType.Tear, 20)),
+            new DriverOptions { Save = EndingSave.Ending, Seed = 1 });
+        var (idle, wallet) = (game.Get<KOB.Time.IdleTime>(), game.Get<KOB.GameData>().DungeonData.Resources);
+        var (gold, tears) = (wallet.Get(ResourceType.Gold), wallet.Get(ResourceType.Tear));
+        var (doublings, granted) = (0, (Gold: 0, Tears: 0));
+        idle.OnResourcesDoubled += () => doublings++;
+        idle.OnResourcesGranted += () => granted = (wallet.Get(ResourceType.Gold) - gold, wallet.Get(ResourceType.Tear) - tears);
+        idle.ShowResourcesGainedPopup();
+
+        var result = new Autoplayer(game, output, seed: 1).Play(missions: 1);
+
+        Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
+        Assert.Equal(1, doublings);
+        Assert.Equal((1000, 40), granted);
     }
 
     [Theory]

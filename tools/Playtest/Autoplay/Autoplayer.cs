@@ -51,6 +51,10 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
 
     // Tries lost in the mission now played, and whether the loss on the screen now has been counted.
     private int losses;
+
+    // Lost tries that went on where they fell.
+    private int resumes;
+    private double? lastFreeResume;
     private bool lossCounted;
 
     /// <summary>Rooms dug in each mission, from the first one played.</summary>
@@ -82,6 +86,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
             }
 
             CountLoss();
+            NoticeFreeResume();
             if (MissionNumber is { } now && mission is { } before && now > before)
             {
                 MissionsWon++;
@@ -99,7 +104,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         }
 
         return string.Create(CultureInfo.InvariantCulture,
-            $"ok: {MissionsWon} missions in {GameHours:0.0} game hours, tries {string.Join(' ', Tries)}");
+            $"ok: {MissionsWon} missions in {GameHours:0.0} game hours, tries {string.Join(' ', Tries)}, {resumes} resumes, {adBonuses} boosts");
     }
 
     /// <summary>
