@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gloomcellar.Engine;
@@ -223,8 +224,7 @@ internal sealed class CutOutBatch : IDisposable
         paint.BlendMode = look.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         var restore = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawVertices(SKVertexMode.Triangles, mesh.Positions, mesh.Corners, mesh.Colors, SKBlendMode.Modulate,
-            mesh.Indices, paint);
+        mesh.Draw(canvas, paint);
         canvas.RestoreToCount(restore);
         paint.Shader = null;
         paint.ColorFilter = null;
@@ -315,14 +315,19 @@ internal sealed class CutOutBatch : IDisposable
         return entry.Shader;
     }
 
+    /// <summary>
+    /// The arrays of one size of batch, pinned for the life of the batch, so that each frame hands them to the native
+    /// library as they are: the wrapper's own drawing of vertices makes a managed object, and an entry in its table of
+    /// handles, on every call.
+    /// </summary>
     private sealed class Mesh
     {
         public Mesh(int quads)
         {
-            Positions = new SKPoint[4 * quads];
-            Corners = new SKPoint[4 * quads];
-            Colors = new SKColor[4 * quads];
-            Indices = new ushort[6 * quads];
+            Positions = GC.AllocateArray<SKPoint>(4 * quads, pinned: true);
+            Corners = GC.AllocateArray<SKPoint>(4 * quads, pinned: true);
+            Colors = GC.AllocateArray<SKColor>(4 * quads, pinned: true);
+            Indices = GC.AllocateArray<ushort>(6 * quads, pinned: true);
             for (var quad = 0; quad < quads; quad++)
             {
                 var first = 4 * quad;
@@ -341,5 +346,34 @@ internal sealed class CutOutBatch : IDisposable
         public SKColor[] Colors { get; }
 
         public ushort[] Indices { get; }
+
+        /// <summary>Draws all the triangles, each corner's colour multiplying the paint's shader.</summary>
+        public void Draw(SKCanvas canvas, SKPaint paint)
+        {
+            var vertices = MakeCopy((int)SKVertexMode.Triangles, Positions.Length,
+                Marshal.UnsafeAddrOfPinnedArrayElement(Positions, 0), Marshal.UnsafeAddrOfPinnedArrayElement(Corners, 0),
+                Marshal.UnsafeAddrOfPinnedArrayElement(Colors, 0), Indices.Length,
+                Marshal.UnsafeAddrOfPinnedArrayElement(Indices, 0));
+            try
+            {
+                DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Modulate, paint.Handle);
+            }
+            finally
+            {
+                Unref(vertices);
+            }
+        }
+
+        [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+        private static extern IntPtr MakeCopy(
+            int mode, int vertexCount, IntPtr positions, IntPtr texs, IntPtr colors, int indexCount, IntPtr indices);
+
+        [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+        private static extern void DrawVertices(IntPtr canvas, IntPtr vertices, int mode, IntPtr paint);
+
+        [DllImport(Skia, EntryPoint = "sk_vertices_unref")]
+        private static extern void Unref(IntPtr vertices);
+
+        private const string Skia = "libSkiaSharp";
     }
 }

@@ -20,6 +20,10 @@ public sealed class ItemsListItemView(
     private GameConfig gameConfig = null!;
     private Tweener? swell;
 
+    // What the labels show, so that their texts are made again only when these change.
+    private long? shownCount;
+    private long? shownSeconds;
+
     public Picture Image => image;
     public Label CountText => countText;
     public Label CountdownText => countdownText;
@@ -82,19 +86,27 @@ public sealed class ItemsListItemView(
         button.Name = "Potion " + item.ConfigID;
         ProxyID = ProxyPrefix + item.ConfigID;
         button.SetTutorialId(ProxyID);
+        shownCount = null;
+        shownSeconds = null;
         onUpdate(item);
     }
 
     protected override void onUpdate(Item item)
     {
         var count = item.Data.Count;
-        countText.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (shownCount != count)
+        {
+            shownCount = count;
+            countText.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
         image.Color = count > 0 ? AVAILABLE_COLOR : UNAVAILABLE_COLOR;
         var running = items.GetActivePotion(item.ConfigID);
         countdown.Active = running is not null;
         halo.Active = running is not null;
-        if (running is not null)
+        if (running is not null && shownSeconds != (long)running.RemainingTime)
         {
+            shownSeconds = (long)running.RemainingTime;
             countdownText.Text = FormatCountdown(running.RemainingTime);
         }
     }
