@@ -81,6 +81,27 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal([1], player.Tries);
     }
 
+    [Fact]
+    public void A_mission_of_holding_out_lost_while_the_free_resume_cools_down_waits_for_it_rather_than_starting_over()
+    {
+        using var game = Driver.Playing(options: new DriverOptions { Save = Unguarded, Seed = 1 });
+
+        // A free resume was taken a moment ago, so the game offers only the gold one, which the empty wallet does not pay.
+        game.Wait(2);
+        var dungeon = game.Get<KOB.GameData>().DungeonData;
+        dungeon.LastTimeResumedViaAdd = game.Get<KOB.Time.GameTime>().GlobalTime;
+        game.Get<KOB.Dungeon>().RemoveTreasure(1);
+        var player = new Autoplayer(game, output, seed: 1);
+
+        var result = player.Play(missions: 1);
+
+        Assert.Contains("mission 2 waits 5.0 hours for its free resume ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("mission 2 resumed ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("tries 1, 1 resumes, 1 waits, ", result, StringComparison.Ordinal);
+        Assert.Equal([1], player.Tries);
+        Assert.True(player.GameHours >= 5, $"won after {player.GameHours} game hours");
+    }
+
     // The "lost" mission with no cards, chests or gold, and a goal of holding out for a minute. No boost is offered, so that
     // nothing but the resume stands between the loss and the goal.
     private static SaveData Unguarded(RandomSource random)
