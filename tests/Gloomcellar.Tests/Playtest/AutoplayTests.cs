@@ -102,6 +102,48 @@ public sealed class AutoplayTests : IDisposable
         Assert.True(player.GameHours >= 5, $"won after {player.GameHours} game hours");
     }
 
+    [Fact]
+    public void Where_the_rooms_take_one_minion_only_the_kind_in_them_is_upgraded()
+    {
+        var (placed, upgraded) = (new HashSet<string>(), new HashSet<string>());
+        using var game = Driver.Playing(options: new DriverOptions { Save = CappedAtOne, Seed = 1 });
+        var minions = game.Get<KOB.Minions.Minions>();
+        minions.OnMinionPlaced += minion => placed.Add(minion.Config.Name);
+        minions.OnMinionUpgraded += kind => upgraded.Add(kind.Name);
+
+        var result = new Autoplayer(game, output, seed: 1).Play(missions: 1);
+
+        Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
+        Assert.Single(placed);
+        Assert.Equal(placed, upgraded);
+    }
+
+    // Two monster kinds, neither upgraded yet, gold for several steps of both, room for one minion, and a minute to hold out.
+    private static SaveData CappedAtOne(RandomSource random)
+    {
+        var save = StarterSave.Create(random);
+        save.ChestDatas.Clear();
+        save.AdsData.NextRandomBonusTime = double.MaxValue;
+        save.DungeonData.Resources.Set(ResourceType.Gold, 5000);
+        foreach (var kind in save.MinionClassDatas.Values)
+        {
+            kind.Levels.HPLevel = kind.Levels.AttackLevel = 0;
+        }
+
+        var monsters = KOB.ConfigData.DEFAULT.MinionConfigs.Where(kind => kind.Name is "Gus" or "Goblun").Select(kind => kind.ID).ToHashSet();
+        foreach (var id in save.MinionClassDatas.Keys.Where(id => !monsters.Contains(id)).ToList())
+        {
+            save.MinionClassDatas.Remove(id);
+        }
+
+        save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
+        {
+            VictoryConditions = new KOB.Levels.LevelVictoryConditions { RequiredDuration = 60 },
+            DifficultyParameters = save.LevelsData.CurrentLevel.DifficultyParameters with { MaxPlaceableMinionCount = 1 },
+        };
+        return save;
+    }
+
     // The "lost" mission with no cards, chests or gold, and a goal of holding out for a minute. No boost is offered, so that
     // nothing but the resume stands between the loss and the goal.
     private static SaveData Unguarded(RandomSource random)
