@@ -21,7 +21,7 @@ public sealed partial class Autoplayer
     // at these waves: waiting hours for each few more is no use, and the next loss is tried again from the start.
     private const int WavesWorthAWait = 20;
 
-    // The mission and the waves beaten when it last went on after a loss; a new try of it starts again below them.
+    // The mission and the waves beaten when its try now played last went on after a loss.
     private (int? Mission, int Waves) resumedAt = (null, 0);
 
     /// <summary>
@@ -31,8 +31,18 @@ public sealed partial class Autoplayer
     /// </summary>
     private bool WaitForFreeResume()
     {
-        if (game.Scene.Find<Levels>() is not { CurrentLevelEnded: true, Victory: false } levels
-            || game.Scene.Find<GameData>() is not { IsAvailable: true } data)
+        if (game.Scene.Find<GameData>() is not { IsAvailable: true } data)
+        {
+            return false;
+        }
+
+        // A new try beats its waves from the first again: the resumes of the last one say nothing about it.
+        if (data.HeroesData.WavesKilledCount < resumedAt.Waves)
+        {
+            resumedAt = (null, 0);
+        }
+
+        if (game.Scene.Find<Levels>() is not { CurrentLevelEnded: true, Victory: false } levels)
         {
             return false;
         }
@@ -43,7 +53,7 @@ public sealed partial class Autoplayer
         var mark = string.Create(CultureInfo.InvariantCulture, $"{levels.TotalCurrentLevelIndex} {waves} {resumes}");
         if (!Levels.HasDurationCondition(goals) || waitedAtLoss == mark
             || (Levels.HasTimeLimitCondition(goals) && time.Time > goals.RequiredTimeLimit)
-            || (resumedAt.Mission == levels.TotalCurrentLevelIndex && waves >= resumedAt.Waves && waves < resumedAt.Waves + WavesWorthAWait))
+            || (resumedAt.Mission == levels.TotalCurrentLevelIndex && waves < resumedAt.Waves + WavesWorthAWait))
         {
             return false;
         }
