@@ -50,6 +50,30 @@ public sealed class AutoplayTests : IDisposable
     }
 
     [Fact]
+    public void A_wanted_boss_is_called_for_diamonds_before_the_waves_have_earned_a_free_call()
+    {
+        // The waves start a new interval towards the next free call, and the wallet holds the price of a whole one and more.
+        using var game = Driver.Playing(
+            save =>
+            {
+                save.BossesData.LastWaveCalled = save.HeroesData.SpawnCount;
+                save.DungeonData.Resources.Set(ResourceType.Diamond, 200);
+            },
+            new DriverOptions { Save = StarterSave.Create, Seed = 2 });
+        var bosses = game.Get<Bosses>();
+        var wallet = game.Get<KOB.GameData>().DungeonData.Resources;
+        var calls = new List<(int WavesLeft, int Diamonds)>();
+        bosses.OnEnteredDungeon += _ => calls.Add((bosses.WavesUntilNextBoss, wallet.Get(ResourceType.Diamond)));
+
+        var result = new Autoplayer(game, output, seed: 2).Play(missions: 1);
+
+        Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
+        var (wavesLeft, diamonds) = Assert.Single(calls);
+        Assert.InRange(wavesLeft, 1, 200);
+        Assert.True(diamonds < 200, $"{diamonds} diamonds left at the boss's entry");
+    }
+
+    [Fact]
     public void A_lost_mission_is_tried_again_and_its_tries_are_counted()
     {
         using var game = Driver.Playing(options: new DriverOptions { Save = EndingSave.OutOfTime, Seed = 1 });
