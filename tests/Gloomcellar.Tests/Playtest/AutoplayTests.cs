@@ -121,6 +121,43 @@ public sealed class AutoplayTests : IDisposable
         return save;
     }
 
+    [Theory]
+    [InlineData(40, "tries 1, 1 resumes, ")]
+    [InlineData(0, "tries 2, 0 resumes, ")]
+    public void A_try_that_falls_while_a_named_boss_is_wanted_goes_on_only_when_that_brings_the_next_call(int wavesDone, string tries)
+    {
+        // The mission wants the elf, which its boss list brings every 50 waves, and the try falls at once with the next free
+        // call 10 or 50 waves away and no diamonds to bring it sooner.
+        using var game = Driver.Playing(
+            options: new DriverOptions { Save = random => ElfWanted(random, wavesDone), Seed = 1 });
+        var slain = new List<string>();
+        game.Get<Bosses>().OnKilled += boss => slain.Add(boss.ConfigID);
+        game.Wait(2);
+        game.Get<KOB.Dungeon>().RemoveTreasure(1);
+
+        var result = new Autoplayer(game, output, seed: 1).Play(missions: 1);
+
+        Assert.Contains("mission 2 lost after ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains(tries, result, StringComparison.Ordinal);
+        Assert.Equal([BossIDs.ELF_01], slain);
+    }
+
+    private static SaveData ElfWanted(RandomSource random, int wavesDone)
+    {
+        var save = EndingSave.Lost(random);
+        save.AdsData.NextRandomBonusTime = double.MaxValue;
+        save.DungeonData.Resources.Set(ResourceType.Diamond, 0);
+        save.BossesData.LastWaveCalled = save.HeroesData.SpawnCount - wavesDone;
+        var level = save.LevelsData.CurrentLevel;
+        var elf = level.DifficultyParameters.BossParams![0] with { Interval = 50 };
+        save.LevelsData.CurrentLevel = level with
+        {
+            VictoryConditions = new KOB.Levels.LevelVictoryConditions { RequiredBossIDCounts = [new(BossIDs.ELF_01, 1)] },
+            DifficultyParameters = level.DifficultyParameters with { BossParams = [elf] },
+        };
+        return save;
+    }
+
     [Fact]
     public void What_the_dungeon_earned_in_an_absence_is_doubled_once_before_it_is_collected()
     {

@@ -4,7 +4,8 @@ using KOB.Bosses;
 
 namespace Gloomcellar.Playtest;
 
-// Bosses that a goal wants: calling them early with diamonds, keeping the diamonds for that, and what became of each one.
+// Bosses that a goal wants: calling them early with diamonds, keeping the diamonds for that, going on with a lost try only
+// where that brings one more, and what became of each one.
 public sealed partial class Autoplayer
 {
     // Waves left before a free call at which a call for diamonds came to nothing: not tried again until the count moves.
@@ -43,6 +44,29 @@ public sealed partial class Autoplayer
     /// mission than a refinement.
     /// </summary>
     private bool KeepsDiamondsForBosses() => BossWanted();
+
+    // Waves that a resumed dungeon, which has just fallen, still holds: seen to be some forty to sixty at the end of a try.
+    private const int ResumeReach = 40;
+
+    /// <summary>
+    /// Whether a lost try is worth going on with, where a goal names a boss: when it brings the next call, free or for the
+    /// diamonds in the wallet, within the few waves that a dungeon which has just fallen still holds. Otherwise the resume,
+    /// free only once in hours, buys a few minutes and no boss; the player tries again from the start, where the heroes are
+    /// weak again, and keeps the resume for a fall that comes nearer a call.
+    /// </summary>
+    private bool ResumeBringsABoss()
+    {
+        var goals = game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions;
+        var (named, wanted) = game.Get<KOB.Levels.Levels>().RequiredBossIDCountsProgressValues(goals);
+        if (!KOB.Levels.Levels.HasBossIDCountsCondition(goals) || named >= wanted)
+        {
+            return true;
+        }
+
+        var bosses = game.Get<Bosses>();
+        return bosses.WasBossCalled || bosses.IsBossInDungeon || bosses.WavesUntilNextBoss <= ResumeReach
+            || bosses.CallDiamondsCost <= Diamonds;
+    }
 
     private int Diamonds => game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Diamond);
 
