@@ -122,12 +122,12 @@ public sealed class AutoplayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(40, "tries 1, 1 resumes, ")]
+    [InlineData(90, "tries 1, 1 resumes, ")]
     [InlineData(0, "tries 2, 0 resumes, ")]
     public void A_try_that_falls_while_a_named_boss_is_wanted_goes_on_only_when_that_brings_the_next_call(int wavesDone, string tries)
     {
-        // The mission wants the elf, which its boss list brings every 50 waves, and the try falls at once with the next free
-        // call 10 or 50 waves away and no diamonds to bring it sooner.
+        // The mission wants the elf, which its boss list brings every 100 waves, and the try falls at once with the next free
+        // call 10 or 100 waves away and no diamonds to bring it sooner.
         using var game = Driver.Playing(
             options: new DriverOptions { Save = random => ElfWanted(random, wavesDone), Seed = 1 });
         var slain = new List<string>();
@@ -149,7 +149,7 @@ public sealed class AutoplayTests : IDisposable
         save.DungeonData.Resources.Set(ResourceType.Diamond, 0);
         save.BossesData.LastWaveCalled = save.HeroesData.SpawnCount - wavesDone;
         var level = save.LevelsData.CurrentLevel;
-        var elf = level.DifficultyParameters.BossParams![0] with { Interval = 50 };
+        var elf = level.DifficultyParameters.BossParams![0] with { Interval = 100 };
         save.LevelsData.CurrentLevel = level with
         {
             VictoryConditions = new KOB.Levels.LevelVictoryConditions { RequiredBossIDCounts = [new(BossIDs.ELF_01, 1)] },

@@ -45,8 +45,8 @@ public sealed partial class Autoplayer
     /// </summary>
     private bool KeepsDiamondsForBosses() => BossWanted();
 
-    // Waves that a resumed dungeon, which has just fallen, still holds: seen to be some forty to sixty at the end of a try.
-    private const int ResumeReach = 40;
+    // Waves that a resumed dungeon, which has just fallen, still holds: seen to be some forty to ninety at the end of a try.
+    private const int ResumeReach = 60;
 
     /// <summary>
     /// Whether a lost try is worth going on with, where a goal names a boss: when it brings the next call, free or for the
