@@ -1,9 +1,11 @@
 using Gloomcellar.Playtest;
 using KOB;
 using KOB.Bosses;
+using KOB.DailyQuests;
 using KOB.Resources;
 using KOB.Spells;
 using KOB.Tutorial;
+using static Gloomcellar.Tests.Progression.DailyQuests.QuestDays;
 
 namespace Gloomcellar.Tests.Playtest;
 
@@ -241,6 +243,28 @@ public sealed class AutoplayTests : IDisposable
         Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
         Assert.Equal(1, doublings);
         Assert.Equal((1000, 40), granted);
+    }
+
+    [Fact]
+    public void The_rewards_of_the_days_quests_and_then_of_their_streak_are_taken_while_they_wait()
+    {
+        var now = Local(3, 2, 12);
+        using var game = Driver.Playing(
+            save =>
+            {
+                Prepare(save, Local(3, 3, 2), With(Quest(DailyQuestType.CollectXGold, 100)));
+                foreach (var quest in save.DailyQuestsData.ActiveQuestData)
+                {
+                    (quest.Progress, quest.CompletedTime) = (quest.Goal, now - 60);
+                }
+            },
+            At(now) with { Save = StarterSave.Create, Seed = 1 });
+
+        var result = new Autoplayer(game, output, seed: 1).Play(missions: 1);
+
+        Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
+        Assert.Equal(Enumerable.Repeat(true, 6), game.DailyData.RewardsTaken!);
+        Assert.Equal(Local(3, 2, 0), game.DailyData.LastCompletionRewardCollectedDay);
     }
 
     [Theory]

@@ -30,10 +30,10 @@ public sealed partial class Autoplayer
     // shallow dungeon falls sooner than one with weaker cards, since its heroes have fewer rooms to cross. A boss
     // that a goal wants is called as soon as the call is free: the waves grow stronger while it waits. Placing, digging,
     // upgrading, chests and packs come before the clicks on heroes: a click does less than a minion or a level more, and
-    // a dungeon that is flooded with heroes would otherwise never get them. A boost that the game offers is taken at
-    // once.
+    // a dungeon that is flooded with heroes would otherwise never get them. A boost that the game offers, and a quest's
+    // reward, are taken at once.
     private bool PlayMission() =>
-        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || CallBoss() || CallBossWithDiamonds() || CompleteMission() || TryClick("Ad offer") || PlaceCard()
+        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || CallBoss() || CallBossWithDiamonds() || CompleteMission() || TryClick("Ad offer") || TakeQuestRewards() || PlaceCard()
         || (DepthWanted() && Dig()) || UpgradeCards() || OpenChest() || BuyPack(withGold: true) || ClickHero()
         || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig();
 
