@@ -81,6 +81,69 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal([1], player.Tries);
     }
 
+    [Fact]
+    public void A_mission_of_holding_out_lost_while_the_free_resume_cools_down_waits_for_it_rather_than_starting_over()
+    {
+        using var game = Driver.Playing(options: new DriverOptions { Save = Unguarded, Seed = 1 });
+
+        // A free resume was taken a moment ago, so the game offers only the gold one, which the empty wallet does not pay.
+        game.Wait(2);
+        var dungeon = game.Get<KOB.GameData>().DungeonData;
+        dungeon.LastTimeResumedViaAdd = game.Get<KOB.Time.GameTime>().GlobalTime;
+        game.Get<KOB.Dungeon>().RemoveTreasure(1);
+        var player = new Autoplayer(game, output, seed: 1);
+
+        var result = player.Play(missions: 1);
+
+        Assert.Contains("mission 2 waits 5.0 hours for its free resume ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("mission 2 resumed ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("tries 1, 1 resumes, 1 waits, ", result, StringComparison.Ordinal);
+        Assert.Equal([1], player.Tries);
+        Assert.True(player.GameHours >= 5, $"won after {player.GameHours} game hours");
+    }
+
+    [Fact]
+    public void Where_the_rooms_take_one_minion_only_the_kind_in_them_is_upgraded()
+    {
+        var (placed, upgraded) = (new HashSet<string>(), new HashSet<string>());
+        using var game = Driver.Playing(options: new DriverOptions { Save = CappedAtOne, Seed = 1 });
+        var minions = game.Get<KOB.Minions.Minions>();
+        minions.OnMinionPlaced += minion => placed.Add(minion.Config.Name);
+        minions.OnMinionUpgraded += kind => upgraded.Add(kind.Name);
+
+        var result = new Autoplayer(game, output, seed: 1).Play(missions: 1);
+
+        Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
+        Assert.Single(placed);
+        Assert.Equal(placed, upgraded);
+    }
+
+    // Two monster kinds, neither upgraded yet, gold for several steps of both, room for one minion, and a minute to hold out.
+    private static SaveData CappedAtOne(RandomSource random)
+    {
+        var save = StarterSave.Create(random);
+        save.ChestDatas.Clear();
+        save.AdsData.NextRandomBonusTime = double.MaxValue;
+        save.DungeonData.Resources.Set(ResourceType.Gold, 5000);
+        foreach (var kind in save.MinionClassDatas.Values)
+        {
+            kind.Levels.HPLevel = kind.Levels.AttackLevel = 0;
+        }
+
+        var monsters = KOB.ConfigData.DEFAULT.MinionConfigs.Where(kind => kind.Name is "Gus" or "Goblun").Select(kind => kind.ID).ToHashSet();
+        foreach (var id in save.MinionClassDatas.Keys.Where(id => !monsters.Contains(id)).ToList())
+        {
+            save.MinionClassDatas.Remove(id);
+        }
+
+        save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
+        {
+            VictoryConditions = new KOB.Levels.LevelVictoryConditions { RequiredDuration = 60 },
+            DifficultyParameters = save.LevelsData.CurrentLevel.DifficultyParameters with { MaxPlaceableMinionCount = 1 },
+        };
+        return save;
+    }
+
     // The "lost" mission with no cards, chests or gold, and a goal of holding out for a minute. No boost is offered, so that
     // nothing but the resume stands between the loss and the goal.
     private static SaveData Unguarded(RandomSource random)

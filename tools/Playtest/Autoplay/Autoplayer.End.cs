@@ -47,7 +47,7 @@ public sealed partial class Autoplayer
         }
 
         // A popup over the restart screen, such as the steward's word on the next mission, is answered first.
-        return Resume(views) || DoubleGains() || PlayOpening() || (views.Count == 0 && PlayRestartScreen()) || WaysOn.Any(way => TryClick(way, wait: 1))
+        return Resume(views) || WaitForFreeResume() || DoubleGains() || PlayOpening() || (views.Count == 0 && PlayRestartScreen()) || WaysOn.Any(way => TryClick(way, wait: 1))
             || PlayRestartScreen();
     }
 
@@ -171,6 +171,7 @@ public sealed partial class Autoplayer
     {
         // The try goes on, so it is not lost after all.
         (resumes, losses) = (resumes + 1, Math.Max(0, losses - 1));
+        NoticeResumeWaves();
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"mission {MissionNumber + 1} resumed {way} at {GameHours:0.0} game hours: {Standing()}"));
     }

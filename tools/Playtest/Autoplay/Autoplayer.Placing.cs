@@ -40,7 +40,9 @@ public sealed partial class Autoplayer
 
     /// <summary>
     /// The slots or the mission's cap run out before a large deck does, so the cards that beat the heroes whom the mission
-    /// leans on go first, those whom they beat go last, and the rarer and higher cards go before the others.
+    /// leans on go first, those whom they beat go last, and the rarer and higher cards go before the others. Where the
+    /// mission caps the minions, every place counts: the traps go first, since the heroes cannot strike them and they take
+    /// a share of any hero's health, then the monsters by what they stand and deal, with their upgrades and refinements.
     /// </summary>
     private IEnumerable<MinionConfig> InPlacingOrder(IEnumerable<MinionConfig> cards)
     {
@@ -49,6 +51,19 @@ public sealed partial class Autoplayer
             threats.Exists(threat => ElementHelper.GetStrongerElement(threat) == card.Element) ? 0
             : threats.Exists(threat => ElementHelper.GetWeakerElement(threat) == card.Element) ? 2
             : 1;
+        if (game.Get<GameData>().LevelsData.CurrentLevel.DifficultyParameters.MaxPlaceableMinionCount > 0)
+        {
+            double strength(MinionConfig card)
+            {
+                var data = minions.ClassData(card);
+                var element = standing(card) switch { 0 => 1.5, 2 => 0.75, _ => 1.0 };
+                return element * minions.LeveledMinionHealthStatWithRoomBonus(card, data)
+                    * minions.LeveledMinionDamageStatWithRoomBonus(card, data) / Math.Max(card.Stats.AttackDuration, 0.1);
+            }
+
+            return cards.OrderBy(card => card.MinionType != MinionType.Trap).ThenByDescending(strength);
+        }
+
         return cards.OrderBy(standing).ThenByDescending(card => card.Rarity).ThenByDescending(minions.MinionLevel);
     }
 

@@ -84,11 +84,19 @@ public sealed partial class Autoplayer
         return true;
     }
 
-    /// <summary>Upgrades, from the deck, every kind whose next step the gold covers, health and damage in turn.</summary>
+    /// <summary>
+    /// Upgrades, from the deck, every kind whose next step the gold covers, health and damage in turn. Where the mission
+    /// caps the minions in the rooms, only the kinds in the rooms are upgraded, those with the most copies first: a card
+    /// that stays in the deck defends nothing.
+    /// </summary>
     private bool UpgradeCards()
     {
         var minions = game.Get<Minions>();
-        var kinds = minions.Stacks.Select(stack => stack.Config)
+        var capped = game.Get<GameData>().LevelsData.CurrentLevel.DifficultyParameters.MaxPlaceableMinionCount > 0;
+        var kinds = minions.Stacks
+            .Where(stack => !capped || stack.PlacedMinions > 0)
+            .OrderByDescending(stack => capped ? stack.PlacedMinions : 0)
+            .Select(stack => stack.Config)
             .Where(config => minions.IsMinionUpgradable(config) && AffordsUpgrade(NextUpgradeCost(config))
                 && !upgradesRefused.Contains(Refusal(config)))
             .DistinctBy(config => config.ID).ToList();
