@@ -50,6 +50,30 @@ public sealed class AutoplayTests : IDisposable
     }
 
     [Fact]
+    public void A_wanted_boss_is_called_for_diamonds_before_the_waves_have_earned_a_free_call()
+    {
+        // The waves start a new interval towards the next free call, and the wallet holds the price of a whole one and more.
+        using var game = Driver.Playing(
+            save =>
+            {
+                save.BossesData.LastWaveCalled = save.HeroesData.SpawnCount;
+                save.DungeonData.Resources.Set(ResourceType.Diamond, 200);
+            },
+            new DriverOptions { Save = StarterSave.Create, Seed = 2 });
+        var bosses = game.Get<Bosses>();
+        var wallet = game.Get<KOB.GameData>().DungeonData.Resources;
+        var calls = new List<(int WavesLeft, int Diamonds)>();
+        bosses.OnEnteredDungeon += _ => calls.Add((bosses.WavesUntilNextBoss, wallet.Get(ResourceType.Diamond)));
+
+        var result = new Autoplayer(game, output, seed: 2).Play(missions: 1);
+
+        Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
+        var (wavesLeft, diamonds) = Assert.Single(calls);
+        Assert.InRange(wavesLeft, 1, 200);
+        Assert.True(diamonds < 200, $"{diamonds} diamonds left at the boss's entry");
+    }
+
+    [Fact]
     public void A_lost_mission_is_tried_again_and_its_tries_are_counted()
     {
         using var game = Driver.Playing(options: new DriverOptions { Save = EndingSave.OutOfTime, Seed = 1 });
@@ -156,6 +180,43 @@ public sealed class AutoplayTests : IDisposable
         save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
         {
             VictoryConditions = new KOB.Levels.LevelVictoryConditions { RequiredDuration = 60 },
+        };
+        return save;
+    }
+
+    [Theory]
+    [InlineData(90, "tries 1, 1 resumes, ")]
+    [InlineData(0, "tries 2, 0 resumes, ")]
+    public void A_try_that_falls_while_a_named_boss_is_wanted_goes_on_only_when_that_brings_the_next_call(int wavesDone, string tries)
+    {
+        // The mission wants the elf, which its boss list brings every 100 waves, and the try falls at once with the next free
+        // call 10 or 100 waves away and no diamonds to bring it sooner.
+        using var game = Driver.Playing(
+            options: new DriverOptions { Save = random => ElfWanted(random, wavesDone), Seed = 1 });
+        var slain = new List<string>();
+        game.Get<Bosses>().OnKilled += boss => slain.Add(boss.ConfigID);
+        game.Wait(2);
+        game.Get<KOB.Dungeon>().RemoveTreasure(1);
+
+        var result = new Autoplayer(game, output, seed: 1).Play(missions: 1);
+
+        Assert.Contains("mission 2 lost after ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains(tries, result, StringComparison.Ordinal);
+        Assert.Equal([BossIDs.ELF_01], slain);
+    }
+
+    private static SaveData ElfWanted(RandomSource random, int wavesDone)
+    {
+        var save = EndingSave.Lost(random);
+        save.AdsData.NextRandomBonusTime = double.MaxValue;
+        save.DungeonData.Resources.Set(ResourceType.Diamond, 0);
+        save.BossesData.LastWaveCalled = save.HeroesData.SpawnCount - wavesDone;
+        var level = save.LevelsData.CurrentLevel;
+        var elf = level.DifficultyParameters.BossParams![0] with { Interval = 100 };
+        save.LevelsData.CurrentLevel = level with
+        {
+            VictoryConditions = new KOB.Levels.LevelVictoryConditions { RequiredBossIDCounts = [new(BossIDs.ELF_01, 1)] },
+            DifficultyParameters = level.DifficultyParameters with { BossParams = [elf] },
         };
         return save;
     }

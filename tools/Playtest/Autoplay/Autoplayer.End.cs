@@ -74,7 +74,7 @@ public sealed partial class Autoplayer
             return TryClick("Close", wait: 1);
         }
 
-        if (game.Scene.Find<VictoryConditionsPopup>() is not { IsClosing: false, IsLost: true })
+        if (game.Scene.Find<VictoryConditionsPopup>() is not { IsClosing: false, IsLost: true } || !ResumeBringsABoss())
         {
             return false;
         }

@@ -33,7 +33,7 @@ public sealed partial class Autoplayer
     // a dungeon that is flooded with heroes would otherwise never get them. A boost that the game offers is taken at
     // once.
     private bool PlayMission() =>
-        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || CallBoss() || CompleteMission() || TryClick("Ad offer") || PlaceCard()
+        PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || CallBoss() || CallBossWithDiamonds() || CompleteMission() || TryClick("Ad offer") || PlaceCard()
         || (DepthWanted() && Dig()) || UpgradeCards() || OpenChest() || BuyPack(withGold: true) || ClickHero()
         || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig();
 

@@ -165,7 +165,7 @@ public sealed partial class Autoplayer
                 && minions.GetRefinementCost(stack.Config) <= diamonds && !refinementsRefused.Contains(RefinementMark(stack.Config)))
             .OrderByDescending(stack => stack.PlacedMinions).ThenByDescending(stack => stack.Config.Stats.HP * stack.Config.Stats.Damage)
             .FirstOrDefault();
-        if (stack is null || Usable("Summon") is null)
+        if (stack is null || Usable("Summon") is null || KeepsDiamondsForBosses())
         {
             return false;
         }

@@ -87,6 +87,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
 
             CountLoss();
             NoticeFreeResume();
+            NoticeBosses();
             if (MissionNumber is { } now && mission is { } before && now > before)
             {
                 MissionsWon++;
