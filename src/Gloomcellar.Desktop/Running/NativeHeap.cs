@@ -27,6 +27,11 @@ internal static partial class NativeHeap
             return false;
         }
 
+        // Blocks this large get pages of their own, which go back to the system as soon as they are freed. Left to
+        // itself, the allocator raises this bound each time such a block is freed, up to 32 MB, after which the
+        // textures, vertex buffers and pictures that the drawing makes and drops land in the heap and leave holes there.
+        _ = mallopt(MmapThreshold, LargeBlockBytes);
+
         return Trimmer.Change(Interval, Interval);
     }
 
@@ -42,6 +47,16 @@ internal static partial class NativeHeap
             return false;
         }
     }
+
+    // The allocator's setting of the size from which a block is mapped on its own; setting it keeps it where it is put.
+    private const int MmapThreshold = -3;
+
+    // The allocator's own starting bound, kept fixed. Mapping a block costs a call to the system, which the frames do not
+    // notice at this size.
+    private const int LargeBlockBytes = 128 * 1024;
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int mallopt(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int malloc_trim(nuint pad);

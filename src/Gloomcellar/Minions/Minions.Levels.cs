@@ -5,7 +5,12 @@ public sealed partial class Minions
 {
     public event Action<MinionConfig>? OnMinionUpgraded;
 
+    // The kinds that attacked while the views were hidden. A replay attacks a million times, and the deck's tiles only
+    // need to hear once that their kind has changed.
+    private readonly HashSet<MinionConfig> gainedUnseen = [];
+
     /// <summary>A minion of the kind has attacked. Raised also at the level cap, where that earns nothing.</summary>
+    /// <remarks>While the views are hidden, as they are for a replay, it is raised once for each kind when they show again.</remarks>
     public event Action<MinionConfig>? OnMinionXPGained;
 
     public event Action<MinionConfig>? OnMinionRefined;
@@ -129,7 +134,25 @@ public sealed partial class Minions
             }
         }
 
-        OnMinionXPGained?.Invoke(minion.Config);
+        if (IsShowingViews)
+        {
+            OnMinionXPGained?.Invoke(minion.Config);
+        }
+        else
+        {
+            gainedUnseen.Add(minion.Config);
+        }
+    }
+
+    protected override void onViewsShown()
+    {
+        base.onViewsShown();
+        foreach (var config in gainedUnseen)
+        {
+            OnMinionXPGained?.Invoke(config);
+        }
+
+        gainedUnseen.Clear();
     }
 
     private static int Rung(List<int> ladder, int index) => ladder[Math.Min(index, ladder.Count - 1)];

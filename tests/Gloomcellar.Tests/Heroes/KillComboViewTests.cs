@@ -51,6 +51,20 @@ public sealed class KillComboViewTests : IDisposable
         Assert.False(View.IsVisible);
     }
 
+    [Fact]
+    public void AComboThatBreaksWhileThePlayerIsAwayIsGoneWhenTheyAreBack()
+    {
+        game.Kill(game.Send(x: 1));
+        game.Wait(0.5);
+        Assert.True(View.IsVisible);
+
+        game.Away(60);
+        game.Wait(1);
+
+        Assert.Equal(0, game.Get<KOBKillCombos>().Default.Count);
+        Assert.False(View.IsVisible);
+    }
+
     [Theory]
     [InlineData(4.5, 4.5, 1)]
     [InlineData(1.125, 4.5, 0.25)]

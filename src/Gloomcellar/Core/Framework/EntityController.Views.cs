@@ -27,6 +27,8 @@ public abstract partial class EntityController<TConfig, TData, TModel, TView>
         {
             addView(model);
         }
+
+        onViewsShown();
     }
 
     public void HideViews()
@@ -62,6 +64,11 @@ public abstract partial class EntityController<TConfig, TData, TModel, TView>
             view.Object.Destroy(removeDelay);
             onViewRemoved(view);
         }
+    }
+
+    /// <summary>The views are back, after a load or a replay of time away.</summary>
+    protected virtual void onViewsShown()
+    {
     }
 
     protected virtual void onViewCreated(TView view)

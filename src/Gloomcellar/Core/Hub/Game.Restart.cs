@@ -9,6 +9,24 @@ public sealed partial class Game
 {
     private bool isRestarting;
 
+    // Set for the game's process in its runtime configuration. Tests run many games in one process, where a collection
+    // for each would stop them all.
+    private const string CollectsBetweenMissions = "Gloomcellar.CollectsBetweenMissions";
+
+    /// <summary>
+    /// Once the old models and their views are gone, collects them, and the native drawings and buffers that they held,
+    /// before the new ones are built beside them. They have lived long, so the collector would otherwise keep them until
+    /// its heap of old objects grew full, and the process would hold two missions for a while. The collection falls in
+    /// the frames that build the mission anyway.
+    /// </summary>
+    private static void collectUnloaded()
+    {
+        if (AppContext.TryGetSwitch(CollectsBetweenMissions, out var collects) && collects)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+    }
+
     // Only one restart at a time: a second continue of the restart screen must not build the next mission twice.
     private void startRestart(bool victory, string? artifactLevelID)
     {
@@ -30,6 +48,7 @@ public sealed partial class Game
         unloadComponents();
         yield return Wait.EndOfFrame;
 
+        collectUnloaded();
         closeDungeonViews();
         MissionGoals?.levelComplete = false;
         BossPanel?.Show(true);

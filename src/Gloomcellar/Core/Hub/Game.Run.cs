@@ -138,6 +138,8 @@ public sealed partial class Game
         achievements.Unload();
         yield return Wait.EndOfFrame;
 
+        collectUnloaded();
+
         gameConfig.Load();
         connectComponents();
         achievements.Load();

@@ -1,10 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Org.BouncyCastle.Crypto;
-using Org.BouncyCastle.Crypto.Engines;
-using Org.BouncyCastle.Crypto.Modes;
-using Org.BouncyCastle.Crypto.Paddings;
-using Org.BouncyCastle.Crypto.Parameters;
 
 namespace KOB;
 
@@ -24,9 +19,24 @@ public sealed class RFCEncryption : Encryption
 
     public override string Encrypt(string plainText, string passPhrase)
     {
-        var header = RandomNumberGenerator.GetBytes(HeaderLength);
-        var blocks = Cipher(header, passPhrase, encrypts: true).DoFinal(Encoding.UTF8.GetBytes(plainText));
-        return Convert.ToBase64String([.. header, .. blocks]);
+        var plain = Encoding.UTF8.GetBytes(plainText);
+        var padding = BlockLength - plain.Length % BlockLength;
+        var bytes = new byte[HeaderLength + plain.Length + padding];
+        RandomNumberGenerator.Fill(bytes.AsSpan(0, HeaderLength));
+        plain.CopyTo(bytes, HeaderLength);
+        bytes.AsSpan(HeaderLength + plain.Length).Fill((byte)padding);
+
+        var cipher = CipherOf(bytes, passPhrase);
+        var chain = bytes.AsSpan(BlockLength, BlockLength);
+        for (var offset = HeaderLength; offset < bytes.Length; offset += BlockLength)
+        {
+            var block = bytes.AsSpan(offset, BlockLength);
+            Xor(block, chain);
+            cipher.EncryptBlock(block, block);
+            chain = block;
+        }
+
+        return Convert.ToBase64String(bytes);
     }
 
     public override string Decrypt(string cipherText, string passPhrase)
@@ -34,25 +44,48 @@ public sealed class RFCEncryption : Encryption
         try
         {
             var bytes = Convert.FromBase64String(cipherText);
-            if (bytes.Length <= HeaderLength)
+            if (bytes.Length <= HeaderLength || bytes.Length % BlockLength != 0)
             {
                 throw new InvalidDataException("The encrypted text is cut short.");
             }
 
-            var cipher = Cipher(bytes[..HeaderLength], passPhrase, encrypts: false);
-            return StrictUtf8.GetString(cipher.DoFinal(bytes, HeaderLength, bytes.Length - HeaderLength));
+            // From the back, so that each block is still there to undo the chaining of the one after it.
+            var cipher = CipherOf(bytes, passPhrase);
+            Span<byte> block = stackalloc byte[BlockLength];
+            for (var offset = bytes.Length - BlockLength; offset >= HeaderLength; offset -= BlockLength)
+            {
+                var stored = bytes.AsSpan(offset, BlockLength);
+                cipher.DecryptBlock(stored, block);
+                Xor(block, bytes.AsSpan(offset - BlockLength, BlockLength));
+                block.CopyTo(stored);
+            }
+
+            var padding = bytes[^1];
+            if (padding is 0 or > BlockLength || bytes.AsSpan(bytes.Length - padding).ContainsAnyExcept(padding))
+            {
+                throw new InvalidDataException("The encrypted text is damaged, or was written under another name.");
+            }
+
+            return StrictUtf8.GetString(bytes, HeaderLength, bytes.Length - HeaderLength - padding);
         }
-        catch (Exception error) when (error is FormatException or CryptoException or DecoderFallbackException)
+        catch (Exception error) when (error is FormatException or DecoderFallbackException)
         {
             throw new InvalidDataException("The encrypted text is damaged, or was written under another name.", error);
         }
     }
 
-    private static PaddedBufferedBlockCipher Cipher(byte[] header, string passPhrase, bool encrypts)
+    // The salt is the header's first block, and the initialisation vector its second.
+    private static Rijndael256 CipherOf(byte[] header, string passPhrase)
     {
         using var keys = new Rfc2898DeriveBytesDisposable(passPhrase, salt: header[..BlockLength], DerivationIterations);
-        var cipher = new PaddedBufferedBlockCipher(new CbcBlockCipher(new RijndaelEngine(Keysize)), new Pkcs7Padding());
-        cipher.Init(encrypts, new ParametersWithIV(new KeyParameter(keys.GetBytes(BlockLength)), iv: header[BlockLength..]));
-        return cipher;
+        return new Rijndael256(keys.GetBytes(BlockLength));
+    }
+
+    private static void Xor(Span<byte> block, ReadOnlySpan<byte> with)
+    {
+        for (var i = 0; i < block.Length; i++)
+        {
+            block[i] ^= with[i];
+        }
     }
 }

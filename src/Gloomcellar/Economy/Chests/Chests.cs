@@ -67,7 +67,20 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
     /// <summary>The chests in the deck.</summary>
     public IEnumerable<Chest> AllInDeck => Models.Where(static chest => chest.IsPickedUp);
 
-    public int AllInDeckCount => AllInDeck.Count();
+    /// <summary>Counted by index: every wave of a replay asks for it.</summary>
+    public int AllInDeckCount
+    {
+        get
+        {
+            var (models, count) = (Models, 0);
+            for (var i = 0; i < models.Count; i++)
+            {
+                count += models[i].IsPickedUp ? 1 : 0;
+            }
+
+            return count;
+        }
+    }
 
     /// <summary>The chests that lie in the dungeon.</summary>
     public IEnumerable<Chest> AllInDungeon => Models.Where(static chest => !chest.IsPickedUp);

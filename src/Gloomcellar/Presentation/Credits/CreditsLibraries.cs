@@ -13,7 +13,6 @@ public static class CreditsLibraries
         (Package: "SkiaSharp.NativeAssets.Linux", Role: "credits_role_skia_linux", Licence: "MIT", Copyright: "Microsoft Corporation"),
         (Package: "Svg.Skia", Role: "credits_role_svg", Licence: "MIT", Copyright: "Wiesław Šoltés"),
         (Package: "Newtonsoft.Json", Role: "credits_role_json", Licence: "MIT", Copyright: "James Newton-King"),
-        (Package: "BouncyCastle.Cryptography", Role: "credits_role_crypto", Licence: "MIT", Copyright: "Legion of the Bouncy Castle Inc."),
         (Package: "Uno.Fonts.Roboto", Role: "credits_role_font_files", Licence: "Apache-2.0 AND OFL-1.1", Copyright: "Uno Platform Inc."),
     ];
 

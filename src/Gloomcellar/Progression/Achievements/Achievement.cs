@@ -9,7 +9,8 @@ public class Achievement(AchievementConfig config, AchievementData data)
     /// <summary>The counter's id, which the three levels share.</summary>
     public string ID => config.ID;
 
-    public string UniqueID => config.UniqueID;
+    /// <summary>Read from the configuration once: the level tells the game services its progress on every kill.</summary>
+    public string UniqueID { get; } = config.UniqueID;
     public string Title => config.Title;
     public string Description => config.Description;
     public int Sprite => config.Sprite;

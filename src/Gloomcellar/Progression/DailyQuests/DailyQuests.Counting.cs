@@ -1,3 +1,4 @@
+using System.Buffers;
 using KOB.Booster;
 using KOB.Bosses;
 using KOB.Chests;
@@ -46,7 +47,7 @@ public sealed partial class DailyQuests
             h => shop.OnMinionsClaimed += h, h => shop.OnMinionsClaimed -= h);
         Link<Action<Chest>>(chest => Track<ITrackChestOpened>(quest => quest.TrackChestOpened(chest)),
             h => chests.OnClaimed += h, h => chests.OnClaimed -= h);
-        Link<Action<Hero>>(hero => Track<ITrackHeroKilled>(quest => quest.TrackHeroKilled(hero)),
+        Link<Action<Hero>>(hero => Track<ITrackHeroKilled, Hero>(hero, static (quest, hero) => quest.TrackHeroKilled(hero)),
             h => heroes.OnKilled += h, h => heroes.OnKilled -= h);
         Link<Action<Boss>>(boss => Track<ITrackBossKilled>(quest => quest.TrackBossKilled(boss)),
             h => bosses.OnKilled += h, h => bosses.OnKilled -= h);
@@ -89,20 +90,34 @@ public sealed partial class DailyQuests
 
     private void Unsubscribe() => subscriptions.Clear();
 
-    private void Track<T>(Action<T> count) where T : class
+    private void Track<T>(Action<T> count) where T : class => Track<T, Action<T>>(count, static (quest, count) => count(quest));
+
+    // With what happened passed along, so that the kills of a replay make no closure each.
+    private void Track<T, TEvent>(TEvent happened, Action<T, TEvent> count) where T : class
     {
         if (!IsCounting)
         {
             return;
         }
 
-        // A copy: a quest that completes may make a listener take its reward, and a new day replace the list.
-        foreach (var quest in ActiveQuests!.ToArray())
+        // A copy: a quest that completes may make a listener take its reward, and a new day replace the list. It is
+        // borrowed, because a replay counts every kill, and the reward may be counted again on the way.
+        var quests = ActiveQuests!;
+        var (copy, length) = (ArrayPool<DailyQuest>.Shared.Rent(quests.Count), quests.Count);
+        quests.CopyTo(copy);
+        try
         {
-            if (quest is T tracker)
+            for (var i = 0; i < length; i++)
             {
-                count(tracker);
+                if (copy[i] is T tracker)
+                {
+                    count(tracker, happened);
+                }
             }
+        }
+        finally
+        {
+            ArrayPool<DailyQuest>.Shared.Return(copy, clearArray: true);
         }
     }
 }

@@ -75,18 +75,31 @@ public sealed class DeckTileTests : IDisposable
             tile.Parts.LifeText.Text);
     }
 
-    [Fact]
-    public void ALevelGainedInTheDungeonRenamesTheTile()
+    // Unseen as in a replay of time away, with the figures hidden: the tile hears of it once they are back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelGainedInTheDungeonRenamesTheTile(bool unseen)
     {
         var tile = Tile("Gus", copies: 1, placed: 0);
         var minion = game.StageMinion("Gus", 10);
 
         game.Step();
+        if (unseen)
+        {
+            game.Minions.HideViews();
+        }
 
         // Levels are gained only up to the room bonus's cap, which a new mission keeps low, so the level is given here.
         game.Minions.ClassData(minion.Config).Levels.Level = 1;
         game.Minions.GainExperience(minion);
         game.Step();
+        if (unseen)
+        {
+            game.Minions.ShowViews();
+            game.Step();
+        }
+
         Assert.Equal("Gus (2)", tile.Parts.NameText.Text);
     }
 

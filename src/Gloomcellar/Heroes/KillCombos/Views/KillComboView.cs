@@ -1,3 +1,4 @@
+using KOB.Time;
 using KOB.Views;
 
 namespace KOB.KillCombo;
@@ -8,6 +9,10 @@ public sealed class KillComboView(Picture progressImage, Label countText) : View
     private static readonly Sprite Flame = new("widgets/combo-flame");
 
     private KOBKillCombos? killCombos;
+    private IdleTime? idleTime;
+
+    // Whether a replay of time away has changed the combo since the view last followed it.
+    private bool isBehind;
 
     public static KillComboView Create()
     {
@@ -35,7 +40,38 @@ public sealed class KillComboView(Picture progressImage, Label countText) : View
 
     protected override void onUpdate() => refresh();
 
+    protected override void onVisibility()
+    {
+        if (isBehind && !IsReplaying && killCombos?.Default is { } combo)
+        {
+            isBehind = false;
+            follow(combo.Count);
+        }
+    }
+
+    // A replay makes and breaks a combo every few steps under the loading screen, and the view takes up only the last.
     private void onChange(KillCombo combo, int count)
+    {
+        if (IsReplaying)
+        {
+            isBehind = true;
+        }
+        else
+        {
+            follow(count);
+        }
+    }
+
+    private bool IsReplaying
+    {
+        get
+        {
+            this.TryFindAndAssignIfNull(ref idleTime);
+            return idleTime is { IsSimulating: true };
+        }
+    }
+
+    private void follow(int count)
     {
         if (count > 0 && !IsVisible)
         {
