@@ -31,7 +31,7 @@ public sealed class AutoplayTests : IDisposable
         Assert.Contains(game.LogLines, line => line == "Continue tutorial");
 
         // The first boost that the game offers unasked doubles the gold of the drops, and is taken at once.
-        Assert.Matches(", [1-9][0-9]* boosts$", result);
+        Assert.Matches(", [1-9][0-9]* boosts, 0 purchases$", result);
         Assert.True(game.Get<ResourceBonusTime>().RemainingDuration > 0);
     }
 
@@ -142,6 +142,31 @@ public sealed class AutoplayTests : IDisposable
         Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
         Assert.Single(placed);
         Assert.Equal(placed, upgraded);
+    }
+
+    [Fact]
+    public void A_mission_lost_three_times_has_diamonds_bought_in_the_store_and_spent_on_the_kind_in_the_rooms()
+    {
+        var refined = new List<(string Kind, bool InTheRooms)>();
+        using var game = Driver.Playing(options: new DriverOptions { Save = CappedAtOne, Seed = 1 });
+        var minions = game.Get<KOB.Minions.Minions>();
+        minions.OnMinionRefined += kind =>
+            refined.Add((kind.Name, minions.Stacks.Any(stack => stack.Config.ID == kind.ID && stack.PlacedMinions > 0)));
+        var (gained, spent) = (0, 0);
+        var wallet = game.Get<KOB.Resources.Resources>();
+        wallet.OnResourceGained += (type, amount) => gained += type == ResourceType.Diamond ? amount : 0;
+        wallet.OnResourceSpent += (type, amount) => spent += type == ResourceType.Diamond ? amount : 0;
+        var player = new Autoplayer(game, output, seed: 1) { LostBefore = 3 };
+
+        var result = player.Play(missions: 1);
+
+        Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
+        Assert.EndsWith($", {player.Purchases} purchases", result, StringComparison.Ordinal);
+        Assert.True(player.Purchases >= 1, result);
+        Assert.Matches("mission 2 buys [0-9]+ diamonds ", output.ToString());
+        // The mission's reward may bring a card refined already; the player's refinements go to the kind in the rooms.
+        Assert.Contains(("Gus", true), refined);
+        Assert.True(gained > 0 && spent > 0, $"{gained} diamonds gained, {spent} spent");
     }
 
     // Two monster kinds, neither upgraded yet, gold for several steps of both, room for one minion, and a minute to hold out.

@@ -41,9 +41,9 @@ public sealed partial class Autoplayer
 
     /// <summary>
     /// Whether the diamonds are kept for calling bosses: while a goal wants one, a call that comes sooner does more for the
-    /// mission than a refinement.
+    /// mission than a refinement. Diamonds bought in the store are plenty for both.
     /// </summary>
-    private bool KeepsDiamondsForBosses() => BossWanted();
+    private bool KeepsDiamondsForBosses() => BossWanted() && Purchases == 0;
 
     // Waves that a resumed dungeon, which has just fallen, still holds: seen to be some forty to ninety at the end of a try.
     private const int ResumeReach = 60;

@@ -34,7 +34,7 @@ public sealed partial class Autoplayer
     // reward, are taken at once.
     private bool PlayMission() =>
         PickUpChest() || SweepDrops() || DrinkPotions() || FightBoss() || CallBoss() || CallBossWithDiamonds() || CompleteMission() || TryClick("Ad offer") || TakeQuestRewards() || PlaceCard()
-        || (DepthWanted() && Dig()) || UpgradeCards() || OpenChest() || BuyPack(withGold: true) || ClickHero()
+        || BuyStrength() || (DepthWanted() && Dig()) || UpgradeCards() || OpenChest() || BuyPack(withGold: true) || ClickHero()
         || RefineCards() || UpgradeSpells() || ArmRoomSpell() || Dig();
 
     private bool PickUpChest()

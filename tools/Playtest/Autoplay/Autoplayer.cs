@@ -105,7 +105,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
         }
 
         return string.Create(CultureInfo.InvariantCulture,
-            $"ok: {MissionsWon} missions in {GameHours:0.0} game hours, tries {string.Join(' ', Tries)}, {resumes} resumes, {waits} waits, {adBonuses} boosts");
+            $"ok: {MissionsWon} missions in {GameHours:0.0} game hours, tries {string.Join(' ', Tries)}, {resumes} resumes, {waits} waits, {adBonuses} boosts, {Purchases} purchases");
     }
 
     /// <summary>
