@@ -23,13 +23,16 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> packsRefused = [];
     private readonly HashSet<string> paidUpgradesRefused = [];
 
+    // Falls of the mission now played, those that went on after a resume counted too.
+    private int falls;
+
     /// <summary>Purchases made in the store since the start.</summary>
     public int Purchases { get; private set; }
 
     /// <summary>Tries of the mission now played that were lost before this player took over, as a save does not count them.</summary>
     public int LostBefore
     {
-        init => losses = value;
+        init => (losses, falls) = (value, value);
     }
 
     /// <summary>
@@ -39,7 +42,7 @@ public sealed partial class Autoplayer
     /// </summary>
     private bool BuyStrength()
     {
-        if (losses < LossesBeforeBuying || Usable("Summon") is null)
+        if (falls < LossesBeforeBuying || Usable("Summon") is null)
         {
             return false;
         }
@@ -112,7 +115,7 @@ public sealed partial class Autoplayer
         {
             Purchases++;
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"mission {MissionNumber + 1} buys {Diamonds - before} diamonds ({pack}) after {losses} lost tries at {GameHours:0.0} game hours, purchase {Purchases}"));
+                $"mission {MissionNumber + 1} buys {Diamonds - before} diamonds ({pack}) after {falls} falls at {GameHours:0.0} game hours, purchase {Purchases}"));
         }
         else
         {

@@ -96,7 +96,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
                 output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"mission {before + 1} won after {MissionHours[^1]:0.0} game hours, {Digs[^1]} digs and {Tries[^1]} tries"));
                 missionStarted = game.Clock.GetUtcNow();
-                (losses, lossCounted) = (0, false);
+                (losses, falls, lossCounted) = (0, 0, false);
                 Digs.Add(0);
                 TraceDeck();
             }
@@ -132,6 +132,7 @@ public sealed partial class Autoplayer(Driver game, TextWriter output, int seed)
 
         lossCounted = true;
         losses++;
+        falls++;
         var waves = game.Get<GameData>().HeroesData.WavesKilledCount;
         danger = (MissionNumber, danger.Mission == MissionNumber && danger.Wave is { } known ? Math.Min(known, waves) : waves);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
