@@ -89,80 +89,44 @@ internal sealed class Rijndael256
         }
     }
 
-    public void EncryptBlock(ReadOnlySpan<byte> input, Span<byte> output)
-    {
-        var keys = encryptKeys.AsSpan();
-        var s0 = Read(input, 0) ^ keys[0];
-        var s1 = Read(input, 1) ^ keys[1];
-        var s2 = Read(input, 2) ^ keys[2];
-        var s3 = Read(input, 3) ^ keys[3];
-        var s4 = Read(input, 4) ^ keys[4];
-        var s5 = Read(input, 5) ^ keys[5];
-        var s6 = Read(input, 6) ^ keys[6];
-        var s7 = Read(input, 7) ^ keys[7];
+    // Row i of a column is taken from the column that lies the row's shift after it: 1, 3 and 4 columns for rows 1-3.
+    public void EncryptBlock(ReadOnlySpan<byte> input, Span<byte> output) =>
+        Transform(input, output, encryptKeys, Forward, Sbox, shift1: 1, shift2: 3, shift3: 4);
 
-        // Column j takes row i from column j + the row's shift, for the shifts 0, 1, 3 and 4.
+    // The rows shift back: row i of a column is taken from the column that lies the row's shift before it.
+    public void DecryptBlock(ReadOnlySpan<byte> input, Span<byte> output) =>
+        Transform(input, output, decryptKeys, Inverse, InverseSbox, shift1: Columns - 1, shift2: Columns - 3, shift3: Columns - 4);
+
+    // The rounds, one way or the other: the round keys, the tables and the shifts of the rows make the way.
+    private static void Transform(
+        ReadOnlySpan<byte> input, Span<byte> output, ReadOnlySpan<uint> keys, uint[] table, byte[] box, int shift1, int shift2, int shift3)
+    {
+        const int wrap = Columns - 1;
+        Span<uint> state = stackalloc uint[Columns];
+        Span<uint> next = stackalloc uint[Columns];
+        for (var column = 0; column < Columns; column++)
+        {
+            state[column] = Read(input, column) ^ keys[column];
+        }
+
         for (var round = 1; round < Rounds; round++)
         {
             var key = keys.Slice(round * Columns, Columns);
-            var t0 = Mixed(Forward, s0, s1, s3, s4) ^ key[0];
-            var t1 = Mixed(Forward, s1, s2, s4, s5) ^ key[1];
-            var t2 = Mixed(Forward, s2, s3, s5, s6) ^ key[2];
-            var t3 = Mixed(Forward, s3, s4, s6, s7) ^ key[3];
-            var t4 = Mixed(Forward, s4, s5, s7, s0) ^ key[4];
-            var t5 = Mixed(Forward, s5, s6, s0, s1) ^ key[5];
-            var t6 = Mixed(Forward, s6, s7, s1, s2) ^ key[6];
-            var t7 = Mixed(Forward, s7, s0, s2, s3) ^ key[7];
-            (s0, s1, s2, s3, s4, s5, s6, s7) = (t0, t1, t2, t3, t4, t5, t6, t7);
+            for (var column = 0; column < Columns; column++)
+            {
+                next[column] = Mixed(table, state[column], state[(column + shift1) & wrap], state[(column + shift2) & wrap],
+                    state[(column + shift3) & wrap]) ^ key[column];
+            }
+
+            next.CopyTo(state);
         }
 
         var last = keys[(Rounds * Columns)..];
-        Write(output, 0, Substituted(Sbox, s0, s1, s3, s4) ^ last[0]);
-        Write(output, 1, Substituted(Sbox, s1, s2, s4, s5) ^ last[1]);
-        Write(output, 2, Substituted(Sbox, s2, s3, s5, s6) ^ last[2]);
-        Write(output, 3, Substituted(Sbox, s3, s4, s6, s7) ^ last[3]);
-        Write(output, 4, Substituted(Sbox, s4, s5, s7, s0) ^ last[4]);
-        Write(output, 5, Substituted(Sbox, s5, s6, s0, s1) ^ last[5]);
-        Write(output, 6, Substituted(Sbox, s6, s7, s1, s2) ^ last[6]);
-        Write(output, 7, Substituted(Sbox, s7, s0, s2, s3) ^ last[7]);
-    }
-
-    public void DecryptBlock(ReadOnlySpan<byte> input, Span<byte> output)
-    {
-        var keys = decryptKeys.AsSpan();
-        var s0 = Read(input, 0) ^ keys[0];
-        var s1 = Read(input, 1) ^ keys[1];
-        var s2 = Read(input, 2) ^ keys[2];
-        var s3 = Read(input, 3) ^ keys[3];
-        var s4 = Read(input, 4) ^ keys[4];
-        var s5 = Read(input, 5) ^ keys[5];
-        var s6 = Read(input, 6) ^ keys[6];
-        var s7 = Read(input, 7) ^ keys[7];
-
-        // The rows shift back: column j takes row i from column j - the row's shift.
-        for (var round = 1; round < Rounds; round++)
+        for (var column = 0; column < Columns; column++)
         {
-            var key = keys.Slice(round * Columns, Columns);
-            var t0 = Mixed(Inverse, s0, s7, s5, s4) ^ key[0];
-            var t1 = Mixed(Inverse, s1, s0, s6, s5) ^ key[1];
-            var t2 = Mixed(Inverse, s2, s1, s7, s6) ^ key[2];
-            var t3 = Mixed(Inverse, s3, s2, s0, s7) ^ key[3];
-            var t4 = Mixed(Inverse, s4, s3, s1, s0) ^ key[4];
-            var t5 = Mixed(Inverse, s5, s4, s2, s1) ^ key[5];
-            var t6 = Mixed(Inverse, s6, s5, s3, s2) ^ key[6];
-            var t7 = Mixed(Inverse, s7, s6, s4, s3) ^ key[7];
-            (s0, s1, s2, s3, s4, s5, s6, s7) = (t0, t1, t2, t3, t4, t5, t6, t7);
+            Write(output, column, Substituted(box, state[column], state[(column + shift1) & wrap], state[(column + shift2) & wrap],
+                state[(column + shift3) & wrap]) ^ last[column]);
         }
-
-        var last = keys[(Rounds * Columns)..];
-        Write(output, 0, Substituted(InverseSbox, s0, s7, s5, s4) ^ last[0]);
-        Write(output, 1, Substituted(InverseSbox, s1, s0, s6, s5) ^ last[1]);
-        Write(output, 2, Substituted(InverseSbox, s2, s1, s7, s6) ^ last[2]);
-        Write(output, 3, Substituted(InverseSbox, s3, s2, s0, s7) ^ last[3]);
-        Write(output, 4, Substituted(InverseSbox, s4, s3, s1, s0) ^ last[4]);
-        Write(output, 5, Substituted(InverseSbox, s5, s4, s2, s1) ^ last[5]);
-        Write(output, 6, Substituted(InverseSbox, s6, s5, s3, s2) ^ last[6]);
-        Write(output, 7, Substituted(InverseSbox, s7, s6, s4, s3) ^ last[7]);
     }
 
     private static uint Read(ReadOnlySpan<byte> block, int column) => BinaryPrimitives.ReadUInt32LittleEndian(block[(4 * column)..]);
