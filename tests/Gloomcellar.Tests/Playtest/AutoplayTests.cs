@@ -169,6 +169,43 @@ public sealed class AutoplayTests : IDisposable
         Assert.True(gained > 0 && spent > 0, $"{gained} diamonds gained, {spent} spent");
     }
 
+    [Fact]
+    public void A_mission_lost_three_times_whose_dig_the_gold_does_not_cover_pays_the_rest_with_bought_diamonds()
+    {
+        using var game = Driver.Playing(options: new DriverOptions { Save = OneDigShort, Seed = 1 });
+        var wallet = game.Get<KOB.Resources.Resources>();
+        var diamondsSpent = 0;
+        wallet.OnResourceSpent += (type, amount) => diamondsSpent += type == ResourceType.Diamond ? amount : 0;
+        var digs = new List<int>();
+        game.Get<KOB.Dungeon>().OnExpanded += () => digs.Add(diamondsSpent);
+        var player = new Autoplayer(game, output, seed: 1) { LostBefore = 3 };
+
+        var result = player.Play(missions: 1);
+
+        Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
+        Assert.True(player.Purchases >= 1, result);
+        Assert.Matches("mission 2 buys [0-9]+ diamonds ", output.ToString());
+        // The dig that won the mission was paid in part with diamonds, the gold held being short of it.
+        Assert.Single(digs);
+        Assert.True(digs[0] > 0, $"{digs[0]} diamonds spent by the dig");
+    }
+
+    // No gold, cards or chests, and a goal of one room deeper than the dungeon is: the dig is all there is to buy.
+    private static SaveData OneDigShort(RandomSource random)
+    {
+        var save = StarterSave.Create(random);
+        save.MinionClassDatas.Clear();
+        save.ChestDatas.Clear();
+        save.AdsData.NextRandomBonusTime = double.MaxValue;
+        save.DungeonData.Resources.Set(ResourceType.Gold, 0);
+        save.DungeonData.Resources.Set(ResourceType.Diamond, 0);
+        save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
+        {
+            VictoryConditions = new KOB.Levels.LevelVictoryConditions { RequiredDepth = save.RoomsData.Depth + 1 },
+        };
+        return save;
+    }
+
     // Two monster kinds, neither upgraded yet, gold for several steps of both, room for one minion, and a minute to hold out.
     private static SaveData CappedAtOne(RandomSource random)
     {

@@ -5,8 +5,8 @@ using KOB.Shop;
 
 namespace Gloomcellar.Playtest;
 
-// Buying strength in the store: a player who has lost a mission a few times, and whose rooms could still be stronger, buys
-// diamonds and spends them on the kinds in the rooms, refinements first and then upgrades, with diamonds for the gold.
+// Buying strength in the store: a player who has lost a mission a few times buys diamonds and spends them on the kinds in
+// the rooms, refinements first and then upgrades, on the gold a dig lacks and on calling a wanted boss early.
 public sealed partial class Autoplayer
 {
     // Lost tries of a mission after which the player buys what free play has not given.
@@ -36,9 +36,9 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// Once the mission has been lost a few times and the kinds in the rooms could be stronger: diamonds from the store when
-    /// the wallet does not cover the next step, then a refinement, then, once the dungeon is as deep as the goals ask, an
-    /// upgrade whose missing gold is paid in diamonds.
+    /// Once the mission has been lost a few times and the kinds in the rooms could be stronger, the dungeon deeper or a
+    /// wanted boss sooner: diamonds from the store when the wallet does not cover the next step, then a refinement, then,
+    /// once the dungeon is as deep as the goals ask, an upgrade whose missing gold is paid in diamonds.
     /// </summary>
     private bool BuyStrength()
     {
@@ -52,19 +52,38 @@ public sealed partial class Autoplayer
             .Select(config => game.Get<Minions>().GetRefinementCost(config)).OfType<int>().ToList();
         // The missing gold's offer takes the gold held as well, which a dig still wanted needs.
         var upgrades = DepthWanted() ? [] : PaidUpgradeKinds();
-        if (refinements.Count == 0 && upgrades.Count == 0)
+        var next = refinements.Concat(upgrades.Select(config => UpgradeDiamonds(config)))
+            .Concat(new[] { DigDiamonds(), LureDiamonds() }.OfType<int>()).DefaultIfEmpty(int.MaxValue).Min();
+        if (next == int.MaxValue)
         {
             return false;
         }
 
-        var next = Math.Min(refinements.DefaultIfEmpty(int.MaxValue).Min(),
-            upgrades.Select(config => UpgradeDiamonds(config)).DefaultIfEmpty(int.MaxValue).Min());
         if (next > Diamonds)
         {
             return BuyDiamonds(next);
         }
 
+        // A dig and a boss call, once the diamonds cover them, are the dungeon's own steps to take.
         return RefineCards() || UpgradeWithDiamonds(upgrades);
+    }
+
+    // The diamonds that the gold short of the next dig asks for, while the goals want the dungeon deeper.
+    private int? DigDiamonds()
+    {
+        var gold = game.Get<GameData>().DungeonData.Resources.Get(ResourceType.Gold);
+        var price = game.Get<Dungeon>().ExpandCost;
+        return DepthWanted() && gold < price && !diamondDigsRefused.Contains(price)
+            ? game.Get<KOB.Resources.Resources>().ConvertGoldToDiamonds(price - gold) : null;
+    }
+
+    // The diamonds that calling a wanted boss early asks for, once the dungeon is as deep as the goals ask.
+    private int? LureDiamonds()
+    {
+        var bosses = game.Get<KOB.Bosses.Bosses>();
+        return !DepthWanted() && BossWanted() && !bosses.WasBossCalled && !bosses.IsBossInDungeon
+            && !bosses.AreThereEnoughWavesForCall && lureRefusedAt != bosses.WavesUntilNextBoss
+            ? bosses.CallDiamondsCost : null;
     }
 
     private List<MinionConfig> PlacedKinds() => game.Get<Minions>().Stacks.Where(stack => stack.PlacedMinions > 0)
@@ -147,9 +166,7 @@ public sealed partial class Autoplayer
         foreach (var config in kinds)
         {
             var mark = Refusal(config);
-            ScrollIntoSight("Full card " + config.Name, _ => false);
-            LookAlongStrip("Full card " + config.Name, _ => false);
-            if (!TryClick("Full card " + config.Name, wait: 1.2))
+            if (!OpenFullCard(config))
             {
                 paidUpgradesRefused.Add(mark);
                 continue;

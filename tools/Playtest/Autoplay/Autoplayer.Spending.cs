@@ -109,9 +109,7 @@ public sealed partial class Autoplayer
         foreach (var config in kinds)
         {
             var mark = Refusal(config);
-            ScrollIntoSight("Full card " + config.Name, _ => false);
-            LookAlongStrip("Full card " + config.Name, _ => false);
-            if (!TryClick("Full card " + config.Name, wait: 1.2))
+            if (!OpenFullCard(config))
             {
                 upgradesRefused.Add(mark);
                 continue;
@@ -173,9 +171,7 @@ public sealed partial class Autoplayer
         var (config, mark) = (stack.Config, RefinementMark(stack.Config));
         Trace($"refine {config.Name} for {minions.GetRefinementCost(config)} diamonds");
         TryClick("Summon", wait: 1.2);
-        ScrollIntoSight("Full card " + config.Name, _ => false);
-        LookAlongStrip("Full card " + config.Name, _ => false);
-        if (TryClick("Full card " + config.Name, wait: 1.2))
+        if (OpenFullCard(config))
         {
             TryClick("Refine", wait: RefinementShow);
             HandleCostlyPopup();
@@ -235,6 +231,14 @@ public sealed partial class Autoplayer
     private readonly HashSet<string> spellsRefused = [];
 
     /// <summary>Whether the mission's goals still ask for a deeper dungeon.</summary>
+    /// <summary>Opens the full card of a kind from the deck, which the deck may first have to scroll into sight.</summary>
+    private bool OpenFullCard(MinionConfig config)
+    {
+        ScrollIntoSight("Full card " + config.Name, _ => false);
+        LookAlongStrip("Full card " + config.Name, _ => false);
+        return TryClick("Full card " + config.Name, wait: 1.2);
+    }
+
     private bool DepthWanted()
     {
         var goals = game.Get<GameData>().LevelsData.CurrentLevel.VictoryConditions;
