@@ -194,16 +194,8 @@ public sealed class AutoplayTests : IDisposable
     private static SaveData OneDigShort(RandomSource random)
     {
         var save = StarterSave.Create(random);
-        save.MinionClassDatas.Clear();
-        save.ChestDatas.Clear();
-        save.AdsData.NextRandomBonusTime = double.MaxValue;
-        save.DungeonData.Resources.Set(ResourceType.Gold, 0);
         save.DungeonData.Resources.Set(ResourceType.Diamond, 0);
-        save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
-        {
-            VictoryConditions = new KOB.Levels.LevelVictoryConditions { RequiredDepth = save.RoomsData.Depth + 1 },
-        };
-        return save;
+        return Stripped(save, new KOB.Levels.LevelVictoryConditions { RequiredDepth = save.RoomsData.Depth + 1 });
     }
 
     // Two monster kinds, neither upgraded yet, gold for several steps of both, room for one minion, and a minute to hold out.
@@ -234,17 +226,17 @@ public sealed class AutoplayTests : IDisposable
 
     // The "lost" mission with no cards, chests or gold, and a goal of holding out for a minute. No boost is offered, so that
     // nothing but the resume stands between the loss and the goal.
-    private static SaveData Unguarded(RandomSource random)
+    private static SaveData Unguarded(RandomSource random) =>
+        Stripped(EndingSave.Lost(random), new KOB.Levels.LevelVictoryConditions { RequiredDuration = 60 });
+
+    // The save with no cards, chests or gold, no random boost to come, and the goals given.
+    private static SaveData Stripped(SaveData save, KOB.Levels.LevelVictoryConditions goals)
     {
-        var save = EndingSave.Lost(random);
         save.MinionClassDatas.Clear();
         save.ChestDatas.Clear();
         save.AdsData.NextRandomBonusTime = double.MaxValue;
         save.DungeonData.Resources.Set(ResourceType.Gold, 0);
-        save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
-        {
-            VictoryConditions = new KOB.Levels.LevelVictoryConditions { RequiredDuration = 60 },
-        };
+        save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with { VictoryConditions = goals };
         return save;
     }
 
