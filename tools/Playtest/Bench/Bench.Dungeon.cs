@@ -60,7 +60,11 @@ public sealed partial class Bench
         using var battle = StageBattle(options);
         battle.Scene.Viewport.Resize(BenchScreen.Width, BenchScreen.Height);
         battle.Get<SaveKeeper>().Save();
-        var drawn = Measure(screen.FrameOf(battle.Scene), runs: 120);
+
+        // Half a minute of it. All along, the fight shows something for the first time now and then, a minion's effect or an
+        // offer, whose picture is read from its file in the frame that first draws it: a shorter stretch would count one of
+        // those, or none, by chance.
+        var drawn = Measure(screen.FrameOf(battle.Scene), runs: 1800);
         Report("frame_ms", drawn.Milliseconds, "ms");
         Report("frame_alloc_bytes", drawn.Bytes, "bytes");
     }

@@ -10,8 +10,9 @@ public class FileRepository<T>(string fileName = "file.json", bool useEncryption
 {
     private List<T> data = [];
 
-    // A file is often read back at once, and deciphering it again would be most of that work.
-    private (string Stored, string Plain)? lastWritten;
+    // A file is often read back at once, and deciphering it again would be most of that work. Held weakly, as the two
+    // texts of a large file are megabytes: a full collection hands them back once the read-back has had its chance.
+    private readonly WeakReference<Written?> lastWritten = new(null);
 
     public virtual string FileName => fileName;
 
@@ -79,9 +80,12 @@ public class FileRepository<T>(string fileName = "file.json", bool useEncryption
         var plain = Serializer.Serialize(data);
         var stored = useEncryption ? Encryption.Encrypt(plain, FileName) : plain;
         AtomicFile.WriteAllText(FilePath, stored);
-        lastWritten = (stored, plain);
+        lastWritten.SetTarget(new Written(stored, plain));
     }
 
     private string PlainTextOf(string stored) =>
-        stored == lastWritten?.Stored ? lastWritten.Value.Plain : useEncryption ? Encryption.Decrypt(stored, FileName) : stored;
+        lastWritten.TryGetTarget(out var written) && stored == written.Stored ? written.Plain
+        : useEncryption ? Encryption.Decrypt(stored, FileName) : stored;
+
+    private sealed record Written(string Stored, string Plain);
 }

@@ -11,7 +11,10 @@ public sealed class ContentStandIn : Component, IHttpTransport
     private const string Configs = "configs.stand-in";
     private const string Translations = "translations.stand-in";
 
-    private static readonly Lazy<string> BuiltInText = new(() => new RecordJson().Write(ConfigData.DEFAULT));
+    // Held weakly: a start asks for it twice, to rehearse the reading and to download it, and then it is megabytes that
+    // nothing needs.
+    private static readonly WeakReference<string?> BuiltInText = new(null);
+    private static readonly Lock Writing = new();
 
     private readonly string appVersion = GameVersion.FromApplication().ToString();
     private readonly Dictionary<string, string> uploads = [];
@@ -20,7 +23,22 @@ public sealed class ContentStandIn : Component, IHttpTransport
     public ContentServer TranslationServer => new($"local://{Translations}", this);
 
     /// <summary>The built-in configuration as a server would send it.</summary>
-    internal static string BuiltInConfig => BuiltInText.Value;
+    internal static string BuiltInConfig
+    {
+        get
+        {
+            lock (Writing)
+            {
+                if (!BuiltInText.TryGetTarget(out var text))
+                {
+                    text = new RecordJson().Write(ConfigData.DEFAULT);
+                    BuiltInText.SetTarget(text);
+                }
+
+                return text;
+            }
+        }
+    }
 
     private IEnumerable<string> ConfigVersions => uploads.Keys.Union([appVersion]);
 
