@@ -54,6 +54,17 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
         return CollectionsMarshal.AsSpan(items);
     }
 
+    /// <summary>
+    /// Lets go of what the last call listed. Until then the list holds every graphic of the frame, and through them their
+    /// objects: a mission unloaded after a frame would stay in memory beside the next one, all it holds included.
+    /// </summary>
+    public void Forget()
+    {
+        items.Clear();
+        keys.Clear();
+        Preparing.Clear();
+    }
+
     private void Visit(SceneObject node, Inherited state)
     {
         if (!node.Active || !Inherit(node, ref state, out var mask))

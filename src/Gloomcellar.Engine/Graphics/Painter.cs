@@ -114,6 +114,9 @@ public sealed partial class Painter : IDisposable
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
     }
 
+    /// <summary>Ends the drawing of the graphic that <see cref="Begin"/> named, so that the painter keeps nothing past a frame.</summary>
+    internal void End() => drawing = null;
+
     /// <summary>The shared paint, set to a tinted plain colour: a fill, or a line when it is given a width.</summary>
     internal SKPaint Solid(Color color, float strokeWidth = 0)
     {

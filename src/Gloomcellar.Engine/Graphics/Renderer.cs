@@ -53,7 +53,9 @@ internal sealed class Renderer(Scene scene) : IDisposable
         }
 
         painter.DrawWaitingCutOuts();
+        painter.End();
         canvas.RestoreToCount(unclipped);
+        drawList.Forget();
         PicturesMade = painter.PicturesMade;
         if (scene.HasPreparingCanvases)
         {
@@ -119,12 +121,15 @@ internal sealed class Renderer(Scene scene) : IDisposable
         }
 
         painter.DrawWaitingCutOuts();
+        painter.End();
         painter.PreparesScaling = false;
         canvas.RestoreToCount(unclipped);
         foreach (var prepared in preparingList.Preparing)
         {
             prepared.CountPreparingFrame(isDone);
         }
+
+        preparingList.Forget();
     }
 
     private void Clip(Mask? innermost, in Matrix3x2 toPixels)

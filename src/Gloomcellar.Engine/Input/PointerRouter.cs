@@ -26,7 +26,8 @@ internal sealed class PointerRouter(Scene scene)
     public DrawItem? HitTest(Vector2 canvasPoint, Graphic? behind = null)
     {
         var items = targets.Collect();
-        for (var i = items.Length - 1; i >= 0; i--)
+        DrawItem? found = null;
+        for (var i = items.Length - 1; i >= 0 && found is null; i--)
         {
             if (behind is not null)
             {
@@ -34,11 +35,12 @@ internal sealed class PointerRouter(Scene scene)
             }
             else if (items[i].Covers(canvasPoint, scene.Camera))
             {
-                return items[i];
+                found = items[i];
             }
         }
 
-        return null;
+        targets.Forget();
+        return found;
     }
 
     public void Move(Vector2 position)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gloomcellar.Engine.Tests;
 
 public sealed class DrawingTests : IDisposable
@@ -90,6 +92,33 @@ public sealed class DrawingTests : IDisposable
         mirrored.Scale = new Vector2(-1, 1);
 
         Assert.Equal([isDrawn ? Red : Color.Black], ColorsRightOfCenter(-300));
+    }
+
+    [Fact]
+    public void Neither_the_last_frame_nor_the_last_look_under_the_pointer_keeps_a_destroyed_tree()
+    {
+        var tree = DrawnPointedAtAndDestroyed();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(tree.IsAlive);
+
+        // Out of line, so that no local of this frame keeps the tree.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference DrawnPointedAtAndDestroyed()
+        {
+            var tree = test.Show(Group("Tree", Node(new Box(Red) { BlocksPointer = true }).Sized(100)));
+            test.MoveTo(Viewport.CanvasSize - Vector2.One);
+            test.RunFrames();
+            using (test.Render())
+            {
+            }
+
+            tree.Destroy();
+            test.RunFrames();
+            return new WeakReference(tree);
+        }
     }
 
     private Color[] ColorsRightOfCenter(params int[] offsets)
