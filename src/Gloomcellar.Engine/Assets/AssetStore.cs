@@ -6,11 +6,15 @@ namespace Gloomcellar.Engine;
 /// <summary>The content folder as one running game sees it. A missing or broken picture is logged once and not drawn.</summary>
 public sealed class AssetStore : IDisposable
 {
-    // Seconds. Long enough for the pictures of a screen that the player goes back and forth to.
+    // Seconds of drawing. Long enough for the pictures of a screen that the player goes back and forth to.
     private const double ImageLifetime = 60;
 
     private readonly string folder;
     private readonly FrameClock time;
+
+    // Time as the drawn frames count it, by which pictures age. A covered window runs its frames without drawing them: on
+    // the game's clock a minute of that would age every picture away, and all would be made anew when the window shows.
+    private readonly FrameClock drawing = new();
     private readonly Log log;
     private readonly Dictionary<string, VectorArt?> art = [];
     private readonly Dictionary<string, Skeleton?> skeletons = [];
@@ -120,15 +124,16 @@ public sealed class AssetStore : IDisposable
     /// <summary>Copies them in. Whatever drew from the pages must have let go of their images first.</summary>
     internal void WriteWaitingPictures() => atlases.ForEach(static atlas => atlas.WriteWaiting());
 
-    /// <summary>Frees the images that have not been drawn for a while.</summary>
+    /// <summary>Ends a drawn frame: frees the images that have not been drawn for a while.</summary>
     internal void ForgetUnused()
     {
-        if (time.Now >= nextSweep)
+        drawing.Advance(FrameClock.Step);
+        if (drawing.Now >= nextSweep)
         {
-            nextSweep = time.Now + ImageLifetime / 4;
+            nextSweep = drawing.Now + ImageLifetime / 4;
             foreach (var loaded in allArt)
             {
-                loaded.ForgetImagesUnusedSince(time.Now - ImageLifetime);
+                loaded.ForgetImagesUnusedSince(drawing.Now - ImageLifetime);
             }
         }
     }
@@ -136,11 +141,11 @@ public sealed class AssetStore : IDisposable
     private string PathOf(Sprite sprite) => Path.Combine(folder, "art", sprite.Address + ".svg");
 
     private VectorArt? Read(Sprite sprite) =>
-        Read($"picture \"{sprite}\"", () => VectorArt.Load(PathOf(sprite), time), loaded => loaded);
+        Read($"picture \"{sprite}\"", () => VectorArt.Load(PathOf(sprite), drawing), loaded => loaded);
 
     private Skeleton? Read(Figure figure) => Read(
         $"figure \"{figure}\"",
-        () => SkeletonReader.Read(Path.Combine(folder, "rigs", figure.Address + ".svg"), ClipsOf, time),
+        () => SkeletonReader.Read(Path.Combine(folder, "rigs", figure.Address + ".svg"), ClipsOf, drawing),
         loaded => loaded.Sheet);
 
     private List<Clip> ClipsOf(string family) => families.GetValueOrDefault(family)

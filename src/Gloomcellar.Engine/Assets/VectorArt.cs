@@ -16,6 +16,7 @@ internal sealed class VectorArt : IDisposable
     private readonly FrameClock time;
     private readonly List<Raster> rasters = [];
 
+    /// <param name="time">The clock by which its images age.</param>
     /// <param name="source">What owns the picture, if this is not to own it itself.</param>
     public VectorArt(SKPicture picture, FrameClock time, IDisposable? source = null)
     {

@@ -121,6 +121,30 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Pictures_age_only_while_frames_are_drawn()
+    {
+        var shown = test.Show(Node(new Picture(flag)).Sized(40));
+        using var surface = new RasterSurface(100, 100);
+        test.Scene.Draw(surface.Canvas);
+        var pages = test.Scene.Assets.AtlasFor(gpu: null);
+        Assert.Equal(1, pages.PageCount);
+
+        // Hidden, and two minutes of frames with nothing drawn, as when an absence is replayed: the picture is kept.
+        shown.Object.Active = false;
+        test.RunSeconds(120);
+        test.Scene.Draw(surface.Canvas);
+        Assert.Equal(1, pages.PageCount);
+
+        // A minute of drawn frames without it lets it go.
+        for (var frame = 0; frame < 61 / FrameClock.Step; frame++)
+        {
+            test.Scene.Draw(surface.Canvas);
+        }
+
+        Assert.Equal(0, pages.PageCount);
+    }
+
     private Color[] ColorsRightOfCenter(params int[] offsets)
     {
         using var picture = test.Render();
