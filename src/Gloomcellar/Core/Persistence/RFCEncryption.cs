@@ -19,12 +19,13 @@ public sealed class RFCEncryption : Encryption
 
     public override string Encrypt(string plainText, string passPhrase)
     {
-        var plain = Encoding.UTF8.GetBytes(plainText);
-        var padding = BlockLength - plain.Length % BlockLength;
-        var bytes = new byte[HeaderLength + plain.Length + padding];
+        // Encoded straight into place: a large save would otherwise stand in memory as its bytes twice over.
+        var length = Encoding.UTF8.GetByteCount(plainText);
+        var padding = BlockLength - length % BlockLength;
+        var bytes = new byte[HeaderLength + length + padding];
         RandomNumberGenerator.Fill(bytes.AsSpan(0, HeaderLength));
-        plain.CopyTo(bytes, HeaderLength);
-        bytes.AsSpan(HeaderLength + plain.Length).Fill((byte)padding);
+        Encoding.UTF8.GetBytes(plainText, bytes.AsSpan(HeaderLength, length));
+        bytes.AsSpan(HeaderLength + length).Fill((byte)padding);
 
         var cipher = CipherOf(bytes, passPhrase);
         var chain = bytes.AsSpan(BlockLength, BlockLength);
