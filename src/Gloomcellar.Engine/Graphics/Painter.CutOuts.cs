@@ -105,8 +105,8 @@ public sealed partial class Painter
 internal readonly record struct CutOutLook(SKImage Image, Color Tint, Color Dark, bool IsGrey, bool IsAdditive);
 
 /// <summary>
-/// Cut-outs of one image gathered as quads in pixels, to be drawn as one mesh. Unused quads of the mesh's arrays collapse to a
-/// point, so that arrays of a few sizes serve every count and a frame allocates nothing.
+/// Cut-outs of one image gathered as quads in pixels, to be drawn as one mesh. The mesh's arrays come in a few sizes, each
+/// serving every count up to it, so that a frame allocates nothing; only the quads in use are handed on.
 /// </summary>
 internal sealed class CutOutBatch : IDisposable
 {
@@ -217,14 +217,13 @@ internal sealed class CutOutBatch : IDisposable
         positions.AsSpan(0, used).CopyTo(mesh.Positions);
         corners.AsSpan(0, used).CopyTo(mesh.Corners);
         colors.AsSpan(0, used).CopyTo(mesh.Colors);
-        mesh.Positions.AsSpan(used).Clear();
 
         paint.Shader = shader;
         paint.ColorFilter = filter;
         paint.BlendMode = look.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         var restore = canvas.Save();
         canvas.ResetMatrix();
-        mesh.Draw(canvas, paint);
+        mesh.Draw(canvas, paint, Count);
         canvas.RestoreToCount(restore);
         paint.Shader = null;
         paint.ColorFilter = null;
@@ -347,12 +346,16 @@ internal sealed class CutOutBatch : IDisposable
 
         public ushort[] Indices { get; }
 
-        /// <summary>Draws all the triangles, each corner's colour multiplying the paint's shader.</summary>
-        public void Draw(SKCanvas canvas, SKPaint paint)
+        /// <summary>
+        /// Draws the triangles of the first quads, each corner's colour multiplying the paint's shader. The rest are left
+        /// out rather than collapsed to points: every triangle handed over is copied, transformed and set up, though it
+        /// covers nothing.
+        /// </summary>
+        public void Draw(SKCanvas canvas, SKPaint paint, int quads)
         {
-            var vertices = MakeCopy((int)SKVertexMode.Triangles, Positions.Length,
+            var vertices = MakeCopy((int)SKVertexMode.Triangles, 4 * quads,
                 Marshal.UnsafeAddrOfPinnedArrayElement(Positions, 0), Marshal.UnsafeAddrOfPinnedArrayElement(Corners, 0),
-                Marshal.UnsafeAddrOfPinnedArrayElement(Colors, 0), Indices.Length,
+                Marshal.UnsafeAddrOfPinnedArrayElement(Colors, 0), 6 * quads,
                 Marshal.UnsafeAddrOfPinnedArrayElement(Indices, 0));
             try
             {
