@@ -57,7 +57,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Display.Connect();
         var wanted = size ?? Display.OpeningSize();
-        if ((TryOpenWithGl(title, wanted) ?? TryOpenWithoutGl(title, wanted)) is { } window)
+        var drawing = DrawingChoices.FromEnvironment();
+        var withGl = drawing == DrawingChoice.OpenGl || (drawing == DrawingChoice.Automatic && DrawingChoices.MayHaveAGraphicsCard());
+        if (((withGl ? TryOpenWithGl(title, wanted, takesAnyOpenGl: drawing == DrawingChoice.OpenGl) : null)
+            ?? TryOpenWithoutGl(title, wanted)) is { } window)
         {
             return window;
         }
@@ -98,11 +101,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal Vector2 ToPixels(Vector2 windowPoint) => windowPoint * SDL_GetWindowPixelDensity(Handle);
 
-    private static GameWindow? TryOpenWithGl(string title, SKSizeI size)
+    private static GameWindow? TryOpenWithGl(string title, SKSizeI size, bool takesAnyOpenGl)
     {
         GlSurface.RequestBuffers();
         var handle = Create(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is not null && GlSurface.TryCreate(handle) is { } surface)
+        if (handle is not null && GlSurface.TryCreate(handle, takesAnyOpenGl) is { } surface)
         {
             return new GameWindow(handle, surface);
         }

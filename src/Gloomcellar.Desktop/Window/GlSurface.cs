@@ -24,6 +24,8 @@ internal sealed unsafe class GlSurface : WindowSurface
     // Frames between looks for them: the look walks all the textures that nothing holds.
     private const int FramesBetweenSweeps = 60;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader"];
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
@@ -52,8 +54,11 @@ internal sealed unsafe class GlSurface : WindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <returns>None when the window has no OpenGL, or none that Skia can use.</returns>
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <returns>
+    /// None when the window has no OpenGL, or none that Skia can use, or, unless it is taken as it comes, only an OpenGL that
+    /// draws on the processor.
+    /// </returns>
+    public static GlSurface? TryCreate(SDL_Window* window, bool takesAnyOpenGl)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
@@ -62,7 +67,7 @@ internal sealed unsafe class GlSurface : WindowSurface
         }
 
         using var functions = GRGlInterface.Create(FindFunction);
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        if ((takesAnyOpenGl || !DrawsOnTheProcessor()) && functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             skia.SetResourceCacheLimit(TextureBudget);
             return new GlSurface(window, gl, skia);
@@ -70,6 +75,17 @@ internal sealed unsafe class GlSurface : WindowSurface
 
         SDL_GL_DestroyContext(gl);
         return null;
+    }
+
+    /// <summary>
+    /// Whether the OpenGL of the context only emulates a graphics card. That draws no faster than the game's own drawing in
+    /// memory, on all processors at once, and its shader compiler and compiled shaders cost the process about 100 MB more.
+    /// </summary>
+    private static bool DrawsOnTheProcessor()
+    {
+        var glGetString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        var renderer = glGetString is null ? null : Marshal.PtrToStringUTF8(glGetString(GlRenderer));
+        return renderer is not null && SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
     public override void Finish() => skia.Flush(submit: true, synchronous: true);

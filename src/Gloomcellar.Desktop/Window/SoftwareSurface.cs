@@ -4,16 +4,83 @@ using static SDL.SDL3;
 
 namespace Gloomcellar.Desktop;
 
-/// <summary>Draws in memory and copies each frame to the window: slow, but it works on any display.</summary>
-internal sealed unsafe class SoftwareSurface(SDL_Window* window) : WindowSurface
+/// <summary>
+/// Draws in memory and copies each frame to the window; it works on any display. The frame is recorded first and then
+/// drawn in horizontal bands, one to each processor at once.
+/// </summary>
+internal sealed unsafe class SoftwareSurface : WindowSurface
 {
+    // Below this many rows a band costs more in going through the whole recording than its pixels take to draw.
+    private const int FewestRowsInABand = 24;
+    private const int MostThreads = 16;
+
+    // Bands come in more than the threads, for they do not all take as long: a thread that is done takes the next.
+    private const int BandsPerThread = 2;
+
+    private readonly SDL_Window* window;
+    private readonly SKPictureRecorder recorder = new();
+    private readonly BandDrawers drawers = new(Math.Clamp(Environment.ProcessorCount, 1, MostThreads));
+    private SKSurface? frame;
+    private SKSizeI size;
+    private bool isRecording;
+
+    public SoftwareSurface(SDL_Window* window) => this.window = window;
+
     public override string Description => "the processor";
 
-    protected override SKSurface? Create(SKSizeI pixelSize) =>
-        SKSurface.Create(new SKImageInfo(pixelSize.Width, pixelSize.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+    public override void Finish()
+    {
+        if (!isRecording || frame is null)
+        {
+            return;
+        }
+
+        isRecording = false;
+        using var picture = recorder.EndRecording();
+        drawers.Draw(picture);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        drawers.Dispose();
+        recorder.Dispose();
+    }
+
+    protected override void StartFrame()
+    {
+        // A frame that was begun and never shown is dropped.
+        if (isRecording)
+        {
+            isRecording = false;
+            recorder.EndRecording().Dispose();
+        }
+    }
+
+    protected override SKSurface? Create(SKSizeI pixelSize)
+    {
+        frame = SKSurface.Create(new SKImageInfo(pixelSize.Width, pixelSize.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        size = pixelSize;
+        if (frame is not null)
+        {
+            using var pixels = frame.PeekPixels();
+            var bands = Math.Clamp(pixelSize.Height / FewestRowsInABand, 1, BandsPerThread * drawers.Threads);
+            drawers.Divide(pixels.GetPixels(), pixels.Info, pixels.RowBytes, bands);
+        }
+
+        return frame;
+    }
+
+    protected override SKCanvas Begin(SKSurface surface)
+    {
+        isRecording = true;
+        return recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
+    }
 
     protected override void Show(SKSurface frame)
     {
+        Finish();
+
         // Asked for each time, because a resize replaces it. Its pixel format is the display's, and the blit converts.
         var target = SDL_GetWindowSurface(window);
         using var pixels = frame.PeekPixels();

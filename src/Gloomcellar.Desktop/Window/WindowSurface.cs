@@ -22,7 +22,7 @@ internal abstract class WindowSurface : IDisposable
             surface = Create(size) ?? throw new InvalidOperationException($"{Description} cannot draw {size} pixels.");
         }
 
-        return surface.Canvas;
+        return Begin(surface);
     }
 
     /// <summary>Returns once all that was drawn has really been carried out.</summary>
@@ -46,6 +46,9 @@ internal abstract class WindowSurface : IDisposable
     }
 
     protected abstract SKSurface? Create(SKSizeI pixelSize);
+
+    /// <summary>The canvas to draw the frame on, which ends up in the surface.</summary>
+    protected virtual SKCanvas Begin(SKSurface surface) => surface.Canvas;
 
     protected abstract void Show(SKSurface frame);
 }

@@ -85,7 +85,8 @@ internal sealed class ArtAtlas(GRContext? gpu) : IDisposable
     /// <summary>
     /// Copies the pictures that wait into their pages, all of a page at once. Drawing from a page and then writing to it
     /// would make the page copy itself whole first, once for each picture written, while anything still holds its old
-    /// image: so the writes wait until the frame has been drawn and what drew from the pages has let go of them.
+    /// image: so the writes wait until the frame has been drawn and what drew from the pages has let go of them, as the next
+    /// frame begins.
     /// </summary>
     public void WriteWaiting()
     {

@@ -94,7 +94,7 @@ public sealed partial class Painter
         }
         else if (cutOuts.Look is { } look && cutOuts.Count > 0)
         {
-            cutOuts.Draw(canvas, cache.Filter(look.Tint, look.IsGrey, look.Dark));
+            cutOuts.Draw(canvas, cache.Filter(look.Tint, look.IsGrey, look.Dark), gpu is null ? cache : null);
         }
 
         cutOuts.Clear();
@@ -209,24 +209,53 @@ internal sealed class CutOutBatch : IDisposable
     }
 
     /// <summary>Draws the quads in pixels, whatever the canvas's matrix, inside its clip.</summary>
-    public void Draw(SKCanvas canvas, SKColorFilter? filter)
+    /// <param name="tints">
+    /// Where drawing is on the processor, the filters for the tints of quads drawn by themselves. There the quads that stand
+    /// square to the pixels are drawn one by one, as rectangles of the image, and the others as meshes with colours at their
+    /// corners only where a quad needs them: a rectangle fills several times faster than the triangles of a mesh, and a mesh
+    /// of one colour faster than one with colours.
+    /// </param>
+    public void Draw(SKCanvas canvas, SKColorFilter? filter, PaintCache? tints = null)
     {
         var look = Look!.Value;
-        var mesh = MeshFor(Count);
-        var used = 4 * Count;
-        positions.AsSpan(0, used).CopyTo(mesh.Positions);
-        corners.AsSpan(0, used).CopyTo(mesh.Corners);
-        colors.AsSpan(0, used).CopyTo(mesh.Colors);
-
-        paint.Shader = shader;
-        paint.ColorFilter = filter;
         paint.BlendMode = look.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         var restore = canvas.Save();
         canvas.ResetMatrix();
-        mesh.Draw(canvas, paint, Count);
+        if (tints is null)
+        {
+            DrawMesh(canvas, filter, 0, Count, withColors: true);
+        }
+        else
+        {
+            // In order, for where they overlap.
+            var (run, runIsPlain) = (0, false);
+            for (var quad = 0; quad < Count; quad++)
+            {
+                var kind = KindOf(quad, filter is null);
+                if (kind == QuadKind.Rectangle || (quad > run && (kind == QuadKind.Plain) != runIsPlain))
+                {
+                    DrawMesh(canvas, filter, run, quad - run, withColors: !runIsPlain);
+                    run = quad;
+                }
+
+                if (kind == QuadKind.Rectangle)
+                {
+                    DrawRectangle(canvas, quad, look.Image, filter ?? tints.Filter(TintOf(colors[4 * quad]), isGrey: false));
+                    run = quad + 1;
+                }
+                else
+                {
+                    runIsPlain = kind == QuadKind.Plain;
+                }
+            }
+
+            DrawMesh(canvas, filter, run, Count - run, withColors: !runIsPlain);
+        }
+
         canvas.RestoreToCount(restore);
         paint.Shader = null;
         paint.ColorFilter = null;
+        paint.Color = SKColors.White;
     }
 
     /// <summary>Lets go of the images that the shaders kept, between batches.</summary>
@@ -241,6 +270,66 @@ internal sealed class CutOutBatch : IDisposable
         shaders.ForEach(entry => entry.Shader.Dispose());
         paint.Dispose();
         alonePaint.Dispose();
+    }
+
+    private enum QuadKind
+    {
+        // Square to the pixels, drawn as a rectangle of the image.
+        Rectangle,
+
+        // In a mesh, with no colour but white.
+        Plain,
+
+        // In a mesh, with its colour at its corners.
+        Coloured,
+    }
+
+    private QuadKind KindOf(int quad, bool mayTint)
+    {
+        var at = 4 * quad;
+        var (topLeft, topRight, bottomRight, bottomLeft) = (positions[at], positions[at + 1], positions[at + 2], positions[at + 3]);
+        var color = colors[at];
+        var isWhite = (color.Red & color.Green & color.Blue) == 255;
+        var isSquare = topLeft.Y == topRight.Y && bottomLeft.Y == bottomRight.Y && topLeft.X == bottomLeft.X && topRight.X == bottomRight.X
+            && topLeft.X < topRight.X && topLeft.Y < bottomLeft.Y;
+        return isSquare && (isWhite || mayTint) ? QuadKind.Rectangle
+            : isWhite && color.Alpha == 255 ? QuadKind.Plain
+            : QuadKind.Coloured;
+    }
+
+    private static Color TintOf(SKColor color) => new(color.Red / 255f, color.Green / 255f, color.Blue / 255f);
+
+    private void DrawMesh(SKCanvas canvas, SKColorFilter? filter, int first, int quads, bool withColors)
+    {
+        if (quads == 0)
+        {
+            return;
+        }
+
+        var mesh = MeshFor(quads);
+        var (from, used) = (4 * first, 4 * quads);
+        positions.AsSpan(from, used).CopyTo(mesh.Positions);
+        corners.AsSpan(from, used).CopyTo(mesh.Corners);
+        if (withColors)
+        {
+            colors.AsSpan(from, used).CopyTo(mesh.Colors);
+        }
+
+        paint.Shader = shader;
+        paint.ColorFilter = filter;
+        paint.Color = SKColors.White;
+        mesh.Draw(canvas, paint, quads, withColors);
+    }
+
+    private void DrawRectangle(SKCanvas canvas, int quad, SKImage image, SKColorFilter? filter)
+    {
+        var at = 4 * quad;
+        var (topLeft, bottomRight) = (positions[at], positions[at + 2]);
+        var source = new SKRect(corners[at].X, corners[at].Y, corners[at + 2].X, corners[at + 2].Y);
+        paint.Shader = null;
+        paint.ColorFilter = filter;
+        paint.Color = SKColors.White.WithAlpha(colors[at].Alpha);
+        canvas.DrawImage(image, source, new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), Smooth, paint);
     }
 
     private int Reserve(SKColor color)
@@ -347,15 +436,15 @@ internal sealed class CutOutBatch : IDisposable
         public ushort[] Indices { get; }
 
         /// <summary>
-        /// Draws the triangles of the first quads, each corner's colour multiplying the paint's shader. The rest are left
+        /// Draws the triangles of the first quads, each corner's colour, if any, multiplying the paint's shader. The rest are left
         /// out rather than collapsed to points: every triangle handed over is copied, transformed and set up, though it
         /// covers nothing.
         /// </summary>
-        public void Draw(SKCanvas canvas, SKPaint paint, int quads)
+        public void Draw(SKCanvas canvas, SKPaint paint, int quads, bool withColors = true)
         {
             var vertices = MakeCopy((int)SKVertexMode.Triangles, 4 * quads,
                 Marshal.UnsafeAddrOfPinnedArrayElement(Positions, 0), Marshal.UnsafeAddrOfPinnedArrayElement(Corners, 0),
-                Marshal.UnsafeAddrOfPinnedArrayElement(Colors, 0), 6 * quads,
+                withColors ? Marshal.UnsafeAddrOfPinnedArrayElement(Colors, 0) : 0, 6 * quads,
                 Marshal.UnsafeAddrOfPinnedArrayElement(Indices, 0));
             try
             {

@@ -26,6 +26,14 @@ internal sealed class Renderer(Scene scene) : IDisposable
         var inSight = window;
         Mask? mask = null;
 
+        // The pictures that the last frame made go into their pages now that it has been drawn: a frame that is recorded to
+        // be drawn later holds the pages' images until then.
+        if (scene.Assets.HasWaitingPictures)
+        {
+            painter.LetGoOfPages();
+            scene.Assets.WriteWaitingPictures();
+        }
+
         canvas.Clear(scene.Camera.Background.ToSkia());
         painter.Canvas = canvas;
         painter.PicturesMade = 0;
@@ -60,12 +68,6 @@ internal sealed class Renderer(Scene scene) : IDisposable
         if (scene.HasPreparingCanvases)
         {
             Prepare(canvas, screenToPixels, worldToPixels, window);
-        }
-
-        if (scene.Assets.HasWaitingPictures)
-        {
-            painter.LetGoOfPages();
-            scene.Assets.WriteWaitingPictures();
         }
 
         painter.ForgetUnusedShapes();
