@@ -17,8 +17,13 @@ internal sealed class PaintCache : IDisposable
         new(static key => MakeFilter(Color.Hex(key.White), Color.Hex(key.Black), key.IsGrey));
 
     private readonly Store<int, SKPath> sectors = new(MakeSector);
+
+    // A screen shows glows of a few colours at a time; the pictures are far larger than a filter.
+    private readonly Store<int, SKImage> colouredGlows;
     private SKImage? glowImage;
     private SKImage? glowMask;
+
+    public PaintCache() => colouredGlows = new(rgb => MakeGlowImage(SKColorType.Rgba8888, Color.Hex(rgb)), capacity: 32);
 
     public SKShader Gradient(Brush brush, float top, float bottom) => gradients[(brush, top, bottom)];
 
@@ -30,6 +35,12 @@ internal sealed class PaintCache : IDisposable
 
     /// <summary>The same glow as coverage alone, which takes the paint's colour.</summary>
     public SKImage GlowMask => glowMask ??= MakeGlowImage(SKColorType.Alpha8);
+
+    /// <summary>
+    /// The same glow in a colour, opaque at its middle. On the processor a mask is coloured in the slow pipeline of
+    /// floating-point numbers, and a picture that has its colour is drawn in the fast one.
+    /// </summary>
+    public SKImage GlowIn(Color color) => colouredGlows[Rounded(color)];
 
     /// <summary>
     /// Turns white into the tint and black into the dark colour; none when that changes nothing. Alpha is left alone.
@@ -55,6 +66,7 @@ internal sealed class PaintCache : IDisposable
         glowMask?.Dispose();
         gradients.Dispose();
         glows.Dispose();
+        colouredGlows.Dispose();
         filters.Dispose();
         sectors.Dispose();
     }
@@ -66,11 +78,13 @@ internal sealed class PaintCache : IDisposable
         return rgb | (rgb >> 5 & 0x070707);
     }
 
-    private SKImage MakeGlowImage(SKColorType colorType)
+    private SKImage MakeGlowImage(SKColorType colorType) => MakeGlowImage(colorType, Color.White);
+
+    private SKImage MakeGlowImage(SKColorType colorType, Color color)
     {
         const int Side = 128;
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side, colorType, SKAlphaType.Premul));
-        using var paint = new SKPaint { IsAntialias = true, Shader = Glow(Color.White) };
+        using var paint = new SKPaint { IsAntialias = true, Shader = Glow(color) };
         surface.Canvas.Translate(Side / 2f, Side / 2f);
         surface.Canvas.Scale(Side / 2f);
         surface.Canvas.DrawCircle(0, 0, 1, paint);
@@ -104,11 +118,9 @@ internal sealed class PaintCache : IDisposable
     }
 
     /// <summary>Starts over when it is full: an animation can ask for any number of slightly different things.</summary>
-    private sealed class Store<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
+    private sealed class Store<TKey, TValue>(Func<TKey, TValue> make, int capacity = 1024) : IDisposable
         where TKey : notnull where TValue : IDisposable
     {
-        private const int Capacity = 1024;
-
         private readonly Dictionary<TKey, TValue> made = [];
 
         public TValue this[TKey key]
@@ -117,7 +129,7 @@ internal sealed class PaintCache : IDisposable
             {
                 if (!made.TryGetValue(key, out var value))
                 {
-                    if (made.Count == Capacity)
+                    if (made.Count == capacity)
                     {
                         Dispose();
                     }

@@ -26,12 +26,14 @@ public sealed partial class Painter
     {
         if (!isGrey)
         {
-            // Coloured by the paint, the one mask that all glows share lets glows of any colour be drawn together.
+            // Coloured by the paint, the one mask that all glows share lets glows of any colour be drawn together. On the
+            // processor, which draws one by one anyway, a glow of the colour itself is drawn several times faster.
+            var shown = color * Tint;
             paint.Shader = null;
             paint.ColorFilter = null;
-            paint.Color = (color * Tint).ToSkia();
             paint.IsStroke = false;
-            Canvas.DrawImage(cache.GlowMask, ToSkia(area), Smooth, paint);
+            paint.Color = (gpu is null ? Color.White.Faded(shown.A) : shown).ToSkia();
+            Canvas.DrawImage(gpu is null ? cache.GlowIn(shown with { A = 1 }) : cache.GlowMask, ToSkia(area), Smooth, paint);
             return;
         }
 
