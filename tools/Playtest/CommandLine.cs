@@ -7,7 +7,7 @@ namespace Gloomcellar.Playtest;
 public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Options)
 {
     private const string Usage =
-        "use: script FILE | gallery DIR | figures GROUP DIR | sounds DIR | bench | boot | save NAME | autoplay --missions N | monkey --actions N, "
+        "use: script FILE | gallery DIR [TOUR ...] | figures GROUP DIR | sounds DIR | bench | boot | save NAME | autoplay --missions N | monkey --actions N, "
         + "each with [--data DIR] [--seed N] [--cheats] [--save NAME]";
 
     // The prepared saves that a command can start from, by name.
@@ -79,6 +79,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         ["gallery", var folder, "daily"] => $"ok: {Gallery.ShootDailyQuests(folder, Options, output)} pictures in {folder}",
         ["gallery", var folder, "tutorial"] => $"ok: {Gallery.ShootTutorial(folder, Options, output)} pictures in {folder}",
         ["gallery", var folder, "rich"] => $"ok: {Gallery.ShootRich(folder, Options, output)} pictures in {folder}",
+        ["gallery", var folder, ..] => $"ok: {Gallery.Shoot(folder, Options, output, Words.Skip(2).ToArray())} pictures in {folder}",
         ["sounds", var folder] => $"ok: {SoundExport.Write(folder, Options, output)} sounds in {folder}",
         ["figures", var group, var folder] => $"ok: {Gallery.ShootFigures(group, folder, Options, output)} pictures in {folder}",
         ["bench"] => $"ok: {Bench.Run(Options, output)} figures",
