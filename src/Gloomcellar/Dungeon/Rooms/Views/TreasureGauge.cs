@@ -3,9 +3,10 @@ namespace KOB;
 /// <summary>
 /// The treasures left, drawn as chests: one for each, or one chest and a count where there are more than fit. A chest that
 /// is carried off flashes the gauge and flies away, leaving its dark place behind; the last one glows a slow red and
-/// carries a warning mark. Each chest is a square of <paramref name="chestSize"/>, in the space of the object it is put on.
+/// carries a warning mark. Each chest is a square of <paramref name="chestSize"/>, in the space of the object it is put on,
+/// drawn as <paramref name="picture"/> or else as the chest of the HUD.
 /// </summary>
-public sealed class TreasureGauge(float chestSize) : Component
+public sealed class TreasureGauge(float chestSize, Sprite? picture = null) : Component
 {
     /// <summary>Beyond this many the gauge shows one chest and a count.</summary>
     public const int MostChests = 5;
@@ -128,7 +129,7 @@ public sealed class TreasureGauge(float chestSize) : Component
         var step = chestSize + Gap;
         for (var i = 0; i < chests; i++)
         {
-            var slot = Slot.Create(chestSize);
+            var slot = Slot.Create(chestSize, picture ?? Chest);
             var x = ShowsCount ? -chestSize * 0.6f : (i - (chests - 1) / 2f) * step;
             slot.Root.Pinned(Anchor.Center, x, 0);
             Object.AddChild(slot.Root);
@@ -202,11 +203,11 @@ public sealed class TreasureGauge(float chestSize) : Component
     {
         private bool isFull = true;
 
-        public static Slot Create(float size)
+        public static Slot Create(float size, Sprite picture)
         {
             var danger = Node(new Glow { Color = DangerRed.Faded(0), IsAdditive = false }).Stretched(-size * 0.45f);
-            var socket = Node(new Picture(TreasureGauge.Chest) { Color = Socket }).Stretched();
-            var chest = Node(new Picture(TreasureGauge.Chest)).Sized(size).Pinned(Anchor.Center);
+            var socket = Node(new Picture(picture) { Color = Socket }).Stretched();
+            var chest = Node(new Picture(picture)).Sized(size).Pinned(Anchor.Center);
             var warning = Icon(Warning, size * 0.5f).Named("Warning").Pinned(Anchor.TopRight, size * 0.22f, size * 0.22f).Inactive()
                 .Object;
             var root = Group("Treasure", danger, socket, chest, warning).Sized(size);

@@ -13,7 +13,7 @@ public sealed class Treasury(
     : MonoRoom(parts)
 {
     // In drawing units; a chest stands a little over half a hero's height.
-    private const float ChestSize = 62;
+    private const float ChestSize = 80;
 
     private static readonly Color HoardLight = Color.Hex(0xc7a068);
     private static readonly Template<TutorialPopup> LoseExplanation =
@@ -58,7 +58,7 @@ public sealed class Treasury(
         var shot = Node(new ParticleEmitter(TreasuryEffects.TreasureShot) { PlaysWhenEnabled = false }).At(3.2f, RoomFurniture.Floor + 1.5f);
         var insurance = Node(new ParticleEmitter(TreasuryEffects.Insurance) { PlaysWhenEnabled = false }).At(3.2f, RoomFurniture.Floor + 0.8f);
 
-        var gauge = Node(new TreasureGauge(ChestSize)).Named("Treasure chests");
+        var gauge = Node(new TreasureGauge(ChestSize, new Sprite("dungeon/treasure-chest"))).Named("Treasure chests");
         var chests = Group("Chests", gauge).Scaled(DungeonLayout.DrawingUnit)
             .At(3.2f, RoomFurniture.Floor + ChestSize / 2 * DungeonLayout.DrawingUnit + 0.05f);
 
