@@ -1,4 +1,5 @@
 using KOB;
+using KOB.Artifacts;
 using KOB.Heroes;
 
 namespace Gloomcellar.Playtest;
@@ -23,5 +24,13 @@ public sealed partial class Gallery
         dungeon.RemoveTreasure(1);
         game.Wait(2);
         Shot(game, "treasure-last");
+
+        // With the insurance, the ghost of a chest stands over the empty places and the mission goes on.
+        var artifacts = game.Get<GameData>().ArtifactsData;
+        artifacts.Artifacts.Add(new(ArtifactIds.TreasureInsurance) { Activated = true });
+        artifacts.ActivatedArtifactId = ArtifactIds.TreasureInsurance;
+        dungeon.RemoveTreasure(1);
+        game.Wait(2);
+        Shot(game, "treasure-insured");
     }
 }

@@ -69,7 +69,7 @@ public sealed class Treasury(
         var panel = Column(Text("expand_title", Theme.Caption), button).Spaced(8).Fitted().With(graphics).Named("Expand button");
         var holder = Group("Expand", panel).With(new Views.ExpandButton(cost, button.Object.Require<ButtonFace>())).Scaled(DungeonLayout.DrawingUnit).At(-5.6f, RoomFurniture.Middle + 0.3f)
             .Sorted(RoomOrder.Buttons);
-        scenery.Add(Light(Theme.Gold, 12).At(3.2f, RoomFurniture.Floor + 1.2f), hoard, ghost.Inactive(), chests, glitter, shot,
+        scenery.Add(Light(Theme.Gold, 12).At(3.2f, RoomFurniture.Floor + 1.2f), hoard, chests, ghost.Inactive(), glitter, shot,
             insurance, holder);
         return scenery.Onto(Node(new Treasury(scenery.Parts, button, cost, graphics, hoard, ghost.Object, glitter, shot, insurance,
             gauge)).Named("Treasury"));
