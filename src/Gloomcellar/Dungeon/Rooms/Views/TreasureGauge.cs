@@ -26,11 +26,12 @@ public sealed class TreasureGauge(float chestSize, Sprite? picture = null) : Com
     // The empty place of a chest: its shape in the colour of the dungeon's shadows.
     private static readonly Color Socket = Color.Hex(0x3a2d55, 0.75f);
     private static readonly Color DangerRed = Color.Hex(0xff4a3a);
-    private static readonly Color FlashColor = Color.Hex(0xffe6a0);
+    private static readonly Color FlashColor = Color.Hex(0xff7048);
 
     private readonly List<Slot> slots = [];
     private Dungeon dungeon = null!;
     private Glow flash = null!;
+    private Box? backing;
     private Label? count;
     private int shown = -1;
 
@@ -70,11 +71,12 @@ public sealed class TreasureGauge(float chestSize, Sprite? picture = null) : Com
         this.FindAndAssignIfNull(ref dungeon);
         if (Backed)
         {
-            Object.AddChild(Node(new Box(Theme.Night) { CornerRadius = chestSize * 0.45f, Alpha = 0.55f })
-                .Stretched(new Insets(-chestSize * 0.3f, -chestSize * 0.1f)));
+            backing = Node(new Box(Theme.Night) { CornerRadius = chestSize * 0.45f, Alpha = 0.55f })
+                .Stretched(new Insets(-chestSize * 0.3f, -chestSize * 0.1f));
+            Object.AddChild(backing);
         }
 
-        flash = Node(new Glow { Color = FlashColor with { A = 0 }, IsAdditive = true })
+        flash = Node(new Glow { Color = FlashColor with { A = 0 } })
             .Stretched(new Insets(-chestSize * 0.6f, -chestSize * 0.5f));
         Object.AddChild(flash);
         dungeon.OnTreasureLost += HandleTreasureLost;
@@ -104,8 +106,18 @@ public sealed class TreasureGauge(float chestSize, Sprite? picture = null) : Com
 
         Refresh(animated: true);
         flash.KillTweens();
-        flash.Alpha = 1;
+        flash.Alpha = 0.9f;
         flash.TweenAlpha(0, FlashSeconds).Eased(Ease.OutQuad);
+        if (backing is { } pill)
+        {
+            // The pill under the chests goes red for a moment and darkens back.
+            pill.KillTweens();
+            var red = DangerRed.Darker(0.2f);
+            pill.TweenValue(() => red, color => pill.Fill = color, Theme.Night, FlashSeconds * 1.4f)
+                .Eased(Ease.InQuad);
+            pill.Alpha = 0.85f;
+            pill.TweenAlpha(0.55f, FlashSeconds * 1.4f);
+        }
         Object.KillTweens(complete: true);
         Object.PunchScale(0.18f, 0.45f, vibrations: 3);
         if (Sounds)
