@@ -22,6 +22,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         new("items", g => g.TourItems()),
         new("effects", g => g.TourEffects()),
         new("rooms", g => g.TourRooms()),
+        new("treasure", g => g.TourTreasure()),
         new("dig", g => g.TourDig()),
         new("cardFrames", g => g.TourCardFrames()),
         new("deck", g => g.TourDeck()),

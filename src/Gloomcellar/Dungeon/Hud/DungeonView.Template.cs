@@ -74,7 +74,8 @@ public sealed partial class DungeonView
             resources,
             Levels.MissionGoalsButton.Create(),
             Slot("WaveCounterSlot", 360, 150, Anchor.Top, 0, -100)
-                .Holding(WaveCounterText.Create(), TreasuryView.Create().Pinned(Anchor.Bottom, y: 26)),
+                .Holding(WaveCounterText.Create().Object.Stretched(new Insets(Left: 0, Top: 0, Right: 0, Bottom: TreasuryView.ChestSize)),
+                    TreasuryView.Create().Pinned(Anchor.Bottom, y: 4)),
             Slot("BossPanelSlot", 340, 118, Anchor.TopRight, -24, -104).Holding(BossUI.Create()),
             Column(
                     Slot("ChestSlot", 120, 120).Holding(Chests.ChestButton.Create()),

@@ -6,12 +6,18 @@ namespace KOB;
 
 /// <summary>
 /// A slim bar beside the dungeon: its handle shows what the view sees and scrolls it when dragged, its marks count the
-/// heroes and chests in each room, and the ring around the treasury button shows the treasures left.
+/// heroes and chests in each room, and the ring around the treasury button and the count on it show the treasures left.
+/// A theft flashes the ring; with one treasure left the ring and its count turn red.
 /// </summary>
 public sealed class MiniMap(
-    MiniMapScrollbar scrollBar, MarkerListView heroMarkerList, MarkerListView chestMarkerList, Picture treasureImage) : View
+    MiniMapScrollbar scrollBar, MarkerListView heroMarkerList, MarkerListView chestMarkerList, Picture treasureImage,
+    Label treasureCount, Box countPlate, Glow treasureFlash) : View
 {
     public const float BarWidth = 36;
+
+    private const float FlashSeconds = 0.8f;
+    private const float DangerPeriod = 1.8f;
+    private static readonly Color DangerRed = Color.Hex(0xff5a44);
 
     private static readonly Sprite Frame = new("hud/minimap_frame");
     private static readonly Sprite Treasury = new("hud/treasury");
@@ -20,6 +26,7 @@ public sealed class MiniMap(
     private KOBCamera camera = null!;
     private Rooms rooms = null!;
     private Dungeon dungeon = null!;
+    private float flash;
 
     /// <summary>The player dragged the handle; comes with the share of the way from the top (0) to the bottom (1).</summary>
     public event Action<float>? OnScrolled;
@@ -28,6 +35,13 @@ public sealed class MiniMap(
     public MarkerListView HeroMarkerList => heroMarkerList;
     public MarkerListView ChestMarkerList => chestMarkerList;
     public Picture TreasureImage => treasureImage;
+
+    /// <summary>The treasures left, on the treasury button.</summary>
+    public string TreasureCountText => treasureCount.Text;
+
+    public bool IsTreasureFlashing => flash > 0;
+
+    public bool IsTreasureInDanger => dungeon.Treasures == 1;
 
     /// <summary>Lies along the right edge of the canvas, between the top rows of the HUD and the spell bar.</summary>
     public static MiniMap Create()
@@ -42,12 +56,16 @@ public sealed class MiniMap(
             .Holding(bar, marks);
 
         var ring = Node(new Picture(TreasureRing) { FillDirection = FillDirection.Clockwise, FillAmount = 1 }).Sized(104);
-        var treasure = Node(new TreasureView()).Sized(104).Pinned(Anchor.Bottom).Holding(ring);
-        var view = new MiniMap(bar, heroes, chests, ring);
+        var flash = Node(new Glow { Color = Color.Hex(0xffe6a0, 0), IsAdditive = true }).Stretched(-40);
+        var treasure = Node(new TreasureView()).Sized(104).Pinned(Anchor.Bottom).Holding(flash, ring);
+        var plate = Plate(Theme.Panel, cornerRadius: 22);
+        var count = Label(Theme.Caption with { Size = 30 }).Named("Treasures left");
+        var badge = Row(count).Padded(new Insets(12, 0)).Tall(44).Fitted().Pinned(Anchor.TopLeft, -14, 8).With(plate);
+        var view = new MiniMap(bar, heroes, chests, ring, count, plate, flash);
         var button = RoundButton(Treasury, Theme.Purple, size: 84).Named("Treasury").Pinned(Anchor.Bottom, y: 4)
             .Doing(view.ScrollToTreasury).Proxied(TutorialIds.MiniMapTreasury);
         return Node(view).Upright(68, across: 1, top: DungeonView.TopRowsHeight + 40, bottom: DungeonView.BottomBandHeight + 40, x: -22)
-            .Holding(track, treasure, button);
+            .Holding(track, treasure, button.Holding(badge));
     }
 
     /// <summary>Marks each room anew, in the rooms' order from the top.</summary>
@@ -66,6 +84,13 @@ public sealed class MiniMap(
         this.FindAndAssignIfNull(ref rooms);
         this.FindAndAssignIfNull(ref dungeon);
         scrollBar.OnValueChanged += onScroll;
+        dungeon.OnTreasureLost += onTreasureLost;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        dungeon?.OnTreasureLost -= onTreasureLost;
     }
 
     protected override void onShow()
@@ -84,6 +109,28 @@ public sealed class MiniMap(
 
         var left = dungeon.MaxTreasures > 0 ? (float)dungeon.Treasures / dungeon.MaxTreasures : 0;
         treasureImage.FillAmount = float.Lerp(treasureImage.FillAmount, left, Scene.Time.Delta);
+        ShowTreasuresLeft();
+    }
+
+    private void onTreasureLost(int remaining)
+    {
+        flash = FlashSeconds;
+        treasureCount.Object.KillTweens(complete: true);
+        treasureCount.Object.PunchScale(0.35f, 0.5f, vibrations: 3);
+        treasureImage.Object.KillTweens(complete: true);
+        treasureImage.Object.PunchScale(0.15f, 0.5f, vibrations: 3);
+    }
+
+    // The ring flashes white from a theft and fades back; over the last treasure it throbs red, slowly.
+    private void ShowTreasuresLeft()
+    {
+        var left = Math.Max(dungeon.Treasures, 0);
+        treasureCount.Text = $"{left}";
+        flash = Math.Max(flash - Scene.Time.Delta, 0);
+        var wave = (float)(0.5 + 0.5 * Math.Sin(Scene.Time.Now / DangerPeriod * Math.Tau));
+        treasureImage.Color = IsTreasureInDanger ? Color.Lerp(Color.White, DangerRed, 0.5f + 0.5f * wave) : Color.White;
+        treasureFlash.Alpha = flash / FlashSeconds;
+        countPlate.Fill = IsTreasureInDanger || left == 0 ? Theme.Red : Theme.Panel;
     }
 
     // The bar scrolls the dungeon only while the camera lets the player do so; otherwise it snaps back to the camera.

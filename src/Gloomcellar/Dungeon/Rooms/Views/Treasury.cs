@@ -9,8 +9,12 @@ namespace KOB;
 /// </summary>
 public sealed class Treasury(
     RoomViewParts parts, Button expandButton, Label expandCost, CanvasGroup buttonGraphics, Picture treasureImage,
-    SceneObject ghostChest, ParticleEmitter glitter, ParticleEmitter treasureShot, ParticleEmitter insurance) : MonoRoom(parts)
+    SceneObject ghostChest, ParticleEmitter glitter, ParticleEmitter treasureShot, ParticleEmitter insurance, TreasureGauge chests)
+    : MonoRoom(parts)
 {
+    // In drawing units; a chest stands a little over half a hero's height.
+    private const float ChestSize = 80;
+
     private static readonly Color HoardLight = Color.Hex(0xc7a068);
     private static readonly Template<TutorialPopup> LoseExplanation =
         TutorialPopup.Of("tutorial_treasury_lose_title", "tutorial_treasury_lose_body");
@@ -34,6 +38,9 @@ public sealed class Treasury(
 
     public bool IsInsurancePlaying => isInsurancePlaying;
 
+    /// <summary>The chests at the foot of the hoard, one for each treasure.</summary>
+    public TreasureGauge Chests => chests;
+
     public string ExpandCostText => expandCost.Text;
 
     public static new Treasury Create()
@@ -51,6 +58,10 @@ public sealed class Treasury(
         var shot = Node(new ParticleEmitter(TreasuryEffects.TreasureShot) { PlaysWhenEnabled = false }).At(3.2f, RoomFurniture.Floor + 1.5f);
         var insurance = Node(new ParticleEmitter(TreasuryEffects.Insurance) { PlaysWhenEnabled = false }).At(3.2f, RoomFurniture.Floor + 0.8f);
 
+        var gauge = Node(new TreasureGauge(ChestSize, new Sprite("dungeon/treasure-chest"))).Named("Treasure chests");
+        var chests = Group("Chests", gauge).Scaled(DungeonLayout.DrawingUnit)
+            .At(3.2f, RoomFurniture.Floor + ChestSize / 2 * DungeonLayout.DrawingUnit + 0.05f);
+
         var cost = Label(Theme.ButtonCaption);
         var button = ButtonOf(Theme.Green, cost).Wide(330).Named("Expand").Sounding(ButtonAudioType.Purchase)
             .With(new TakesOwnClicks()).Proxied(TutorialIds.Expand);
@@ -58,10 +69,10 @@ public sealed class Treasury(
         var panel = Column(Text("expand_title", Theme.Caption), button).Spaced(8).Fitted().With(graphics).Named("Expand button");
         var holder = Group("Expand", panel).With(new Views.ExpandButton(cost, button.Object.Require<ButtonFace>())).Scaled(DungeonLayout.DrawingUnit).At(-5.6f, RoomFurniture.Middle + 0.3f)
             .Sorted(RoomOrder.Buttons);
-        scenery.Add(Light(Theme.Gold, 12).At(3.2f, RoomFurniture.Floor + 1.2f), hoard, ghost.Inactive(), glitter, shot, insurance,
-            holder);
-        return scenery.Onto(Node(new Treasury(scenery.Parts, button, cost, graphics, hoard, ghost.Object, glitter, shot, insurance))
-            .Named("Treasury"));
+        scenery.Add(Light(Theme.Gold, 12).At(3.2f, RoomFurniture.Floor + 1.2f), hoard, chests, ghost.Inactive(), glitter, shot,
+            insurance, holder);
+        return scenery.Onto(Node(new Treasury(scenery.Parts, button, cost, graphics, hoard, ghost.Object, glitter, shot, insurance,
+            gauge)).Named("Treasury"));
     }
 
     public void Expand()
@@ -129,6 +140,7 @@ public sealed class Treasury(
         // The button reads the right way round in a mirrored room.
         var holder = buttonGraphics.Object.Parent!;
         holder.Scale = new Vector2((model.Position.X % 2 == 1 ? -1 : 1) * DungeonLayout.DrawingUnit, DungeonLayout.DrawingUnit);
+        chests.Object.Parent!.Scale = holder.Scale;
     }
 
     protected override void onUpdateBonusCanvas()

@@ -2,17 +2,20 @@ using KOB.Views;
 
 namespace KOB;
 
-/// <summary>A small bar of the treasures left, for the dungeon's screen.</summary>
-public sealed class TreasuryView(Bar bar) : View
+/// <summary>The treasures left as a row of chests under the wave counter; it is the gauge that is heard when one is taken.</summary>
+public sealed class TreasuryView(TreasureGauge gauge) : View
 {
+    public const float ChestSize = 52;
+
     private Dungeon dungeon = null!;
+
+    public TreasureGauge Gauge => gauge;
 
     public static TreasuryView Create()
     {
-        var bar = Bar(Theme.Amber);
-        return Node(new TreasuryView(bar)).Named("Treasures").Holding(
-            Row(Icon(new Sprite("dungeon/hoard")).Sized(96, 34), bar.Wide(170).Tall(30)).Spaced(10)
-                .Aligned(Align.Start, Align.Center).Fitted());
+        var gauge = Node(new TreasureGauge(ChestSize) { Sounds = true, Backed = true }).Named("Treasure chests").Pinned(Anchor.Center);
+        return Node(new TreasuryView(gauge)).Named("Treasures").Sized(TreasureGauge.MostChests * ChestSize * 1.2f, ChestSize)
+            .Holding(gauge);
     }
 
     public float Value => dungeon.MaxTreasures <= 0 ? 0 : (float)dungeon.Treasures / dungeon.MaxTreasures;
@@ -24,6 +27,4 @@ public sealed class TreasuryView(Bar bar) : View
     }
 
     protected override void Start() => Show();
-
-    protected override void onUpdate() => bar.Value = Math.Clamp(Value, 0, 1);
 }
