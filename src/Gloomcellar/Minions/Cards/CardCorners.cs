@@ -26,6 +26,9 @@ public static class CardCorners
 
     public static T RightChip<T>(T node) where T : INode => node.Pinned(Anchor.BottomRight, 8, 0);
 
+    /// <summary>On the bottom rim between the chips.</summary>
+    public static T Rim<T>(T node) where T : INode => node.Pinned(Anchor.Bottom, 0, 0);
+
     /// <summary>A mark that comes and goes, such as the copies chosen for a sacrifice: on the crest at the top.</summary>
     public static T Crest<T>(T node) where T : INode => node.Pinned(Anchor.Top, 0, 4);
 }

@@ -37,6 +37,12 @@ public partial class MinionDeckListItem
         var arrowAnimator = new Animator().OnWake(() =>
             arrow.TweenY(arrow.Object.Position.Y - 10, 0.5f).Eased(Ease.InOutSine).Swinging());
         var effects = MinionCardFullEffectListView.Create(iconSize: CardCorners.EdgeIconSize);
+
+        // Between the chips, where it has room for any level, when the name with its level is too long for its plate.
+        var levelText = Label(OnCard).Named("Level");
+        var level = CardCorners.Rim(Row(levelText.Fitted()).Padded(new Insets(14, 0)).Tall(CardCorners.ChipHeight)
+            .Fitted(Axes.Horizontal).With(new Box(Theme.Amber) { CornerRadius = 25, Outline = Theme.Ink, OutlineWidth = 4 }))
+            .Named("Level badge").Inactive();
         var frame = MinionElementDisplay.Create(
             animationParent,
             foil,
@@ -44,6 +50,7 @@ public partial class MinionDeckListItem
             arrow.With(arrowAnimator),
             CardCorners.LeftChip(Chip("range", range)).Named("Range"),
             CardCorners.RightChip(Chip("targets", targets)).Named("Targets"),
+            level,
             count);
         var cardButton = CardCorners.InfoButton(RoundButton(Icons.Info, size: CardCorners.InfoButtonSize)).Named("Full card")
             .Proxied(TutorialIds.FullCard);
@@ -72,11 +79,7 @@ public partial class MinionDeckListItem
         // One line at every length: the name shrinks to the smallest size, and past that the level leaves it for a badge.
         var name = Label(NameStyle).Tall(NameHeight).Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
-        var levelText = Label(StatStyle).Named("Level");
-        var level = Row(levelText.Fitted()).Padded(new Insets(12, 0)).Tall(40).Fitted(Axes.Horizontal)
-            .With(new Box(Theme.Amber) { CornerRadius = 20, Outline = Theme.Ink, OutlineWidth = 3 })
-            .Named("Level badge").Inactive();
-        var stats = Row(level, Stat("health", life), Stat("damage", damage)).Spaced(10).Tall(42);
+        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(10).Tall(42);
         var info = Column(name, stats).Spaced(8).Padded(new Insets(NamePadding, 6)).Stretched(new Insets(-InfoOverhang, 0))
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Tall(InfoHeight - 6).Pivoted(Anchor.Bottom)
             .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 18));
@@ -118,5 +121,5 @@ public partial class MinionDeckListItem
 
     private static RowLayout Chip(string icon, Label value) =>
         Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(2).Padded(new Insets(Left: 6, 0, Right: 14, 0)).Tall(CardCorners.ChipHeight)
-            .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: 27));
+            .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
 }

@@ -240,7 +240,7 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
 
     /// <summary>
     /// "{name} ({level})" where it fits its plate on one line at the smallest size; otherwise the name alone, and the level in
-    /// the badge beside the stats.
+    /// a badge on the card's bottom rim.
     /// </summary>
     private void ShowName(string name, int? level)
     {
