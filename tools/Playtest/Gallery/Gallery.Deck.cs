@@ -38,7 +38,7 @@ public sealed partial class Gallery
         deck.Sort.ClearFilters();
 
         deck.Hide();
-        var simple = Node(new GridLayout(MinionElementDisplay.FrameSize) { Columns = 4 }).Spaced(16).Padded(20).Stretched()
+        var simple = Node(new GridLayout(MinionListItemView.Size) { Columns = 4 }).Spaced(16).Padded(20).Stretched()
             .With(new MinionListView());
         var sheet = game.Scene.Add(Node(new ScreenCanvas()).With(new Box(Theme.Panel)).Holding(simple));
         Shot(game, "deck-simple-list");

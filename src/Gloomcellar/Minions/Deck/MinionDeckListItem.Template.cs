@@ -29,7 +29,7 @@ public partial class MinionDeckListItem
         var figure = new CanvasGroup();
         var animationParent = Group("Figure").Stretched(MinionElementDisplay.Window).With(figure);
         var foil = Group("Foil").Stretched();
-        var count = Label(OnCard).Sized(130, 46).Pinned(Anchor.Bottom, y: 40).Named("Count");
+        var count = Label(OnCard).Sized(200, 46).Pinned(Anchor.Bottom, y: 40).Named("Count");
         var (range, targets) = (Label(OnCard), Label(OnCard));
 
         // The marks keep to the frame: the effect and the arrow on the top edge, the chips on the bottom corners.
