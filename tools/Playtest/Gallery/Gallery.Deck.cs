@@ -38,7 +38,7 @@ public sealed partial class Gallery
         deck.Sort.ClearFilters();
 
         deck.Hide();
-        var simple = Node(new GridLayout(MinionElementDisplay.FrameSize) { Columns = 4 }).Spaced(16).Padded(20).Stretched()
+        var simple = Node(new GridLayout(MinionListItemView.Size) { Columns = 4 }).Spaced(16).Padded(20).Stretched()
             .With(new MinionListView());
         var sheet = game.Scene.Add(Node(new ScreenCanvas()).With(new Box(Theme.Panel)).Holding(simple));
         Shot(game, "deck-simple-list");
@@ -58,5 +58,18 @@ public sealed partial class Gallery
             game.Wait(1);
             Shot(game, $"deck-rarity-{rarity + 1}");
         }
+
+        // The longest names of the roster, at levels and copies that take the most room.
+        game.Get<GameData>().SaveData.MinionClassDatas.Clear();
+        var longest = game.Get<Minions>().Configs.OrderByDescending(kind => kind.Name.Length).ThenBy(kind => kind.ID).Take(12);
+        foreach (var (kind, i) in longest.Select((kind, i) => (kind, i)))
+        {
+            game.Get<GameData>().SaveData.MinionClassDatas[kind.ID] =
+                new(count: 10 + i, new MinionLevels { Level = i % 3 == 0 ? 149 : 8 + i, HPLevel = 1, AttackLevel = 1 }, 0);
+        }
+
+        deck.UpdateList();
+        game.Wait(1);
+        Shot(game, "cards-long-names");
     }
 }

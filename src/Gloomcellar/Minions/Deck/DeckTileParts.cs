@@ -6,6 +6,7 @@ namespace KOB.Minions;
 /// <param name="Stats">The health and damage, shown for kinds that the player owns.</param>
 /// <param name="InfoButton">Opens the kind's full card; usable for kinds that the player owns.</param>
 /// <param name="UnknownMark">Over a kind that the player has never owned.</param>
+/// <param name="LevelBadge">Holds the level when the name with it would not fit its plate on one line.</param>
 public sealed record DeckTileParts(
     SceneObject? Container,
     Label NameText,
@@ -29,4 +30,6 @@ public sealed record DeckTileParts(
     MinionCardFullEffectListView EffectList,
     SceneObject Stats,
     Button? InfoButton = null,
-    Picture? UnknownMark = null);
+    Picture? UnknownMark = null,
+    SceneObject? LevelBadge = null,
+    Label? LevelText = null);

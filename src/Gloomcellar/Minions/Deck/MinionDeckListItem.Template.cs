@@ -31,19 +31,28 @@ public partial class MinionDeckListItem
         var foil = Group("Foil").Stretched();
         var count = Label(OnCard).Sized(200, 46).Pinned(Anchor.Bottom, y: 40).Named("Count");
         var (range, targets) = (Label(OnCard), Label(OnCard));
-        var arrow = Icon(FilterSwitch.Picture("upgrade"), 70).Pinned(Anchor.TopRight, -22, -66).Named("Upgrade");
+
+        // The marks keep to the frame: the effect and the arrow on the top edge, the chips on the bottom corners.
+        var arrow = CardCorners.Arrow(Icon(FilterSwitch.Picture("upgrade"), CardCorners.EdgeIconSize)).Named("Upgrade");
         var arrowAnimator = new Animator().OnWake(() =>
-            arrow.TweenY(arrow.Object.Position.Y + 12, 0.5f).Eased(Ease.InOutSine).Swinging());
-        var effects = MinionCardFullEffectListView.Create(iconSize: 62);
+            arrow.TweenY(arrow.Object.Position.Y - 10, 0.5f).Eased(Ease.InOutSine).Swinging());
+        var effects = MinionCardFullEffectListView.Create(iconSize: CardCorners.EdgeIconSize);
+
+        // Between the chips, where it has room for any level, when the name with its level is too long for its plate.
+        var levelText = Label(OnCard).Named("Level");
+        var level = CardCorners.Rim(Row(levelText.Fitted()).Padded(new Insets(14, 0)).Tall(CardCorners.ChipHeight)
+            .Fitted(Axes.Horizontal).With(new Box(Theme.Amber) { CornerRadius = 25, Outline = Theme.Ink, OutlineWidth = 4 }))
+            .Named("Level badge").Inactive();
         var frame = MinionElementDisplay.Create(
             animationParent,
             foil,
-            effects.Object.Pinned(Anchor.Top, y: -44),
+            CardCorners.Effect(effects.Object).Named("Effects"),
             arrow.With(arrowAnimator),
-            Chip("range", range).Pinned(Anchor.BottomLeft, 30, 92),
-            Chip("targets", targets).Pinned(Anchor.BottomRight, -30, 92),
+            CardCorners.LeftChip(Chip("range", range)).Named("Range"),
+            CardCorners.RightChip(Chip("targets", targets)).Named("Targets"),
+            level,
             count);
-        var cardButton = RoundButton(Icons.Info, size: 64).Named("Full card").Pinned(Anchor.TopRight, -2, -2)
+        var cardButton = CardCorners.InfoButton(RoundButton(Icons.Info, size: CardCorners.InfoButtonSize)).Named("Full card")
             .Proxied(TutorialIds.FullCard);
         var unknown = Icon(UnknownPicture, 150).Pinned(Anchor.Center, 0, 16).Named("Unknown");
         frame.Object.Holding(unknown, cardButton);
@@ -54,8 +63,8 @@ public partial class MinionDeckListItem
         if (bestiary)
         {
             overlay = Node(new Picture { Color = Theme.Red.Top.Faded(0.55f), Enabled = false }).Stretched().Named("Chosen");
-            sacrificeText = Label(Theme.Title with { Size = 64 }).Named("Chosen count");
-            sacrificeBadge = Node(Plate(Theme.Red, cornerRadius: 60)).Sized(120).Pinned(Anchor.Center, 0, 16)
+            sacrificeText = Label(Theme.Title with { Size = 48 }).Named("Chosen count");
+            sacrificeBadge = CardCorners.Crest(Node(Plate(Theme.Red, cornerRadius: 40)).Sized(80))
                 .Holding(sacrificeText.Stretched()).With(new SacrificeCounter()).Named("Chosen badge").Object;
             sacrificeBadge.Active = false;
             frame.Object.Holding(overlay, sacrificeBadge);
@@ -67,13 +76,11 @@ public partial class MinionDeckListItem
             .Sized(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y)
             .Pinned(Anchor.Top).Scaled(FrameScale);
 
-        // One line, shrinking for the long names ("Bear Trap (11)"), so that every tile's stats sit at the same height.
-        // One line where it fits, shrinking first; the longest names take two.
-        var name = Label(Theme.Caption with { Size = 34, Weight = FontWeight.Bold, OutlineWidth = 4, Wraps = true }).Tall(66)
-            .Named("Name");
+        // One line at every length: the name shrinks to the smallest size, and past that the level leaves it for a badge.
+        var name = Label(NameStyle).Tall(NameHeight).Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
         var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(10).Tall(42);
-        var info = Column(name, stats).Spaced(0).Padded(new Insets(4, 2)).Stretched()
+        var info = Column(name, stats).Spaced(8).Padded(new Insets(NamePadding, 6)).Stretched(new Insets(-InfoOverhang, 0))
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Tall(InfoHeight - 6).Pivoted(Anchor.Bottom)
             .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 18));
 
@@ -81,7 +88,7 @@ public partial class MinionDeckListItem
         var tile = new MinionDeckListItem(new DeckTileParts(
             content, name, life, damage, range, targets, count, sacrificeBadge, sacrificeText,
             frame, overlay, animationParent, foil, new CanvasGroup(), figure, selection, outline, arrow,
-            arrowAnimator, effects, stats.Object, cardButton, unknown));
+            arrowAnimator, effects, stats.Object, cardButton, unknown, level.Object, levelText));
         cardButton.Doing(tile.ShowFullCardView);
         var button = new Button();
         return Node(tile).Sized(Size.X, Size.Y)
@@ -96,12 +103,23 @@ public partial class MinionDeckListItem
         };
     }
 
+    // The plate reaches past the card on both sides, into the gap between tiles, to give long names room.
+    private const float InfoOverhang = 10;
+    private const float NamePadding = 4;
+    private const float NameHeight = 46;
+
+    /// <summary>The width that a name has on its plate.</summary>
+    public static float NameRoom => Size.X + 2 * (InfoOverhang - NamePadding);
+
+    public static TextStyle NameStyle =>
+        Theme.Caption with { Size = 34, MinSize = Theme.SmallestText, Weight = FontWeight.Bold, OutlineWidth = 4 };
+
     private static TextStyle StatStyle => Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = 4 };
 
     private static RowLayout Stat(string icon, Label value) =>
         Row(Icon(FilterSwitch.Picture(icon), 28), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
 
     private static RowLayout Chip(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(2).Padded(new Insets(Left: 6, 0, Right: 14, 0)).Tall(54)
-            .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: 27));
+        Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(2).Padded(new Insets(Left: 6, 0, Right: 14, 0)).Tall(CardCorners.ChipHeight)
+            .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
 }

@@ -222,7 +222,7 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
     {
         var config = stack.Config;
         var classData = minions.ClassData(config);
-        parts.NameText.Text = stack.TotalMinions > 0 ? Invariant($"{config.Name} ({classData.Levels.Level + 1})") : config.Name;
+        ShowName(config.Name, stack.TotalMinions > 0 ? classData.Levels.Level + 1 : null);
         if (config.MinionType == MinionType.Monster)
         {
             parts.LifeText.Text = Number(minions.LeveledMinionHealthStatWithRoomBonus(config, classData));
@@ -236,6 +236,27 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
 
         parts.RangeText.Text = Invariant($"{config.Range}");
         parts.TargetText.Text = Invariant($"{config.Attack.MaxTargets}");
+    }
+
+    /// <summary>
+    /// "{name} ({level})" where it fits its plate on one line at the smallest size; otherwise the name alone, and the level in
+    /// a badge on the card's bottom rim.
+    /// </summary>
+    private void ShowName(string name, int? level)
+    {
+        var withLevel = level is { } shown ? Invariant($"{name} ({shown})") : name;
+        parts.NameText.Text = withLevel;
+        var moves = level is not null && parts.LevelBadge is not null && !FitsOneLine(parts.NameText);
+        parts.NameText.Text = moves ? name : withLevel;
+        parts.LevelBadge?.Active = moves;
+        parts.LevelText?.Text = moves ? Invariant($"{level}") : "";
+    }
+
+    /// <summary>Whether the label's text fits the width of a name's plate on one line, shrunk as far as its style lets it.</summary>
+    private static bool FitsOneLine(Label label)
+    {
+        var style = label.Style;
+        return label.Measure(float.PositiveInfinity).X * (style.MinSize ?? style.Size) / style.Size <= NameRoom;
     }
 
     private void UpdateUpgradeArrow(MinionStack stack)

@@ -26,25 +26,42 @@ public sealed class MinionListItemView(
     public Color NotFoundYetColor { get; init; } = new(0.02f, 0.02f, 0.02f);
     public float NoMinionsAlpha { get; init; } = 0.35f;
 
+    /// <summary>The card, and the health and damage on a plate under it.</summary>
+    public static Vector2 Size => MinionElementDisplay.FrameSize + new Vector2(0, StatsHeight);
+
+    private const float StatsHeight = 56;
+
     public static MinionListItemView Create()
     {
         var figure = Group("Figure").Stretched(MinionElementDisplay.Window);
         var foil = Group("Foil").Stretched();
         var style = Theme.Caption with { Size = 30 };
-        var (name, count) = (Label(style).Sized(200, 46).Pinned(Anchor.Bottom, y: 40), Label(style).Pinned(Anchor.Top, y: -58));
+        var (name, count) = (Label(style).Sized(200, 46).Pinned(Anchor.Bottom, y: 40), Label(style).Fitted());
         var stat = Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = 4 };
         var (life, damage, range, targets) = (Label(stat), Label(stat), Label(stat), Label(stat));
-        var arrow = Icon(FilterSwitch.Picture("upgrade"), 70).Pinned(Anchor.TopRight, -22, -46);
-        var animator = new Animator().OnWake(() => arrow.TweenY(arrow.Object.Position.Y + 12, 0.5f).Eased(Ease.InOutSine).Swinging());
-        var stats = Grid(new Vector2(98, 40), Stat("health", life), Stat("damage", damage), Stat("range", range), Stat("targets", targets))
-            .Spaced(2).Sized(202, 84).Pinned(Anchor.Bottom, y: 90).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: 18));
-        var frame = MinionElementDisplay.Create(figure, foil, stats, arrow.With(animator), count.Sized(160, 46), name);
+
+        // The window is the figure's: the copies sit on the crest, the arrow on the corner, range and targets on the rim.
+        var arrow = CardCorners.InfoButton(Icon(FilterSwitch.Picture("upgrade"), CardCorners.EdgeIconSize));
+        var animator = new Animator().OnWake(() => arrow.TweenY(arrow.Object.Position.Y - 10, 0.5f).Eased(Ease.InOutSine).Swinging());
+        var copies = CardCorners.Crest(Row(count).Padded(new Insets(14, 0)).Tall(CardCorners.ChipHeight).Fitted(Axes.Horizontal)
+            .With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2)));
+        var frame = MinionElementDisplay.Create(
+            figure, foil, copies, arrow.With(animator), CardCorners.LeftChip(Chip("range", range)),
+            CardCorners.RightChip(Chip("targets", targets)), name);
+        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(16).Padded(new Insets(16, 0))
+            .Tall(StatsHeight - 8).Fitted(Axes.Horizontal).Pinned(Anchor.Bottom)
+            .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 18));
         var group = new CanvasGroup();
         var tile = new MinionListItemView(frame, figure, foil, name, life, damage, range, targets, count, group, arrow, animator);
-        return Node(tile).Sized(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y).With(group, new HitBox())
-            .Holding(frame.Object.Pinned(Anchor.Center));
+        return Node(tile).Sized(Size.X, Size.Y).With(group, new HitBox())
+            .Holding(frame.Object.Pinned(Anchor.Top), stats);
 
         RowLayout Stat(string icon, Label value) => Row(Icon(FilterSwitch.Picture(icon), 28), value.Fitted()).Spaced(2);
+
+        RowLayout Chip(string icon, Label value) =>
+            Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(2).Padded(new Insets(Left: 6, 0, Right: 14, 0))
+                .Tall(CardCorners.ChipHeight).Fitted(Axes.Horizontal)
+                .With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
     }
 
     protected override void onBind(MonoList<MinionStack> parent, MinionStack item)

@@ -14,7 +14,7 @@ public sealed partial class SmallMinionDeckView
     {
         var sort = MinionSortView.Create(clearButton: true);
         var list = new MinionDeckList { BatchSize = 6 };
-        var content = Row().Spaced(20).Padded(new Insets(28, 0)).With(list);
+        var content = Row().Spaced(28).Padded(new Insets(28, 0)).With(list);
         content.Pivoted(Anchor.Left).Anchored(Anchor.BottomLeft, Anchor.TopLeft).Fitted(Axes.Horizontal);
         var scroll = Node(new ScrollView(content.Object, Axes.Horizontal)).With(new HitBox(), new Mask()).Holding(content);
         var recall = Node(new Views.View()).Named("Recall").Fading();

@@ -20,16 +20,16 @@ public sealed class BonusMinionEntry(BonusMinionEntry.Parts parts) : Component
     public static BonusMinionEntry Create()
     {
         var figure = Group("Figure").Stretched(MinionElementDisplay.Window);
-        var effectList = MinionCardFullEffectListView.Create(iconSize: 62);
+        var effectList = MinionCardFullEffectListView.Create(iconSize: CardCorners.EdgeIconSize);
         var (range, targets) = (Label(OnCard), Label(OnCard));
 
         // The frame's plate, which counts copies on a deck tile, says how many the bonus gives.
         var amount = Label(OnCard).Named("Amount");
         var card = MinionElementDisplay.Create(
             figure,
-            effectList.Object.Pinned(Anchor.Top, y: -44),
-            Chip("range", range).Pinned(Anchor.BottomLeft, 30, 92),
-            Chip("targets", targets).Pinned(Anchor.BottomRight, -30, 92),
+            CardCorners.Effect(effectList.Object),
+            CardCorners.LeftChip(Chip("range", range)),
+            CardCorners.RightChip(Chip("targets", targets)),
             amount.Sized(200, 46).Pinned(Anchor.Bottom, y: 40));
         var name = Label(Theme.Caption with { Size = 34, OutlineWidth = 4 }).Sized(240, 46).Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
@@ -116,8 +116,8 @@ public sealed class BonusMinionEntry(BonusMinionEntry.Parts parts) : Component
         Row(Icon(FilterSwitch.Picture(icon), 28), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
 
     private static RowLayout Chip(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(2).Padded(new Insets(Left: 6, 0, Right: 14, 0)).Tall(54)
-            .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: 27));
+        Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(2).Padded(new Insets(Left: 6, 0, Right: 14, 0)).Tall(CardCorners.ChipHeight)
+            .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
 
     /// <summary>The widgets of a card; all but the figure's place and the frame may be left out.</summary>
     public sealed record Parts(
