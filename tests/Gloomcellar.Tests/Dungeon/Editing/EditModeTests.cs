@@ -277,6 +277,25 @@ public sealed class EditModeTests
         Assert.Equal((false, kind), (game.Dungeon.HasShadow, game.Dungeon.MinionAt(anchor)?.Config));
     }
 
+    // The caption under the shadow reaches up over the foot of the floor slots, where a player clicks the figure's feet.
+    [Theory]
+    [InlineData("Ivy")]
+    [InlineData("Bull")]
+    [InlineData("Hugo")]
+    public void AClickOnTheShadowsFeetPlacesItThroughTheCaptionBelow(string name)
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        var kind = game.Minions.Configs.First(config => config.Name == name);
+        var edit = Edit(game);
+        Summon(game, edit, Stock(game, kind, 1));
+        var anchor = game.Dungeon.ShadowMinion!.Position;
+
+        var feet = game.Scene.Camera.ToCanvas(game.Dungeon.ShadowView!.WorldPosition);
+        game.Click(feet + new Vector2(0, 6));
+        game.Wait(1);
+        Assert.Equal((false, kind), (game.Dungeon.HasShadow, game.Dungeon.MinionAt(anchor)?.Config));
+    }
+
     // The player goes on to the next card from where the last one was taken, in the strip and in the whole deck.
     [Theory]
     [InlineData(false)]
