@@ -105,7 +105,7 @@ public sealed class TutorialGuidanceTests
         using var game = TutorialCourseTests.NewPlayer();
         var learner = new TutorialCourseTests.Learner(game);
         var dungeon = game.Get<KOB.Dungeon>();
-        foreach (var (minion, slot) in TutorialCourse.Placements)
+        foreach (var (minion, slot, _) in TutorialCourse.Placements)
         {
             learner.PlayTo(StepNames.IndexOf("Place " + minion));
             learner.Acknowledge();
