@@ -39,6 +39,29 @@ public sealed class MiniMapTests
     }
 
     [Fact]
+    public void TheWheelOverTheBarScrollsTheCameraBothWays()
+    {
+        using var game = Driver.Playing();
+        var (camera, miniMap) = (game.Get<KOBCamera>(), game.Get<MiniMap>());
+        game.Rooms.Object.AddChild(Node(new Picture()).Sized(22.5f, 4 * camera.Height).At(0, -2 * camera.Height));
+        game.Rooms.Unload();
+        game.Rooms.Load();
+        game.Wait(0.5);
+        var bar = game.Scene.Camera.CanvasRect(miniMap.ScrollBar.Object);
+
+        // From the top, down by three notches and back up by one.
+        game.Hover(bar.Center);
+        game.Wheel(-3);
+        game.Wait(0.5);
+        var down = camera.NormalizedCamPosition;
+        game.Wheel(1);
+        game.Wait(0.5);
+
+        Assert.InRange(down, 0.1f, 0.9f);
+        Assert.InRange(camera.NormalizedCamPosition, 0.02f, down - 0.02f);
+    }
+
+    [Fact]
     public void WhileTheCameraHoldsTouchOffNeitherADragNorTheWheelOnTheBarMovesIt()
     {
         using var game = Driver.Playing();

@@ -27,5 +27,29 @@ public sealed partial class Gallery
         dungeon.RemoveMinion(lifted);
         dungeon.ShowShadowMinion(lifted.Config, lifted.Position);
         Shot(game, "edit-lifted");
+        dungeon.HideShadowMinion();
+        dungeon.FSMPlay();
+        game.Wait(SettlingTime);
+        TwoCellSummon(game);
+    }
+
+    /// <summary>A wide card chosen by a click on the strip, its shadow lit on both of its cells.</summary>
+    private void TwoCellSummon(Driver game)
+    {
+        var minions = game.Get<Minions>();
+        var wide = minions.Configs.First(config => config.Name == "Bull");
+        minions.AddToDeck(wide, 2);
+        game.Click("Summon");
+        game.Wait(SettlingTime);
+        var strip = game.Get<SmallMinionDeckView>();
+        strip.ScrollIntoView(wide, () => { });
+        game.Wait(SettlingTime);
+        game.Click(game.Scene.Camera.CanvasRect(strip.Item(wide)!.Object).Center);
+        game.WaitUntil(() => game.Get<Dungeon>().Mode is DungeonEditState { IsBusy: false });
+
+        // The pointer on the second of its cells, which lights and takes the placing click as the first does.
+        var shadow = game.Get<Dungeon>().ShadowMinion!.Position;
+        game.Hover(game.Locate($"Slot {shadow.X + 1}/{shadow.Y}"));
+        Shot(game, "edit-two-cell");
     }
 }

@@ -15,7 +15,9 @@ public sealed class PlacementHint : Component
     public static PlacementHint Create()
     {
         var words = Text("edit_place_hint", Theme.Caption);
-        var plate = Row(words).Padded(new Insets(26, 6)).Tall(60).Fitted().With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 30));
+        // It only tells: a click on it reaches the slots whose foot it covers.
+        var plate = Row(words).Padded(new Insets(26, 6)).Tall(60).Fitted()
+            .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 30), new CanvasGroup { BlocksPointer = false });
         return Node(new PlacementHint()).Sorted(WorldOrder.PlacementPreview + 1).Scaled(DungeonLayout.DrawingUnit).Holding(plate);
     }
 

@@ -277,6 +277,81 @@ public sealed class EditModeTests
         Assert.Equal((false, kind), (game.Dungeon.HasShadow, game.Dungeon.MinionAt(anchor)?.Config));
     }
 
+    // The caption under the shadow reaches up over the foot of the floor slots, where a player clicks the figure's feet.
+    [Theory]
+    [InlineData("Ivy")]
+    [InlineData("Bull")]
+    [InlineData("Hugo")]
+    public void AClickOnTheShadowsFeetPlacesItThroughTheCaptionBelow(string name)
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        var kind = game.Minions.Configs.First(config => config.Name == name);
+        var edit = Edit(game);
+        Summon(game, edit, Stock(game, kind, 1));
+        var anchor = game.Dungeon.ShadowMinion!.Position;
+
+        var feet = game.Scene.Camera.ToCanvas(game.Dungeon.ShadowView!.WorldPosition);
+        game.Click(feet + new Vector2(0, 6));
+        game.Wait(1);
+        Assert.Equal((false, kind), (game.Dungeon.HasShadow, game.Dungeon.MinionAt(anchor)?.Config));
+    }
+
+    // The player goes on to the next card from where the last one was taken, in the strip and in the whole deck.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlacementLeavesTheDeckWhereItWasScrolledWithTheSameCardUnderThePointer(bool wholeDeck)
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        game.Minions.AddToDeck([.. game.Minions.Configs.Select(kind => (kind, 2))]);
+
+        // The collector's achievement has its banner over the rooms for a while.
+        game.Wait(8);
+        game.Click("Summon");
+        game.Wait(1);
+        var (strip, deck) = (game.Get<SmallMinionDeckView>(), game.Get<MinionDeckView>());
+        var owner = wholeDeck ? deck.Object : strip.Object;
+        if (wholeDeck)
+        {
+            strip.Expand();
+            game.WaitUntil(() => deck.IsVisible && !deck.IsTransitioning);
+        }
+
+        var list = game.Scene.FindAll<ScrollView>().First(view => view.Object.IsWithin(owner));
+        var tiles = (wholeDeck ? deck.List : strip.List).Children;
+        game.Hover(game.Scene.Camera.CanvasRect(list.Object).Center);
+        game.Wheel(-6);
+        game.Wait(1);
+        var middle = game.Scene.Camera.CanvasRect(list.Object).Center;
+        var pointer = tiles.Select(tile => game.Scene.Camera.CanvasRect(tile.Object).Center).MinBy(at => Vector2.Distance(at, middle));
+        var (scrolled, card) = (list.NormalizedPosition, Under(pointer));
+        Assert.InRange(scrolled, 0.01f, 0.99f);
+
+        game.Click(pointer);
+        game.WaitUntil(() => game.Dungeon.Mode is DungeonEditState { IsBusy: false } && game.Dungeon.HasShadow);
+
+        // The card's copy shrinks away over the slot a little after the shadow takes clicks.
+        game.WaitUntil(() => !deck.IsVisible && strip.IsVisible && !strip.IsTransitioning);
+        game.Wait(1);
+        var at = game.Dungeon.ShadowMinion!.Position;
+        game.Click($"Slot {at.X}/{at.Y}");
+        game.Wait(1);
+        Assert.Equal(card, game.Dungeon.MinionAt(at)?.Config);
+        if (wholeDeck)
+        {
+            strip.Expand();
+            game.WaitUntil(() => deck.IsVisible && !deck.IsTransitioning);
+        }
+
+        game.Hover(pointer);
+        game.Wait(1);
+        Assert.Equal((scrolled, card), (list.NormalizedPosition, Under(pointer)));
+
+        MinionConfig? Under(Vector2 point) => game.Scene.Input.HitTest(point) is { } hit
+            ? tiles.FirstOrDefault(tile => hit.IsWithin(tile.Object))?.Item.Config
+            : null;
+    }
+
     [Theory]
     [InlineData(5, 5)]
     [InlineData(4, 4)]

@@ -134,9 +134,10 @@ public sealed class TutorialCourseTests
         using var game = NewPlayer();
         var (rooms, minions) = (game.Get<Rooms>(), game.Get<MinionControl>());
 
-        foreach (var (id, slot) in TutorialCourse.Placements)
+        foreach (var (id, slot, size) in TutorialCourse.Placements)
         {
             var kind = minions.Config(id)!;
+            Assert.Equal((0, size), (kind.Row, kind.ModelSize));
             foreach (var cell in MinionControl.OccupiedPositions(kind, slot))
             {
                 var room = rooms.RoomAt(cell);

@@ -105,7 +105,7 @@ public sealed class TutorialGuidanceTests
         using var game = TutorialCourseTests.NewPlayer();
         var learner = new TutorialCourseTests.Learner(game);
         var dungeon = game.Get<KOB.Dungeon>();
-        foreach (var (minion, slot) in TutorialCourse.Placements)
+        foreach (var (minion, slot, _) in TutorialCourse.Placements)
         {
             learner.PlayTo(StepNames.IndexOf("Place " + minion));
             learner.Acknowledge();
@@ -128,6 +128,35 @@ public sealed class TutorialGuidanceTests
 
         learner.Finish();
         Assert.Null(dungeon.GuidedSummonCell);
+    }
+
+    // The slot under the arrow is the wide minion's first cell; the player clicks its figure wherever it stands.
+    [Theory]
+    [InlineData(13, 0)]
+    [InlineData(12, 1)]
+    [InlineData(13, 1)]
+    public void AWideMinionUnderTheArrowIsPlacedByAClickOnAnyCellThatItsShadowCovers(int x, int y)
+    {
+        const string wide = "11";
+        using var game = TutorialCourseTests.NewPlayer();
+        var learner = new TutorialCourseTests.Learner(game);
+        var dungeon = game.Get<KOB.Dungeon>();
+        learner.PlayTo(StepNames.IndexOf("Place " + wide));
+        learner.Acknowledge();
+        game.Wait(0.5);
+        var card = game.Scene.FindAll<TutorialStepProxy>()
+            .Where(proxy => proxy.ID == TutorialIds.MinionItemPrefix + wide)
+            .Select(proxy => game.Scene.Camera.CanvasRect(proxy.Object).Center)
+            .First(middle => game.Scene.Input.HitTest(middle) is not null);
+        game.Click(card);
+        game.WaitUntil(() => dungeon.Mode is KOB.DungeonEditState { IsBusy: false } && dungeon.HasShadow, timeoutSeconds: 5);
+        var guided = TutorialCourse.Placements.First(placement => placement.MinionID == wide).Slot;
+        Assert.Equal(guided, dungeon.ShadowMinion!.Position);
+
+        game.Click($"Slot {x}/{y}");
+        game.Wait(1);
+        Assert.False(dungeon.HasShadow);
+        Assert.Equal(wide, dungeon.MinionAt(guided)?.Config.ID);
     }
 
     private static bool Fingered(MonoHero hero) => hero.Object.FindAll<TutorialStepIndicator>().Count > 0;
