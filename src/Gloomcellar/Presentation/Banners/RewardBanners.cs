@@ -54,10 +54,11 @@ public static class RewardBanners
         shine.IsAdditive = true;
         shine.Alpha = 0.55f;
         var confetti = Node(new ParticleEmitter(Confetti) { PlaysWhenEnabled = false }).Pinned(Anchor.Center, 0, 120);
-        var sparkles = Node(new ParticleEmitter(Sparkles(sparkle)) { PlaysWhenEnabled = false }).Pinned(Anchor.Center);
+        var sparkles = Node(new ParticleEmitter(Sparkles(sparkle)) { PlaysWhenEnabled = false }).Pinned(Anchor.Center, 0, -120);
         var cloth = Icon(ribbon, 1000).Tall(420).Named("Ribbon");
 
-        var body = Group("Body", shine, cloth, text).Sized(1000, 420).Pinned(Anchor.Center, 0, 120);
+        // The sparkles twinkle on the cloth but under the words, so that no letter is ever covered.
+        var body = Group("Body", shine, cloth, sparkles, text).Sized(1000, 420).Pinned(Anchor.Center, 0, 120);
         if (icon is not null)
         {
             body.Holding(icon);
@@ -68,7 +69,7 @@ public static class RewardBanners
         var banner = new PrestigeAnimation(parts);
         animator.On(PrestigeAnimation.PlayTrigger, () => Play(body, shine, banner.continueTime));
         // The confetti bursts from behind the ribbon, so that it never hides the words.
-        return Node(banner).With(animator).Holding(confetti, body, sparkles).Stretched().Named(name);
+        return Node(banner).With(animator).Holding(confetti, body).Stretched().Named(name);
     }
 
     /// <summary>Springs in, holds while the shine turns, and fades just before the banner continues.</summary>
