@@ -46,9 +46,10 @@ public static class RewardBanners
 
     private static PrestigeAnimation Make(string name, Sprite ribbon, Color sparkle, bool withIcon)
     {
-        // The achievement's ribbon lies lower, under the medallion that holds its picture.
+        // The achievement's ribbon lies lower, under the medallion that holds its picture; the others keep their words
+        // inside the cloth's front, below its highlight.
         var text = Label(Theme.Title with { Size = 62, Wraps = true });
-        text.Object.Pinned(Anchor.Center, 0, withIcon ? -48 : 0).Sized(640, withIcon ? 160 : 176);
+        text.Object.Pinned(Anchor.Center, 0, withIcon ? -48 : -18).Sized(660, withIcon ? 160 : 140);
         var icon = withIcon ? Icon(null, 120).Pinned(Anchor.Center, 0, 118).Inactive() : null;
         var shine = Icon(Rays, 1150).Pinned(Anchor.Center, 0, 40).Named("Shine");
         shine.IsAdditive = true;
