@@ -16,4 +16,8 @@ public static class TextFormat
             return template;
         }
     }
+
+    /// <summary>The text with its first letter upper-case, for a name written to stand inside a sentence used as a title.</summary>
+    public static string Capitalised(string text) =>
+        text.Length == 0 ? text : string.Concat(char.ToUpperInvariant(text[0]).ToString(), text.AsSpan(1));
 }

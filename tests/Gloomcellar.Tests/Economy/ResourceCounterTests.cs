@@ -47,6 +47,6 @@ public sealed class ResourceCounterTests
 
         game.Wallet.Set(ResourceType.Soul, to);
         game.Wait(0.5);
-        Assert.Equal((to, $"{to}"), (display.ShownAmount, amount.Text));
+        Assert.Equal((to, Amounts.Whole(to)), (display.ShownAmount, amount.Text));
     }
 }

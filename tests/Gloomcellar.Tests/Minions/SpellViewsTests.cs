@@ -86,6 +86,33 @@ public sealed class SpellViewsTests : IDisposable
         Assert.Equal(0.5f, icon.FillAmount, precision: 1);
     }
 
+    [Fact]
+    public void ALearnedSpellKeepsItsColoursWhileItCoolsAndOnlyALockedOneLooksGreyAndLocked()
+    {
+        Start(mission: 4);
+        Spells.FireSpell!.Upgrade();
+        Spells.Select(Spells.FireSpell);
+        Spells.FireSpell.Cast();
+        Spells.ShowView();
+        game.Wait(0.6);
+        Assert.True(Spells.FireSpell.IsOnCoolDown);
+
+        // The spell bar and the spells screen alike: a spell that cools down is darker, never grey.
+        foreach (var (learned, locked, lockedPadlock) in new[]
+        {
+            (Tile("fire").Underlay, Tile("heal").Underlay, IsShown(Tile("heal").UnavailableGroup)),
+            (Row("fire").Underlay, Row("heal").Underlay, Row("heal").Padlock.IsVisible),
+        })
+        {
+            Assert.False(learned.Object.Require<CanvasGroup>().IsGrey);
+            Assert.NotEqual(Color.White, learned.Color);
+            Assert.True(locked.Object.Require<CanvasGroup>().IsGrey);
+            Assert.True(lockedPadlock);
+        }
+
+        Assert.False(Row("fire").Padlock.IsVisible);
+    }
+
     [Theory]
     [InlineData(5, 10, 0.5f)]
     [InlineData(-1, 10, 1)]

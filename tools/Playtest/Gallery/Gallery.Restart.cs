@@ -1,4 +1,5 @@
 using KOB;
+using KOB.Artifacts;
 
 namespace Gloomcellar.Playtest;
 
@@ -14,6 +15,9 @@ public sealed partial class Gallery
     private void TourRestart()
     {
         using var game = Staging.EmptyDungeon(4, options);
+        // A mission of an artifact, so that the pages about one show it in their frames as a player sees them.
+        var levels = game.Get<GameData>().LevelsData;
+        levels.CurrentLevel = levels.CurrentLevel with { ArtifactID = ArtifactIds.FogOrder };
         foreach (var type in Enum.GetValues<RestartScreenType>())
         {
             var name = type.ToString().ToLowerInvariant().Replace('_', '-');

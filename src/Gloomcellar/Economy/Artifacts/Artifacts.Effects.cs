@@ -95,7 +95,7 @@ public sealed partial class Artifacts
 
             ArtifactEffectType.BALL_LIGHTNING => Fill(
                 Duration(effect.Interval), Percent(effect.Probability), Percent(effect.DamagePercent)),
-            ArtifactEffectType.GOLD_BONUS => Fill(effect.ExtraGold.ToString(CultureInfo.InvariantCulture)),
+            ArtifactEffectType.GOLD_BONUS => Fill(Amounts.Whole(effect.ExtraGold)),
             ArtifactEffectType.ELEMENT_MODIFIER when effect.ElementModifiers is [var first, ..] => Fill(
                 Percent(first.Value),
                 localizer.Localize(ElementHelper.HeroLocalizationId(first.Against)),

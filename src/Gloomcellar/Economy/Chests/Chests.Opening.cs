@@ -90,7 +90,7 @@ public sealed partial class Chests
 
     private string amountText(PickedChestReward reward) => reward.RewardType == ChestRewardType.PREMIUM
         ? TimeFormatter.FormatWithTimeUnitShort(TimeSpan.FromSeconds(reward.Count), Localizer.Localize)
-        : reward.Count.ToString(CultureInfo.InvariantCulture);
+        : Amounts.Whole(reward.Count);
 
     // A potion goes into the stock, and counts once against the cap of the chest's rarity.
     private void addPotion(string itemID, int count, int rarity, Func<int, int> countFor, Action<int, int> setCount)

@@ -164,7 +164,7 @@ public sealed class RewardHandler : Component
             return name;
         }
 
-        return TextFormat.Safe(template, name, amount.ToString(CultureInfo.InvariantCulture));
+        return TextFormat.Safe(template, name, Amounts.Whole(amount));
     }
 
     public Sprite? GetRewardSpriteIfAvailable(string rewardId) =>

@@ -1,6 +1,5 @@
 using KOB.Resources;
 using KOB.Views;
-using static System.FormattableString;
 
 namespace KOB.Minions;
 
@@ -177,7 +176,7 @@ public sealed partial class SacrificeView : Popup
         onSacrificeAnimationFinished?.Invoke();
     }
 
-    public static string GainText(ResourceType type, int amount) => Invariant($"+{amount} <sprite name=\"{SpriteNames[type]}\">");
+    public static string GainText(ResourceType type, int amount) => $"+{Amounts.Whole(amount)} <sprite name=\"{SpriteNames[type]}\">";
 
     private sealed record Parts(
         SceneObject Screen,

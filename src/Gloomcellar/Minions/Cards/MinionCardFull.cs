@@ -123,7 +123,7 @@ public sealed partial class MinionCardFull : Popup
         parts.Stars.Set(refinements, maxRefinements);
         if (cost is { } diamonds)
         {
-            parts.RefineBtnText.Text = Invariant($"{diamonds} {Constants.DIAMOND_ICON}");
+            parts.RefineBtnText.Text = $"{Amounts.Whole(diamonds)} {Constants.DIAMOND_ICON}";
         }
 
         parts.LevelUpBlock.Active = isMonster;

@@ -46,18 +46,20 @@ public static class RewardBanners
 
     private static PrestigeAnimation Make(string name, Sprite ribbon, Color sparkle, bool withIcon)
     {
-        // The achievement's ribbon lies lower, under the medallion that holds its picture.
+        // The achievement's ribbon lies lower, under the medallion that holds its picture; the others keep their words
+        // inside the cloth's front, below its highlight.
         var text = Label(Theme.Title with { Size = 62, Wraps = true });
-        text.Object.Pinned(Anchor.Center, 0, withIcon ? -48 : 0).Sized(640, withIcon ? 160 : 176);
+        text.Object.Pinned(Anchor.Center, 0, withIcon ? -48 : -18).Sized(660, withIcon ? 160 : 140);
         var icon = withIcon ? Icon(null, 120).Pinned(Anchor.Center, 0, 118).Inactive() : null;
         var shine = Icon(Rays, 1150).Pinned(Anchor.Center, 0, 40).Named("Shine");
         shine.IsAdditive = true;
         shine.Alpha = 0.55f;
         var confetti = Node(new ParticleEmitter(Confetti) { PlaysWhenEnabled = false }).Pinned(Anchor.Center, 0, 120);
-        var sparkles = Node(new ParticleEmitter(Sparkles(sparkle)) { PlaysWhenEnabled = false }).Pinned(Anchor.Center);
+        var sparkles = Node(new ParticleEmitter(Sparkles(sparkle)) { PlaysWhenEnabled = false }).Pinned(Anchor.Center, 0, -120);
         var cloth = Icon(ribbon, 1000).Tall(420).Named("Ribbon");
 
-        var body = Group("Body", shine, cloth, text).Sized(1000, 420).Pinned(Anchor.Center, 0, 120);
+        // The sparkles twinkle on the cloth but under the words, so that no letter is ever covered.
+        var body = Group("Body", shine, cloth, sparkles, text).Sized(1000, 420).Pinned(Anchor.Center, 0, 120);
         if (icon is not null)
         {
             body.Holding(icon);
@@ -68,7 +70,7 @@ public static class RewardBanners
         var banner = new PrestigeAnimation(parts);
         animator.On(PrestigeAnimation.PlayTrigger, () => Play(body, shine, banner.continueTime));
         // The confetti bursts from behind the ribbon, so that it never hides the words.
-        return Node(banner).With(animator).Holding(confetti, body, sparkles).Stretched().Named(name);
+        return Node(banner).With(animator).Holding(confetti, body).Stretched().Named(name);
     }
 
     /// <summary>Springs in, holds while the shine turns, and fades just before the banner continues.</summary>

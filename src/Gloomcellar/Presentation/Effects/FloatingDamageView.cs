@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace KOB.Views;
 
 /// <summary>A number of hit points lost or healed that rises from a unit, faster the larger it is, and goes.</summary>
@@ -32,7 +30,7 @@ public sealed class FloatingDamageView(Label text) : View
     {
         Damage = damage;
         text.Style = text.Style with { Color = damage < 0 ? PositiveColor : NegativeColor };
-        text.Text = Math.Abs(damage).ToString(CultureInfo.InvariantCulture);
+        text.Text = Amounts.Whole(Math.Abs(damage));
         StartRoutine(FloatingText.Removal(this, DisplayTime));
         Show();
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using KOB.Resources;
 
 namespace KOB.Views;
@@ -24,7 +23,7 @@ public sealed partial class PostSuccessResourcesPopup(Label textarea, RowLayout 
 
         foreach (var (type, amount) in resources.Where(entry => entry.Value > 0))
         {
-            bonusParent.Object.AddChild(Entry(gameConfig.ResourceSprite(type), string.Format(CultureInfo.InvariantCulture, "{0}", amount)));
+            bonusParent.Object.AddChild(Entry(gameConfig.ResourceSprite(type), Amounts.Whole(amount)));
         }
     }
 

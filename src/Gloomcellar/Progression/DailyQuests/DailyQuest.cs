@@ -1,4 +1,3 @@
-using System.Globalization;
 using KOB.Time;
 
 namespace KOB.DailyQuests;
@@ -62,7 +61,7 @@ public abstract class DailyQuest(DailyQuestData dailyQuestData, GameTime gameTim
 
     /// <summary>The pieces of the description: whether each is a key to translate, and the key or the text itself.</summary>
     public virtual List<(bool Localize, string Key)> GetLocalizationKeys() =>
-        [(true, InfoKey), (false, Goal.ToString(CultureInfo.InvariantCulture))];
+        [(true, InfoKey), (false, Amounts.Whole(Goal))];
 
     /// <summary>The parameter at the position, or -1 when the record has too few.</summary>
     protected int Parameter(int index) => index < AdditionalParameters.Length ? AdditionalParameters[index] : -1;

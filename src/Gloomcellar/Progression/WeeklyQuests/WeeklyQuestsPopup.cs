@@ -143,7 +143,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
     public void ProgressUpdateCallback(int current, int start, int target, int stage)
     {
         progressBar.Value = BarValue(current, start, target, stage);
-        progressAmountText?.Text = current.ToString(CultureInfo.InvariantCulture);
+        progressAmountText?.Text = Amounts.Whole(current);
         ShowPhaseText(current, target, stage);
         for (var i = 0; i < phaseAmounts.Count; i++)
         {
@@ -172,7 +172,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
         var targets = repository.GetPhaseTargets();
         for (var i = 0; i < phaseAmounts.Count; i++)
         {
-            phaseAmounts[i].Text = i < targets.Count ? targets[i].ToString(CultureInfo.InvariantCulture) : "";
+            phaseAmounts[i].Text = i < targets.Count ? Amounts.Whole(targets[i]) : "";
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using KOB.Booster;
 using KOB.Items;
 using KOB.Resources;
@@ -108,7 +107,7 @@ public sealed partial class Shop
 #pragma warning disable CA1822 // asked of the shop, like the other prices
     public string GetResourceDataPriceString(ResourceData resources) => string.Join(" + ",
         PriceIcons.Where(entry => resources is not null && resources.Get(entry.Type) >= 1)
-            .Select(entry => resources.Get(entry.Type).ToString(CultureInfo.InvariantCulture) + " " + entry.Icon));
+            .Select(entry => Amounts.Whole(resources.Get(entry.Type)) + " " + entry.Icon));
 #pragma warning restore CA1822
 
     /// <summary>

@@ -151,24 +151,25 @@ public sealed class EndLevelTests
     public void ResourcesArePaidWhenTheirPopupIsAnsweredAndNotAgainAfterARelaunch()
     {
         using var game = Driver.Playing(save =>
-            save.EndedMission(new() { BoosterID = "no such booster", Resources = new ResourceData(gold: 500, tear: 40) }));
+            save.EndedMission(new() { BoosterID = "no such booster", Resources = new ResourceData(gold: 2500, tear: 40) }));
         var (gold, tears) = (game.Gold, game.Wallet.Get(ResourceType.Tear));
         game.Hub.ContinueEndLevel(LEVEL_REWARDS, victory: true, artifactLevelID: null);
         game.Step();
         var popup = game.Open<PostSuccessResourcesPopup>()!;
         Assert.Equal(2, popup.BonusParent.Object.Children.Count);
+        Assert.True(game.Sees("2,500") && !game.Sees("2500"));
         Assert.Equal(gold, game.Gold);
 
         popup.OK();
         game.Step();
-        Assert.Equal((gold + 500, tears + 40), (game.Gold, game.Wallet.Get(ResourceType.Tear)));
+        Assert.Equal((gold + 2500, tears + 40), (game.Gold, game.Wallet.Get(ResourceType.Tear)));
         Assert.NotNull(game.Open<RestartScreen>());
 
         game.Relaunch(crash: true);
         game.Hub.ContinueEndLevel(LEVEL_REWARDS, victory: true, artifactLevelID: null);
         game.Step();
         Assert.Null(game.Open<PostSuccessResourcesPopup>());
-        Assert.Equal(gold + 500, game.Gold);
+        Assert.Equal(gold + 2500, game.Gold);
     }
 
     [Fact]

@@ -164,4 +164,36 @@ public sealed class RewardPresentationTests : IDisposable
         Assert.Equal(Views.BelowFullscreenParent, banner.Object.Parent);
         Assert.Null(Views.ShowMinionRefinedAnimation("Refined", false).Icon);
     }
+
+    [Fact]
+    public void EveryBannersParticlesAreDrawnUnderItsWords()
+    {
+        foreach (var banner in new[]
+        {
+            Views.ShowRewardAnimation1("One", true), Views.ShowRewardAnimation2("Two", true), Views.ShowRewardAnimation3("Three", true),
+            Views.ShowRewardAnimationAchievement("Four", null, true), Views.ShowMinionRefinedAnimation("Five", true),
+            Views.ShowBuyAnimation("Six", true),
+        })
+        {
+            game.Step();
+            var words = DrawOrder(banner.Text.Object);
+            var particles = banner.Object.FindAll<ParticleEmitter>();
+            Assert.Equal(2, particles.Count);
+            Assert.All(particles, emitter => Assert.True(
+                DrawOrder(emitter.Object).SequenceCompareTo(words) < 0, banner.Object.Name + " draws particles over its text"));
+        }
+    }
+
+    // The sibling indices from the root: what is drawn later compares greater.
+    private static int[] DrawOrder(SceneObject node)
+    {
+        var path = new List<int>();
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            path.Add(at.SiblingIndex);
+        }
+
+        path.Reverse();
+        return [.. path];
+    }
 }

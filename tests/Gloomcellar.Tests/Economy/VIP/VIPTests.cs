@@ -55,9 +55,10 @@ public sealed class VIPTests
         Assert.Equal([0, 0, 0, 0, 1, 0], rows.Select(row => row.progressGroups.Single().Alpha));
         Assert.Equal(("VIP 3", "3"), (rows[3].levelText.Text, rows[3].badgeLevelText.Text));
 
+        // The bar fills as far as its label counts: 20,000 of 50,000 is two fifths.
         var bar = rows[4].progressBar;
-        Assert.Equal(0, bar.BarMaskImage.Value);
-        Assert.True(game.Sees("VIP #3") && game.Sees("20000 / 50000"));
+        Assert.Equal(0.4f, bar.BarMaskImage.Value, precision: 4);
+        Assert.True(game.Sees("VIP #3") && game.Sees("20,000 / 50,000"));
         Assert.Equal("Chest slots: <b>8</b>\nChests unlocking at once: <b>4</b>\nRerolls: <b>15</b>\n", rows[3].rewardText.Text);
     }
 
@@ -67,7 +68,7 @@ public sealed class VIPTests
         using var game = Driver.Playing(save => save.VIPData.Points = 140_000);
         var vips = game.Get<VIPs>();
         var bar = Open(game)[5].progressBar;
-        Assert.Equal(0.9f, bar.BarMaskImage.Value, precision: 4);
+        Assert.Equal(140f / 150f, bar.BarMaskImage.Value, precision: 4);
 
         vips.AddPoints(60_000);
         game.Step();
@@ -77,7 +78,7 @@ public sealed class VIPTests
         Assert.Equal((200_000f, 1f), (bar.ShownPoints, bar.BarMaskImage.Value));
         var texts = bar.Object.FindAll<Label>().Select(label => label.Text);
         Assert.Contains("VIP #5", texts);
-        Assert.Contains("200000 / 150000", texts);
+        Assert.Contains("200,000 / 150,000", texts);
     }
 
     [Fact]

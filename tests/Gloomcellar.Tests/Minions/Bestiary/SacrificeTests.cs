@@ -144,6 +144,7 @@ public sealed class SacrificeTests : IDisposable
 
     [Theory]
     [InlineData(ResourceType.Gold, 12, "+12 <sprite name=\"gold\">")]
+    [InlineData(ResourceType.Gold, 1301, "+1,301 <sprite name=\"gold\">")]
     [InlineData(ResourceType.MonsterSoul, 3, "+3 <sprite name=\"monsterSouls\">")]
     public void AGainNamesItsPicture(ResourceType type, int amount, string text) =>
         Assert.Equal(text, SacrificeView.GainText(type, amount));

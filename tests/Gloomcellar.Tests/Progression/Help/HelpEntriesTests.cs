@@ -78,6 +78,18 @@ public sealed class HelpEntriesTests : IDisposable
     }
 
     [Fact]
+    public void PotionsAreTitledAsTheShopTitlesThem()
+    {
+        var view = game.Get<KOB.Help.Help>().ShowView();
+        game.Wait(0.5);
+        view.OnClick(view.Category("potions")!.Page);
+        game.Wait(0.5);
+
+        Assert.True(game.Sees("Healing potion") && game.Sees("Immunity potion"));
+        Assert.False(game.Sees("healing potion"));
+    }
+
+    [Fact]
     public void EveryArticleAndEveryTextThatAnEntryNamesIsWritten()
     {
         var localizer = game.Localizer;

@@ -88,6 +88,26 @@ public sealed class AdBonusGrantTests
     }
 
     [Fact]
+    public void ABoostThatDoesNotRunSaysSoInsteadOfAClockOfNoughts()
+    {
+        using var game = AdsPlaying.Start();
+        game.Ads.ShowBonusView();
+        game.Wait(0.5);
+        var row = game.Scene.FindAll<AdBonusListItemView>().Single(row => row.Item.Placement == PLACEMENT_SPELL_BONUS);
+        Assert.Equal("Not running", row.ExpireText.Text);
+
+        var timer = AdBonusSaleTests.Timer(game, 2);
+        timer.Increase(3);
+        game.Wait(0.5);
+        Assert.Equal("00:00:02", row.ExpireText.Text);
+
+        // Its last second gives way to the idle text, not to noughts.
+        game.Wait(3);
+        Assert.Equal("Not running", row.ExpireText.Text);
+        Assert.False(game.Sees("00:00:00"));
+    }
+
+    [Fact]
     public void ARowPunchesItsTimeOncePerExtension()
     {
         using var game = AdsPlaying.Start();

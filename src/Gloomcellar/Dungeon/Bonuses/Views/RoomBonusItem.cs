@@ -1,4 +1,3 @@
-using System.Globalization;
 using KOB.Time;
 
 namespace KOB;
@@ -78,10 +77,10 @@ public sealed class RoomBonusItem(Picture hole, Button button, Picture bubble, P
     }
 
     public void SetResourceBonus(ResourceType type, int amount) =>
-        ShowResource(this.FindAndAssignIfNull(ref gameConfig).ResourceSprite(type), string.Format(CultureInfo.InvariantCulture, "+{0}", amount));
+        ShowResource(this.FindAndAssignIfNull(ref gameConfig).ResourceSprite(type), "+" + Amounts.Whole(amount));
 
     public void SetKeyBonus(int amount) =>
-        ShowResource(this.FindAndAssignIfNull(ref gameConfig).KeySprite(), string.Format(CultureInfo.InvariantCulture, "+{0}", amount));
+        ShowResource(this.FindAndAssignIfNull(ref gameConfig).KeySprite(), "+" + Amounts.Whole(amount));
 
     public void ShowBonusInfoPopup() => this.FindAndAssignIfNull(ref views).ShowPopup(RoomBonusInfoPopup.Create).Init(Bonus, BonusType);
 

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace KOB.Resources;
 
 /// <summary>One amount of the wallet in whole numbers, running halfway to the new amount each frame.</summary>
@@ -30,5 +28,5 @@ public sealed class ResourceDisplay(Label amountText, ResourceType resourceType)
         }
     }
 
-    private void Show() => amountText.Text = Invariant($"{ShownAmount}");
+    private void Show() => amountText.Text = Amounts.Whole(ShownAmount);
 }

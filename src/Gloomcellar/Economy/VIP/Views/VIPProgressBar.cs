@@ -3,7 +3,7 @@ using System.Globalization;
 namespace KOB.VIP.Views;
 
 /// <summary>
-/// The bar on the row of the next level: the points gathered since the shown level began, against the next threshold. A new
+/// The bar on the row of the next level: the points gathered, against the next threshold, filled as far as its label counts. A new
 /// total is not jumped to: the bar glides there, a share of the way each frame, and steps through the levels that it passes.
 /// </summary>
 public sealed class VIPProgressBar(Bar barMaskImage, Label levelText, Label pointsText) : Component
@@ -74,8 +74,10 @@ public sealed class VIPProgressBar(Bar barMaskImage, Label levelText, Label poin
 
     private void draw()
     {
-        barMaskImage.Value = range == 0 ? 1 : (shownPoints - currentThreshold) / range;
+        // The fill counts from nothing, as the label does: a bar that began at the shown level's threshold stood empty
+        // beside "20,000 / 50,000".
+        barMaskImage.Value = range == 0 || nextThreshold <= 0 ? 1 : Math.Clamp(shownPoints / nextThreshold, 0, 1);
         levelText.Text = string.Format(CultureInfo.InvariantCulture, "VIP #{0}", shownLevelIndex);
-        pointsText.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", (int)(shownPoints + 0.5f), nextThreshold);
+        pointsText.Text = $"{Amounts.Whole((int)(shownPoints + 0.5f))} / {Amounts.Whole(nextThreshold)}";
     }
 }

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace KOB.Levels;
 
 /// <summary>One goal of a mission: what it asks, and a bar of how far it has come.</summary>
@@ -33,7 +31,7 @@ public sealed class LevelConditionListEntry(Label label, Bar slider, Label slide
         label.Text = text;
         slider.Object.Active = true;
         slider.Value = progress;
-        sliderLabel.Text = Invariant($"{current} / {target}");
+        sliderLabel.Text = $"{Amounts.Whole(current)} / {Amounts.Whole(target)}";
         finishedContainer.Active = current >= target;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class VictoryConditionsPopup
         if (Levels.HasHeroWavesCondition(goals))
         {
             var (current, target) = levels.RequiredHeroWavesProgressValues(goals);
-            AddCondition().Init(localizer.Localize("popup_mission_goals_waves_cond", goals.RequiredHeroWaves), current, target);
+            AddCondition().Init(localizer.Localize("popup_mission_goals_waves_cond", Amounts.Whole(goals.RequiredHeroWaves)), current, target);
         }
 
         if (Levels.HasHeroElementCountContidion(goals))
@@ -57,7 +57,7 @@ public sealed partial class VictoryConditionsPopup
         if (Levels.HasGoldCondition(goals))
         {
             var (current, target) = levels.RequiredGoldProgressValues(goals);
-            AddCondition().Init(localizer.Localize("popup_mission_goals_gold_cond", goals.RequiredGold), current, target);
+            AddCondition().Init(localizer.Localize("popup_mission_goals_gold_cond", Amounts.Whole(goals.RequiredGold)), current, target);
         }
 
         if (Levels.HasDurationCondition(goals))

@@ -236,7 +236,7 @@ public sealed partial class VictoryConditionsPopup : Popup
         parts.ResumeWithPremiumButton.Object.Active = canResume && adReady && premium;
         parts.ResumeWithGoldButton.Object.Active = canResume && !adReady;
         parts.ResumeWithGoldButtonText.Text =
-            localizer.Localize("popup_defeated_btn_fill") + "\n" + dungeon.ResumeCostGold + " <sprite name=\"gold\">";
+            localizer.Localize("popup_defeated_btn_fill") + "\n" + Amounts.Whole(dungeon.ResumeCostGold) + " <sprite name=\"gold\">";
         parts.AbortButton.Object.Active = isArtifactMission && !(levels.CurrentLevelEnded && levels.Victory);
         parts.ExtraButtonsContainer.Active = parts.ExtraButtonsContainer.Children.Any(button => button.Active);
         parts.GameOverText.Object.Active = lost;

@@ -38,6 +38,7 @@ public sealed class SpellsListItemView(
     internal CanvasGroup UnavailableGroup => unavailableGroup;
     internal CanvasGroup SelectedGroup => selectedGroup;
     internal Animator Animator => animator;
+    internal Picture Underlay => spellSprites[0];
 
     public static SpellsListItemView Create()
     {
@@ -96,6 +97,21 @@ public sealed class SpellsListItemView(
         updateSelectedState(item, item.IsSelected);
     }
 
+    /// <summary>
+    /// The picture under the cooldown's fill: a learned spell keeps its colours, only darker while it cools down, so that
+    /// only a spell not yet learned looks grey and locked.
+    /// </summary>
+    internal static void ShowUnderlay(Picture underlay, bool isLearned)
+    {
+        var group = underlay.Object.Require<CanvasGroup>();
+        group.IsGrey = !isLearned;
+        group.Alpha = isLearned ? 1 : 0.55f;
+        underlay.Color = isLearned ? CoolingTint : Color.White;
+    }
+
+    // Dark enough that the fill rising over it reads as the spell coming back, light enough to keep its colours.
+    internal static readonly Color CoolingTint = new(0.42f, 0.4f, 0.5f, 1);
+
     /// <summary>How far the spell has cooled down. One that cools for no time at all has no cooldown to show.</summary>
     internal static float CoolDownFill(double remaining, double duration) =>
         duration > 0 ? Blend.Clamp01((float)(1 - remaining / duration)) : 0;
@@ -128,6 +144,7 @@ public sealed class SpellsListItemView(
     private void updateLockedState(Spell item)
     {
         text.Text = localizer.Localize("required_gold", Amounts.Whole(item.Cost));
+        ShowUnderlay(spellSprites[0], item.IsUnlocked);
         if (item.IsUnlocked)
         {
             ShowGroup(lockedGroup, false);

@@ -15,6 +15,8 @@ public sealed class SpellsUpgradeListItemView(
     public Func<SpellConfig, Sprite?>? OnSpellSprite { get; set; }
 
     internal Button UpgradeButton => upgradeButton;
+    internal Picture Underlay => grayIconImage;
+    internal View Padlock => lockIconView;
 
     public static SpellsUpgradeListItemView Create()
     {
@@ -79,6 +81,7 @@ public sealed class SpellsUpgradeListItemView(
         var isUnlockable = item.IsUnlockable(bonus);
         descriptionText.Text = isUnlockable ? item.Description : localizer.Localize("spell_unavailable_popup");
         upgradeButton.Object.Active = isUnlockable;
+        SpellsListItemView.ShowUnderlay(grayIconImage, item.IsUnlocked);
         if (item.IsUnlocked)
         {
             fillIconView.Show();

@@ -67,7 +67,7 @@ public sealed partial class AchievementListItemView(AchievementListItemView.Part
         {
             if (amount != 0 && textSpriteDict.TryGetValue(type, out var sprite))
             {
-                text.Append(CultureInfo.InvariantCulture, $"{amount}<sprite name=\"{sprite}\"> ");
+                text.Append(CultureInfo.InvariantCulture, $"{Amounts.Whole(amount)}<sprite name=\"{sprite}\"> ");
             }
         }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using KOB.Views;
 
 namespace KOB.Achievements;
@@ -46,7 +45,7 @@ public sealed partial class AchievementView(AchievementView.Parts parts) : FullS
         var models = achievements.Models;
         var total = models.Count;
         var count = models.Count(level => level.IsClaimed);
-        progressText.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", count, total);
+        progressText.Text = $"{Amounts.Whole(count)} / {Amounts.Whole(total)}";
         var to = total == 0 ? 0 : (float)count / total;
         var slider = progressSlider;
         slider.Object.KillTweens();

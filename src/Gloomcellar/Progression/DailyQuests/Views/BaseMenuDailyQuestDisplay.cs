@@ -1,4 +1,3 @@
-using System.Globalization;
 using KOB.DailyQuests;
 using KOB.Rewards;
 
@@ -71,7 +70,7 @@ public sealed class BaseMenuDailyQuestDisplay(BaseMenuDailyQuestDisplay.Parts pa
         else
         {
             currencyRewardImage.Sprite = sprite;
-            currencyRewardAmountText.Text = rewardData.Amount.ToString(CultureInfo.InvariantCulture);
+            currencyRewardAmountText.Text = Amounts.Whole(rewardData.Amount);
         }
 
         dailyQuestDescription.Text = localizer.Localize(AllTaken

@@ -1,4 +1,3 @@
-using System.Globalization;
 using KOB.Rewards;
 
 namespace KOB.DailyQuests;
@@ -64,7 +63,7 @@ public sealed class DailyQuestRewardDisplay(DailyQuestRewardDisplay.Parts parts)
         this.takeCallback = takeCallback;
         animator.SetInteger(STATE, (int)rewardState);
         animator.SetBool(IS_ACTIVE, isToday);
-        amountText.Text = rewardData.Amount == 1 ? "" : rewardData.Amount.ToString(CultureInfo.InvariantCulture);
+        amountText.Text = rewardData.Amount == 1 ? "" : Amounts.Whole(rewardData.Amount);
         var sprite = this.FindAndAssignIfNull(ref rewardHandler).GetRewardSpriteIfAvailable(rewardData.RewardId);
         var isBooster = rewardData.RewardId.Contains("BOOSTER", StringComparison.OrdinalIgnoreCase);
         boostericon.Sprite = isBooster ? sprite : null;

@@ -59,6 +59,9 @@ public sealed class AdBonusListItemView(
             .Spaced(20).Padded(24).With(Plate(Theme.Panel), view).Object.Require<AdBonusListItemView>();
     }
 
+    /// <summary>The text in place of the clock while the boost does not run.</summary>
+    public const string IdleKey = "ad_bonus_idle";
+
     /// <summary>The remaining time as hours, minutes and seconds, behind the days and a full stop once there is a day.</summary>
     public static string FormatRemaining(int seconds)
     {
@@ -136,8 +139,10 @@ public sealed class AdBonusListItemView(
             lastExpirationTime = item.ExpirationTime;
         }
 
-        expireText.Text = FormatRemaining(item.RemainingDuration);
         var isRunning = item.RemainingDuration > 0;
+        // A stopped clock of noughts reads as a fault: a boost that does not run says so, in the panel's quieter colour.
+        expireText.Text = isRunning ? FormatRemaining(item.RemainingDuration) : localizer.Localize(IdleKey);
+        expireText.Style = expireText.Style with { Color = isRunning ? Theme.Gold : Theme.Lilac };
         adButtonText.Text = isRunning ? withAdCost() : localizer.Localize("button_watch_ad");
         premiumButtonText.Text = isRunning ? withAdCost() : localizer.Localize("button_use_premium");
         diamondButton.Price = item.DiamondCost;

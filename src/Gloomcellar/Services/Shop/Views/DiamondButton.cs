@@ -16,7 +16,7 @@ public sealed class DiamondButton(Button button, Label priceText) : Component
         set
         {
             field = value;
-            priceText.Text = FormattableString.Invariant($"{value} {Constants.DIAMOND_ICON}");
+            priceText.Text = $"{Amounts.Whole(value)} {Constants.DIAMOND_ICON}";
         }
     }
 

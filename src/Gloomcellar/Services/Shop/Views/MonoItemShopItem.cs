@@ -1,4 +1,3 @@
-using System.Globalization;
 using KOB.Items;
 
 namespace KOB.Shop;
@@ -14,12 +13,9 @@ public sealed class MonoItemShopItem(MonoShopItem.Parts parts) : MonoShopItem(pa
     {
         var model = this.FindAndAssignIfNull(ref items).Model(itemConfig);
         base.Init(gameConfig, shopItem);
-        Widgets.TitleText.Text = Capitalised(model.Name);
+        // The potions' names are written to stand inside a sentence.
+        Widgets.TitleText.Text = TextFormat.Capitalised(model.Name);
         Widgets.DescriptionText.Text = model.Description;
         Widgets.Image.Sprite = gameConfig.ItemSprite(itemConfig);
     }
-
-    // The potions' names are written to stand inside a sentence.
-    private static string Capitalised(string name) =>
-        name.Length == 0 ? name : string.Concat(char.ToUpper(name[0], CultureInfo.CurrentCulture).ToString(), name.AsSpan(1));
 }

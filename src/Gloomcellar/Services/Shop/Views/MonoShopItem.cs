@@ -56,7 +56,7 @@ public class MonoShopItem(MonoShopItem.Parts parts) : Component
         {
             if (cost.Has(type, 1))
             {
-                text += (text.Length > 0 ? " + " : "") + FormattableString.Invariant($"{cost.Get(type)}{IconOf(type)}");
+                text += (text.Length > 0 ? " + " : "") + Amounts.Whole(cost.Get(type)) + IconOf(type);
             }
         }
 

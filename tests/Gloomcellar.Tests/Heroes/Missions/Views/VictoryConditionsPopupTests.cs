@@ -141,7 +141,7 @@ public sealed class VictoryConditionsPopupTests
         });
 
         var gold = game.OpenGoals().Object.Named("Resume with gold").Find<Label>()!.Text;
-        Assert.Equal($"Resume\n{game.Dungeon.ResumeCostGold} <sprite name=\"gold\">", gold);
+        Assert.Equal($"Resume\n{Amounts.Whole(game.Dungeon.ResumeCostGold)} <sprite name=\"gold\">", gold);
     }
 
     [Fact]

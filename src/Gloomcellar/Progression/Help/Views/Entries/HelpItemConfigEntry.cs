@@ -37,7 +37,8 @@ public sealed class HelpItemConfigEntry(Picture icon, Label name, Label descript
         }
 
         icon.Sprite = gameConfig.ItemAlphaSprite(config);
-        name.Text = localizer.Localize(config.Name);
+        // Titled as the shop titles it: the names are written to stand inside a sentence.
+        name.Text = TextFormat.Capitalised(localizer.Localize(config.Name));
 
         // A fresh potion of the kind, for its strength and duration as the shop would tell them.
         description.Text = items.Model(config).Description;
