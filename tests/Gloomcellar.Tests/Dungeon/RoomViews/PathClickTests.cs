@@ -7,15 +7,15 @@ using KOB.Heroes;
 namespace Gloomcellar.Tests.Dungeon.RoomViews;
 
 /// <summary>
-/// The treasury's floor is the end of the heroes' path, where they and the bosses must be clicked down before they take a
-/// treasure: the dig button stands in the rock below it, and nothing of it takes a click meant for a figure.
+/// Heroes and bosses are clicked wherever they walk: on the grass under the entrance's horn, and on the treasury's floor,
+/// where they must fall before they take a treasure and whose dig button stands in the rock below.
 /// </summary>
-public sealed class TreasuryClickTests : IDisposable
+public sealed class PathClickTests : IDisposable
 {
     private readonly Driver game = Staging.EmptyDungeon(depth: 3);
     private readonly List<string> casts = [];
 
-    public TreasuryClickTests()
+    public PathClickTests()
     {
         game.Spells.OnCastOnHero += (_, hero) => casts.Add(hero.Name);
         game.Spells.OnCastOnBossHitZone += (_, _, zone) => casts.Add(zone.ID);
@@ -101,6 +101,45 @@ public sealed class TreasuryClickTests : IDisposable
         game.Click("Expand");
         game.Wait(2);
         Assert.Equal(depth + 1, game.Save.RoomsData.Depth);
+    }
+
+    [Fact]
+    public void FiguresOnTheSurfaceTakeTheClicksOnThemUnderTheHornWhichStillCallsElsewhere()
+    {
+        game.Get<KOBCamera>().ScrollToTop(0);
+        game.Wait(1);
+        var horn = game.Scene.Camera.CanvasRect(game.Rooms.EntranceInstance!.Object.FindAll<Button>()
+            .Single(found => found.Object.Name == "Call").Object);
+        for (var column = 0; column < 8; column++)
+        {
+            var hero = game.StageHero(HeroClass.Knight, 1, x: column);
+            game.Step(2);
+            var box = game.Scene.Camera.CanvasRect(hero.Instance!.Object.Find<HitBox>()!.Object);
+            var head = new Vector2(box.Center.X, box.Top - 4);
+            Assert.True(game.Scene.Input.HitTest(head)?.IsWithin(hero.Instance.Object) == true,
+                $"the click on the head of the hero on column {column} went to {game.Scene.Input.HitTest(head)?.Name}");
+            game.Heroes.RemoveAllFromDungeon();
+            game.Step();
+
+            var boss = game.StageBoss(BossIDs.KNIGHT_01, column);
+            var view = boss.Instance!;
+            game.Wait(0.8);
+            foreach (var zone in view.ZoneViews)
+            {
+                var top = game.Scene.Camera.CanvasRect(zone.Object);
+                var point = new Vector2(top.Center.X, top.Top - 4);
+                Assert.True(game.Scene.Input.HitTest(point)?.IsWithin(zone.Object) == true,
+                    $"the click on the {zone.Object.Name} of the boss on column {column} went to {game.Scene.Input.HitTest(point)?.Name}");
+            }
+
+            game.Bosses.RemoveAllFromDungeon();
+            game.Step();
+        }
+
+        var calls = 0;
+        game.Rooms.OnCall += () => calls++;
+        game.Click(new Vector2(horn.Center.X, horn.Top - 10));
+        Assert.Equal(1, calls);
     }
 
     private void ShowTreasury()
