@@ -25,8 +25,14 @@ public sealed class DigCameraTests
             game.Rooms.RequestExpand();
             game.Wait(2);
 
-            var treasury = game.Rooms.TreasuryInstance!.Object.WorldPosition.Y;
+            var view = game.Rooms.TreasuryInstance!;
+            var treasury = view.Object.WorldPosition.Y;
             Assert.InRange(canvasY(treasury + RoomFurniture.Floor), sightBottom + 39.5f, sightTop);
+
+            // The dig button below it stands clear of the spell bar too, ready for the next dig.
+            var button = game.Scene.Camera.CanvasRect(view.Object.FindAll<Button>()
+                .Single(found => found.Object.Name == "Expand").Object);
+            Assert.InRange(button.Bottom, sightBottom, sightTop);
 
             // A hero on the grass, from his feet to his head.
             var feet = DungeonLayout.InvaderPlace(new DungeonPosition(0, 0)).Y;
@@ -35,7 +41,7 @@ public sealed class DigCameraTests
             game.Wait(1);
         }
 
-        // The first digs leave the surface where it was; deeper ones must give it up to show the treasury.
-        Assert.Equal([true, true, false, false], surfaceSeen);
+        // The first dig leaves the surface where it was; deeper ones must give it up to show the treasury and its button.
+        Assert.Equal([true, false, false, false], surfaceSeen);
     }
 }

@@ -93,8 +93,8 @@ public sealed partial class KOBCamera : Component
     }
 
     /// <summary>
-    /// Moves the view as little as it must for the room to stand whole between the HUD's top rows and its bottom band, the
-    /// floor first where both cannot; a room in sight already leaves the view where it is. So what stood in sight above it,
+    /// Moves the view as little as it must for the room, with what it keeps in sight below its floor such as the treasury's
+    /// dig button, to stand whole between the HUD's top rows and its bottom band, the floor first where both cannot; a room in sight already leaves the view where it is. So what stood in sight above it,
     /// such as the surface where the heroes come in, stays in sight as far as it can.
     /// </summary>
     public void BringIntoSight(Entity<Room>? room, float duration, Action? onArrived = null)
@@ -119,10 +119,11 @@ public sealed partial class KOBCamera : Component
         var window = Scene.Viewport.VisibleRect;
         var camera = Scene.Camera;
         var canvasPerWorld = camera.ToCanvas(Vector2.UnitY).Y - camera.ToCanvas(Vector2.Zero).Y;
-        var floor = camera.ToCanvas(new Vector2(0, room.Object.WorldPosition.Y + RoomFurniture.Floor)).Y;
+        var lowest = room is MonoRoom view ? view.SightFloor : RoomFurniture.Floor;
+        var floor = camera.ToCanvas(new Vector2(0, room.Object.WorldPosition.Y + lowest)).Y;
         var ceiling = camera.ToCanvas(new Vector2(0, room.Object.WorldPosition.Y + RoomFurniture.Ceiling)).Y;
-        var (lowest, highest) = (window.Bottom + DungeonView.BottomBandHeight + SightMargin, window.Top - DungeonView.TopRowsHeight);
-        var rise = floor < lowest ? floor - lowest : ceiling > highest ? MathF.Max(0, MathF.Min(ceiling - highest, floor - lowest)) : 0;
+        var (bottom, top) = (window.Bottom + DungeonView.BottomBandHeight + SightMargin, window.Top - DungeonView.TopRowsHeight);
+        var rise = floor < bottom ? floor - bottom : ceiling > top ? MathF.Max(0, MathF.Min(ceiling - top, floor - bottom)) : 0;
         return canvasPerWorld > 0 ? rise / canvasPerWorld : 0;
     }
 

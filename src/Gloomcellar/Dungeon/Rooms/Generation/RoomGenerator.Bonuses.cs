@@ -57,10 +57,17 @@ public sealed partial class RoomGenerator
         }
     }
 
+    /// <summary>
+    /// Drawing units at the right end of the bubbles' row that they leave free: the treasury's dig button stands there
+    /// once the room lies just below it. The row is never mirrored, so the end is the same in every room.
+    /// </summary>
+    public const float DigButtonRoom = 240;
+
     // Evenly along the area, each a little off its place, so that a row of bubbles looks found rather than set.
     private void Spread(List<SceneObject> items, Random dice)
     {
-        var area = parts.Bonuses.Rect;
+        var row = parts.Bonuses.Rect;
+        var area = row with { Width = row.Width - DigButtonRoom };
         for (var j = 0; j < items.Count; j++)
         {
             var half = area.Width / items.Count / 2;

@@ -45,8 +45,8 @@ public sealed class Entrance(RoomViewParts parts, Button callButton, SceneObject
         var anchor = Group("Shield", shield).At(-5.4f, RoomFurniture.Floor + 3.6f).Rotated(ShieldRest);
         var call = RoundButton(CallIcon, Theme.Red, size: 96).Named("Call").With(new TakesOwnClicks())
             .Proxied(TutorialIds.Call);
-        var callPanel = Group("Call button", call).Scaled(DungeonLayout.DrawingUnit).At(-3.6f, RoomFurniture.Floor + 3.3f)
-            .Sorted(RoomOrder.Buttons);
+        var callPanel = Group("Call button", call).Scaled(DungeonLayout.DrawingUnit).At(-3.6f, RoomFurniture.Floor + 3.6f)
+            .Sorted(RoomOrder.Horn);
         var eyes = CellGlowingEyes.Create(apart: 0.42f).At(GateX, RoomFurniture.Floor + 1.15f);
         scenery.Add(
             Node(new Picture(new Sprite("dungeon/entrance"))).Sized(5.2f).Pivoted(Anchor.Bottom).At(GateX, RoomFurniture.Floor - 0.1f),

@@ -38,6 +38,9 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
 
     public RoomViewParts Parts => parts;
 
+    /// <summary>The lowest point, in the room's units, that the view must show with the room to show it whole.</summary>
+    public virtual float SightFloor => RoomFurniture.Floor;
+
     protected Rooms RoomsController => rooms;
 
     protected Views.Views ViewManager => views;

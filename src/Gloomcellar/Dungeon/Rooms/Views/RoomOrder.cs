@@ -28,6 +28,12 @@ public static class RoomOrder
 
     public const int SlotIcons = 95;
 
+    /// <summary>
+    /// The entrance's horn, which stands where the heads of heroes and bosses pass, for want of a place by the gate free of
+    /// them: under every figure, so that one walking past is drawn in front of it and takes the clicks on him.
+    /// </summary>
+    public const int Horn = 96;
+
     /// <summary>Over every figure, so that a hero in the way never hides a button.</summary>
     public const int Buttons = WorldOrder.Indicators + 10;
 }

@@ -7,6 +7,10 @@ namespace KOB;
 /// The bottom of the dug dungeon, with the treasures. Its button digs the next room; its hoard shrinks as heroes carry
 /// treasures off, and a ghost chest stands in for the last one while the insurance holds.
 /// </summary>
+/// <remarks>
+/// The button stands in the rock of the room that it digs, below the treasury, at the end that the bubbles leave free:
+/// heroes and bosses walk the whole of the treasury's floor and must be clicked there, so nothing of it lies over them.
+/// </remarks>
 public sealed class Treasury(
     RoomViewParts parts, Button expandButton, Label expandCost, CanvasGroup buttonGraphics, Picture treasureImage,
     SceneObject ghostChest, ParticleEmitter glitter, ParticleEmitter treasureShot, ParticleEmitter insurance, TreasureGauge chests)
@@ -14,6 +18,15 @@ public sealed class Treasury(
 {
     // In drawing units; a chest stands a little over half a hero's height.
     private const float ChestSize = 80;
+
+    /// <summary>World units right of the rooms' middle where the dig button stands, mirrored room or not.</summary>
+    public const float DigX = 6.4f;
+
+    /// <summary>Where the dig button's middle stands, in the treasury's units: the middle of the rock of the room below.</summary>
+    public const float DigY = RoomFurniture.Middle - DungeonLayout.HEIGHT - DungeonLayout.SPACING;
+
+    // Half the button's height with its title, in world units, and a little more, so that the view keeps it whole.
+    private const float DigHalfHeight = 2.2f;
 
     private static readonly Color HoardLight = Color.Hex(0xc7a068);
     private static readonly Template<TutorialPopup> LoseExplanation =
@@ -43,6 +56,9 @@ public sealed class Treasury(
 
     public string ExpandCostText => expandCost.Text;
 
+    /// <summary>The view keeps the dig button in sight with the treasury while it shows.</summary>
+    public override float SightFloor => isVisible ? DigY - DigHalfHeight : base.SightFloor;
+
     public static new Treasury Create()
     {
         var scenery = RoomScenery.Build(new Sprite("dungeon/treasury-floor"), withSlots: false, withGenerator: true,
@@ -63,11 +79,11 @@ public sealed class Treasury(
             .At(3.2f, RoomFurniture.Floor + ChestSize / 2 * DungeonLayout.DrawingUnit + 0.05f);
 
         var cost = Label(Theme.ButtonCaption);
-        var button = ButtonOf(Theme.Green, cost).Wide(330).Named("Expand").Sounding(ButtonAudioType.Purchase)
+        var button = ButtonOf(Theme.Green, cost).Wide(290).Named("Expand").Sounding(ButtonAudioType.Purchase)
             .With(new TakesOwnClicks()).Proxied(TutorialIds.Expand);
         var graphics = new CanvasGroup();
         var panel = Column(Text("expand_title", Theme.Caption), button).Spaced(8).Fitted().With(graphics).Named("Expand button");
-        var holder = Group("Expand", panel).With(new Views.ExpandButton(cost, button.Object.Require<ButtonFace>())).Scaled(DungeonLayout.DrawingUnit).At(-5.6f, RoomFurniture.Middle + 0.3f)
+        var holder = Group("Expand", panel).With(new Views.ExpandButton(cost, button.Object.Require<ButtonFace>())).Scaled(DungeonLayout.DrawingUnit).At(DigX, DigY)
             .Sorted(RoomOrder.Buttons);
         scenery.Add(Light(Theme.Gold, 12).At(3.2f, RoomFurniture.Floor + 1.2f), hoard, chests, ghost.Inactive(), glitter, shot,
             insurance, holder);
@@ -137,9 +153,11 @@ public sealed class Treasury(
     {
         base.onUpdateScale(model);
 
-        // The button reads the right way round in a mirrored room.
+        // The button reads the right way round in a mirrored room, and stands at the same end of it.
         var holder = buttonGraphics.Object.Parent!;
-        holder.Scale = new Vector2((model.Position.X % 2 == 1 ? -1 : 1) * DungeonLayout.DrawingUnit, DungeonLayout.DrawingUnit);
+        var facing = model.Position.X % 2 == 1 ? -1 : 1;
+        holder.Scale = new Vector2(facing * DungeonLayout.DrawingUnit, DungeonLayout.DrawingUnit);
+        holder.Position = new Vector2(facing * DigX, DigY);
         chests.Object.Parent!.Scale = holder.Scale;
     }
 
