@@ -338,6 +338,6 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
 
     private void MarkDirty() => isDirty = true;
 
-    /// <summary>Short enough for a tile: whole thousands from ten thousand on.</summary>
-    private static string Number(int value) => value < 10_000 ? Invariant($"{value}") : Invariant($"{value / 1000}k");
+    /// <summary>Short enough for a tile: "6,600", and whole thousands from ten thousand on.</summary>
+    private static string Number(int value) => value < 10_000 ? Amounts.Whole(value) : Invariant($"{value / 1000}k");
 }
