@@ -26,14 +26,14 @@ public sealed class DungeonBackdrop(Picture earth) : Component
     public static DungeonBackdrop Create()
     {
         var earth = Node(new Picture(new Sprite("dungeon/earth")) { Mode = PictureMode.Tiled, UnitSize = DungeonLayout.DrawingUnit })
-            .Wide(Width).Pivoted(Anchor.Top).At(0, Ground - 0.6f);
+            .Wide(Width).Pivoted(Anchor.Top).At(0, Ground - 0.6f).Named("Earth");
         return Node(new DungeonBackdrop(earth)).Sorted(RoomOrder.Backdrop).Holding(
             Node(new Box(NightTop)).Sized(Width, 100).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f).Named("Night"),
 
             // The mountains and the trees end as they begin, so the evening goes on, copy beside copy, to the edges of
             // the widest window; the middle copy stands where the moon has always been.
             Node(new Picture(new Sprite("dungeon/sky")) { Mode = PictureMode.Tiled, UnitSize = SkyWidth / SkyDrawingWidth })
-                .Sized(Width, SkyHeight).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f).Named("Sky"),
+                .Sized(Width, SkyHeight).Pivoted(Anchor.Bottom).At(0, Ground - 0.6f).Named("Sky"),
             earth,
             Node(new Box(EarthShade.Faded(0.5f))).Sized(RoomFurniture.Width + 1.6f, 1).Pivoted(Anchor.Top).At(0, Ground - 0.6f)
                 .Named("Shadow"),
