@@ -29,7 +29,9 @@ public static partial class Widgets
             .Holding(Node(new Box(Theme.Ink)).Stretched(new Insets(Left: 0, Top: 120 - Theme.OutlineWidth, Right: 0, Bottom: 0)));
         var page = Column(content).Padded(new Insets(Left: 36, Top: 196, Right: 36, Bottom: 36)).Stretched().Named("Page");
 
-        return Node(view).Stretched()
+        // As tall as the window, so that the title keeps to its top and the page takes all of its height; as wide as the
+        // canvas, so that the page keeps to the middle of a wide one.
+        return Node(view).Stretched().With(new WindowFiller(Axes.Vertical))
             .Holding(wall, Glow(0.16f), page, beam)
             .Holding(Ribbon(title).Pinned(Anchor.Top, y: -38), CloseButton(view).Pinned(Anchor.TopRight, -28, -38))
             .Springing(page.Object, fromScale: 0.96f, Ease.OutCubic);
