@@ -31,6 +31,12 @@ public sealed partial class Gallery
         game.Click("menu_bestiary");
         game.WaitUntil(() => game.Get<KOB.Minions.BeastiaryView>() is { IsVisible: true, IsTransitioning: false });
         InEveryWindow(game, "full-screen");
+        game.Get<Views>().CloseAll();
+        game.Wait(0.5);
+
+        game.Click("Shop");
+        game.WaitUntil(() => game.Get<KOB.Shop.ShopView>() is { IsVisible: true, IsTransitioning: false });
+        InEveryWindow(game, "shop");
     }
 
     private void InEveryWindow(Driver game, string name)
