@@ -39,6 +39,15 @@ public sealed partial class Gallery
         InEveryWindow(game, "shop");
     }
 
+    /// <summary>The first page of the intro, whose picture reaches up to the top of a tall window.</summary>
+    private void TourWindowsIntro()
+    {
+        using var game = Launch();
+        game.WaitUntil(() => game.Scene.Find<IntroScreen>() is not null);
+        game.Wait(SettlingTime);
+        InEveryWindow(game, "intro");
+    }
+
     private void InEveryWindow(Driver game, string name)
     {
         Shot(game, $"window-tall-{name}", 640, 1920);
