@@ -50,27 +50,6 @@ public sealed class WindowShapeTests
     }
 
     [Fact]
-    public void AWindowDraggedTallerOrWiderKeepsTheTopOfTheDungeonInSight()
-    {
-        using var game = Staging.EmptyDungeon(8);
-        var camera = game.Get<KOBCamera>();
-        camera.ScrollToTop(0);
-        game.Step();
-        foreach (var (width, height) in new[] { (640, 1920), (2520, 1080), (1080, 1920) })
-        {
-            game.Scene.Viewport.Resize(width, height);
-            game.Step();
-            Assert.Equal(camera.UpperYBound, camera.Y, 3);
-        }
-
-        camera.ScrollToBottom(0);
-        game.Step();
-        game.Scene.Viewport.Resize(2520, 1080);
-        game.Step();
-        Assert.Equal(camera.LowerYBound, camera.Y, 3);
-    }
-
-    [Fact]
     public void TheSmallestWindowDrawsEveryTextLargeEnoughToReadAndNoSmallerWindowWould()
     {
         var (width, height) = Theme.SmallestWindow;

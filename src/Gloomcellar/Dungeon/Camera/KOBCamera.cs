@@ -188,15 +188,7 @@ public sealed partial class KOBCamera : Component
     {
         if (Scene.Viewport.VisibleRect != windowSeen)
         {
-            // A window of another shape has other bounds: the view keeps the share of the way that the last frame
-            // showed, so that the top of the dungeon, with the sky over it, stays in sight as the window is dragged
-            // taller or wider. The bounds themselves already count with the new window.
-            var share = NormalizedCamPosition;
             Constrain(worldBounds);
-            if (!IsScrolling && UpperYBound != LowerYBound)
-            {
-                MoveTo(Blend.Lerp(UpperYBound, LowerYBound, share));
-            }
         }
 
         FollowPointer();
