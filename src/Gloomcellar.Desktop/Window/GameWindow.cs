@@ -1,3 +1,4 @@
+using KOB.Kit;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -10,9 +11,6 @@ namespace Gloomcellar.Desktop;
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int MinWidth = 270;
-    private const int MinHeight = 480;
-
     // Hidden at first, so that an attempt at OpenGL that comes to nothing does not flash up.
     private const SDL_WindowFlags CommonFlags =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -23,7 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Handle = handle;
         this.surface = surface;
-        SDL_SetWindowMinimumSize(handle, MinWidth, MinHeight);
+        // Any smaller, and the canvas would draw its smallest text too small to read.
+        SDL_SetWindowMinimumSize(handle, Theme.SmallestWindow.Width, Theme.SmallestWindow.Height);
         SDL_ShowWindow(handle);
     }
 

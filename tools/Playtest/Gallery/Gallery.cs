@@ -58,6 +58,11 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         new("diary", g => g.TourDiary()),
         new("dailyQuests", g => g.TourDailyQuests()),
         new("rich", g => g.TourRich()),
+        new("windows", g =>
+        {
+            g.TourWindows();
+            g.TourWindowsIntro();
+        }),
     ];
 
     public static IEnumerable<string> TourNames => Tours.Select(tour => tour.Key);

@@ -13,6 +13,12 @@ public sealed partial class DungeonView
     /// <summary>From the top of the window to the foot of the mission row.</summary>
     public const float TopRowsHeight = 236;
 
+    /// <summary>From the top of the window to the foot of the shelf that the counters sit on.</summary>
+    private const float ShelfHeight = 100;
+
+    private static readonly Color ShelfTop = Color.Hex(0x2c2145).Faded(0.95f);
+    private static readonly Color ShelfFoot = Color.Hex(0x221a36).Faded(0.8f);
+
     /// <summary>From the foot of the window to the top of the band behind the spell bar.</summary>
     public const float BottomBandHeight = 392;
 
@@ -49,8 +55,11 @@ public sealed partial class DungeonView
         var parts = new Parts(resources, MiniMap.Create(), coins, gameComplete);
         var view = new DungeonView(parts);
 
-        var band = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(BottomBandHeight).Pinned(Anchor.Bottom, y: -Theme.OutlineWidth)
-            .With(new WindowFiller(Axes.Horizontal)).Named("Bottom band");
+        var band = Band(BottomBandHeight).Pinned(Anchor.Bottom).Named("Bottom band");
+
+        // The counters sit on a shelf of dusk across the window's top, so that they never float loose over the sky.
+        var shelf = Node(new Box(new Brush(ShelfTop, ShelfFoot)) { Outline = Theme.Ink, OutlineWidth = 4 })
+            .Tall(ShelfHeight + 4).Pinned(Anchor.Top, y: 4).With(new WindowFiller(Axes.Horizontal)).Named("Counter shelf");
         var shop = ButtonOf(Theme.Amber, Icon(ShopIcon, 64), Text("hud_shop", Theme.ButtonCaption)).Named("Shop").Wide(250)
             .With(new Shop.ShopButton()).Proxied(TutorialIds.Shop);
         var buttons = Row(
@@ -71,6 +80,7 @@ public sealed partial class DungeonView
             Slot("PotionSlot", 680, 170, Anchor.Bottom, 0, 190).Holding(Items.ItemsView.Create()),
             Slot("PotionSwitchSlot", 140, 170, Anchor.Bottom, 452, 200).Holding(Items.PotionSwitch.Create()),
             buttons,
+            shelf,
             resources,
             Levels.MissionGoalsButton.Create(),
             Slot("WaveCounterSlot", 360, 150, Anchor.Top, 0, -100)

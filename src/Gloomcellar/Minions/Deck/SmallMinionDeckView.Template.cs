@@ -26,8 +26,7 @@ public sealed partial class SmallMinionDeckView
         var expand = RoundButton(FilterSwitch.Picture("expand")).Named("Expand").Doing(view.Expand)
             .Proxied(TutorialIds.DeckExpand);
         var header = Row(CloseButton(view), sort.Object, Spacer(), expand).Spaced(16).Tall(112);
-        var ground = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(BarHeight).Pinned(Anchor.Bottom, y: -6)
-            .With(new WindowFiller(Axes.Horizontal));
+        var ground = Band(BarHeight).Pinned(Anchor.Bottom);
         var rim = Node(new Box(Theme.Trim)).Tall(4).Pinned(Anchor.Top, y: -10).With(new WindowFiller(Axes.Horizontal));
         var bar = Column(header, scroll.Growing()).Spaced(8).Padded(new Insets(Left: 24, Top: 18, Right: 24, Bottom: 14))
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Tall(BarHeight)

@@ -9,9 +9,11 @@ public sealed class IntroScreenPage(Picture image, Label textMesh, SceneObject t
     /// <summary>The text with the parchment that it is written on.</summary>
     public SceneObject TextRectTransform => textBlock;
 
+    private static readonly Vector2 PictureSize = new(3600, 1500);
+
     public static IntroScreenPage Create()
     {
-        var image = Node(new Picture()).Sized(3600, 1500).Pinned(Anchor.Top);
+        var image = Node(new Picture()).Sized(PictureSize.X, PictureSize.Y).Pinned(Anchor.Top).With(new ReachesWindowTop(PictureSize));
         var text = Label(Theme.Reading with { Size = 44, MinSize = Theme.SmallestText });
         var speech = Steward.Speech(text).Sized(1000, 330).At(0, -695);
         return Node(new IntroScreenPage(image, text, speech.Object)).Stretched()

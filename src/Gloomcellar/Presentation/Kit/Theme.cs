@@ -11,6 +11,17 @@ public static class Theme
     public const float PopupWidth = 940;
     public const float SmallestText = 28;
 
+    /// <summary>
+    /// Points of the desktop that the smallest text takes at the least. A window never shrinks below the size at which the
+    /// canvas would draw it smaller, <see cref="SmallestWindow"/>.
+    /// </summary>
+    public const float SmallestTextOnScreen = 10;
+
+    /// <summary>The smallest window, in points of the desktop: the canvas's shape, where the smallest text still reads.</summary>
+    public static (int Width, int Height) SmallestWindow =>
+        ((int)MathF.Ceiling(Viewport.CanvasWidth * SmallestTextOnScreen / SmallestText),
+            (int)MathF.Ceiling(Viewport.CanvasHeight * SmallestTextOnScreen / SmallestText));
+
     public const float TransitionSeconds = 0.22f;
 
     public static readonly Color Ink = Color.Hex(0x1a1022);

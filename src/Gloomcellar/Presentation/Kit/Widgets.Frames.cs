@@ -6,6 +6,7 @@ public static partial class Widgets
 {
     private static readonly Sprite RibbonCloth = new("ui/ribbon");
     private static readonly Sprite Wall = new("ui/wall");
+    private static readonly Sprite BandStones = new("ui/band");
 
     /// <summary>Makes the view a titled panel that springs up over a darkened screen. The content goes in a column.</summary>
     public static T Popup<T>(T view, Caption title, params ReadOnlySpan<INode> content) where T : View
@@ -24,15 +25,25 @@ public static partial class Widgets
     public static T FullScreen<T>(T view, Caption title, params ReadOnlySpan<INode> content) where T : View
     {
         var wall = Node(new Picture(Wall) { Mode = PictureMode.Tiled, BlocksPointer = true }).With(new WindowFiller());
-        var beam = Node(Plate(Theme.Panel, cornerRadius: 0)).Tall(120).Pinned(Anchor.Top, y: -34)
-            .With(new WindowFiller(Axes.Horizontal));
+        var beam = Band(120).Pinned(Anchor.Top, y: -34)
+            .Holding(Node(new Box(Theme.Ink)).Stretched(new Insets(Left: 0, Top: 120 - Theme.OutlineWidth, Right: 0, Bottom: 0)));
         var page = Column(content).Padded(new Insets(Left: 36, Top: 196, Right: 36, Bottom: 36)).Stretched().Named("Page");
 
-        return Node(view).Stretched()
+        // As tall as the window, so that the title keeps to its top and the page takes all of its height; as wide as the
+        // canvas, so that the page keeps to the middle of a wide one.
+        return Node(view).Stretched().With(new WindowFiller(Axes.Vertical))
             .Holding(wall, Glow(0.16f), page, beam)
             .Holding(Ribbon(title).Pinned(Anchor.Top, y: -38), CloseButton(view).Pinned(Anchor.TopRight, -28, -38))
             .Springing(page.Object, fromScale: 0.96f, Ease.OutCubic);
     }
+
+    /// <summary>
+    /// A ledge over courses of purple stone, as wide as the window and as tall as asked, which takes the clicks on it. The
+    /// stones repeat across, so that a wide window shows more of the same wall rather than a bar.
+    /// </summary>
+    public static Picture Band(float height) =>
+        Node(new Picture(BandStones) { Mode = PictureMode.Tiled, BlocksPointer = true }).Tall(height)
+            .With(new WindowFiller(Axes.Horizontal)).Named("Band");
 
     /// <summary>A red banner with a title on it.</summary>
     public static Picture Ribbon(Caption title) =>

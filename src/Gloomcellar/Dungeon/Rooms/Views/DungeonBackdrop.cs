@@ -7,12 +7,17 @@ namespace KOB;
 public sealed class DungeonBackdrop(Picture earth) : Component
 {
     // World units: far wider than the widest window shows, and the earth well below the last room.
-    private const float Width = 240;
+    private const float Width = 3 * SkyWidth;
     private const float EarthMargin = 40;
     private const float Ground = RoomFurniture.Floor;
 
-    private static readonly Color NightTop = Color.Hex(0x1c1030);
-    private static readonly Color DuskAtGround = Color.Hex(0x7a3c7a);
+    // One copy of the sky's picture, which is 2400 units of its drawing wide, and an odd number of them across.
+    private const float SkyWidth = 80;
+    private const float SkyHeight = 30;
+    private const float SkyDrawingWidth = 2400;
+
+    // The colour at the top of the sky's picture, so that the night above it goes on without an edge.
+    private static readonly Color NightTop = Color.Hex(0x150d20);
     private static readonly Color EarthShade = Color.Hex(0x1d1420);
 
     private Rooms rooms = null!;
@@ -21,13 +26,14 @@ public sealed class DungeonBackdrop(Picture earth) : Component
     public static DungeonBackdrop Create()
     {
         var earth = Node(new Picture(new Sprite("dungeon/earth")) { Mode = PictureMode.Tiled, UnitSize = DungeonLayout.DrawingUnit })
-            .Wide(Width).Pivoted(Anchor.Top).At(0, Ground - 0.6f);
+            .Wide(Width).Pivoted(Anchor.Top).At(0, Ground - 0.6f).Named("Earth");
         return Node(new DungeonBackdrop(earth)).Sorted(RoomOrder.Backdrop).Holding(
-            Node(new Box(NightTop)).Sized(Width, 100).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f),
+            Node(new Box(NightTop)).Sized(Width, 100).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f).Named("Night"),
 
-            // Past the picture's ends, in the widest windows, the evening's colours go on without the mountains.
-            Node(new Box(new Brush(NightTop, DuskAtGround))).Sized(Width, 30).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f),
-            Node(new Picture(new Sprite("dungeon/sky"))).Sized(80, 30).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f),
+            // The mountains and the trees end as they begin, so the evening goes on, copy beside copy, to the edges of
+            // the widest window; the middle copy stands where the moon has always been.
+            Node(new Picture(new Sprite("dungeon/sky")) { Mode = PictureMode.Tiled, UnitSize = SkyWidth / SkyDrawingWidth })
+                .Sized(Width, SkyHeight).Pivoted(Anchor.Bottom).At(0, Ground - 0.6f).Named("Sky"),
             earth,
             Node(new Box(EarthShade.Faded(0.5f))).Sized(RoomFurniture.Width + 1.6f, 1).Pivoted(Anchor.Top).At(0, Ground - 0.6f)
                 .Named("Shadow"),

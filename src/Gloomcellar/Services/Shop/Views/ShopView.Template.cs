@@ -6,6 +6,7 @@ namespace KOB.Shop;
 public sealed partial class ShopView
 {
     private static readonly Sprite Wall = new("ui/wall");
+    private static readonly Sprite Awning = new("ui/awning");
     private static readonly Sprite BoosterTabIcon = new("shop/tab-boosters");
     private static readonly Sprite ItemsTabIcon = new("shop/tab-items");
     private static readonly Sprite DiamondsTabIcon = new("shop/tab-diamonds");
@@ -44,7 +45,9 @@ public sealed partial class ShopView
 
         var background = Node(new Box(Theme.Night.Faded(0.8f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Background");
         var wall = Node(new Picture(Wall) { Mode = PictureMode.Tiled, BlocksPointer = true }).With(new WindowFiller());
-        var beam = Node(Plate(Theme.Amber, cornerRadius: 0)).Tall(120).Pinned(Anchor.Top, y: -34).With(new WindowFiller(Axes.Horizontal));
+        // The shop hangs out its awning, striped and scalloped along the whole top of the window.
+        var beam = Node(new Picture(Awning) { Mode = PictureMode.Tiled, BlocksPointer = true }).Tall(188).Pinned(Anchor.Top)
+            .With(new WindowFiller(Axes.Horizontal)).Named("Awning");
         var shopPanel = Group("Shop panel", wall, Glow(0.22f), page, beam).Stretched();
         var shopPanelParent = Group("Shop panel parent", shopPanel).Stretched();
 
@@ -59,7 +62,7 @@ public sealed partial class ShopView
             Ribbon("shop_title").Pinned(Anchor.Top, y: -38),
             vip.Pinned(Anchor.TopLeft, 28, -38),
             CloseButton(view).Pinned(Anchor.TopRight, -28, -38));
-        Node(view).Stretched().Holding(background, shopPanelParent);
+        Node(view).Stretched().With(new WindowFiller(Axes.Vertical)).Holding(background, shopPanelParent);
         var tween = view.Object.Add(new ShopTween(background, shopPanel, shopPanelParent));
         view.Transitions.Add(view.Object.Add(new TweenViewTransition(tween, 0.3f)));
         return view;
