@@ -141,7 +141,7 @@ public sealed partial class MinionCardFull : Popup
         parts.LevelUpPointsText.Object.Active = parts.LevelUpText.Object.Active = !atCap;
         parts.LevelUpMaxLevelText.Object.Active = atCap;
 
-        // The hint names the green button only while it is shown.
+        // The hint names the upgrade buttons only while they are shown.
         parts.UpgradeInfoMonsters.Require<Label>().Text = localizer.Localize(
             parts.UpgradeRow.Active ? "fullcard_info_monsters" : atCap ? "fullcard_info_monsters_capped" : "fullcard_info_monsters_later");
         parts.AvailablePointsText.Text =
