@@ -62,11 +62,22 @@ public sealed class PriceLookTests
         Assert.True(LooksShort(card.Parts.RefineButton));
         game.Click(game.Scene.Camera.CanvasRect(card.Parts.UpgradeLifeButton.Object).Center);
         game.Wait(1);
-        Assert.Contains(nameof(KOB.Views.BuyMissingResourcesWithDiamondsPopup), game.OpenViews());
+        var offer = game.Scene.FindAll<KOB.Views.BuyMissingResourcesWithDiamondsPopup>().Single();
         Assert.Equal(0, minions.ClassData(gus).Levels.HPLevel);
 
+        // With no diamonds either, the offer looks short too, and its click turns to the shop's diamonds.
+        var pay = offer.Object.FindAll<Button>().First(button => button.Object.Name == "OK");
+        Assert.True(LooksShort(pay));
+        game.Click(game.Scene.Camera.CanvasRect(pay.Object).Center);
+        game.Wait(1);
+        Assert.True(Assert.Single(game.Scene.FindAll<ShopView>()).diamondsTabButton.IsSelected);
+        Assert.Equal(0, minions.ClassData(gus).Levels.HPLevel);
+
+        // With the gold, the card's upgrade wears its green.
         wallet.Set(ResourceType.Gold, minions.GetRequiredGoldForUpgrade(0));
-        game.Wait(0.5);
+        game.Get<KOB.Views.Views>().CloseAll();
+        card = minions.ShowFullMinionCard(gus)!;
+        game.Wait(1);
         Assert.False(LooksShort(card.Parts.UpgradeLifeButton));
         Assert.Equal(Theme.Green, card.Parts.UpgradeLifeButton.Object.Require<ButtonFace>().Fill);
     }
