@@ -15,12 +15,15 @@ public sealed partial class TutorialPopup
     }
 
     /// <summary>
-    /// Keeps the panel off every control that a finger or an arrow points at, and off those its words name: where it would
-    /// rather stand covers one, it stands just above or just below, whichever is nearer and inside the window. Worked out
-    /// again every frame, since the window may change its shape and a pointer may come a frame after the popup.
+    /// Keeps the panel off every control that a finger or an arrow points at or that its step will point at, and off those its
+    /// words name: where it would rather stand covers one, it stands just above or just below, whichever is nearer and inside
+    /// the window. Worked out again every frame, since the window may change its shape and a pointer may come after the popup.
     /// </summary>
     private sealed class Placing(Placement placement, SceneObject panel) : Component
     {
+        // The controls that the current step puts a finger on, which may show only once the popup has been answered.
+        private HashSet<string>? named;
+
         protected override void LateUpdate()
         {
             var size = panel.Rect.Size;
@@ -55,19 +58,24 @@ public sealed partial class TutorialPopup
                 }
             }
 
-            if (placement.SpeaksOf.Count == 0)
+            named ??= [.. placement.SpeaksOf, .. PointedAtByStep()];
+            if (named.Count == 0)
             {
                 yield break;
             }
 
             foreach (var proxy in Scene.FindAll<TutorialStepProxy>())
             {
-                if (placement.SpeaksOf.Contains(proxy.ID) && proxy.Object.IsActiveInScene)
+                if (named.Contains(proxy.ID))
                 {
                     yield return Indicators.CanvasAreaOf(proxy.Object);
                 }
             }
         }
+
+        private IEnumerable<string> PointedAtByStep() =>
+            Scene.Find<Tutorial>()?.currentStep?.Object.Children.FirstOrDefault(list => list.Name == "Setup")
+                ?.FindAll<ShowIndicatorAction>(includeInactive: true).SelectMany(action => action.ids) ?? [];
     }
 
     /// <summary>

@@ -137,9 +137,11 @@ public sealed class TutorialGuidanceTests
         var learner = new TutorialCourseTests.Learner(game);
         (string Step, string[] Kept)[] steps =
         [
+            ("Menu", [TutorialIds.Menu]),
             ("Unlock", [TutorialIds.ChestActionPrefix + ChestIDs.TUTORIAL_CHEST_ID]),
             ("Buy booster", [TutorialIds.BuyPrefix + KOB.Shop.ShopItemIDs.BOOSTER_BASIC_ID]),
             ("Place 4", [TutorialIds.MinionItemPrefix + "4"]),
+            ("Royal chest", [TutorialIds.ChestInDungeon]),
             ("Goal", [TutorialIds.Expand]),
         ];
         foreach (var (step, kept) in steps)
@@ -166,7 +168,7 @@ public sealed class TutorialGuidanceTests
     private static List<Rect> Kept(Driver game, string[] ids) =>
     [
         .. game.Scene.FindAll<TutorialStepProxy>().Where(proxy => ids.Contains(proxy.ID))
-            .Select(proxy => game.Scene.Camera.CanvasRect(proxy.Object))
+            .Select(proxy => Indicators.CanvasAreaOf(proxy.Object))
             .Where(area => area.Width > 0 && game.Scene.Viewport.VisibleRect.Overlaps(area)),
     ];
 
