@@ -51,6 +51,12 @@ public sealed partial class Gallery
             game.WaitWhileLoading();
             game.WaitUntil(() => game.Scene.FindAll<TutorialPopup>().Count > 0, timeoutSeconds: 5);
             Shot(game, $"tutorial-course-{chapter}");
+            if (chapter is "goal" or "shop-pack")
+            {
+                // The popup stands clear of what it speaks of whatever the window's shape.
+                Shot(game, $"tutorial-course-{chapter}-wide", width: 2520, height: 1080);
+                Shot(game, $"tutorial-course-{chapter}-tall", width: 1080, height: 3240);
+            }
         }
 
         TourTutorialFailure(steps.IndexOf("First hero"));

@@ -27,6 +27,7 @@ public sealed partial class Gallery(string folder, DriverOptions options, TextWr
         new("cardFrames", g => g.TourCardFrames()),
         new("deck", g => g.TourDeck()),
         new("minionCard", g => g.TourMinionCard()),
+        new("prices", g => g.TourPrices()),
         new("bestiary", g => g.TourBestiary()),
         new("help", g => g.TourHelp()),
         new("opening", g => g.TourOpening()),

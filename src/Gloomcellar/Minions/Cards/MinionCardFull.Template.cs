@@ -70,7 +70,9 @@ public sealed partial class MinionCardFull
             levelUpText, points, maxLevel, levelBlock.Object, upgradeLife, upgradeDamage, upgradeRow.Object, lifePrice,
             attackPrice, infoMonsters.Object, infoTraps.Object, infoCantLevel.Object, refine, refinePrice, refineLabel,
             refineBar, stars.Object.Require<MinionCardFullStars>(), moreInfo));
-        upgradeLife.Doing(card.UpgradeHealth);
+        upgradeLife.Priced(lifePrice, card.AffordsHealthUpgrade).Doing(card.UpgradeHealth);
+        upgradeDamage.Priced(attackPrice, card.AffordsDamageUpgrade);
+        refine.Priced(refinePrice, card.AffordsRefinement);
         upgradeDamage.Doing(card.UpgradeAttack);
         refine.Doing(card.Refine);
         moreInfo.Doing(card.ShowEvenMoreInfo);

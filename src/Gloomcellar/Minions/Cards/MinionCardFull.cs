@@ -140,6 +140,10 @@ public sealed partial class MinionCardFull : Popup
         parts.LevelUpProgressBar.Value = atCap ? 1 : required > 0 ? (float)levels.Experience / required : 0;
         parts.LevelUpPointsText.Object.Active = parts.LevelUpText.Object.Active = !atCap;
         parts.LevelUpMaxLevelText.Object.Active = atCap;
+
+        // The hint names the upgrade buttons only while they are shown.
+        parts.UpgradeInfoMonsters.Require<Label>().Text = localizer.Localize(
+            parts.UpgradeRow.Active ? "fullcard_info_monsters" : atCap ? "fullcard_info_monsters_capped" : "fullcard_info_monsters_later");
         parts.AvailablePointsText.Text =
             localizer.Localize("fullcard_upgrades_available", level - levels.HPLevel + (level - levels.AttackLevel));
         parts.UpgradeLifeText.Text =
@@ -179,6 +183,15 @@ public sealed partial class MinionCardFull : Popup
 
         return text.ToString();
     }
+
+    public bool AffordsHealthUpgrade(Resources.Resources wallet) =>
+        ClassData is not { } data || wallet.Has(ResourceType.Gold, minions.GetRequiredGoldForUpgrade(data.Levels.HPLevel));
+
+    public bool AffordsDamageUpgrade(Resources.Resources wallet) =>
+        ClassData is not { } data || wallet.Has(ResourceType.Gold, minions.GetRequiredGoldForUpgrade(data.Levels.AttackLevel));
+
+    public bool AffordsRefinement(Resources.Resources wallet) =>
+        Config is not { } config || minions.GetRefinementCost(config) is not { } diamonds || wallet.Has(ResourceType.Diamond, diamonds);
 
     public void UpgradeHealth() => UpgradeWithinCap(UpgradeType.HEALTH);
 

@@ -18,6 +18,7 @@ public sealed partial class DefeatedPopup
             .Named("Resume with premium").Growing();
         var free = Row(ad, premium).Spaced(20).Named("Free resume");
         var popup = new DefeatedPopup(new Parts(body, price, pay, free.Object, ad, premium));
+        pay.Priced(price, popup.AffordsResume);
         ad.Doing(popup.HandleResumeAdButton);
         premium.Doing(popup.HandleResumePremiumButton);
         return Popup(

@@ -61,6 +61,8 @@ public sealed partial class DefeatedPopup(DefeatedPopup.Parts parts) : Popup
         resumeButtonPremium.Interactable = enabled;
     }
 
+    public bool AffordsResume(Resources.Resources wallet) => dungeon is null || wallet.Has(ResourceType.Diamond, dungeon.ResumeCost);
+
     protected override void Awake()
     {
         base.Awake();

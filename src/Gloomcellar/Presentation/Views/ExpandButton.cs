@@ -2,7 +2,8 @@ namespace KOB.Views;
 
 /// <summary>
 /// The price on the dungeon's dig button, kept to the cost of the next room every frame, shown or not; and the button's
-/// face, green only while the wallet holds that much gold. Short of it the button still offers to make up the rest.
+/// face, green only while the wallet holds that much gold, and short of money otherwise. Short of it the button still offers
+/// to make up the rest.
 /// </summary>
 public sealed class ExpandButton(Label text, ButtonFace? face = null) : View
 {
@@ -10,7 +11,6 @@ public sealed class ExpandButton(Label text, ButtonFace? face = null) : View
 
     private Localizer localizer = null!;
     private Dungeon dungeon = null!;
-    private Resources.Resources? resources;
     private int shownCost = -1;
 
     public Label Text => text;
@@ -22,6 +22,10 @@ public sealed class ExpandButton(Label text, ButtonFace? face = null) : View
     {
         this.FindAndAssignIfNull(ref localizer);
         this.FindAndAssignIfNull(ref dungeon);
+        if (face is not null)
+        {
+            face.Object.Add(new PriceLook(text, face, affords));
+        }
     }
 
     protected override void onVisibility()
@@ -33,11 +37,7 @@ public sealed class ExpandButton(Label text, ButtonFace? face = null) : View
             shownCost = cost;
             text.Text = localizer.Localize(EXPAND_COST, Amounts.Whole(cost) + Constants.GOLD_ICON);
         }
-
-        if (face is not null)
-        {
-            resources ??= Scene.Find<Resources.Resources>();
-            face.Fill = resources?.Has(ResourceType.Gold, cost) == true ? Theme.Green : Theme.Purple;
-        }
     }
+
+    private bool affords(Resources.Resources wallet) => wallet.Has(ResourceType.Gold, dungeon.ExpandCost);
 }

@@ -5,6 +5,9 @@ public static partial class Indicators
     /// <summary>Over every figure, chest, drop and the preview of a minion being placed.</summary>
     public const int WorldOrder = KOB.WorldOrder.PlacementPreview + 200;
 
+    /// <summary>Where the target of an indicator shows on the canvas, in the world or on the screen.</summary>
+    public static Rect CanvasAreaOf(SceneObject target) => Pose.AreaOf(target).Transformed(target.Scene.Camera.LocalToCanvas(target));
+
     /// <summary>
     /// Places an indicator at its target, at a fixed size on the canvas, drawn over all that shares the target's layer and
     /// under the layers above it: a finger on a HUD button goes under the side menu as the menu opens.
@@ -15,7 +18,7 @@ public static partial class Indicators
 
         protected override void LateUpdate() => Apply();
 
-        private static Rect AreaOf(SceneObject target)
+        public static Rect AreaOf(SceneObject target)
         {
             var own = target.Rect;
             if (own is { Width: > 0, Height: > 0 })

@@ -6,11 +6,14 @@ namespace KOB.Tutorial;
 /// The steward's word to a new player: he stands beside a parchment with a title and a sentence or two, low on the screen
 /// over a light shade, so that what he speaks of stays in sight. OK, or Escape, goes on.
 /// </summary>
-public sealed class TutorialPopup : Popup
+public sealed partial class TutorialPopup : Popup
 {
     private const float StewardScale = 0.62f;
     private const float SpeechWidth = 700;
     private const float ArtSize = 150;
+
+    /// <summary>Large enough that each element's icon and the arrows between them read at a glance.</summary>
+    private const float ChartSize = 420;
 
     /// <summary>Above the HUD's buttons and spells, which a popup may speak of.</summary>
     private const float Lift = 420;
@@ -28,27 +31,40 @@ public sealed class TutorialPopup : Popup
     public const float AboveTheDeck = 570;
 
     /// <summary>A template of its own for each popup, so that the view manager never mistakes one for another.</summary>
-    /// <param name="isHigh">Whether it stands high on the screen, clear of the treasury's dig button that it speaks of.</param>
+    /// <param name="isHigh">Whether it would rather stand high on the screen, below the HUD's top bar.</param>
     /// <param name="lift">
-    /// Canvas units between the foot of the screen and the foot of the popup, where it must stand clear of the control that
-    /// it names; none stands it above the HUD's buttons.
+    /// Canvas units between the foot of the screen and the foot of the popup where it would rather stand; none stands it above
+    /// the HUD's buttons. Wherever it stands, it steps aside from what it speaks of.
+    /// </param>
+    /// <param name="isChart">Whether the picture is a chart to be read, drawn large above the words rather than beside them.</param>
+    /// <param name="speaksOf">
+    /// Controls that the words name without a finger on them, which the popup keeps in sight as it does those pointed at.
     /// </param>
     public static Template<TutorialPopup> Of(
-        string titleKey, string bodyKey, Sprite? art = null, bool isHigh = false, float? lift = null) =>
-        () => Create(titleKey, bodyKey, art, isHigh, lift ?? Lift);
+        string titleKey,
+        string bodyKey,
+        Sprite? art = null,
+        bool isHigh = false,
+        float? lift = null,
+        bool isChart = false,
+        IReadOnlyList<string>? speaksOf = null) =>
+        () => Create(titleKey, bodyKey, art, isChart, new Placement(isHigh, lift ?? Lift, speaksOf ?? []));
 
     public override bool MayBeDismissedDuringTutorial => true;
 
     protected override void onShow() => Scene.Sounds.Play("TUTORIAL:POPUP");
 
-    private static TutorialPopup Create(string titleKey, string bodyKey, Sprite? art, bool isHigh, float lift)
+    private static TutorialPopup Create(string titleKey, string bodyKey, Sprite? art, bool isChart, Placement placement)
     {
         var popup = new TutorialPopup();
         var title = Text(titleKey, Theme.Heading with { Color = Theme.Cream, Size = 46 }).Tall(64).Named("Title");
         var body = Text(bodyKey, Theme.Reading with { Size = 40, MinSize = Theme.SmallestText }).Named("Body");
-        var words = art is null
-            ? Column(title, body.Growing())
-            : Column(title, Row(Icon(art, ArtSize), body.Growing()).Aligned(Align.Start, Align.Center));
+        var words = art switch
+        {
+            null => Column(title, body.Growing()),
+            _ when isChart => Column(title, Row(Spacer(), Icon(art, ChartSize).Named("Chart"), Spacer()), body.Growing()),
+            _ => Column(title, Row(Icon(art, ArtSize), body.Growing()).Aligned(Align.Start, Align.Center)),
+        };
         var parchment = Parchment(words.Spaced(18).Growing())
             .Padded(new Insets(Left: 40, Top: 30, Right: 40, Bottom: 36))
             .With(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Trim, OutlineWidth = 4 });
@@ -59,12 +75,12 @@ public sealed class TutorialPopup : Popup
         // He stands on the foot of the panel: were he to float beside the parchment, his candle would cover what lies above it.
         var steward = Group("Figure", Group("Steward size", Steward.Figure()).Scaled(StewardScale).Pinned(Anchor.Bottom)).Sized(250, 330);
         var panel = Row(steward, speech).Spaced(0).Aligned(Align.Center, Align.End).Fitted().Named("Panel");
-        panel = isHigh ? panel.Pinned(Anchor.Top, y: -Drop) : panel.Pinned(Anchor.Bottom, y: lift);
+        panel = panel.Pinned(Anchor.Bottom, y: placement.Lift);
         var shade = Node(new Box(Theme.Night.Faded(0.25f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Backdrop");
 
         // Like every view it has a close button; here it goes on just as OK does.
         parchment.Holding(CloseButton(popup).Scaled(0.7f).Pinned(Anchor.TopRight, 10, 10));
-        Node(popup).Stretched().Holding(shade, panel);
+        Node(popup).Stretched().With(placement.Of(panel.Object)).Holding(shade, panel);
         return popup.SpringingIn(panel.Object);
     }
 

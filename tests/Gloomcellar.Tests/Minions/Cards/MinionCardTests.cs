@@ -272,6 +272,22 @@ public sealed class MinionCardTests : IDisposable
         Assert.NotNull(game.Scene.Find<KOB.Shop.ShopView>());
     }
 
+    [Theory]
+    [InlineData(1, 0, "fullcard_info_monsters")]
+    [InlineData(0, 0, "fullcard_info_monsters_later")]
+    [InlineData(-1, -1, "fullcard_info_monsters_capped")]
+    public void TheHintNamesTheUpgradeButtonsOnlyWhileTheyAreShown(int level, int upgrades, string hint)
+    {
+        // -1 stands for the rooms' cap, with every upgrade of it spent.
+        var cap = game.Minions.GetMinionMaxLevel();
+        Own(Gus, level: level < 0 ? cap : level, hp: upgrades < 0 ? cap : upgrades, attack: upgrades < 0 ? cap : upgrades);
+
+        var card = Open(Gus);
+
+        Assert.Equal(game.Get<Localizer>().Localize(hint), card.Parts.UpgradeInfoMonsters.Require<Label>().Text);
+        Assert.Equal(hint == "fullcard_info_monsters", card.Parts.UpgradeRow.Active);
+    }
+
     private MinionCardFull Open(MinionConfig kind)
     {
         var card = game.Minions.ShowFullMinionCard(kind)!;

@@ -159,6 +159,48 @@ public sealed class TutorialGuidanceTests
         Assert.Equal(wide, dungeon.MinionAt(guided)?.Config.ID);
     }
 
+    [Fact]
+    public void APopupNeverCoversWhatItsStepPointsAtOrWhatItSpeaksOfAtAnyWindowShape()
+    {
+        using var game = TutorialCourseTests.NewPlayer();
+        var learner = new TutorialCourseTests.Learner(game);
+        (string Step, string[] Kept)[] steps =
+        [
+            ("Menu", [TutorialIds.Menu]),
+            ("Unlock", [TutorialIds.ChestActionPrefix + ChestIDs.TUTORIAL_CHEST_ID]),
+            ("Buy booster", [TutorialIds.BuyPrefix + KOB.Shop.ShopItemIDs.BOOSTER_BASIC_ID]),
+            ("Place 4", [TutorialIds.MinionItemPrefix + "4"]),
+            ("Royal chest", [TutorialIds.ChestInDungeon]),
+            ("Goal", [TutorialIds.Expand]),
+        ];
+        foreach (var (step, kept) in steps)
+        {
+            learner.PlayTo(StepNames.IndexOf(step));
+            game.WaitUntil(() => Popups(game).Count > 0 && Kept(game, kept).Count > 0, timeoutSeconds: 5);
+            foreach (var (width, height) in new[] { (1080, 1920), (2520, 1080), (1080, 3240) })
+            {
+                game.Scene.Viewport.Resize(width, height);
+                game.Wait(0.6);
+                var panel = game.Scene.Camera.CanvasRect(
+                    game.Scene.FindAll<TutorialPopup>().Last(popup => !popup.IsClosing).Object.FindAll<Component>()
+                        .Select(part => part.Object).First(node => node.Name == "Panel"));
+                Assert.All(Kept(game, kept), area => Assert.False(panel.Overlaps(area), $"{step} at {width}x{height}: {panel} covers {area}"));
+                Assert.True(game.Scene.Viewport.VisibleRect.Contains(panel.Min) && game.Scene.Viewport.VisibleRect.Contains(panel.Max));
+            }
+
+            game.Scene.Viewport.Resize(1080, 1920);
+            game.Step();
+        }
+    }
+
+    // The visible copies of the controls: a card lies in the strip and in the whole deck behind it.
+    private static List<Rect> Kept(Driver game, string[] ids) =>
+    [
+        .. game.Scene.FindAll<TutorialStepProxy>().Where(proxy => ids.Contains(proxy.ID))
+            .Select(proxy => Indicators.CanvasAreaOf(proxy.Object))
+            .Where(area => area.Width > 0 && game.Scene.Viewport.VisibleRect.Overlaps(area)),
+    ];
+
     private static bool Fingered(MonoHero hero) => hero.Object.FindAll<TutorialStepIndicator>().Count > 0;
 
     private static List<string> Popups(Driver game) =>

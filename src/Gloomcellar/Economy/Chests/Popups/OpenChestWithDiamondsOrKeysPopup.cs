@@ -34,16 +34,19 @@ public sealed class OpenChestWithDiamondsOrKeysPopup(Label message, Label diamon
         var message = Label(Theme.Reading);
         var diamonds = Label(Theme.ButtonCaption);
         var keys = Label(Theme.ButtonCaption);
+        var popup = new OpenChestWithDiamondsOrKeysPopup(message, diamonds, keys);
         return Popup(
-            new OpenChestWithDiamondsOrKeysPopup(message, diamonds, keys),
+            popup,
             "popup_open_chest_title",
             Icon(ChestArt.Unlock, 150),
             Parchment(message),
             Row(
                 CancelButton(keys, Theme.Purple).Named("Open with keys").Growing().Proxied(TutorialIds.OpenWithKeys),
-                OkButton(diamonds, Theme.Green).Named("Open with diamonds").Sounding(ButtonAudioType.Purchase).Growing()
+                OkButton(diamonds, Theme.Green).Named("Open with diamonds").Sounding(ButtonAudioType.Purchase).Priced(diamonds, popup.AffordsDiamonds).Growing()
                     .Proxied(TutorialIds.OpenWithDiamonds)));
     }
+
+    public bool AffordsDiamonds(Resources.Resources wallet) => chest is null || wallet.Has(ResourceType.Diamond, chest.RequiredDiamonds);
 
     /// <summary>Offers the chest with the message, or with the popup's own words when none is given.</summary>
     public void Show(Chest chest, string? message)

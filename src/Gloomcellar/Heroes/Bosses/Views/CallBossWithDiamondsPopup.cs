@@ -22,7 +22,7 @@ public sealed class CallBossWithDiamondsPopup(Label message, Label lureButtonTex
         var price = Label(Theme.ButtonCaption);
         var popup = new CallBossWithDiamondsPopup(text, price);
         var lure = ButtonOf(Theme.Green, price).Wide(Theme.ButtonWidth + 60).Named("Lure")
-            .Sounding(ButtonAudioType.Purchase2).Doing(popup.Lure);
+            .Sounding(ButtonAudioType.Purchase2).Priced(price, popup.Affords).Doing(popup.Lure);
         return Popup(
             popup,
             "popup_call_boss_title",
@@ -30,6 +30,8 @@ public sealed class CallBossWithDiamondsPopup(Label message, Label lureButtonTex
             Parchment(text),
             Row(lure));
     }
+
+    public bool Affords(Resources.Resources wallet) => wallet.Has(ResourceType.Diamond, bosses.CallDiamondsCost);
 
     /// <summary>Calls the boss if the diamonds are there, or opens the shop on its diamonds; closes either way.</summary>
     public void Lure()

@@ -33,10 +33,14 @@ public sealed class SpellsUpgradeListItemView(
         var button = ButtonOf(Theme.Green, cost).Wide(260).Named("Upgrade").Sounding(ButtonAudioType.Purchase);
 
         var view = new SpellsUpgradeListItemView(fill, gray, name, description, cost, button, fillView, lockView);
-        button.Doing(view.Click);
+        button.Priced(cost, view.Affords).Doing(view.Click);
         return Row(picture, Column(name, description).Spaced(8).Growing(), button)
             .Spaced(28).Padded(28).Aligned(Align.Start, Align.Center).With(Plate(Theme.Panel), view).Object.Require<SpellsUpgradeListItemView>();
     }
+
+    /// <summary>Whether the wallet pays the next level; at the cap there is no price to pay.</summary>
+    public bool Affords(Resources.Resources wallet) =>
+        spell is not { } item || item.Level > rooms.Bonus.SpellMaxLevel || wallet.Has(ResourceType.Gold, item.Cost);
 
     protected override void Awake()
     {

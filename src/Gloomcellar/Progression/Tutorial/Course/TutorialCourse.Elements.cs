@@ -29,7 +29,7 @@ public static partial class TutorialCourse
             failure: [new TreasuryCondition { treasure = 2 }],
             popups:
             [
-                TutorialPopup.Of("tutorial_elements_1_title", "tutorial_elements_1_body", Pictures.ElementChart),
+                TutorialPopup.Of("tutorial_elements_1_title", "tutorial_elements_1_body", Pictures.ElementChart, isChart: true),
                 TutorialPopup.Of("tutorial_elements_2_title", "tutorial_elements_2_body", Pictures.Elements),
             ],
             failurePopups: [TutorialPopup.Of("tutorial_elements_2_failed_title", "tutorial_elements_2_failed_body", Pictures.Elements)]);

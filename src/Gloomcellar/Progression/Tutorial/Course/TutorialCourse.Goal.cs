@@ -37,7 +37,7 @@ public static partial class TutorialCourse
             success: [new TutorialFinishedCondition()],
             popups:
             [
-                TutorialPopup.Of("tutorial_goal_1_title", "tutorial_goal_1_body", Pictures.Goal, isHigh: true),
+                TutorialPopup.Of("tutorial_goal_1_title", "tutorial_goal_1_body", Pictures.Goal, isHigh: true, speaksOf: [TutorialIds.Expand]),
                 TutorialPopup.Of("tutorial_goal_2_title", "tutorial_goal_2_body", Pictures.Goal),
             ]);
     }

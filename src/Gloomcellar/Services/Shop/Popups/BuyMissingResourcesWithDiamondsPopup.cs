@@ -15,6 +15,8 @@ public sealed class BuyMissingResourcesWithDiamondsPopup(BuyMissingResourcesWith
     private Resources.Resources? resources;
     private Shop.Shop? shop;
     private Action? cancelAction;
+    private ResourceData heldPart = ResourceData.Empty;
+    private int shownDiamonds;
 
     /// <summary>The missing resources were paid with diamonds.</summary>
     public event Action? OnBuyWithDiamonds;
@@ -35,10 +37,15 @@ public sealed class BuyMissingResourcesWithDiamondsPopup(BuyMissingResourcesWith
         var ok = ButtonOf(Theme.Green, label).Named("OK").Sounding(ButtonAudioType.Purchase).Wide(Theme.ButtonWidth)
             .Telling<Popup>(popup => popup.OKWhenShown());
         var popup = new BuyMissingResourcesWithDiamondsPopup(new Parts(label, missing));
+        ok.Priced(label, popup.AffordsDiamonds);
         return Popup(popup, "popup_missing_resources_title",
             Parchment(Text("popup_missing_resources_body", Theme.Reading), missing),
             Row(CancelButton().Wide(Theme.ButtonWidth), ok));
     }
+
+    /// <summary>Whether the wallet holds the diamonds for what is missing, and the part of the price that it has.</summary>
+    public bool AffordsDiamonds(Resources.Resources wallet) =>
+        wallet.Has(heldPart) && wallet.Has(ResourceType.Diamond, shownDiamonds);
 
     /// <summary>Forgets what earlier openers asked to happen on buying, on going to the shop and on cancelling.</summary>
     public void ClearCallbacks()
@@ -95,6 +102,7 @@ public sealed class BuyMissingResourcesWithDiamondsPopup(BuyMissingResourcesWith
     private void updateUI()
     {
         var diamonds = this.FindAndAssignIfNull(ref resources).ConvertResourcesToDiamonds(missingResources);
+        (heldPart, shownDiamonds) = (requiredResources - missingResources, diamonds);
         parts.DiamondsButtonText.Text = this.FindAndAssignIfNull(ref localizer).Localize(LOCALIZE_REQUIRED_DIAMONDS, Amounts.Whole(diamonds));
         foreach (var old in parts.Missing.Object.Children)
         {

@@ -26,9 +26,12 @@ public sealed class DiamondButton(Button button, Label priceText) : Component
         var button = ButtonOf(Theme.Amber, price).Named("Diamonds").Sounding(ButtonAudioType.Purchase)
             .Proxied(TutorialIds.DiamondsPrefix);
         var view = button.Object.Add(new DiamondButton(button, price));
+        button.Priced(price, view.Affords);
         button.Doing(view.Purchase);
         return view;
     }
+
+    public bool Affords(Resources.Resources wallet) => wallet.Has(ResourceType.Diamond, Price);
 
     /// <summary>For the button to call.</summary>
     public void Purchase() => OnPurchase?.Invoke();

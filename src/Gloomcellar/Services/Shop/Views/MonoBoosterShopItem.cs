@@ -16,6 +16,7 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
     private Shop? shop;
     private VIPs? vips;
     private Views.Views? views;
+    private int diamondsPrice;
     private Action purchaseAction = () => { };
     private Action purchaseWithDiamondsAction = () => { };
 
@@ -68,6 +69,7 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
         UpdateSleeve();
         UpdateButtons();
         var diamonds = this.FindAndAssignIfNull(ref resources).ConvertResourcesToDiamonds(shopItem.Cost);
+        diamondsPrice = diamonds;
         boosterParts.PurchaseWithDiamondsButtonText.Text = FormattableString.Invariant($"{diamonds} {Constants.DIAMOND_ICON}");
     }
 
@@ -114,6 +116,12 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
         this.FindAndAssignIfNull(ref shop);
         this.FindAndAssignIfNull(ref vips);
         this.FindAndAssignIfNull(ref views);
+        if (boosterParts.PurchaseWithDiamondsButton.Object.Get<ButtonFace>() is { } face)
+        {
+            boosterParts.PurchaseWithDiamondsButton.Object.Add(
+                new PriceLook(boosterParts.PurchaseWithDiamondsButtonText, face, wallet => wallet.Has(ResourceType.Diamond, diamondsPrice)));
+        }
+
         boosterParts.PurchaseWithDiamondsButton.OnClick += () =>
         {
             FollowVipLevel();

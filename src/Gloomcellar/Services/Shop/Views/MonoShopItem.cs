@@ -72,7 +72,14 @@ public class MonoShopItem(MonoShopItem.Parts parts) : Component
         _ => Constants.MONSTER_SOUL_ICON,
     };
 
-    protected override void Awake() => parts.PurchaseButton.OnClick += onPurchaseButtonPressed;
+    protected override void Awake()
+    {
+        parts.PurchaseButton.OnClick += onPurchaseButtonPressed;
+        if (parts.PurchaseButton.Object.Get<ButtonFace>() is { } face)
+        {
+            parts.PurchaseButton.Object.Add(new PriceLook(parts.PurchaseButtonText, face, affords));
+        }
+    }
 
     public override void Update()
     {
@@ -90,6 +97,8 @@ public class MonoShopItem(MonoShopItem.Parts parts) : Component
 
     /// <summary>What the buy button does; a booster tile decides by its VIP lock.</summary>
     protected virtual void onPurchaseButtonPressed() => Purchase();
+
+    private bool affords(Resources.Resources wallet) => item?.Cost is not { } cost || wallet.Has(cost);
 
     /// <summary>The pieces of a tile's template.</summary>
     public sealed record Parts(Label TitleText, Label DescriptionText, Picture Image, Button PurchaseButton, Label PurchaseButtonText);
