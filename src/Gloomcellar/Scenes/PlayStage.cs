@@ -34,6 +34,7 @@ public static class PlayStage
             Node(new SetBonuses.SetBonuses()),
             Node(new Heroes.Heroes { ViewTemplate = hero => config.Prefab(hero)() }),
             Node(new Bosses.Bosses { ViewTemplate = boss => config.Prefab(boss)() }),
+            Node(new Heroes.InvaderQueue()),
             Node(new Artifacts.Artifacts()),
             Node(new Diary.Diary()),
             Node(new Credits.Credits()),

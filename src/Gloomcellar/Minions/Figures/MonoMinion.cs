@@ -18,8 +18,10 @@ public sealed class MonoMinion(
     private const float BarInset = 0.28f;
     private const float HangingEffectHeight = 0.72f;
 
-    // From a hanging minion's place up to the ceiling, which is a room's height above the floor.
-    private const float CeilingHeight = DungeonLayout.HEIGHT - 1.5f * DungeonLayout.SLOTSIZE;
+    // From a hanging minion's place up to where it hangs from: into the beam above the room, so that its body clears the
+    // heads of those on the floor beneath it.
+    private const float CeilingHeight = DungeonLayout.HEIGHT - 1.5f * DungeonLayout.SLOTSIZE + CeilingRise;
+    private const float CeilingRise = 0.4f;
 
     private bool isDisabled;
 
@@ -89,6 +91,7 @@ public sealed class MonoMinion(
         Object.Name = $"{model.Name} {model.Position}";
         Object.Position = DungeonLayout.MinionPlace(model.Position, model.Width, hangs: model.Row > 0);
         Object.Scale = new Vector2(heading, 1);
+        Object.SortOrder = model.Row > 0 ? WorldOrder.HangingMinions : WorldOrder.Minions;
         ArrangeParts(hangs: model.Row > 0);
         damageIndicator.Set(model.NormalizedHP);
     }
@@ -98,7 +101,9 @@ public sealed class MonoMinion(
         var foot = hangs ? CeilingHeight : 0;
         animation.At(0, foot);
         AttackParticlesParent.Position = defeatedIndicator.Object.Position = new(0, foot + animation.RestBounds.Center.Y);
-        damageIndicator.Object.Position = disabledIndicator.Object.Position = new(0, foot + (hangs ? BarInset : -BarInset));
+        // A hanging one's bars stay at the ceiling's edge, clear of those of the room above.
+        damageIndicator.Object.Position = disabledIndicator.Object.Position =
+            new(0, hangs ? CeilingHeight - CeilingRise + BarInset : -BarInset);
         if (hangs)
         {
             (EffectParent.Position, EffectParent.Scale) = (new Vector2(0, HangingEffectHeight), new Vector2(1, -1));
