@@ -30,7 +30,7 @@ public static class PlayStage
             Node(new Chests.Chests()).With(new Chests.ChestAnimation()),
             Node(new Drops.Drops { ViewTemplate = drop => config.Prefab(drop)() }),
             Node(DropsFlyingTo(hud.ResourcesView)),
-            Node(new Minions.Minions { ViewTemplate = minion => config.Prefab(minion)() }),
+            Node(new Minions.Minions { ViewTemplate = minion => config.Prefab(minion)() }).With(new Minions.MinionsAside()),
             Node(new SetBonuses.SetBonuses()),
             Node(new Heroes.Heroes { ViewTemplate = hero => config.Prefab(hero)() }),
             Node(new Bosses.Bosses { ViewTemplate = boss => config.Prefab(boss)() }),

@@ -88,7 +88,7 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
-    public void AMinionOnTheCeilingHangsBehindAndAboveTheOneOnTheFloorBeneathIt()
+    public void AMinionOnTheCeilingHangsBehindAboveAndAsideFromTheOneOnTheFloorBeneathIt()
     {
         var (floor, ceiling) = (game.StageMinion("Gus", 12).Instance!, game.StageMinion("Stony", 12).Instance!);
         var hero = game.StageHero(HeroClass.Knight, 3, x: 11, hp: int.MaxValue / 2).Instance!;
@@ -97,6 +97,8 @@ public sealed class CrowdTests : IDisposable
         Assert.True(ceiling.Object.SortOrder < floor.Object.SortOrder && floor.Object.SortOrder < hero.Object.SortOrder);
         var (above, below) = (Bounds(ceiling.Animation.Rig), Bounds(floor.Animation.Rig));
         Assert.True(below.Top - above.Bottom <= 0.5f * above.Height, $"{above} hangs over {below}");
+        Assert.InRange(MathF.Abs(ceiling.Object.Position.X - floor.Object.Position.X), DungeonLayout.SLOTSIZE / 2.5f, DungeonLayout.SLOTSIZE);
+        Assert.Equal((12, 1), (ceiling.Model.Position.X, ceiling.Model.Position.Y));
     }
 
     private static Rect Bounds(Rig rig) => rig.RestBounds.Transformed(rig.Object.LocalToWorld);

@@ -63,8 +63,8 @@ public sealed partial class Gallery
         game.Scene.Camera.Position = new Vector2(0, -13);
         (string Name, int X)[] garrison =
         [
-            ("Ivy", 10), ("Stony", 10), ("Lork", 11), ("Gus", 13), ("Goblitea", 13),
-            ("Pirate Silas", 19), ("Ghost Shark", 19), ("Zottika", 20), ("Swing Axe", 21),
+            ("Ivy", 10), ("Stony", 10), ("Lork", 12), ("Goblitea", 14),
+            ("Pirate Silas", 20), ("Ghost Shark", 20), ("Zottika", 21), ("Swing Axe", 22),
         ];
         foreach (var (name, x) in garrison)
         {
@@ -75,9 +75,8 @@ public sealed partial class Gallery
         game.StageHero(HeroClass.Priest, 2, x: 9);
         game.StageHero(HeroClass.Elf, 1, x: 9);
         game.StageHero(HeroClass.Wizard, 2, x: 8);
+        game.StageHero(HeroClass.Knight, 2, x: 19);
         game.StageBoss(BossIDs.KNIGHT_01, x: 18);
-        game.StageHero(HeroClass.Rogue, 3, x: 17);
-        game.StageHero(HeroClass.Knight, 1, x: 16);
         game.Wait(3);
         Snapshot(game, "fight-crowded");
     }

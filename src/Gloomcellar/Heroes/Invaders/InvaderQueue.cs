@@ -12,6 +12,9 @@ public sealed class InvaderQueue : Component
     // The share of the narrower of two figures that the other may cover: a sliver of weapon, cape or hat.
     private const float Overlap = 0.2f;
 
+    // In columns: how far past a room's wall its ladder stands.
+    private const float LadderDepth = 0.4f;
+
     private readonly List<Walker> walkers = [];
     private readonly List<Post> posts = [];
     private Heroes heroes = null!;
@@ -52,13 +55,16 @@ public sealed class InvaderQueue : Component
                 }
             }
 
-            // A queue too long for its room goes on up the ladder, into the room above, as the path does.
-            if (place > 0 && walkers[order[place - 1]] is var ahead)
+            if (place > 0 && walkers[order[place - 1]] is var ahead && ahead.Room == walker.Room)
             {
                 column = MathF.Min(
                     column, drawn[order[place - 1]] - Apart(walker.Ahead, ahead.Behind, walker.Width, ahead.Width));
             }
 
+            // A queue too long for its room ends on the ladder by which the room is entered: drawn in the room above, the
+            // last of it would seem to stand among the minions there.
+            var ladder = walker.Room * DungeonPosition.ColumnsPerRoom - LadderDepth;
+            column = walker.Room > 0 ? MathF.Max(column, MathF.Min(ladder, walker.Column)) : column;
             (drawn[order[place]], back[order[place]]) = (column, walker.Column - column);
         }
 
@@ -106,7 +112,7 @@ public sealed class InvaderQueue : Component
         var (cell, rig) = (view.Model.Position, view.Animation.Rig);
         var room = cell.Converted.RoomPosition.X;
         var (_, behind) = Extents(rig.RestBounds.Transformed(rig.Object.LocalToWorld), view.Object.WorldPosition.X, room);
-        return new(room, cell.X, cell.X + view.Model.Width, cell.X + view.Model.Width / 2f, behind, behind * 2);
+        return new(room, cell.X, cell.X + view.Model.Width, cell.X + view.Model.Width / 2f + view.AsideTarget, behind, behind * 2);
     }
 
     private static (float Ahead, float Behind) Extents(Rect bounds, float feet, int room)

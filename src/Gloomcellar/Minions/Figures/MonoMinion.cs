@@ -23,12 +23,25 @@ public sealed class MonoMinion(
     private const float CeilingHeight = DungeonLayout.HEIGHT - 1.5f * DungeonLayout.SLOTSIZE + CeilingRise;
     private const float CeilingRise = 0.4f;
 
+    // Per second: the share of the way aside that it makes up, so that it steps rather than jumps.
+    private const float AsideEasing = 6;
+
     private bool isDisabled;
+    private Vector2 place;
+    private float aside;
+    private float? asideTarget;
 
     public MinionAnimation Animation => animation;
     public DamageIndicator DamageIndicator => damageIndicator;
     public DisabledIndicator DisabledIndicator => disabledIndicator;
     public DefeatedIndicator DefeatedIndicator => defeatedIndicator;
+
+    /// <summary>Columns along the path by which it stands aside from a minion over or under it. The first is taken at once.</summary>
+    public float AsideTarget
+    {
+        get => asideTarget ?? 0;
+        set => (aside, asideTarget) = (asideTarget is null ? value : aside, value);
+    }
 
     private EffectViewSpawner EffectViews => field ??= new(this, EffectParent);
 
@@ -52,6 +65,8 @@ public sealed class MonoMinion(
             var progress = Model.IsReviving ? Model.ReviveProgress : 1;
             disabledIndicator.Set(progress, Model);
             defeatedIndicator.Set(progress, Model);
+            aside = Blend.Lerp(aside, AsideTarget, Scene.Time.Delta * AsideEasing);
+            Object.Position = place with { X = place.X + DungeonLayout.Heading(Model.Position) * DungeonLayout.SLOTSIZE * aside };
         }
     }
 
@@ -89,7 +104,8 @@ public sealed class MonoMinion(
         var heading = DungeonLayout.Heading(model.Position);
         animation.Setup(model.Config, flipped: heading < 0);
         Object.Name = $"{model.Name} {model.Position}";
-        Object.Position = DungeonLayout.MinionPlace(model.Position, model.Width, hangs: model.Row > 0);
+        (place, aside, asideTarget) = (DungeonLayout.MinionPlace(model.Position, model.Width, hangs: model.Row > 0), 0, null);
+        Object.Position = place;
         Object.Scale = new Vector2(heading, 1);
         Object.SortOrder = model.Row > 0 ? WorldOrder.HangingMinions : WorldOrder.Minions;
         ArrangeParts(hangs: model.Row > 0);
