@@ -39,17 +39,11 @@ public static class DungeonLayout
         new(Across(cell, width / 2f), -(HEIGHT + SPACING) * RoomOf(cell) - 1.5f + (hangs ? SLOTSIZE / 2 : -SLOTSIZE));
 
     /// <summary>
-    /// Where a hero or a boss stands when it is drawn part of the way along the path, as one that queues is: in
-    /// <paramref name="room"/>, or further back up the path when the column lies before that room.
+    /// Where a hero or a boss stands in <paramref name="room"/> when it is drawn part of the way along the path, as one that
+    /// queues is. A column before the room's first stands on the ladder down into it.
     /// </summary>
     public static Vector2 InvaderPlace(int room, float column)
     {
-        // Between two rooms, a figure keeps to the upper one.
-        if (room > 0 && column < room * DungeonPosition.ColumnsPerRoom)
-        {
-            room = Math.Max(0, (int)MathF.Ceiling(column / DungeonPosition.ColumnsPerRoom) - 1);
-        }
-
         var first = new DungeonPosition(room * DungeonPosition.ColumnsPerRoom, 0);
         return InvaderPlace(first) with { X = Heading(first) * (SLOTSIZE * (column - first.X) - HALFSIZE) };
     }
