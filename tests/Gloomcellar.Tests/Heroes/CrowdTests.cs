@@ -45,6 +45,21 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void AQueueRunsBackFromTheMinionThatHoldsItAndEndsOnTheLadderIntoItsRoom()
+    {
+        // Figures 3 units wide, so that they stand 2.4 units apart; seven wait at the minion on cell 13, one has passed it.
+        var waiting = Enumerable.Repeat(new InvaderQueue.Walker(Room: 1, Column: 13, Ahead: 1.5f, Behind: 1.5f), 7);
+        List<InvaderQueue.Walker> walkers = [.. waiting, new(Room: 1, Column: 14.5f, Ahead: 1.5f, Behind: 1.5f)];
+        InvaderQueue.Post[] posts = [new(Room: 1, Start: 13, End: 14, Middle: 13.5f, Reach: 1.5f, Width: 3)];
+
+        var drawn = InvaderQueue.Arrange(walkers, posts).Select((back, i) => walkers[i].Column - back).ToList();
+
+        var apart = 2.4f / DungeonLayout.SLOTSIZE;
+        float[] queue = [.. Enumerable.Range(1, 6).Select(place => 13.5f - place * apart), 7.6f, 14.5f];
+        Assert.Equal(queue, drawn, (a, b) => MathF.Abs(a - b) < 1e-4f);
+    }
+
+    [Fact]
     public void AHeroThatJoinsAQueueStepsBackRatherThanJumps()
     {
         game.StageMinion("Gus", 13);

@@ -15,6 +15,7 @@ public sealed class InvaderQueue : Component
     // In columns: how far past a room's wall its ladder stands.
     private const float LadderDepth = 0.4f;
 
+    private readonly List<IInvaderView> views = [];
     private readonly List<Walker> walkers = [];
     private readonly List<Post> posts = [];
     private Heroes heroes = null!;
@@ -80,7 +81,9 @@ public sealed class InvaderQueue : Component
 
     protected override void LateUpdate()
     {
-        List<IInvaderView> views = [.. heroes.Instances.Where(view => view.IsAfoot), .. bosses.Instances.Where(view => view.IsAfoot)];
+        views.Clear();
+        views.AddRange(heroes.Instances.Where(view => view.IsAfoot));
+        views.AddRange(bosses.Instances.Where(view => view.IsAfoot));
         if (views.Count == 0)
         {
             return;

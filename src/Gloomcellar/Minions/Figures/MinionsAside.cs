@@ -18,24 +18,43 @@ public sealed class MinionsAside : Component
     protected override void LateUpdate()
     {
         taken.Clear();
-        foreach (var minion in minions.Instances.Select(view => view.Model).Where(minion => !minion.IsShadow))
+        foreach (var view in minions.Instances)
         {
-            foreach (var cell in Footprint(minion))
+            if (!view.Model.IsShadow)
             {
-                taken.Add(cell);
+                Take(view.Model);
             }
         }
 
-        foreach (var view in minions.Instances.Where(view => !view.Model.IsShadow))
+        foreach (var view in minions.Instances)
         {
-            var minion = view.Model;
-            var shares = minion.Height == 1 && Footprint(minion).Any(cell => taken.Contains(cell with { Y = 1 - cell.Y }));
-            view.AsideTarget = !shares ? 0 : minion.Row > 0 ? CeilingAside : FloorAside;
+            view.AsideTarget = view.Model is { IsShadow: false, Height: 1 } minion && SharesColumn(minion)
+                ? minion.Row > 0 ? CeilingAside : FloorAside
+                : 0;
         }
     }
 
-    private static IEnumerable<DungeonPosition> Footprint(Minion minion) =>
-        from x in Enumerable.Range(minion.Position.X, minion.Width)
-        from y in Enumerable.Range(minion.Row, minion.Height)
-        select new DungeonPosition(x, y);
+    private void Take(Minion minion)
+    {
+        for (var x = minion.Position.X; x < minion.Position.X + minion.Width; x++)
+        {
+            for (var y = minion.Row; y < minion.Row + minion.Height; y++)
+            {
+                taken.Add(new DungeonPosition(x, y));
+            }
+        }
+    }
+
+    private bool SharesColumn(Minion minion)
+    {
+        for (var x = minion.Position.X; x < minion.Position.X + minion.Width; x++)
+        {
+            if (taken.Contains(new DungeonPosition(x, 1 - minion.Row)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }
