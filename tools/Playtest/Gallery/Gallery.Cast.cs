@@ -73,7 +73,6 @@ public sealed partial class Gallery
 
         game.StageHero(HeroClass.Knight, 3, x: 10);
         game.StageHero(HeroClass.Priest, 2, x: 9);
-        game.StageHero(HeroClass.Elf, 1, x: 9);
         game.StageHero(HeroClass.Wizard, 2, x: 8);
         game.StageHero(HeroClass.Knight, 2, x: 19);
         game.StageBoss(BossIDs.KNIGHT_01, x: 18);
