@@ -38,6 +38,16 @@ public static class DungeonLayout
     public static Vector2 MinionPlace(DungeonPosition cell, int width, bool hangs) =>
         new(Across(cell, width / 2f), -(HEIGHT + SPACING) * RoomOf(cell) - 1.5f + (hangs ? SLOTSIZE / 2 : -SLOTSIZE));
 
+    /// <summary>
+    /// Where a hero or a boss stands in <paramref name="room"/> when it is drawn part of the way along the path, as one that
+    /// queues is. A column before the room's first stands on the ladder down into it.
+    /// </summary>
+    public static Vector2 InvaderPlace(int room, float column)
+    {
+        var first = new DungeonPosition(room * DungeonPosition.ColumnsPerRoom, 0);
+        return InvaderPlace(first) with { X = Heading(first) * (SLOTSIZE * (column - first.X) - HALFSIZE) };
+    }
+
     private static int RoomOf(DungeonPosition cell) => cell.Converted.RoomPosition.X;
 
     private static float Across(DungeonPosition cell, float columnsOn) =>

@@ -46,6 +46,7 @@ public sealed partial class Gallery
         boss.HitZones[1].Hurt(boss.HitZones[1].Health, DamageSource.SpellTap);
         game.Wait(0.2);
         Snapshot(game, "fight-specials");
+        CrowdedFight();
 
         void InMidAttack(Minion shooter)
         {
@@ -53,6 +54,30 @@ public sealed partial class Gallery
             game.WaitUntil(() => shooter.ActionStartTime > before);
             game.Step(6);
         }
+    }
+
+    /// <summary>Queues of heroes, a boss among them, at minions on the floor with others hanging over them.</summary>
+    private void CrowdedFight()
+    {
+        using var game = Staging.EmptyDungeon(depth: 3, options);
+        game.Scene.Camera.Position = new Vector2(0, -13);
+        (string Name, int X)[] garrison =
+        [
+            ("Ivy", 10), ("Stony", 10), ("Lork", 12), ("Goblitea", 14),
+            ("Pirate Silas", 20), ("Ghost Shark", 20), ("Zottika", 21), ("Swing Axe", 22),
+        ];
+        foreach (var (name, x) in garrison)
+        {
+            game.StageMinion(name, x);
+        }
+
+        game.StageHero(HeroClass.Knight, 3, x: 10);
+        game.StageHero(HeroClass.Priest, 2, x: 9);
+        game.StageHero(HeroClass.Wizard, 2, x: 8);
+        game.StageHero(HeroClass.Knight, 2, x: 19);
+        game.StageBoss(BossIDs.KNIGHT_01, x: 18);
+        game.Wait(3);
+        Snapshot(game, "fight-crowded");
     }
 
     /// <summary>A row for each element and a column for each rarity, plain and then refined.</summary>

@@ -9,7 +9,7 @@ public abstract class InvaderView<TModel>(
     AttackAnimation attackAnimation,
     HitBox clickBox,
     DungeonCanvasChild canvasChild,
-    DamageIndicator damageIndicator) : FigureView<TModel>(canvasChild), IClickHandler
+    DamageIndicator damageIndicator) : FigureView<TModel>(canvasChild), IClickHandler, IInvaderView
     where TModel : Invader<TModel>
 {
     // The share of the way to its place that the view makes up in a frame.
@@ -18,6 +18,15 @@ public abstract class InvaderView<TModel>(
     // In world units. A walking figure is hard to hit, so its box is larger than it is.
     private const float ClickMargin = 0.35f;
     private const float BarGap = 0.25f;
+
+    // Per second: the share of the way to its place in the queue that it makes up, so that it steps back rather than jumps.
+    private const float QueueEasing = 6;
+
+    // In columns: further than this from its place, as after a dash, it is there at once.
+    private const float QueueSnap = 4;
+
+    // Where it is drawn along the path, in columns.
+    private float drawnColumn;
 
     private GameInput gameInput = null!;
 
@@ -30,11 +39,29 @@ public abstract class InvaderView<TModel>(
 
     protected float StepProgress => Blend.Clamp01(Model.MoveProgress);
 
+    /// <summary>Where it is along the path, in columns: its cell's, or part of the way to the next one.</summary>
+    public float PathColumn => float.Lerp(Model.Position.X, Model.NextMovePosition.X, StepProgress);
+
+    /// <summary>The room that it is drawn in: between two rooms, the upper one.</summary>
+    public int PathRoom => Math.Min(Model.Position.Converted.RoomPosition.X, Model.NextMovePosition.Converted.RoomPosition.X);
+
+    public Rect FigureBounds => animation.Rig.RestBounds.Transformed(animation.Rig.Object.LocalToWorld);
+
+    public float Feet => Object.WorldPosition.X;
+
+    /// <summary>Columns that it stands back along the path, so as to show beside the figures ahead of it.</summary>
+    public float QueueTarget { get; set; }
+
     // Between two rooms it keeps the upper one's height until the step is done.
     private Vector2 Place
     {
         get
         {
+            if (drawnColumn != PathColumn)
+            {
+                return DungeonLayout.InvaderPlace(PathRoom, drawnColumn);
+            }
+
             var (from, to) = (DungeonLayout.InvaderPlace(Model.Position), DungeonLayout.InvaderPlace(Model.NextMovePosition));
             return new Vector2(float.Lerp(from.X, to.X, StepProgress), MathF.Max(from.Y, to.Y));
         }
@@ -44,6 +71,10 @@ public abstract class InvaderView<TModel>(
     {
         if (IsFollowing)
         {
+            var target = PathColumn - QueueTarget;
+            drawnColumn = MathF.Abs(target - drawnColumn) > QueueSnap
+                ? target
+                : Blend.Lerp(drawnColumn, target, Scene.Time.Delta * QueueEasing);
             Object.Position = Vector2.Lerp(Object.Position, Place, Smoothing);
             updatePose();
         }
@@ -87,6 +118,7 @@ public abstract class InvaderView<TModel>(
         Subscriptions.Add<Action<TModel, DungeonPosition, DungeonPosition>>(
             (_, _, _) => onMoved(), it => model.OnMoved += it, it => model.OnMoved -= it);
 
+        (drawnColumn, QueueTarget) = (PathColumn, 0);
         Object.Position = Place;
         damageIndicator.Set(model.NormalizedHP);
         onMoved();

@@ -18,15 +18,30 @@ public sealed class MonoMinion(
     private const float BarInset = 0.28f;
     private const float HangingEffectHeight = 0.72f;
 
-    // From a hanging minion's place up to the ceiling, which is a room's height above the floor.
-    private const float CeilingHeight = DungeonLayout.HEIGHT - 1.5f * DungeonLayout.SLOTSIZE;
+    // From a hanging minion's place up to where it hangs from: into the beam above the room, so that its body clears the
+    // heads of those on the floor beneath it.
+    private const float CeilingHeight = DungeonLayout.HEIGHT - 1.5f * DungeonLayout.SLOTSIZE + CeilingRise;
+    private const float CeilingRise = 0.4f;
+
+    // Per second: the share of the way aside that it makes up, so that it steps rather than jumps.
+    private const float AsideEasing = 6;
 
     private bool isDisabled;
+    private Vector2 place;
+    private float aside;
+    private float? asideTarget;
 
     public MinionAnimation Animation => animation;
     public DamageIndicator DamageIndicator => damageIndicator;
     public DisabledIndicator DisabledIndicator => disabledIndicator;
     public DefeatedIndicator DefeatedIndicator => defeatedIndicator;
+
+    /// <summary>Columns along the path by which it stands aside from a minion over or under it. The first is taken at once.</summary>
+    public float AsideTarget
+    {
+        get => asideTarget ?? 0;
+        set => (aside, asideTarget) = (asideTarget is null ? value : aside, value);
+    }
 
     private EffectViewSpawner EffectViews => field ??= new(this, EffectParent);
 
@@ -50,6 +65,8 @@ public sealed class MonoMinion(
             var progress = Model.IsReviving ? Model.ReviveProgress : 1;
             disabledIndicator.Set(progress, Model);
             defeatedIndicator.Set(progress, Model);
+            aside = Blend.Lerp(aside, AsideTarget, Scene.Time.Delta * AsideEasing);
+            Object.Position = place with { X = place.X + DungeonLayout.Heading(Model.Position) * DungeonLayout.SLOTSIZE * aside };
         }
     }
 
@@ -87,8 +104,10 @@ public sealed class MonoMinion(
         var heading = DungeonLayout.Heading(model.Position);
         animation.Setup(model.Config, flipped: heading < 0);
         Object.Name = $"{model.Name} {model.Position}";
-        Object.Position = DungeonLayout.MinionPlace(model.Position, model.Width, hangs: model.Row > 0);
+        (place, aside, asideTarget) = (DungeonLayout.MinionPlace(model.Position, model.Width, hangs: model.Row > 0), 0, null);
+        Object.Position = place;
         Object.Scale = new Vector2(heading, 1);
+        Object.SortOrder = model.Row > 0 ? WorldOrder.HangingMinions : WorldOrder.Minions;
         ArrangeParts(hangs: model.Row > 0);
         damageIndicator.Set(model.NormalizedHP);
     }
@@ -98,7 +117,9 @@ public sealed class MonoMinion(
         var foot = hangs ? CeilingHeight : 0;
         animation.At(0, foot);
         AttackParticlesParent.Position = defeatedIndicator.Object.Position = new(0, foot + animation.RestBounds.Center.Y);
-        damageIndicator.Object.Position = disabledIndicator.Object.Position = new(0, foot + (hangs ? BarInset : -BarInset));
+        // A hanging one's bars stay at the ceiling's edge, clear of those of the room above.
+        damageIndicator.Object.Position = disabledIndicator.Object.Position =
+            new(0, hangs ? CeilingHeight - CeilingRise + BarInset : -BarInset);
         if (hangs)
         {
             (EffectParent.Position, EffectParent.Scale) = (new Vector2(0, HangingEffectHeight), new Vector2(1, -1));

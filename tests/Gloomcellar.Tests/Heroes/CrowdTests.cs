@@ -1,0 +1,120 @@
+using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Core.Hub;
+using KOB;
+using KOB.Bosses;
+using KOB.Heroes;
+
+namespace Gloomcellar.Tests.Heroes;
+
+/// <summary>Figures that share cells are drawn apart, though the rules keep them on their cells.</summary>
+public sealed class CrowdTests : IDisposable
+{
+    // The share of the narrower of two figures that the other may cover.
+    private const float Sliver = 0.25f;
+
+    private readonly Driver game = Staging.EmptyDungeon(depth: 3);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(13, true)]
+    [InlineData(20, true)]
+    public void HeroesAndBossesInOneCellQueueBesideTheMinionThatTheyFight(int cell, bool withBoss)
+    {
+        var gus = game.StageMinion("Gus", cell);
+        (HeroClass Class, int Tier)[] party = [(HeroClass.Knight, 3), (HeroClass.Wizard, 4), (HeroClass.Elf, 2)];
+        List<IInvaderView> views =
+            [.. party.Select(kind => game.StageHero(kind.Class, kind.Tier, x: cell, hp: int.MaxValue / 2).Instance!)];
+        if (withBoss)
+        {
+            views.Add(game.StageBoss(BossIDs.KNIGHT_01, x: cell).Instance!);
+        }
+
+        // Long enough for the boss to have turned round.
+        game.Wait(1);
+
+        List<Rect> figures = [Bounds(gus.Instance!.Animation.Rig), .. views.Select(view => view.FigureBounds)];
+        // One that queues up the ladder stands in the room above.
+        foreach (var (one, other) in figures.SelectMany((one, i) => figures.Skip(i + 1).Select(other => (one, other)))
+            .Where(pair => pair.one.Overlaps(pair.other)))
+        {
+            var covered = MathF.Min(one.Right, other.Right) - MathF.Max(one.Left, other.Left);
+            Assert.True(covered <= Sliver * MathF.Min(one.Width, other.Width), $"{one} and {other} overlap by {covered}");
+        }
+    }
+
+    [Fact]
+    public void AQueueRunsBackFromTheMinionThatHoldsItAndEndsOnTheLadderIntoItsRoom()
+    {
+        // Figures 3 units wide, so that they stand 2.4 units apart; seven wait at the minion on cell 13, one has passed it.
+        var waiting = Enumerable.Repeat(new InvaderQueue.Walker(Room: 1, Column: 13, Ahead: 1.5f, Behind: 1.5f), 7);
+        List<InvaderQueue.Walker> walkers = [.. waiting, new(Room: 1, Column: 14.5f, Ahead: 1.5f, Behind: 1.5f)];
+        InvaderQueue.Post[] posts = [new(Room: 1, Start: 13, End: 14, Middle: 13.5f, Reach: 1.5f, Width: 3)];
+
+        var drawn = InvaderQueue.Arrange(walkers, posts).Select((back, i) => walkers[i].Column - back).ToList();
+
+        var apart = 2.4f / DungeonLayout.SLOTSIZE;
+        float[] queue = [.. Enumerable.Range(1, 6).Select(place => 13.5f - place * apart), 7.6f, 14.5f];
+        Assert.Equal(queue, drawn, (a, b) => MathF.Abs(a - b) < 1e-4f);
+    }
+
+    [Fact]
+    public void AHeroThatJoinsAQueueStepsBackRatherThanJumps()
+    {
+        game.StageMinion("Gus", 13);
+        game.StageHero(HeroClass.Knight, 3, x: 13, hp: int.MaxValue / 2);
+        game.Wait(0.6);
+        var joiner = game.StageHero(HeroClass.Priest, 2, x: 13, hp: int.MaxValue / 2).Instance!;
+
+        var steps = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var before = joiner.Object.Position.X;
+            game.Step();
+            steps.Add(MathF.Abs(joiner.Object.Position.X - before));
+        }
+
+        Assert.InRange(steps.Sum(), DungeonLayout.SLOTSIZE / 2, float.MaxValue);
+        Assert.All(steps, step => Assert.InRange(step, 0, DungeonLayout.SLOTSIZE / 8));
+    }
+
+    [Fact]
+    public void AClickOnAQueuedHeroHitsThatHero()
+    {
+        var casts = new List<Hero>();
+        game.Spells.OnCastOnHero += (_, hero) => casts.Add(hero);
+        game.StageMinion("Gus", 13);
+        Hero[] heroes =
+        [
+            game.StageHero(HeroClass.Knight, 1, x: 13, hp: int.MaxValue / 2),
+            game.StageHero(HeroClass.Rogue, 1, x: 13, hp: int.MaxValue / 2),
+            game.StageHero(HeroClass.Priest, 1, x: 13, hp: int.MaxValue / 2),
+        ];
+        game.Wait(0.6);
+
+        foreach (var hero in heroes)
+        {
+            game.Click(game.Scene.Camera.ToCanvas(hero.Instance!.AttackParticlesParent.WorldPosition));
+            game.Wait(0.3);
+        }
+
+        Assert.Equal(heroes, casts);
+    }
+
+    [Fact]
+    public void AMinionOnTheCeilingHangsBehindAboveAndAsideFromTheOneOnTheFloorBeneathIt()
+    {
+        var (floor, ceiling) = (game.StageMinion("Gus", 12).Instance!, game.StageMinion("Stony", 12).Instance!);
+        var hero = game.StageHero(HeroClass.Knight, 3, x: 11, hp: int.MaxValue / 2).Instance!;
+        game.Wait(0.6);
+
+        Assert.True(ceiling.Object.SortOrder < floor.Object.SortOrder && floor.Object.SortOrder < hero.Object.SortOrder);
+        var (above, below) = (Bounds(ceiling.Animation.Rig), Bounds(floor.Animation.Rig));
+        Assert.True(below.Top - above.Bottom <= 0.5f * above.Height, $"{above} hangs over {below}");
+        Assert.InRange(MathF.Abs(ceiling.Object.Position.X - floor.Object.Position.X), DungeonLayout.SLOTSIZE / 2.5f, DungeonLayout.SLOTSIZE);
+        Assert.Equal((12, 1), (ceiling.Model.Position.X, ceiling.Model.Position.Y));
+    }
+
+    private static Rect Bounds(Rig rig) => rig.RestBounds.Transformed(rig.Object.LocalToWorld);
+}
