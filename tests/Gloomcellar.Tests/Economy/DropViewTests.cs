@@ -49,6 +49,27 @@ public sealed class DropViewTests : IDisposable
     }
 
     [Fact]
+    public void APointerPassingOverADropUnderAHeroPicksItUpWhileAClickThereStillStrikesTheHero()
+    {
+        var view = Lay(10, DropType.Gold);
+        game.WaitUntil(() => view.IsLanded, timeoutSeconds: 3);
+        var knight = game.StageHero(KOB.Heroes.HeroClass.Knight, 3, x: 10, hp: int.MaxValue / 2);
+        game.Wait(0.5);
+        var drop = view.Model;
+        var point = game.Scene.Camera.CanvasRect(view.Picture.Object).Center;
+        Assert.NotNull(game.Scene.Input.HitTest(point)?.FindAbove<KOB.Heroes.IInvaderView>());
+
+        game.Hover(point);
+        game.Step(3);
+        Assert.True(drop.IsPickedUp);
+
+        Assert.False(knight.IsDamaged);
+        game.Click(game.Scene.Camera.CanvasRect(knight.Instance!.Object.Find<HitBox>()!.Object).Center);
+        game.Wait(0.3);
+        Assert.True(knight.IsDamaged);
+    }
+
+    [Fact]
     public void AKeyBlinksFasterAndFasterInItsLastSecondsAndThenIsGone()
     {
         var view = Lay(10, DropType.Key);

@@ -52,7 +52,7 @@ public sealed partial class Driver
     {
         for (var tries = 0; tries < ScrollTries; tries++)
         {
-            if (Scene.InPlainSight<Label>().Exists(label => label.PlainText == target)
+            if (Scene.InPlainSight<Label>().Exists(label => Names(label.PlainText, target))
                 || Scene.InPlainSight<Graphic>().Exists(graphic => graphic.Object.Name == target))
             {
                 break;
@@ -61,22 +61,28 @@ public sealed partial class Driver
             var hidden = Scene.FindAll<ScrollView>()
                 .Where(list => list.Object.IsActiveInScene && Scene.Viewport.VisibleRect.Contains(MiddleOf(list.Object)))
                 .Select(list => (list, entry: list.Content.FindAll<Component>().Select(part => part.Object)
-                    .FirstOrDefault(node => node.Name == target || node.Get<Label>()?.PlainText == target)))
+                    .FirstOrDefault(node => node.Name == target || (node.Get<Label>() is { } label && Names(label.PlainText, target)))))
                 .LastOrDefault(found => found.entry is not null);
             if (hidden is not ({ } list, { } entry))
             {
                 break;
             }
 
-            // The canvas counts up from its foot.
-            var below = MiddleOf(entry).Y < MiddleOf(list.Object).Y;
+            // The canvas counts up from its foot; a list across turns forward to the right.
+            var ahead = list.Takes(Axes.Horizontal)
+                ? MiddleOf(entry).X > MiddleOf(list.Object).X
+                : MiddleOf(entry).Y < MiddleOf(list.Object).Y;
             Hover(MiddleOf(list.Object));
-            Wheel(below ? -ScrollStep : ScrollStep);
+            Wheel(ahead ? -ScrollStep : ScrollStep);
             Wait(0.3);
         }
 
         return Locate(target);
     }
+
+    // A card's name is written with its level after it, as in "Gus (3)".
+    private static bool Names(string text, string target) =>
+        text == target || (text.StartsWith(target + " (", StringComparison.Ordinal) && text.EndsWith(')'));
 
     /// <summary>Writes the screen to a PNG file. A text that is cut off or too small to read fails the playtest.</summary>
     public void Shot(string path, int width = 1080, int height = 1920)

@@ -102,7 +102,7 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
             Fall();
         }
 
-        if (Scene.Input.Hovered == collider.Object && gameInput.IsEntityInputActive && drop is { IsPickedUp: false, IsDisappeared: false })
+        if (IsPointerOver() && gameInput.IsEntityInputActive && drop is { IsPickedUp: false, IsDisappeared: false })
         {
             drop.Pickup();
             collider.Enabled = false;
@@ -116,6 +116,16 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
     }
 
     protected override void Awake() => this.FindAndAssignIfNull(ref gameInput);
+
+    // A hero or a boss standing on the drop keeps the clicks aimed at him, but a pointer that passes over the drop still
+    // picks it up: heroes queue over much of a room's floor, where their drops land.
+    private bool IsPointerOver()
+    {
+        var hovered = Scene.Input.Hovered;
+        return hovered == collider.Object
+            || (hovered?.FindAbove<Heroes.IInvaderView>() is not null
+                && Scene.Camera.CanvasRect(collider.Object).Contains(Scene.Input.PointerPosition));
+    }
 
     protected override void OnDestroyed() => Release();
 
