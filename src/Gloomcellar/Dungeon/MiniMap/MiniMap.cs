@@ -17,7 +17,6 @@ public sealed class MiniMap(
 
     private const float FlashSeconds = 0.8f;
     private const float DangerPeriod = 1.8f;
-    private static readonly Color DangerRed = Color.Hex(0xff5a44);
 
     private static readonly Sprite Frame = new("hud/minimap_frame");
     private static readonly Sprite Treasury = new("hud/treasury");
@@ -128,7 +127,7 @@ public sealed class MiniMap(
         treasureCount.Text = $"{left}";
         flash = Math.Max(flash - Scene.Time.Delta, 0);
         var wave = (float)(0.5 + 0.5 * Math.Sin(Scene.Time.Now / DangerPeriod * Math.Tau));
-        treasureImage.Color = IsTreasureInDanger ? Color.Lerp(Color.White, DangerRed, 0.5f + 0.5f * wave) : Color.White;
+        treasureImage.Color = IsTreasureInDanger ? Color.Lerp(Color.White, Theme.Danger, 0.5f + 0.5f * wave) : Color.White;
         treasureFlash.Alpha = flash / FlashSeconds;
         countPlate.Fill = IsTreasureInDanger || left == 0 ? Theme.Red : Theme.Panel;
     }

@@ -51,6 +51,9 @@ public static class Theme
 
     public static readonly Brush Disabled = new(Color.Hex(0x4d475c), Color.Hex(0x3b3549));
 
+    /// <summary>What warns of a loss at hand, such as the last treasure.</summary>
+    public static readonly Color Danger = Color.Hex(0xff4a3a);
+
     /// <summary>The figures of a price that the wallet cannot pay, on a button's dull cap.</summary>
     public static readonly Color ShortOfMoney = Color.Hex(0xff6f5c);
 

@@ -16,8 +16,6 @@ public sealed class DungeonBackdrop(Picture earth) : Component
     private const float SkyHeight = 30;
     private const float SkyDrawingWidth = 2400;
 
-    // The colour at the top of the sky's picture, so that the night above it goes on without an edge.
-    private static readonly Color NightTop = Color.Hex(0x150d20);
     private static readonly Color EarthShade = Color.Hex(0x1d1420);
 
     private Rooms rooms = null!;
@@ -28,7 +26,8 @@ public sealed class DungeonBackdrop(Picture earth) : Component
         var earth = Node(new Picture(new Sprite("dungeon/earth")) { Mode = PictureMode.Tiled, UnitSize = DungeonLayout.DrawingUnit })
             .Wide(Width).Pivoted(Anchor.Top).At(0, Ground - 0.6f).Named("Earth");
         return Node(new DungeonBackdrop(earth)).Sorted(RoomOrder.Backdrop).Holding(
-            Node(new Box(NightTop)).Sized(Width, 100).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f).Named("Night"),
+            // The night is the colour at the top of the sky's picture, so that it goes on above it without an edge.
+            Node(new Box(Theme.Night)).Sized(Width, 100).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f).Named("Night"),
 
             // The mountains and the trees end as they begin, so the evening goes on, copy beside copy, to the edges of
             // the widest window; the middle copy stands where the moon has always been.

@@ -25,7 +25,6 @@ public sealed class TreasureGauge(float chestSize, Sprite? picture = null) : Com
 
     // The empty place of a chest: its shape in the colour of the dungeon's shadows.
     private static readonly Color Socket = Color.Hex(0x3a2d55, 0.75f);
-    private static readonly Color DangerRed = Color.Hex(0xff4a3a);
     private static readonly Color FlashColor = Color.Hex(0xff7048);
 
     private readonly List<Slot> slots = [];
@@ -112,7 +111,7 @@ public sealed class TreasureGauge(float chestSize, Sprite? picture = null) : Com
         {
             // The pill under the chests goes red for a moment and darkens back.
             pill.KillTweens();
-            var red = DangerRed.Darker(0.2f);
+            var red = Theme.Danger.Darker(0.2f);
             pill.TweenValue(() => red, color => pill.Fill = color, Theme.Night, FlashSeconds * 1.4f)
                 .Eased(Ease.InQuad);
             pill.Alpha = 0.85f;
@@ -207,7 +206,7 @@ public sealed class TreasureGauge(float chestSize, Sprite? picture = null) : Com
             slot.ShowDanger(danger && slot == last, wave);
         }
 
-        count?.Color = danger ? Color.Lerp(Color.White, DangerRed.Lighter(0.35f), wave) : Color.White;
+        count?.Color = danger ? Color.Lerp(Color.White, Theme.Danger.Lighter(0.35f), wave) : Color.White;
     }
 
     /// <summary>The place of one chest: its dark socket, the chest over it, and the red light and mark of the last one.</summary>
@@ -217,7 +216,7 @@ public sealed class TreasureGauge(float chestSize, Sprite? picture = null) : Com
 
         public static Slot Create(float size, Sprite picture)
         {
-            var danger = Node(new Glow { Color = DangerRed.Faded(0), IsAdditive = false }).Stretched(-size * 0.45f);
+            var danger = Node(new Glow { Color = Theme.Danger.Faded(0), IsAdditive = false }).Stretched(-size * 0.45f);
             var socket = Node(new Picture(picture) { Color = Socket }).Stretched();
             var chest = Node(new Picture(picture)).Sized(size).Pinned(Anchor.Center);
             var warning = Icon(Warning, size * 0.5f).Named("Warning").Pinned(Anchor.TopRight, size * 0.22f, size * 0.22f).Inactive()
