@@ -28,8 +28,12 @@ public sealed partial class Gallery
             Shot(game, "coupons-success");
             Send(game, LoopbackCouponServer.RefusedCode, "error report");
             Shot(game, "coupons-error");
+
+            // The diamonds of the accepted code fly in once the window is gone.
             module.window?.Close();
-            game.Wait(0.5);
+            game.Wait(0.4);
+            Snapshot(game, "coupons-fly-in");
+            game.Wait(2);
         }
 
         using var unavailable = Driver.Playing(options: options with { Settings = options.Settings with { TamrelConfig = new() } });

@@ -137,10 +137,18 @@ public sealed partial class DungeonEditState : DungeonState
 
     private void showBigDeck() => BigDeck?.Show();
 
+    // The whole deck gives way to the strip, which first brings the chosen card into sight: the card flies from there and
+    // keeps its highlight where the player sees it.
     private void onSelectInBigDeck(MinionDeckListItem? selected, MinionStack stack)
     {
         BigDeck?.Shrink();
-        onSummon(selected, stack);
+        if (SmallDeck is not { } strip || strip.Item(stack.Config) is not { } tile)
+        {
+            onSummon(selected, stack);
+            return;
+        }
+
+        strip.ScrollIntoView(stack.Config, onArrival(() => onSummon(tile, stack)));
     }
 
     private void onExpanded() => owner.ShowSlotsAboveTreasury();

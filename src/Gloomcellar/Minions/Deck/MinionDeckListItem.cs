@@ -64,6 +64,8 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
 
     private bool IsContentShown => parts.Container is not { Active: false };
 
+    public bool IsSelected => parts.SelectionIndicator.Active;
+
     public void Select() => parts.SelectionIndicator.Active = true;
 
     public void Deselect() => parts.SelectionIndicator.Active = false;

@@ -121,13 +121,29 @@ public sealed class Coupons : Redeemer
     private static int Whole(double amount) =>
         double.IsNaN(amount) ? 0 : (int)Math.Clamp(Math.Truncate(amount), int.MinValue, int.MaxValue);
 
-    // A few icons for what the counters gained.
-    private static void FlyIn(int amount, Action<int> show)
+    // A few icons for what the counters gained. They wait for the code's window to close, so that they fly over the
+    // game rather than over the window's words.
+    private void FlyIn(int amount, Action<int> show)
     {
-        if (amount > 0)
+        if (amount <= 0)
         {
-            show(Math.Min(amount, MostIcons));
+            return;
         }
+
+        var count = Math.Min(amount, MostIcons);
+        if (Module is { window: { } window } module)
+        {
+            StartRoutine(FlyInOnceClosed(module, window, () => show(count)));
+            return;
+        }
+
+        show(count);
+    }
+
+    private static IEnumerator<Wait> FlyInOnceClosed(CouponModule module, CouponWindow window, Action show)
+    {
+        yield return Wait.Until(() => module.window != window);
+        show();
     }
 
     private void Grant(ProductInfo product, BonusItems? bonusItems)

@@ -352,6 +352,43 @@ public sealed class EditModeTests
             : null;
     }
 
+    [Fact]
+    public void ACardChosenFarDownTheWholeDeckIsInSightAndHighlightedInTheStrip()
+    {
+        using var game = Staging.EmptyDungeon(Depth);
+        game.Minions.AddToDeck([.. game.Minions.Configs.Select(kind => (kind, 2))]);
+        game.Wait(8);
+        game.Click("Summon");
+        game.Wait(1);
+        var (strip, deck) = (game.Get<SmallMinionDeckView>(), game.Get<MinionDeckView>());
+        strip.Expand();
+        game.WaitUntil(() => deck.IsVisible && !deck.IsTransitioning);
+
+        var list = game.Scene.FindAll<ScrollView>().First(view => view.Object.IsWithin(deck.Object));
+        game.Hover(game.Scene.Camera.CanvasRect(list.Object).Center);
+        game.Wheel(-200);
+        game.Wait(1);
+        var bottom = game.Scene.Camera.CanvasRect(list.Object);
+        var far = deck.List.Children.Where(tile => bottom.Contains(game.Scene.Camera.CanvasRect(tile.Object).Center))
+            .MaxBy(tile => deck.List.Children.IndexOf(tile))!;
+        var kind = far.Item.Config;
+        Assert.True(deck.List.Children.IndexOf(far) >= deck.List.Children.Count - 3);
+
+        game.Click(game.Scene.Camera.CanvasRect(far.Object).Center);
+        game.WaitUntil(() => game.Dungeon.Mode is DungeonEditState { IsBusy: false } && game.Dungeon.HasShadow);
+        game.WaitUntil(() => !deck.IsVisible && strip.IsVisible && !strip.IsTransitioning);
+        game.Wait(1);
+
+        var band = game.Scene.Camera.CanvasRect(game.Scene.FindAll<ScrollView>().First(view => view.Object.IsWithin(strip.Object)).Object);
+        var tile = strip.Item(kind)!;
+        var shown = game.Scene.Camera.CanvasRect(tile.Object);
+        Assert.True(tile.IsSelected);
+        Assert.InRange(shown.Left, band.Left - 1, band.Right);
+        Assert.InRange(shown.Right, band.Left, band.Right + 1);
+        Assert.Equal(kind, game.Dungeon.ShadowMinion?.Config);
+        Assert.Equal([tile], strip.List.Instances.OfType<MinionDeckListItem>().Where(item => item.IsSelected));
+    }
+
     [Theory]
     [InlineData(5, 5)]
     [InlineData(4, 4)]

@@ -195,6 +195,32 @@ public sealed class CouponCheckTests : IDisposable
         Assert.Null(game.Get<CouponModule>().window);
     }
 
+    [Fact]
+    public void TheDiamondsOfACodeFlyInOnceItsWindowClosesAndNotOverItsWords()
+    {
+        server.Answer = _ => CouponServer.Json("success", "", new Dictionary<string, double> { ["diamonds"] = 50 });
+        using var game = server.Play();
+        var watch = new Gloomcellar.Tests.Economy.Rewards.FlyInWatch(game);
+        var diamonds = Diamonds(game);
+
+        Send(game, Code);
+        game.Wait(1.5);
+        Assert.True(game.Sees("Success, you redeemed your code. You can close the window now."));
+        Assert.Equal(diamonds + 50, Diamonds(game));
+        Assert.Empty(watch.Icons);
+
+        game.Get<CouponModule>().window!.Close();
+        game.Wait(0.3);
+        Assert.NotEmpty(watch.Icons);
+        game.Wait(3);
+        Assert.Empty(watch.Icons);
+
+        // With the window gone, a later grant flies at once, and only once.
+        game.Get<KOB.Coupons.Coupons>().RedeemCouponPackage(new() { ["diamonds"] = 1 });
+        game.Wait(0.2);
+        Assert.Single(watch.Icons);
+    }
+
     private static int Diamonds(Driver game) => game.Get<KOB.GameData>().DungeonData.Resources.Get(ResourceType.Diamond);
 
     private static void OpenWindow(Driver game)
