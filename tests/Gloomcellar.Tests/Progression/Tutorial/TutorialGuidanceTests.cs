@@ -107,15 +107,7 @@ public sealed class TutorialGuidanceTests
         var dungeon = game.Get<KOB.Dungeon>();
         foreach (var (minion, slot, _) in TutorialCourse.Placements)
         {
-            learner.PlayTo(StepNames.IndexOf("Place " + minion));
-            learner.Acknowledge();
-            game.Wait(0.5);
-            var card = game.Scene.FindAll<TutorialStepProxy>()
-                .Where(proxy => proxy.ID == TutorialIds.MinionItemPrefix + minion)
-                .Select(proxy => game.Scene.Camera.CanvasRect(proxy.Object).Center)
-                .First(middle => game.Scene.Input.HitTest(middle) is not null);
-
-            game.Click(card);
+            ClickTheCardOfItsStep(game, learner, minion);
             game.WaitUntil(() => dungeon.HasShadow && dungeon.ShadowView is not null, timeoutSeconds: 5);
 
             Assert.Equal(slot, dungeon.ShadowMinion!.Position);
@@ -141,14 +133,7 @@ public sealed class TutorialGuidanceTests
         using var game = TutorialCourseTests.NewPlayer();
         var learner = new TutorialCourseTests.Learner(game);
         var dungeon = game.Get<KOB.Dungeon>();
-        learner.PlayTo(StepNames.IndexOf("Place " + wide));
-        learner.Acknowledge();
-        game.Wait(0.5);
-        var card = game.Scene.FindAll<TutorialStepProxy>()
-            .Where(proxy => proxy.ID == TutorialIds.MinionItemPrefix + wide)
-            .Select(proxy => game.Scene.Camera.CanvasRect(proxy.Object).Center)
-            .First(middle => game.Scene.Input.HitTest(middle) is not null);
-        game.Click(card);
+        ClickTheCardOfItsStep(game, learner, wide);
         game.WaitUntil(() => dungeon.Mode is KOB.DungeonEditState { IsBusy: false } && dungeon.HasShadow, timeoutSeconds: 5);
         var guided = TutorialCourse.Placements.First(placement => placement.MinionID == wide).Slot;
         Assert.Equal(guided, dungeon.ShadowMinion!.Position);
@@ -200,6 +185,18 @@ public sealed class TutorialGuidanceTests
             .Select(proxy => Indicators.CanvasAreaOf(proxy.Object))
             .Where(area => area.Width > 0 && game.Scene.Viewport.VisibleRect.Overlaps(area)),
     ];
+
+    // Plays on to the step that places the minion, reads its popups, and clicks its card where a click reaches it.
+    private static void ClickTheCardOfItsStep(Driver game, TutorialCourseTests.Learner learner, string minion)
+    {
+        learner.PlayTo(StepNames.IndexOf("Place " + minion));
+        learner.Acknowledge();
+        game.Wait(0.5);
+        game.Click(game.Scene.FindAll<TutorialStepProxy>()
+            .Where(proxy => proxy.ID == TutorialIds.MinionItemPrefix + minion)
+            .Select(proxy => game.Scene.Camera.CanvasRect(proxy.Object).Center)
+            .First(middle => game.Scene.Input.HitTest(middle) is not null));
+    }
 
     private static bool Fingered(MonoHero hero) => hero.Object.FindAll<TutorialStepIndicator>().Count > 0;
 
