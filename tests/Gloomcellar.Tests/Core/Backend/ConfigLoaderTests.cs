@@ -87,6 +87,7 @@ public sealed class ConfigLoaderTests : IDisposable
         loader.CreateDefault();
         var stored = File.ReadAllText(loader.Repository.FilePath);
         service.Fault = ("/Config/", Reply.Ok(Absurd(path, value)));
+
         Assert.Equal("MaintenanceError", Load());
 
         Assert.Contains(test.Logged, line => line.Level == LogLevel.Error && line.Message.Contains(reason, StringComparison.Ordinal));
@@ -103,11 +104,12 @@ public sealed class ConfigLoaderTests : IDisposable
     }
 
     /// <summary>The built-in configuration with one value put in; an empty value takes the member away.</summary>
-    private static string Absurd(string path, string value)
+    internal static string Absurd(string path, string value)
     {
         var config = JObject.Parse(ContentStandIn.BuiltInConfig);
         // Reading already refuses a damage matrix without rows, so a change of every list leaves it whole.
-        var tokens = config.SelectTokens(path).Where(token => path.StartsWith("dm", StringComparison.Ordinal) || !token.Path.StartsWith("dm", StringComparison.Ordinal));
+        var tokens = config.SelectTokens(path)
+            .Where(token => path.StartsWith("dm", StringComparison.Ordinal) || !token.Path.StartsWith("dm", StringComparison.Ordinal));
         foreach (var token in tokens.ToList())
         {
             if (value == "")
