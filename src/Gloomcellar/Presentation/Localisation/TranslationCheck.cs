@@ -66,7 +66,12 @@ public static class TranslationCheck
             .Select(entry => entry.Key)
             .Order(StringComparer.Ordinal)
             .ToList();
-        return broken.Count > 0 ? $"has {broken.Count} texts whose placeholders cannot be filled, \"{broken[0]}\" first." : null;
+        return broken.Count switch
+        {
+            0 => null,
+            1 => $"has a text whose placeholders cannot be filled, \"{broken[0]}\".",
+            _ => $"has {broken.Count} texts whose placeholders cannot be filled, \"{broken[0]}\" first.",
+        };
     }
 
     /// <summary>How many values the text's placeholders take; none when it is not a text to be filled in.</summary>

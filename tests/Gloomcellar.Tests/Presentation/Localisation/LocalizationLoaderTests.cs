@@ -67,8 +67,8 @@ public sealed class LocalizationLoaderTests : IDisposable
     [Theory]
     [InlineData("en", "", "", "has no texts.")]
     [InlineData("en", "startup_texts_title", null, "lacks 1 of the texts that the game shows, \"startup_texts_title\" first.")]
-    [InlineData("en", "bonus_time", "Gold comes in x{3}", "has 1 texts whose placeholders cannot be filled, \"bonus_time\" first.")]
-    [InlineData("en", "bonus_time", "Gold comes in x{0", "has 1 texts whose placeholders cannot be filled")]
+    [InlineData("en", "bonus_time", "Gold comes in x{3}", "has a text whose placeholders cannot be filled, \"bonus_time\".")]
+    [InlineData("en", "bonus_time", "Gold comes in x{0", "has a text whose placeholders cannot be filled")]
     [InlineData("de", "bonus_time", "Gold kommt x{0}} herein", null)]
     [InlineData("de", "startup_texts_title", null, null)]
     public void TextsThatCannotBeShownAreRefusedOrTheirLanguageLeftOut(string language, string key, string? text, string? refusal)
