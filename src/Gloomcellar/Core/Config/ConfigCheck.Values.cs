@@ -66,8 +66,12 @@ public sealed partial class ConfigCheck
             return;
         }
 
+        // A record that the file holds as an object is walked as one, though it may also list its contents.
         switch (value)
         {
+            case var record when record.GetType().IsDefined(typeof(JsonObjectAttribute), inherit: true):
+                WalkMembers(record, path);
+                break;
             case IDictionary table:
                 foreach (DictionaryEntry entry in table)
                 {
@@ -89,12 +93,16 @@ public sealed partial class ConfigCheck
 
                 break;
             case var record when record.GetType().Assembly == typeof(ConfigData).Assembly:
-                foreach (var (member, read) in MembersOf(value.GetType()))
-                {
-                    Walk(read(value), $"{path}.{member}", member);
-                }
-
+                WalkMembers(record, path);
                 break;
+        }
+    }
+
+    private void WalkMembers(object record, string path)
+    {
+        foreach (var (member, read) in MembersOf(record.GetType()))
+        {
+            Walk(read(record), $"{path}.{member}", member);
         }
     }
 

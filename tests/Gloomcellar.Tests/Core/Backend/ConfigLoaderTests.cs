@@ -71,6 +71,7 @@ public sealed class ConfigLoaderTests : IDisposable
         { "minionsConfig.deathReviveDuration", "NaN", "minionsConfig.deathReviveDuration: is not a finite number" },
         { "dm.tb['$values'][2][3]", "Infinity", "dm.tb[13]: is not a finite number" },
         { "bosses.callDiamondsCost", "-50", "bosses.callDiamondsCost: is -50, below zero" },
+        { "shop.items['$values'][0].cost.dct.Tear", "-150", "shop.items[0].cost.dct[Tear]: is -150, below zero" },
         { "chests.dropInterval", "0", "chests.dropInterval: is 0, and must be above zero" },
         { "idleTimeConfig.simSpeed.300", "0", "idleTimeConfig.simSpeed[300]: is 0" },
         { "mc['$values'][1].pfb", "999", "mc: \"1\" names picture 999" },
