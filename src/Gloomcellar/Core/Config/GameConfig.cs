@@ -77,6 +77,8 @@ public sealed partial class GameConfig : Component
         where TConfig : Config =>
         configs.WithID(id) ?? throw new KeyNotFoundException($"The configuration has no {typeof(TConfig).Name} \"{id}\".");
 
+    // The one place where a configuration becomes the game's, at a start and after a resume that brought a new one, and so
+    // the place for whatever must be measured against the new record, such as the ids that the save names.
     private void ReadFile()
     {
         Repository.Load();

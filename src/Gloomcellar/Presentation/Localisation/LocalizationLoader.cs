@@ -67,11 +67,12 @@ public sealed class LocalizationLoader : Component
 
     private string Store(string document)
     {
-        var texts = Serializer.Deserialize<Localizer.LanguageData>(document);
-        if (!texts.AvailableLanguages.Any(language => texts[language]?.Count > 0))
-        {
-            throw new InvalidDataException("The document has no texts.");
-        }
+        // Checked before the file is touched, so that a refused download leaves the last good one in place.
+        var texts = TranslationCheck.Usable(
+            Serializer.Deserialize<Localizer.LanguageData>(document),
+            BundledTexts.Read(Scene.Platform.ContentFolder),
+            BundledTexts.Language,
+            Log);
 
         Repository.Clear();
         Repository.Add(texts);

@@ -1,5 +1,6 @@
 using KOB;
 using KOB.Tamrel;
+using Newtonsoft.Json.Linq;
 using static Gloomcellar.Tests.Core.Backend.LoopbackServer;
 
 namespace Gloomcellar.Tests.Core.Backend;
@@ -59,6 +60,41 @@ public sealed class ConfigLoaderTests : IDisposable
         Assert.Equal(stored, File.ReadAllText(loader.Repository.FilePath));
     }
 
+    /// <summary>Where in the built-in configuration a value is put, the value, and the reason that the log gives.</summary>
+    public static TheoryData<string, string, string> AbsurdValues => new()
+    {
+        { "$..['$values']", "[]", "The configuration is refused. mc: is empty" },
+        { "mc['$values']", "[]", "mc: is empty" },
+        { "vip.lvl['$values']", "[]", "vip.lvl: is empty" },
+        { "levels.repeatedLevels['$values']", "[]", "levels.repeatedLevels: is empty" },
+        { "vip", "", "It cannot be read." },
+        { "minionsConfig.deathReviveDuration", "NaN", "minionsConfig.deathReviveDuration: is not a finite number" },
+        { "dm.tb['$values'][2][3]", "Infinity", "dm.tb[13]: is not a finite number" },
+        { "bosses.callDiamondsCost", "-50", "bosses.callDiamondsCost: is -50, below zero" },
+        { "shop.items['$values'][0].cost.dct.Tear", "-150", "shop.items[0].cost.dct[Tear]: is -150, below zero" },
+        { "chests.dropInterval", "0", "chests.dropInterval: is 0, and must be above zero" },
+        { "idleTimeConfig.simSpeed.300", "0", "idleTimeConfig.simSpeed[300]: is 0" },
+        { "mc['$values'][1].pfb", "999", "mc: \"1\" names picture 999" },
+        { "mc['$values'][1].rty", "9", "mc: \"1\" names rarity 9" },
+        { "mc['$values'][1].el", "7", "mc[1].el: names no Element" },
+        { "heroes.waveSize.exp", "\"\"", "heroes.waveSize: has no formula" },
+    };
+
+    [Theory]
+    [MemberData(nameof(AbsurdValues))]
+    public void AConfigurationThatCannotBePlayedOnIsRefusedAndTheLastGoodOneStays(string path, string value, string reason)
+    {
+        service.Versions = "1.2.3";
+        loader.CreateDefault();
+        var stored = File.ReadAllText(loader.Repository.FilePath);
+        service.Fault = ("/Config/", Reply.Ok(Absurd(path, value)));
+
+        Assert.Equal("MaintenanceError", Load());
+
+        Assert.Contains(test.Logged, line => line.Level == LogLevel.Error && line.Message.Contains(reason, StringComparison.Ordinal));
+        Assert.Equal(stored, File.ReadAllText(loader.Repository.FilePath));
+    }
+
     [Fact]
     public void TheNewestViableVersionNeedNotBeActiveNorOfTheSameMinor()
     {
@@ -66,6 +102,28 @@ public sealed class ConfigLoaderTests : IDisposable
 
         Assert.Equal(new GameVersion(1, 1, 7), ConfigLoader.GetNewestViableGameVersionFromVersionList(versions, new(1, 2, 0)));
         Assert.Null(ConfigLoader.GetNewestViableGameVersionFromVersionList(versions, new(0, 8, 0)));
+    }
+
+    /// <summary>The built-in configuration with one value put in; an empty value takes the member away.</summary>
+    internal static string Absurd(string path, string value)
+    {
+        var config = JObject.Parse(ContentStandIn.BuiltInConfig);
+        // Reading already refuses a damage matrix without rows, so a change of every list leaves it whole.
+        var tokens = config.SelectTokens(path)
+            .Where(token => path.StartsWith("dm", StringComparison.Ordinal) || !token.Path.StartsWith("dm", StringComparison.Ordinal));
+        foreach (var token in tokens.ToList())
+        {
+            if (value == "")
+            {
+                token.Parent!.Remove();
+            }
+            else
+            {
+                token.Replace(JToken.Parse(value));
+            }
+        }
+
+        return config.ToString();
     }
 
     private string Load(string? current = null)

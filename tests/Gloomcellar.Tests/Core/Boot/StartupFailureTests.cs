@@ -80,6 +80,26 @@ public sealed class StartupFailureTests : IDisposable
         Assert.Equal(1000, absence!.Value, tolerance: 100);
     }
 
+    [Fact]
+    public void AConfigurationWhoseListsAreAllEmptyOpensItsPopupAndTheLastGoodOneStays()
+    {
+        Launch(new GameSettings { TamrelConfig = content.Settings });
+        Await(() => game.LogLines.Contains(Initializer.BootFinished), Frame);
+        var file = Path.Combine(game.DataFolder, "config.dat");
+        var stored = File.ReadAllBytes(file);
+
+        content.Fault = ("/Config/", Reply.Ok(ConfigLoaderTests.Absurd("$..['$values']", "[]")));
+        game.Relaunch();
+        AwaitPopup<ConfigLoadErrorPopup>();
+        Assert.Equal(stored, File.ReadAllBytes(file));
+
+        content.Fault = null;
+        game.Click("Try again");
+        Await(() => game.LogLines.Count(line => line == Initializer.BootFinished) == 2, Frame);
+        game.Wait(5);
+        Assert.NotNull(game.Scene.Find<Game>());
+    }
+
     [Theory]
     [InlineData("https://store.invalid/warden")]
     [InlineData("")]

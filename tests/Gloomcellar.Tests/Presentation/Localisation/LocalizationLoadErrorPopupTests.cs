@@ -26,9 +26,11 @@ public sealed class LocalizationLoadErrorPopupTests
         game.Wait(1);
         Assert.True(game.Sees("Lost for words"));
 
+        // English too, which a player whose language the table lacks reads.
         var german = BundledTexts.Read(game.Platform.ContentFolder);
         german["button_ok"] = "Nun gut";
-        document = JsonConvert.SerializeObject(new Localizer.LanguageData { Translations = { ["de"] = german } });
+        var english = BundledTexts.Read(game.Platform.ContentFolder);
+        document = JsonConvert.SerializeObject(new Localizer.LanguageData { Translations = { ["de"] = german, ["en"] = english } });
         game.AllowsErrors = false;
         game.Click("Try again");
         Await(() => game.Scene.Find<IntroScreen>() is not null, () => game.Step());

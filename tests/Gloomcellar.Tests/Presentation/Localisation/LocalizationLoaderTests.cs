@@ -8,7 +8,7 @@ namespace Gloomcellar.Tests.Presentation.Localisation;
 
 public sealed class LocalizationLoaderTests : IDisposable
 {
-    private const string Document = """{ "content": { "en": { "word": "Gold" }, "de": { "word": "Göld" } }, "other": 1 }""";
+    private static readonly string Document = Translations(german: ("word", "Göld"));
     private const string OldFile = "the translations of an earlier run";
 
     private readonly TestScene test = new(language: "de");
@@ -65,6 +65,36 @@ public sealed class LocalizationLoaderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", "", "", "has no texts.")]
+    [InlineData("en", "startup_texts_title", null, "lacks 1 of the texts that the game shows, \"startup_texts_title\" first.")]
+    [InlineData("en", "bonus_time", "Gold comes in x{3}", "has a text whose placeholders cannot be filled, \"bonus_time\".")]
+    [InlineData("en", "bonus_time", "Gold comes in x{0", "has a text whose placeholders cannot be filled")]
+    [InlineData("de", "bonus_time", "Gold kommt x{0}} herein", null)]
+    [InlineData("de", "startup_texts_title", null, null)]
+    public void TextsThatCannotBeShownAreRefusedOrTheirLanguageLeftOut(string language, string key, string? text, string? refusal)
+    {
+        var broken = language == "en" ? Translations(english: (key, text)) : Translations(german: (key, text));
+        Serve(list: null, Reply.Ok(broken));
+        var localizer = test.Scene.Add(Localizer.Create(hasContentServer: true));
+
+        if (refusal is not null)
+        {
+            AssertFails(MaintenanceError, Loader());
+            Assert.Contains(test.Logged, line => line.Level == LogLevel.Error && line.Message.Contains(refusal, StringComparison.Ordinal));
+            return;
+        }
+
+        Assert.IsType<string>(Outcome(Loader()));
+        localizer.Load();
+
+        // The German player reads the fallback language, whose texts all fill in.
+        Assert.Equal(["en"], localizer.AvailableLanguages);
+        Assert.Equal("en", localizer.LanguageCode);
+        Assert.Contains(test.Logged, line => line.Level == LogLevel.Warning && line.Message.StartsWith("A translation is left out.", StringComparison.Ordinal));
+        Assert.Equal("Gold", localizer.Localize("word"));
+    }
+
+    [Theory]
     [InlineData("refusal", HTTPError)]
     [InlineData("garbage", NetworkError)]
     [InlineData("silence", NetworkError)]
@@ -97,6 +127,33 @@ public sealed class LocalizationLoaderTests : IDisposable
         Assert.IsType<string>(Outcome(loader));
 
         Assert.Equal(BundledTexts.Read(test.Platform.ContentFolder), loader.Repository.First(_ => true)!["en"]);
+    }
+
+    /// <summary>The bundled texts in English and German, with a word of the test's own; a change to either, where none removes its key.</summary>
+    private static string Translations((string Key, string? Text)? english = null, (string Key, string? Text)? german = null)
+    {
+        var bundled = Localizer.LanguageData.Bundled(Path.Combine(AppContext.BaseDirectory, "content"))[BundledTexts.Language]!;
+        Dictionary<string, string> Changed((string Key, string? Text)? change)
+        {
+            var texts = new Dictionary<string, string>(bundled) { ["word"] = "Gold" };
+            if (change is ("", _))
+            {
+                texts.Clear();
+            }
+            else if (change is var (key, text))
+            {
+                texts.Remove(key);
+                if (text is not null)
+                {
+                    texts[key] = text;
+                }
+            }
+
+            return texts;
+        }
+
+        var content = new Dictionary<string, Dictionary<string, string>> { ["en"] = Changed(english), ["de"] = Changed(german) };
+        return Newtonsoft.Json.JsonConvert.SerializeObject(new { content, other = 1 });
     }
 
     private static string Version(string version, string date = "2026-01-01 00:00:00", bool active = true) => $$"""

@@ -93,8 +93,10 @@ public sealed partial class ConfigLoader : Component
         return list;
     }
 
+    // Checked before the file is touched, so that a refused download leaves the last good one in place.
     private ConfigData Store(ConfigData config)
     {
+        ConfigCheck.Require(config, Log);
         Repository.Clear();
         Repository.Add(config);
         Repository.Save();
@@ -111,10 +113,16 @@ public sealed partial class ConfigLoader : Component
             outcome = step();
         }
         catch (Exception error)
-            when (error is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
+            when (error is ConfigCheck.RefusedException
+                or InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
         {
             // The other messages quote the answer, in which a server may have echoed the key.
-            var reason = error is InvalidDataException or FormatException ? "It cannot be read." : error.Message;
+            var reason = error switch
+            {
+                ConfigCheck.RefusedException => error.Message,
+                InvalidDataException or FormatException => "It cannot be read.",
+                _ => error.Message,
+            };
             Log.Error($"The configuration is of no use. {reason}");
             onError(TamrelBackend.Error.MaintenanceError);
             return;
