@@ -24,6 +24,9 @@ public class CouponModule : Component, IModule
     public const string NetworkErrorKey = "coupon_network_error";
     public const string UnusableKey = "coupon_unusable";
 
+    /// <summary>The most of the server's own words that the window shows; more is cut, with an ellipsis.</summary>
+    public const int MostMessageLength = 200;
+
     public const string RedeemedSound = "COUPON:REDEEMED";
     public const string RefusedSound = "COUPON:REFUSED";
 
@@ -204,6 +207,7 @@ public class CouponModule : Component, IModule
 
     private void Show(Coupon answer)
     {
+        answer = answer with { Message = Shortened(answer.Message) };
         switch (answer.State)
         {
             case Coupon.Success when answer.Package is { Count: > 0 } package && !IsRedeemable(package):
@@ -228,6 +232,18 @@ public class CouponModule : Component, IModule
                 Refuse(answer.Message);
                 break;
         }
+    }
+
+    // Cut at a whole character, never between the halves of a surrogate pair.
+    private static string Shortened(string message)
+    {
+        if (message.Length <= MostMessageLength)
+        {
+            return message;
+        }
+
+        var cut = char.IsHighSurrogate(message[MostMessageLength - 1]) ? MostMessageLength - 1 : MostMessageLength;
+        return message[..cut].TrimEnd() + "…";
     }
 
     private void Refuse(string message)

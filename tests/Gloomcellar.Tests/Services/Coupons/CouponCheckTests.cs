@@ -132,6 +132,22 @@ public sealed class CouponCheckTests : IDisposable
         Assert.False(window.IsErrorSendButton, what);
     }
 
+    // The window shows the server's words as plain text, and no more of them than its parchment holds.
+    [Fact]
+    public void AFloodOfTheServersWordsIsCutShort()
+    {
+        server.Answer = _ => CouponServer.Json("warning", string.Concat(Enumerable.Repeat("Words upon words. ", 20_000)));
+        using var game = server.Play();
+
+        Send(game, Code);
+        game.Wait(1);
+
+        var window = game.Get<CouponModule>().window!;
+        Assert.InRange(window.MessageText.Text.Length, 1, CouponModule.MostMessageLength + 1);
+        Assert.StartsWith("Words upon words.", window.MessageText.Text, StringComparison.Ordinal);
+        Assert.EndsWith("…", window.MessageText.Text, StringComparison.Ordinal);
+    }
+
     // Packages whose amounts a wallet of 80 diamonds, or premium time, cannot hold.
     [Theory]
     [InlineData("""{"premium":2147483647}""")]
