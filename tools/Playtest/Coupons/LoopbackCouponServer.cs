@@ -26,6 +26,12 @@ public sealed class LoopbackCouponServer : IDisposable
     /// <summary>Refused: an error, which the player may report.</summary>
     public const string RefusedCode = "DEAD-0000-CODE";
 
+    /// <summary>Accepted, with more premium hours than premium time can hold: the game refuses it.</summary>
+    public const string EndlessCode = "PREM-MAXI-HOUR";
+
+    /// <summary>Accepted, with a debt of diamonds: the game refuses it.</summary>
+    public const string DebtCode = "GEMS-DEBT-0001";
+
     /// <summary>Answered after <see cref="SlowSeconds"/> of real time, with a warning.</summary>
     public const string SlowCode = "SLOW-0000-CODE";
 
@@ -144,6 +150,8 @@ public sealed class LoopbackCouponServer : IDisposable
             PremiumCode => (200, Answer("success", "", new Dictionary<string, double> { ["premium"] = 24, ["diamonds"] = 10 })),
             UsedCode => (200, Answer("warning", "This code has been redeemed already.")),
             RefusedCode => (200, Answer("error", "This code was withdrawn.")),
+            EndlessCode => (200, Answer("success", "", new Dictionary<string, double> { ["premium"] = int.MaxValue })),
+            DebtCode => (200, Answer("success", "", new Dictionary<string, double> { ["diamonds"] = -1_000_000 })),
             _ => (200, Answer("warning", "There is no such code.")),
         };
     }

@@ -34,6 +34,12 @@ public sealed partial class Gallery
             game.Wait(0.4);
             Snapshot(game, "coupons-fly-in");
             game.Wait(2);
+
+            // A package that no premium time can hold is refused whole.
+            game.Get<Coupons>().ShowView();
+            game.Wait(1);
+            Send(game, LoopbackCouponServer.EndlessCode, "cannot be used");
+            Shot(game, "coupons-unusable");
         }
 
         using var unavailable = Driver.Playing(options: options with { Settings = options.Settings with { TamrelConfig = new() } });

@@ -18,26 +18,30 @@ public sealed partial class Game
         // Counted afresh: the saved list may be older than the deck.
         foreach (var bonus in setBonuses.GetCollectionBonuses())
         {
-            AddElementModifiersToMatrix(bonus.SetBonus.ElementModifiers, gameData.MinionDamageMatrix);
+            AddElementModifiersToMatrices(bonus.SetBonus.ElementModifiers);
         }
 
-        AddElementModifiersToMatrix(
-            activeArtifactEffect(ArtifactEffectType.ELEMENT_MODIFIER)?.ElementModifiers, gameData.MinionDamageMatrix);
+        AddElementModifiersToMatrices(activeArtifactEffect(ArtifactEffectType.ELEMENT_MODIFIER)?.ElementModifiers);
     }
 
-    // An attack modifier raises the entries it names and a resistance lowers the same ones. The heroes' matrix stays as
-    // configured.
-    private static void AddElementModifiersToMatrix(IReadOnlyList<ElementModifier>? modifiers, DamageMatrix matrix)
+    // An attack modifier raises what the minions deal; a resistance lowers what the heroes deal to them.
+    private void AddElementModifiersToMatrices(IReadOnlyList<ElementModifier>? modifiers)
     {
-        foreach (var modifier in modifiers ?? [])
+        var entries =
+            from modifier in modifiers ?? []
+            from minion in Elements(modifier.Modified, modifier.ModifyAll)
+            from hero in Elements(modifier.Against, modifier.AgainstAll)
+            select (modifier, minion, hero);
+
+        foreach (var (modifier, minion, hero) in entries)
         {
-            var value = modifier.Type == ElementModifierType.ATTACK ? modifier.Value : -modifier.Value;
-            foreach (var attacker in Elements(modifier.Modified, modifier.ModifyAll))
+            if (modifier.Type == ElementModifierType.ATTACK)
             {
-                foreach (var target in Elements(modifier.Against, modifier.AgainstAll))
-                {
-                    matrix.Add(attacker, target, value);
-                }
+                gameData.MinionDamageMatrix.Add(minion, hero, modifier.Value);
+            }
+            else
+            {
+                gameData.HeroDamageMatrix.Add(hero, minion, -modifier.Value);
             }
         }
 

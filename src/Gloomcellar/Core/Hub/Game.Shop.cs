@@ -44,7 +44,8 @@ public sealed partial class Game
         grantBonuses(bonusItems);
 
         // Counted in hundredths of the currency, together with the diamonds spent: the statistic has always mixed them.
-        statTracker.Track("diamonds_spent", decimal.ToInt32(decimal.Round(purchased.Price * 100, MidpointRounding.ToEven)));
+        // A price of a currency of large numbers fills the counter rather than stopping the grant half-way.
+        statTracker.Track("diamonds_spent", int.CreateSaturating(decimal.Round(purchased.Price * 100, MidpointRounding.ToEven)));
         vips.AddPoints(purchased.VIPPoints);
         specialOffers.ReportPurchaseSuccess(true);
         Scene.Sounds.Play(AudioManager.MakeEvent("Purchase", "Button"));

@@ -6,6 +6,8 @@ public sealed partial class Resources : Component
     private GameData gameData = null!;
     private GameConfig gameConfig = null!;
     private Rooms? rooms;
+    private readonly HashSet<ResourceType> refused = [];
+    private readonly HashSet<ResourceType> filled = [];
 
     public event Action<ResourceType, int>? OnResourceSpent;
 
@@ -31,24 +33,33 @@ public sealed partial class Resources : Component
 
     public void Set(ResourceData amounts) => ResourceData.Set(amounts);
 
+    /// <summary>What the wallet can still take of a currency before it is full.</summary>
+    public int Room(ResourceType type) => int.MaxValue - Math.Max(0, Get(type));
+
+    /// <summary>A gain. A negative one is refused, and one past the top fills the wallet; either is logged.</summary>
     public void Add(ResourceType type, int amount)
     {
-        ResourceData.Add(type, amount);
-        OnResourceGained?.Invoke(type, amount);
-    }
-
-    public void AddButDoNotCount(ResourceType type, int amount)
-    {
-        ResourceData.Add(type, amount);
-        OnResourceGained?.Invoke(type, 0);
-    }
-
-    public void Add(ResourceData amounts)
-    {
-        ResourceData.Add(amounts);
-        foreach (var (type, amount) in amounts)
+        if (Grant(type, amount))
         {
             OnResourceGained?.Invoke(type, amount);
+        }
+    }
+
+    /// <inheritdoc cref="Add(ResourceType, int)"/>
+    public void AddButDoNotCount(ResourceType type, int amount)
+    {
+        if (Grant(type, amount))
+        {
+            OnResourceGained?.Invoke(type, 0);
+        }
+    }
+
+    /// <inheritdoc cref="Add(ResourceType, int)"/>
+    public void Add(ResourceData amounts)
+    {
+        foreach (var (type, amount) in amounts)
+        {
+            Add(type, amount);
         }
     }
 
@@ -99,6 +110,33 @@ public sealed partial class Resources : Component
         this.FindAndAssignIfNull(ref gameData);
         this.FindAndAssignIfNull(ref gameConfig);
         this.FindAndAssignIfNull(ref rooms).OnBonusUpdated += (depthBonus, _) => grantRoomBonus(depthBonus);
+    }
+
+    // A gain never takes the wallet below zero nor past its top: a full wallet keeps its top, which is more than
+    // it would hold had the gain wrapped around. Each kind of refusal is logged once for each currency.
+    private bool Grant(ResourceType type, int amount)
+    {
+        if (amount < 0)
+        {
+            WarnOnce(refused, type, FormattableString.Invariant($"A gain of {amount} {type} was refused: a gain cannot take from the wallet."));
+            return false;
+        }
+
+        if (amount > Room(type))
+        {
+            WarnOnce(filled, type, FormattableString.Invariant($"A gain of {amount} {type} fills the wallet, which holds at most {int.MaxValue}."));
+        }
+
+        ResourceData.Add(type, amount);
+        return true;
+    }
+
+    private void WarnOnce(HashSet<ResourceType> warned, ResourceType type, string message)
+    {
+        if (warned.Add(type))
+        {
+            Scene.Log.Warning(message);
+        }
     }
 
     private void grantRoomBonus(RoomBonus2 bonus)

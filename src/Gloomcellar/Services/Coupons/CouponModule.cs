@@ -22,6 +22,10 @@ public class CouponModule : Component, IModule
     public const string SuccessWithoutPackageKey = "coupon_success_empty";
     public const string ErrorReportKey = "coupon_error_report";
     public const string NetworkErrorKey = "coupon_network_error";
+    public const string UnusableKey = "coupon_unusable";
+
+    /// <summary>The most of the server's own words that the window shows; more is cut, with an ellipsis.</summary>
+    public const int MostMessageLength = 200;
 
     public const string RedeemedSound = "COUPON:REDEEMED";
     public const string RefusedSound = "COUPON:REFUSED";
@@ -53,6 +57,9 @@ public class CouponModule : Component, IModule
     public CouponWindow? window { get; private set; }
 
     public IHttpTransport Transport { get; set; } = new WebTransport();
+
+    /// <summary>Whether every amount of a package can be granted; the redeemer says so before anything is granted.</summary>
+    public Predicate<OrderedDictionary<string, double>> IsRedeemable { get; set; } = _ => true;
 
     public Template<CouponWindow> WindowTemplate { get; init; } = CouponWindow.Create;
 
@@ -200,8 +207,14 @@ public class CouponModule : Component, IModule
 
     private void Show(Coupon answer)
     {
+        answer = answer with { Message = Shortened(answer.Message) };
         switch (answer.State)
         {
+            case Coupon.Success when answer.Package is { Count: > 0 } package && !IsRedeemable(package):
+                // The server may count the code as spent, so the player is offered the report as for its own error.
+                Scene.Log.Warning("The coupon server's package holds an amount that cannot be granted; none of it is.");
+                Refuse(Localizer.Localize(UnusableKey));
+                break;
             case Coupon.Success when answer.Package is { Count: > 0 } package:
                 window?.SetMessage(Localizer.Localize(SuccessKey));
                 Scene.Sounds.Play(RedeemedSound);
@@ -215,15 +228,35 @@ public class CouponModule : Component, IModule
                 window?.SetMessage(answer.Message);
                 Scene.Sounds.Play(RefusedSound);
                 break;
-            case Coupon.Error when autoSupport:
-                Scene.Sounds.Play(RefusedSound);
-                window?.SetMessage(answer.Message + "\n" + Localizer.Localize(ErrorReportKey));
-                window?.SetSendButtonAsErrorSendButton();
-                break;
             case Coupon.Error:
-                window?.SetMessage(answer.Message);
-                Scene.Sounds.Play(RefusedSound);
+                Refuse(answer.Message);
                 break;
+        }
+    }
+
+    // Cut at a whole character, never between the halves of a surrogate pair.
+    private static string Shortened(string message)
+    {
+        if (message.Length <= MostMessageLength)
+        {
+            return message;
+        }
+
+        var cut = char.IsHighSurrogate(message[MostMessageLength - 1]) ? MostMessageLength - 1 : MostMessageLength;
+        return message[..cut].TrimEnd() + "…";
+    }
+
+    private void Refuse(string message)
+    {
+        Scene.Sounds.Play(RefusedSound);
+        if (autoSupport)
+        {
+            window?.SetMessage(message + "\n" + Localizer.Localize(ErrorReportKey));
+            window?.SetSendButtonAsErrorSendButton();
+        }
+        else
+        {
+            window?.SetMessage(message);
         }
     }
 }

@@ -44,6 +44,12 @@ public sealed class Coupons : Redeemer
 
     public override void RedeemCouponPackage(OrderedDictionary<string, double> package)
     {
+        if (!IsRedeemable(package))
+        {
+            Scene.Log.Warning("A coupon package holds an amount that cannot be granted; none of it is.");
+            return;
+        }
+
         foreach (var (key, amount) in package)
         {
             var name = key.ToLowerInvariant();
@@ -117,9 +123,43 @@ public sealed class Coupons : Redeemer
             automaticSupportTickets: HasSupport, server: "1", userName: "UNDEFINED", userLevel: "0");
     }
 
-    // Toward zero, and within what a counter holds.
-    private static int Whole(double amount) =>
-        double.IsNaN(amount) ? 0 : (int)Math.Clamp(Math.Truncate(amount), int.MinValue, int.MaxValue);
+    /// <summary>
+    /// Whether the diamonds and premium hours of the package, each summed over its keys, are amounts that the wallet and
+    /// premium time can still take: none negative or not a number, and all of them within what is left of the room.
+    /// </summary>
+    /// <remarks>Keys that name no goods are not the amounts' concern: they are logged and passed over as the goods are granted.</remarks>
+    public override bool IsRedeemable(OrderedDictionary<string, double> package)
+    {
+        long diamonds = 0;
+        long hours = 0;
+        foreach (var (key, amount) in package)
+        {
+            var name = key.ToLowerInvariant();
+            if (name is not (DiamondsKey or PremiumKey))
+            {
+                continue;
+            }
+
+            if (!double.IsFinite(amount) || amount < 0 || amount >= (double)int.MaxValue + 1)
+            {
+                return false;
+            }
+
+            if (name == DiamondsKey)
+            {
+                diamonds += Whole(amount);
+            }
+            else
+            {
+                hours += Whole(amount);
+            }
+        }
+
+        return diamonds <= resources.Room(ResourceType.Diamond) && hours <= (long)premiumTime.Room.TotalHours;
+    }
+
+    // Toward zero; the amount has been checked to fit.
+    private static int Whole(double amount) => (int)Math.Truncate(amount);
 
     // A few icons for what the counters gained. They wait for the code's window to close, so that they fly over the
     // game rather than over the window's words.

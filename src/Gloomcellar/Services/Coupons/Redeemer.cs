@@ -59,6 +59,7 @@ public abstract class Redeemer : Component
 
         module.CouponRedeemable -= RedeemCouponPackage;
         module.CouponRedeemable += RedeemCouponPackage;
+        module.IsRedeemable = IsRedeemable;
 
         this.server = server;
         paymentHashSecret = SupportSecret;
@@ -118,6 +119,9 @@ public abstract class Redeemer : Component
 
     /// <summary>Grants the goods of an accepted code: amounts by key, in the server's order.</summary>
     public abstract void RedeemCouponPackage(OrderedDictionary<string, double> package);
+
+    /// <summary>Whether every amount of the package can be granted, so that it is granted whole or not at all.</summary>
+    public virtual bool IsRedeemable(OrderedDictionary<string, double> package) => true;
 
     private static string Escaped(string value) => Uri.EscapeDataString(value);
 }

@@ -51,6 +51,16 @@ public sealed class Notifications : Component
             return;
         }
 
+        // A delay that no clock can reach would stop the pause, and with it the save that the pause writes.
+        var now = Scene.Platform.Clock.GetLocalNow();
+        if (!double.IsFinite(notification.Time) || notification.Time < 0
+            || notification.Time >= (DateTimeOffset.MaxValue - now).TotalSeconds)
+        {
+            Log.Warning(string.Create(CultureInfo.InvariantCulture,
+                $"A notification due in {notification.Time} s cannot be scheduled: {notification.Title}"));
+            return;
+        }
+
         if (Service.CreateNotification() is not { } scheduled)
         {
             return;
@@ -61,7 +71,7 @@ public sealed class Notifications : Component
         scheduled.Body = localizer.Localize(notification.Body);
 
         // The machine's clock and not the game's: it is the system that will show it.
-        scheduled.DeliveryTime = Scene.Platform.Clock.GetLocalNow().AddSeconds(notification.Time);
+        scheduled.DeliveryTime = now.AddSeconds(notification.Time);
         scheduled.SmallIcon = notification.SmallIcon;
         scheduled.LargeIcon = notification.LargeIcon;
 

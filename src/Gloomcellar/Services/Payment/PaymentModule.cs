@@ -213,6 +213,14 @@ public sealed class PaymentModule : Component, IModule, IPaymentModule
         Shared.Controller = controller;
         Shared.Extensions = extensions;
         ForgetTimeout();
+        foreach (var item in Shared.PaymentItems)
+        {
+            if (controller.GetProduct(item.PackageID) is { } product && !KOB.Shop.ProductInfo.IsPrice(product.Metadata.LocalizedPrice))
+            {
+                Log.Warning($"The store's price of {item.PackageID} cannot be one; it counts as 0.");
+            }
+        }
+
         Log.Info($"Payment successfully initialized. Controller: {controller}, Extensions: {extensions}");
         OnPaymentInitialized?.Invoke();
     }

@@ -26,17 +26,39 @@ public sealed class PremiumTime : Component
     /// <summary>Permanent, or at least a whole second left. Not whether the component is awake.</summary>
     public new bool IsActive => IsForever || RemainingDuration > 0;
 
+    /// <summary>The most timed premium that can be left: as many seconds as <see cref="RemainingDuration"/> counts.</summary>
+    public static readonly TimeSpan MostRemaining = TimeSpan.FromSeconds(int.MaxValue);
+
+    /// <summary>How much more timed premium there is room for.</summary>
+    public TimeSpan Room => MostRemaining - TimeSpan.FromSeconds(RemainingDuration);
+
     /// <summary>Extends timed premium; once it has run out, it starts again from now.</summary>
-    /// <remarks>Even while premium is permanent, so that the stored end stays right.</remarks>
+    /// <remarks>
+    /// Even while premium is permanent, so that the stored end stays right. A negative extension is refused, and one
+    /// past <see cref="MostRemaining"/> stops there; either is logged.
+    /// </remarks>
     public void Increase(TimeSpan timeSpan)
     {
+        if (timeSpan < TimeSpan.Zero)
+        {
+            Scene.Log.Warning(FormattableString.Invariant($"An extension of premium time by {timeSpan} was refused."));
+            return;
+        }
+
         var data = gameData.PremiumTimeData;
         if (IsExpired)
         {
             data.Expiration = Math.Floor(gameTime.GlobalTime);
         }
 
+        var most = gameTime.GlobalTime + MostRemaining.TotalSeconds;
         data.Expiration += timeSpan.TotalSeconds;
+        if (data.Expiration > most)
+        {
+            Scene.Log.Warning(FormattableString.Invariant($"Premium time stops at {MostRemaining.Days} days left."));
+            data.Expiration = Math.Floor(most);
+        }
+
         OnTimeExtended?.Invoke(this);
     }
 

@@ -22,7 +22,11 @@ public sealed class ProductInfo(PaymentItem paymentItem, StoreProduct? product, 
     /// <summary>The store's title without the app's name, which the store adds in brackets after a blank.</summary>
     public string Title => CutTitle(product?.Metadata.LocalizedTitle ?? "");
 
-    public decimal Price => product?.Metadata.LocalizedPrice ?? 0;
+    /// <summary>The most that a store's price can be: more than any currency asks, and still a whole count of hundredths.</summary>
+    public const decimal MostPrice = 1_000_000_000_000m;
+
+    /// <summary>The store's price; 0 when the store names none, or one that no store means (below 0 or past <see cref="MostPrice"/>).</summary>
+    public decimal Price => product?.Metadata.LocalizedPrice is { } price && IsPrice(price) ? price : 0;
 
     public string PriceLocalized => product?.Metadata.LocalizedPriceString ?? "";
 
@@ -38,6 +42,9 @@ public sealed class ProductInfo(PaymentItem paymentItem, StoreProduct? product, 
     public int BonusValue => paymentItem.BonusValue;
 
     public int VIPPoints => paymentItem.VipPoints;
+
+    /// <summary>Whether a store's price is one that a product can have.</summary>
+    public static bool IsPrice(decimal price) => price is >= 0 and <= MostPrice;
 
     public int Icon => paymentItem.Icon;
 

@@ -39,11 +39,19 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
-    public void TheWalletAndTheCountersStopAtTheTopOfTheirRange()
+    public void TheWalletAndTheCountersStopAtTheTopOfTheirRangeAndANegativeGainIsRefused()
     {
         game.Wallet.Add(ResourceType.Gold, int.MaxValue);
         game.Wallet.Add(ResourceType.Gold, int.MaxValue);
         Assert.Equal((int.MaxValue, int.MaxValue), (game.Gold, game.Stat(KOBStats.MoneyGained)));
+
+        var diamonds = game.Wallet.Get(ResourceType.Diamond);
+        game.Wallet.Add(ResourceType.Diamond, -1_000_000);
+        game.Wallet.AddButDoNotCount(ResourceType.Diamond, -1);
+        game.Wallet.Add(new ResourceData(diamond: -5, soul: 3));
+        Assert.Equal(diamonds, game.Wallet.Get(ResourceType.Diamond));
+        Assert.Equal(1, game.LogLines.Count(line => line.Contains("Diamond was refused", StringComparison.Ordinal)));
+        Assert.Equal(1, game.LogLines.Count(line => line.Contains("fills the wallet", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -74,13 +82,13 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
-    public void ACollectionsModifiersAllChangeTheMinionsMatrixAndLeaveTheHeroesAsConfigured()
+    public void ACollectionStrengthensItsMinionsAndItsResistanceWeakensTheHeroes()
     {
         game.Minions.AddToDeck(game.Minions.Configs.Where(kind => kind.Element == DEATH).Take(10).Select(kind => (kind, 1)));
         game.Hub.UpdateDamageMatrices();
 
-        Assert.Equal([(DEATH, NATURE, 1.75f), (DEATH, LIGHT, 0.65f)], Changes(game.Save.MinionDamageMatrix));
-        Assert.Empty(Changes(game.Save.HeroDamageMatrix));
+        Assert.Equal([(DEATH, NATURE, 1.75f)], Changes(game.Save.MinionDamageMatrix));
+        Assert.Equal([(LIGHT, DEATH, 1.4f)], Changes(game.Save.HeroDamageMatrix));
     }
 
     [Fact]
@@ -98,6 +106,19 @@ public sealed class ReactionTests : IDisposable
             [(NATURE, ORDER, 3.25f), (ORDER, ORDER, 1.25f), (CHAOS, ORDER, 1), (LIGHT, ORDER, 1.25f), (DEATH, ORDER, 1.25f)],
             Changes(game.Save.MinionDamageMatrix));
         Assert.Empty(Changes(game.Save.HeroDamageMatrix));
+    }
+
+    [Fact]
+    public void AnArtifactsResistanceLowersWhatTheHeroesDealToTheMinionsItNamesAndLeavesTheMinionsAttack()
+    {
+        ElementModifier natureResistsAll = new(ElementModifierType.RESISTANCE, NATURE, false, default, AgainstAll: true, 0.25f);
+        game.Save.SaveData.Activate(ArtifactIds.ElementOrder2, new([natureResistsAll]));
+        game.Hub.UpdateDamageMatrices();
+
+        Assert.Empty(Changes(game.Save.MinionDamageMatrix));
+        Assert.Equal(
+            from hero in Enum.GetValues<Element>() select (hero, NATURE, DamageMatrix.DEFAULT[hero, NATURE] - 0.25f),
+            Changes(game.Save.HeroDamageMatrix));
     }
 
     private static IEnumerable<(Element, Element, float)> Changes(DamageMatrix matrix) =>

@@ -35,15 +35,16 @@ public sealed class CollectionSetBonusTests : IDisposable
         Assert.Empty(Bonuses.GetCollectionBonuses());
         var attack = Save.MinionDamageMatrix[DEATH, NATURE];
         var other = Save.MinionDamageMatrix[DEATH, ORDER];
-        var resisted = Save.MinionDamageMatrix[DEATH, LIGHT];
-        var heroes = Save.HeroDamageMatrix[LIGHT, DEATH];
+        var dealt = Save.MinionDamageMatrix[DEATH, LIGHT];
+        var bearing = Save.HeroDamageMatrix[LIGHT, DEATH];
 
         game.Get<KOB.Minions.Minions>().AddToDeck(DeathKinds[9], 2);
 
         Assert.Equal(["collection_element_1_1"], Bonuses.CollectionBonusIDs);
         Assert.Equal(attack + 0.25f, Save.MinionDamageMatrix[DEATH, NATURE], 0.0001f);
-        Assert.Equal(resisted - 0.1f, Save.MinionDamageMatrix[DEATH, LIGHT], 0.0001f);
-        Assert.Equal(heroes, Save.HeroDamageMatrix[LIGHT, DEATH]);
+        // Its resistance: death minions take less from light heroes, and deal them what they did.
+        Assert.Equal(bearing - 0.1f, Save.HeroDamageMatrix[LIGHT, DEATH], 0.0001f);
+        Assert.Equal(dealt, Save.MinionDamageMatrix[DEATH, LIGHT]);
         Assert.Equal(other, Save.MinionDamageMatrix[DEATH, ORDER]);
     }
 

@@ -132,6 +132,53 @@ public sealed class CouponCheckTests : IDisposable
         Assert.False(window.IsErrorSendButton, what);
     }
 
+    // The window shows the server's words as plain text, and no more of them than its parchment holds.
+    [Fact]
+    public void AFloodOfTheServersWordsIsCutShort()
+    {
+        server.Answer = _ => CouponServer.Json("warning", string.Concat(Enumerable.Repeat("Words upon words. ", 20_000)));
+        using var game = server.Play();
+
+        Send(game, Code);
+        game.Wait(1);
+
+        var window = game.Get<CouponModule>().window!;
+        Assert.InRange(window.MessageText.Text.Length, 1, CouponModule.MostMessageLength + 1);
+        Assert.StartsWith("Words upon words.", window.MessageText.Text, StringComparison.Ordinal);
+        Assert.EndsWith("…", window.MessageText.Text, StringComparison.Ordinal);
+    }
+
+    // Packages whose amounts a wallet of 80 diamonds, or premium time, cannot hold.
+    [Theory]
+    [InlineData("""{"premium":2147483647}""")]
+    [InlineData("""{"premium":-24}""")]
+    [InlineData("""{"diamonds":-1000000}""")]
+    [InlineData("""{"diamonds":2147483647}""")]
+    [InlineData("""{"Diamonds":2000000000,"diamonds":2000000000}""")]
+    [InlineData("""{"diamonds":NaN}""")]
+    [InlineData("""{"diamonds":1e300}""")]
+    [InlineData("""{"diamonds":10,"premium":Infinity}""")]
+    [InlineData("""{"premium":24,"com.tamrel.gloomcellarwarden.t5":1,"diamonds":-1}""")]
+    public void AnAnswerWithAnAmountThatCannotBeHeldIsRefusedWholeAndTheGamePlaysOn(string package)
+    {
+        server.Answer = _ => LoopbackServer.Reply.Ok($$"""{"State":"success","Message":"","Package":{{package}}}""");
+        using var game = server.Play();
+        game.Get<KOB.Resources.Resources>().Set(ResourceType.Diamond, 80);
+        var data = game.Get<KOB.GameData>();
+        var before = (Diamonds(game), data.PremiumTimeData.Expiration, data.VIPData.Points);
+
+        Send(game, Code);
+
+        var window = game.Get<CouponModule>().window!;
+        Assert.StartsWith("The coupon server's answer cannot be used. Nothing was granted.", window.MessageText.Text, StringComparison.Ordinal);
+        Assert.True(window.IsErrorSendButton);
+        Assert.False(game.Sees("Success"));
+        window.Close();
+        game.Wait(65);
+        game.Relaunch();
+        Assert.Equal(before, (Diamonds(game), game.Get<KOB.GameData>().PremiumTimeData.Expiration, game.Get<KOB.GameData>().VIPData.Points));
+    }
+
     [Fact]
     public void ARefusedCodeOffersASignedSupportTicketInTheBrowser()
     {

@@ -80,6 +80,35 @@ public sealed class NotificationsTests
         Assert.Equal(2, seen.Count(notification => notification.Body == chestBody));
     }
 
+    // Ends that no clock reaches: the pause still goes by, with every other notice and its save.
+    [Theory]
+    [InlineData("potion", 1e300)]
+    [InlineData("potion", 1e12)]
+    [InlineData("chest", 1e300)]
+    public void AnEndThatNoClockReachesIsNotAnnouncedAndThePauseGoesOn(string what, double after)
+    {
+        using var game = Quiet(save =>
+        {
+            if (what == "potion")
+            {
+                save.ItemsData.ActivePotions.Add(new ActivePotion(Items.ID_HEALING_POTION, Start + after));
+            }
+        }, At(Start));
+        if (what == "chest")
+        {
+            game.Get<Chests>().Add(new ChestData(ChestIDs.SILVER_CHEST_ID) { IsPickedUp = true, IsUnlocked = true, UnlockTime = Start + after });
+        }
+
+        game.Step();
+        var seen = game.PauseAndLook();
+
+        Assert.Contains(seen, notification => notification.Title == game.Text(ComeBack));
+        Assert.All(seen, notification => Assert.InRange(notification.Delay, 0, 1e10));
+        Assert.Contains(game.LogLines, line => line.Contains("cannot be scheduled", StringComparison.Ordinal));
+        game.Restore();
+        game.Wait(1);
+    }
+
     [Fact]
     public void ComingBackCancelsAndDismissesEveryNotificationOfThePause()
     {

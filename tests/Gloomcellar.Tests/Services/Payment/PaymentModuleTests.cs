@@ -199,4 +199,27 @@ public sealed class PaymentModuleTests
             folder.Delete(recursive: true);
         }
     }
+
+    // Prices of a currency of large numbers, and ones that no store means.
+    [Theory]
+    [InlineData("990000000")]
+    [InlineData("-5")]
+    [InlineData("79228162514264337593543950335")]
+    public void APurchaseAtAnyPriceTheStoreNamesIsGrantedAndKept(string price)
+    {
+        var store = new ScriptedStore { Price = decimal.Parse(price, System.Globalization.CultureInfo.InvariantCulture) };
+        using var game = StorePlaying.Start(store);
+        var diamonds = game.Get<KOB.Resources.Resources>().Get(ResourceType.Diamond);
+        var points = game.Get<KOB.GameData>().VIPData.Points;
+
+        Assert.True(game.Payment.Purchase(ScriptedStore.T5));
+        store.Report(ScriptedStore.T5, "tx-1", "receipt");
+        game.Wait(1);
+
+        var granted = game.Get<KOB.Resources.Resources>().Get(ResourceType.Diamond) - diamonds;
+        Assert.True(granted >= game.Product(ScriptedStore.T5).TotalValue, $"{granted}");
+        Assert.Equal(points + game.Product(ScriptedStore.T5).VIPPoints, game.Get<KOB.GameData>().VIPData.Points);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("Processing the purchase failed", StringComparison.Ordinal));
+        Assert.InRange(game.Product(ScriptedStore.T5).Price, 0, ProductInfo.MostPrice);
+    }
 }

@@ -13,6 +13,9 @@ internal sealed class ScriptedStore(bool answersAtOnce = true, params string[] l
 
     public int Initializations { get; private set; }
 
+    /// <summary>What the store asks for every product, in its currency.</summary>
+    public decimal Price { get; init; } = 1.99m;
+
     public List<StoreProduct> Started { get; } = [];
 
     public List<StoreProduct> Confirmed { get; } = [];
@@ -23,7 +26,7 @@ internal sealed class ScriptedStore(bool answersAtOnce = true, params string[] l
         Initializations++;
         foreach (var entry in catalogue.Where(entry => !lacking.Contains(entry.Id)))
         {
-            products[entry.Id] = new StoreProduct(entry.Id, new($"Product {entry.Id.Length} (Test)", 1.99m, "1.99 $", "USD"));
+            products[entry.Id] = new StoreProduct(entry.Id, new($"Product {entry.Id.Length} (Test)", Price, "1.99 $", "USD"));
         }
 
         if (answersAtOnce)
