@@ -36,22 +36,18 @@ public sealed partial class Resources : Component
     /// <summary>What the wallet can still take of a currency before it is full.</summary>
     public int Room(ResourceType type) => int.MaxValue - Math.Max(0, Get(type));
 
-    /// <summary>A gain. A negative one is refused, and one past the top fills the wallet; either is logged.</summary>
+    /// <summary>A gain. A negative one takes at most what the wallet holds, and one past the top fills the wallet.</summary>
     public void Add(ResourceType type, int amount)
     {
-        if (Grant(type, amount))
-        {
-            OnResourceGained?.Invoke(type, amount);
-        }
+        Grant(type, amount);
+        OnResourceGained?.Invoke(type, amount);
     }
 
     /// <inheritdoc cref="Add(ResourceType, int)"/>
     public void AddButDoNotCount(ResourceType type, int amount)
     {
-        if (Grant(type, amount))
-        {
-            OnResourceGained?.Invoke(type, 0);
-        }
+        Grant(type, amount);
+        OnResourceGained?.Invoke(type, 0);
     }
 
     /// <inheritdoc cref="Add(ResourceType, int)"/>
@@ -112,14 +108,16 @@ public sealed partial class Resources : Component
         this.FindAndAssignIfNull(ref rooms).OnBonusUpdated += (depthBonus, _) => grantRoomBonus(depthBonus);
     }
 
-    // A gain never takes the wallet below zero nor past its top: a full wallet keeps its top, which is more than
-    // it would hold had the gain wrapped around. Each kind of refusal is logged once for each currency.
-    private bool Grant(ResourceType type, int amount)
+    // A gain never takes the wallet below zero nor past its top. A negative reward takes what the wallet has, down to
+    // zero; a full wallet keeps its top, which is more than it would hold had the gain wrapped around. Each kind of
+    // clamp is logged once for each currency.
+    private void Grant(ResourceType type, int amount)
     {
-        if (amount < 0)
+        var held = Math.Max(0, Get(type));
+        if (amount < -held)
         {
-            WarnOnce(refused, type, FormattableString.Invariant($"A gain of {amount} {type} was refused: a gain cannot take from the wallet."));
-            return false;
+            WarnOnce(refused, type, FormattableString.Invariant($"A gain of {amount} {type} takes only the {held} that the wallet holds."));
+            amount = -held;
         }
 
         if (amount > Room(type))
@@ -128,7 +126,6 @@ public sealed partial class Resources : Component
         }
 
         ResourceData.Add(type, amount);
-        return true;
     }
 
     private void WarnOnce(HashSet<ResourceType> warned, ResourceType type, string message)

@@ -39,18 +39,21 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
-    public void TheWalletAndTheCountersStopAtTheTopOfTheirRangeAndANegativeGainIsRefused()
+    public void TheWalletAndTheCountersStopAtTheTopOfTheirRangeAndANegativeGainAtZero()
     {
         game.Wallet.Add(ResourceType.Gold, int.MaxValue);
         game.Wallet.Add(ResourceType.Gold, int.MaxValue);
         Assert.Equal((int.MaxValue, int.MaxValue), (game.Gold, game.Stat(KOBStats.MoneyGained)));
 
         var diamonds = game.Wallet.Get(ResourceType.Diamond);
+        game.Wallet.Add(ResourceType.Diamond, -5);
+        Assert.Equal(diamonds - 5, game.Wallet.Get(ResourceType.Diamond));
+
         game.Wallet.Add(ResourceType.Diamond, -1_000_000);
         game.Wallet.AddButDoNotCount(ResourceType.Diamond, -1);
         game.Wallet.Add(new ResourceData(diamond: -5, soul: 3));
-        Assert.Equal(diamonds, game.Wallet.Get(ResourceType.Diamond));
-        Assert.Equal(1, game.LogLines.Count(line => line.Contains("Diamond was refused", StringComparison.Ordinal)));
+        Assert.Equal(0, game.Wallet.Get(ResourceType.Diamond));
+        Assert.Equal(1, game.LogLines.Count(line => line.Contains("Diamond takes only", StringComparison.Ordinal)));
         Assert.Equal(1, game.LogLines.Count(line => line.Contains("fills the wallet", StringComparison.Ordinal)));
     }
 

@@ -33,9 +33,8 @@ public sealed class RewardHandlerTests : IDisposable
         var watch = new FlyInWatch(game);
         Handler.AssignReward(new RewardData(id, amount), Button);
 
-        // A negative reward is no gain: the wallet refuses it.
-        Assert.Equal(100 + Math.Max(0, amount), Wallet.ResourceData.Get(type));
-        Assert.Equal(amount < 0 ? [] : [(type, amount)], gained);
+        Assert.Equal(100 + amount, Wallet.ResourceData.Get(type));
+        Assert.Equal([(type, amount)], gained);
         Assert.Equal(icons, watch.Icons.Count());
         Assert.All(watch.Icons, icon => Assert.Equal(Button, icon.WorldPosition));
         watch.Until(1.3);
