@@ -70,4 +70,41 @@ public sealed class WindowShapeTests
             Assert.True(Theme.SmallestText * viewport.Scale < Theme.SmallestTextOnScreen, $"{narrower}x{shorter} would do");
         }
     }
+
+    // A window dragged to another shape shows all that it showed before, or a part of it: the top with the sky, the
+    // bottom or the rooms between stay in sight. Back in its first shape, it shows what it showed at first.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void AWindowOfAnotherShapeKeepsTheRoomsInSightAndBackInItsFirstShowsWhatItShowed(float share)
+    {
+        using var game = Staging.EmptyDungeon(8);
+        var camera = game.Get<KOBCamera>();
+        camera.ScrollToNormalized(share);
+        game.Step();
+        var (first, firstY) = (Sight(game), camera.Y);
+
+        foreach (var (width, height) in new[] { (640, 1920), (1080, 1920), (2520, 1080), (640, 1920), (386, 686), (1080, 1920) })
+        {
+            game.Scene.Viewport.Resize(width, height);
+            game.Step();
+            var seen = Sight(game);
+            Assert.True(
+                (seen.Low <= first.Low + 0.01f && seen.High >= first.High - 0.01f) ||
+                (seen.Low >= first.Low - 0.01f && seen.High <= first.High + 0.01f),
+                $"{width}x{height} shows {seen} of {first}");
+        }
+
+        Assert.Equal(firstY, camera.Y, 3);
+    }
+
+    // World heights between the HUD's top rows and its bottom band.
+    private static (float Low, float High) Sight(Driver game)
+    {
+        var window = game.Scene.Viewport.VisibleRect;
+        var camera = game.Scene.Camera;
+        return (camera.ToWorld(new Vector2(0, window.Bottom + DungeonView.BottomBandHeight)).Y,
+            camera.ToWorld(new Vector2(0, window.Top - DungeonView.TopRowsHeight)).Y);
+    }
 }

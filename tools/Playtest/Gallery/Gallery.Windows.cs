@@ -48,15 +48,11 @@ public sealed partial class Gallery
         InEveryWindow(game, "intro");
     }
 
-    // A resize keeps the view where it stood, within the new bounds; the dungeon is brought back to the top before each
-    // window, whose height in canvas units is the canvas's or more, so that each shows its top.
+    // One window after the other, as a player drags it: the view, at the top of the dungeon, keeps the top in sight in each.
     private void InEveryWindow(Driver game, string name)
     {
-        var camera = game.Get<KOBCamera>();
         Shot(game, $"window-tall-{name}", 640, 1920);
-        camera.ScrollToTop(0);
         Snapshot(game, $"window-ultrawide-{name}", 2520, 1080);
-        camera.ScrollToTop(0);
         Snapshot(game, $"window-smallest-{name}", Theme.SmallestWindow.Width, Theme.SmallestWindow.Height);
     }
 }

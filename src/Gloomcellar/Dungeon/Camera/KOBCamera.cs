@@ -14,6 +14,9 @@ public sealed partial class KOBCamera : Component
     private ValueTweener<float>? scroll;
     private (float Value, double End, Action? OnArrived)? normalizedScroll;
 
+    // Where a scroll, a drag or a glide last put the view, which the bounds of a window of another shape may hold it from.
+    private float placedY;
+
     /// <summary>Canvas units between a room brought into sight and the HUD's bottom band, whose spell buttons stand up over it.</summary>
     private const float SightMargin = 40;
 
@@ -172,7 +175,11 @@ public sealed partial class KOBCamera : Component
         }
         else if (!IsScrolling)
         {
-            MoveWithin(Y);
+            // Where the view was put, rather than where narrower bounds held it since: a window dragged tall and back
+            // again shows the rooms that it showed before.
+            var wanted = placedY;
+            MoveWithin(wanted);
+            placedY = wanted;
         }
     }
 
@@ -218,5 +225,9 @@ public sealed partial class KOBCamera : Component
     private Rect SafeArea(Rect window) =>
         new(0, ReservedBottom, window.Width, MathF.Max(0, window.Height - ReservedTop - ReservedBottom));
 
-    private void MoveTo(float y) => Object.Position = new Vector2(0, y);
+    private void MoveTo(float y)
+    {
+        Object.Position = new Vector2(0, y);
+        placedY = y;
+    }
 }

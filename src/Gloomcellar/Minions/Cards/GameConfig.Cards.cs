@@ -34,9 +34,6 @@ public sealed partial class GameConfig
     private readonly SpriteCollection frameOverlaySprites =
         new([.. RarityNames.Select(rarity => new Sprite($"cards/shape-{rarity}"))]);
 
-    private readonly SpriteCollection frameSpriteBeastiarySelectOverlays =
-        new([.. RarityNames.Select(rarity => new Sprite($"cards/ring-{rarity}"))]);
-
     public Sprite FrameSprite(Element element, int rarity) => frameSprites.Frame(element, rarity);
 
     public Sprite FrameSprite(MinionConfig config) => FrameSprite(config.Element, config.Rarity);
@@ -54,5 +51,6 @@ public sealed partial class GameConfig
     /// <summary>The frame's whole shape in white, to be tinted and laid over a card.</summary>
     public Sprite FrameOverlaySprite(MinionConfig config) => frameOverlaySprites[config.Rarity];
 
-    public Sprite FrameSpriteBeastiarySelectOverlay(MinionConfig config) => frameSpriteBeastiarySelectOverlays[config.Rarity];
+    /// <summary>The rim of a card chosen in the bestiary: the frame's outline, drawn larger behind the card.</summary>
+    public Sprite FrameSpriteBeastiarySelectOverlay(MinionConfig config) => FrameOverlaySprite(config);
 }

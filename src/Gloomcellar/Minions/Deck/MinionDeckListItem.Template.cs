@@ -62,17 +62,19 @@ public partial class MinionDeckListItem
         SceneObject? sacrificeBadge = null;
         if (bestiary)
         {
-            overlay = Node(new Picture { Color = Theme.Red.Top.Faded(0.55f), Enabled = false }).Stretched().Named("Chosen");
+            // Behind the card, like the highlight of a card chosen in the deck, so that it rims the card's own edge.
+            overlay = Node(new Picture { Color = Theme.Red.Top, Enabled = false }).Stretched(-SelectionReach).Named("Chosen");
             sacrificeText = Label(Theme.Title with { Size = 48 }).Named("Chosen count");
             sacrificeBadge = CardCorners.Crest(Node(Plate(Theme.Red, cornerRadius: 40)).Sized(80))
                 .Holding(sacrificeText.Stretched()).With(new SacrificeCounter()).Named("Chosen badge").Object;
             sacrificeBadge.Active = false;
-            frame.Object.Holding(overlay, sacrificeBadge);
+            frame.Object.Holding(sacrificeBadge);
         }
 
-        var outline = Node(new Picture { Color = Theme.Gold }).Stretched(-16);
+        var outline = Node(new Picture { Color = Theme.Gold }).Stretched(-SelectionReach);
         var selection = Group("Selected", outline).Stretched();
-        var card = Group("Card", selection, frame.Object.Pinned(Anchor.Center))
+        INode[] behind = overlay is null ? [selection] : [selection, overlay.Object];
+        var card = Group("Card", [.. behind, frame.Object.Pinned(Anchor.Center)])
             .Sized(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y)
             .Pinned(Anchor.Top).Scaled(FrameScale);
 
@@ -102,6 +104,9 @@ public partial class MinionDeckListItem
             Y = button.State switch { ControlState.Hovered => 8, ControlState.Pressed => -4, _ => 0 },
         };
     }
+
+    /// <summary>How far the highlight of a chosen card reaches past its frame, in the frame's units.</summary>
+    public const float SelectionReach = 9;
 
     // The plate reaches past the card on both sides, into the gap between tiles, to give long names room.
     private const float InfoOverhang = 10;

@@ -37,29 +37,40 @@ public static class RewardBanners
     /// <summary>Also the banner of a lost mission, which shows it without its particles.</summary>
     public static PrestigeAnimation RewardAnimation3() => Make("Reward banner 3", General3, Theme.Cream, withIcon: false);
 
+    /// <summary>
+    /// Smaller and briefer than the others, for it comes in the middle of play: it slides down into the top band, over the
+    /// counters, and back up, and leaves the rooms and the heroes in them to the player.
+    /// </summary>
     public static PrestigeAnimation RewardAnimationAchievement() =>
-        Make("Achievement banner", Achievement, Theme.Gold, withIcon: true);
+        Make("Achievement banner", Achievement, Theme.Gold, withIcon: true, toast: true);
 
     public static PrestigeAnimation MinionRefinedAnimation() => Make("Refined banner", Refined, Theme.Cream, withIcon: false);
 
     public static PrestigeAnimation BuyAnimation() => Make("Purchase banner", Purchase, Theme.Gold, withIcon: false);
 
-    private static PrestigeAnimation Make(string name, Sprite ribbon, Color sparkle, bool withIcon)
+    // The toast's size against the others', where it stands below the window's top, and its seconds.
+    private const float ToastScale = 0.55f;
+    private const float ToastTop = -8;
+    private const float ToastTime = 2.4f;
+    private const float SlideTime = 0.3f;
+
+    private static PrestigeAnimation Make(string name, Sprite ribbon, Color sparkle, bool withIcon, bool toast = false)
     {
         // The achievement's ribbon lies lower, under the medallion that holds its picture; the others keep their words
         // inside the cloth's front, below its highlight.
         var text = Label(Theme.Title with { Size = 62, Wraps = true });
         text.Object.Pinned(Anchor.Center, 0, withIcon ? -48 : -18).Sized(660, withIcon ? 160 : 140);
         var icon = withIcon ? Icon(null, 120).Pinned(Anchor.Center, 0, 118).Inactive() : null;
-        var shine = Icon(Rays, 1150).Pinned(Anchor.Center, 0, 40).Named("Shine");
+        var shine = Icon(Rays, toast ? 760 : 1150).Pinned(Anchor.Center, 0, 40).Named("Shine");
         shine.IsAdditive = true;
         shine.Alpha = 0.55f;
-        var confetti = Node(new ParticleEmitter(Confetti) { PlaysWhenEnabled = false }).Pinned(Anchor.Center, 0, 120);
+        var confetti = Node(new ParticleEmitter(toast ? ToastConfetti : Confetti) { PlaysWhenEnabled = false })
+            .Pinned(Anchor.Center, 0, toast ? 0 : 120);
         var sparkles = Node(new ParticleEmitter(Sparkles(sparkle)) { PlaysWhenEnabled = false }).Pinned(Anchor.Center, 0, -120);
         var cloth = Icon(ribbon, 1000).Tall(420).Named("Ribbon");
 
         // The sparkles twinkle on the cloth but under the words, so that no letter is ever covered.
-        var body = Group("Body", shine, cloth, sparkles, text).Sized(1000, 420).Pinned(Anchor.Center, 0, 120);
+        var body = Group("Body", shine, cloth, sparkles, text).Sized(1000, 420).Pinned(Anchor.Center, 0, toast ? 0 : 120);
         if (icon is not null)
         {
             body.Holding(icon);
@@ -67,10 +78,32 @@ public static class RewardBanners
 
         var animator = new Animator();
         var parts = new PrestigeAnimation.Banner(text, animator, confetti, sparkles, shine.Object, icon);
-        var banner = new PrestigeAnimation(parts);
+        var banner = new PrestigeAnimation(parts) { continueTime = toast ? ToastTime : 3 };
+        var root = Node(banner).With(animator).Stretched().Named(name);
+        if (toast)
+        {
+            var band = Group("Toast", confetti, body).Sized(1000, 420).Pinned(Anchor.Top, 0, ToastTop).Scaled(ToastScale);
+            animator.On(PrestigeAnimation.PlayTrigger, () => Slide(band, body, shine, banner.continueTime));
+            return root.Holding(band);
+        }
+
         animator.On(PrestigeAnimation.PlayTrigger, () => Play(body, shine, banner.continueTime));
         // The confetti bursts from behind the ribbon, so that it never hides the words.
-        return Node(banner).With(animator).Holding(confetti, body).Stretched().Named(name);
+        return root.Holding(confetti, body);
+    }
+
+    /// <summary>Slides down from above the window's top, holds while the shine turns, and slides back up as it continues.</summary>
+    private static TweenSequence Slide(SceneObject band, SceneObject body, Picture shine, float continueTime)
+    {
+        var above = band.Position.Y + 420 * ToastScale + 40;
+        band.Position = band.Position with { Y = above };
+        shine.Object.TweenRotation(-40 * continueTime, continueTime);
+        return band.Sequence()
+            .Append(band.TweenY(ToastTop, SlideTime).Eased(Ease.OutBack))
+            .Join(body.TweenAlpha(1, SlideTime).From(0))
+            .AppendDelay(MathF.Max(0, continueTime - 2 * SlideTime))
+            .Append(band.TweenY(above, SlideTime).Eased(Ease.InQuad))
+            .Join(body.TweenAlpha(0, SlideTime));
     }
 
     /// <summary>Springs in, holds while the shine turns, and fades just before the banner continues.</summary>
@@ -104,6 +137,14 @@ public static class RewardBanners
         Stretch = new Vector2(1, 0.6f),
         Colors = ConfettiColors,
         AlphaOverLife = Fluttering,
+    };
+
+    // A small burst that flutters round the toast and is gone before it reaches the rooms.
+    private static readonly ParticleEffect ToastConfetti = Confetti with
+    {
+        Bursts = [new(36)],
+        Lifetime = (0.5f, 0.9f),
+        Speed = (300, 600),
     };
 
     private static ParticleEffect Sparkles(Color color) => new()

@@ -1,6 +1,7 @@
 using Gloomcellar.Playtest;
 using KOB;
 using KOB.Drops;
+using KOB.Kit;
 using KOB.Shop;
 using KOB.Views;
 
@@ -163,6 +164,29 @@ public sealed class RewardPresentationTests : IDisposable
         Assert.Equal(showParticles, banner.Object.FindAll<ParticleEmitter>().Count == 2);
         Assert.Equal(Views.BelowFullscreenParent, banner.Object.Parent);
         Assert.Null(Views.ShowMinionRefinedAnimation("Refined", false).Icon);
+    }
+
+    // An achievement comes in the middle of play: its banner keeps to the counters' band at the top, over no room, with its
+    // words at a readable size, and is gone again soon.
+    [Fact]
+    public void TheAchievementBannerSlidesIntoTheTopBandAndBackOutBriefly()
+    {
+        var banner = Views.ShowRewardAnimationAchievement("Dungeon Keeper of the Deepest Halls", new Sprite("icons/stars"), true);
+        var camera = game.Scene.Camera;
+        var ribbon = banner.Object.FindAll<Picture>().First(picture => picture.Object.Name == "Ribbon").Object;
+        game.Wait(0.5);
+
+        var shown = camera.CanvasRect(ribbon);
+        Assert.InRange(shown.Bottom, Viewport.CanvasHeight * 0.85f, shown.Top);
+        Assert.InRange(shown.Top, shown.Bottom, Viewport.CanvasHeight);
+        var scale = camera.CanvasRect(banner.Text.Object).Height / banner.Text.Object.Rect.Height;
+        Assert.True(banner.Text.ShownSize * scale >= Theme.SmallestText, $"{banner.Text.ShownSize * scale} points");
+        Assert.False(banner.Text.Overflows);
+
+        game.Wait(1.8);
+        Assert.True(camera.CanvasRect(ribbon).Bottom > shown.Bottom);
+        game.Wait(0.2);
+        Assert.True(banner.HasContinued);
     }
 
     [Fact]

@@ -177,6 +177,36 @@ public sealed class BestiaryViewTests : IDisposable
         Assert.NotEqual(deckOrder, game.Save.ViewData.BestiarySortOrder);
     }
 
+    // Behind the card, under its badges, and as far past each of its edges: the rim frames the card that it marks.
+    [Fact]
+    public void AChosenCardIsRimmedEvenlyFromBehindUntilItsChoiceGoesRoundToNone()
+    {
+        foreach (var kind in game.Minions.Configs)
+        {
+            Own(kind.Name, copies: 2);
+        }
+
+        var view = Open();
+        var camera = game.Scene.Camera;
+        var gus = view.DeckView.List.Instances.OfType<MinionDeckListItem>().MaxBy(tile => camera.CanvasRect(tile.Object).Top)!;
+        var (rim, frame) = (gus.Parts.SelectedOverlay!, gus.Parts.Background.Object);
+
+        Tap(view, gus);
+        game.Wait(0.3);
+
+        var (outer, card) = (camera.CanvasRect(rim.Object), camera.CanvasRect(frame));
+        Assert.True(rim.Enabled && rim.Object.IsActiveInScene);
+        Assert.Equal(frame.Parent, rim.Object.Parent);
+        Assert.True(rim.Object.SiblingIndex < frame.SiblingIndex);
+        var reaches = new[] { card.Left - outer.Left, outer.Right - card.Right, card.Bottom - outer.Bottom, outer.Top - card.Top };
+        Assert.All(reaches, reach => Assert.Equal(reaches[0], reach, tolerance: 0.01));
+        Assert.InRange(reaches[0], 5, 10);
+
+        Tap(view, gus);
+        Tap(view, gus);
+        Assert.False(rim.Enabled);
+    }
+
     private BeastiaryView OpenFromMenu()
     {
         var menu = game.Get<SideMenuView>();

@@ -118,6 +118,28 @@ public sealed class DeckTileTests : IDisposable
         Assert.True(tile.Parts.UpgradeArrowAnimator.Enabled);
     }
 
+    // The highlight of a chosen card reaches past its frame and a card rises under the pointer: the strip's mask, which
+    // would cut off the frame's crest and the highlight's rim, holds both.
+    [Fact]
+    public void TheStripShowsTheWholeOfAChosenCardRisenUnderThePointer()
+    {
+        var tile = Tile("Gus", copies: 1, placed: 0);
+        var camera = game.Scene.Camera;
+        var mask = camera.CanvasRect(bar.Object.Find<Mask>()!.Object);
+        var resting = camera.CanvasRect(tile.Parts.Background.Object).Top;
+        tile.Select();
+        game.Hover(camera.CanvasRect(tile.Object).Center);
+        game.Wait(0.2);
+
+        Assert.True(camera.CanvasRect(tile.Parts.Background.Object).Top > resting);
+        Assert.All(
+            new[] { tile.Object, tile.Parts.Background.Object, tile.Parts.SelectionIndicatorSprite.Object },
+            part => Assert.InRange(camera.CanvasRect(part).Top, mask.Bottom, mask.Top));
+        Assert.All(
+            new[] { tile.Object, tile.Parts.SelectionIndicatorSprite.Object },
+            part => Assert.InRange(camera.CanvasRect(part).Bottom, mask.Bottom, mask.Top));
+    }
+
     private MinionDeckListItem Tile(string name, int copies, int placed)
     {
         var kind = Kind(name);
