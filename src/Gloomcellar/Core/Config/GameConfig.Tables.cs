@@ -10,5 +10,5 @@ public sealed partial class GameConfig
     internal int ChestPrefabCount => chestPrefabs.Size;
     internal int DropPrefabCount => dropPrefabs.Size;
     internal int EffectPrefabCount => effectPrefabs.Size;
-    internal int RarityCount => Math.Min(frameOverlaySprites.Size, frameSpriteBeastiarySelectOverlays.Size);
+    internal int RarityCount => frameOverlaySprites.Size;
 }
