@@ -5,10 +5,13 @@ namespace Gloomcellar.Tests.Playtest;
 
 /// <summary>
 /// The prepared saves that scripts, the gallery and the bench start from hold only what play reaches: each mission is the one
-/// that the restart builds, and a minute of play from it leaves nothing to warn about.
+/// that the restart builds, and a minute of play from it leaves nothing to warn about, and no more of the heroes' special
+/// abilities than its interval lets through.
 /// </summary>
 public sealed class PreparedSaveTests
 {
+    private const int Minute = 60;
+
     public static TheoryData<string> Names => [.. CommandLine.SaveNames];
 
     [Theory]
@@ -27,7 +30,10 @@ public sealed class PreparedSaveTests
         Assert.True(level.DifficultyParameters.HeroAbilityInterval > 0, $"{name}: its heroes' abilities come every frame");
         Assert.Equal(built.ArtifactID, level.ArtifactID);
 
-        game.Wait(60);
+        var before = game.LogLines.Count;
+        game.Wait(Minute);
         Assert.Empty(game.Warnings);
+        var abilities = game.LogLines.Skip(before).Count(line => line.StartsWith("Special Ability", StringComparison.Ordinal));
+        Assert.InRange(abilities, 0, Minute / level.DifficultyParameters.HeroAbilityInterval + 1);
     }
 }
