@@ -91,7 +91,10 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
         _ => throw new PlaytestException(Usage),
     };
 
-    private static Func<RandomSource, SaveData> PreparedSave(string name) => Saves.TryGetValue(name, out var save)
+    /// <summary>The names of the prepared saves, for <c>save NAME</c> and <c>--save NAME</c>.</summary>
+    public static IReadOnlyCollection<string> SaveNames => Saves.Keys;
+
+    public static Func<RandomSource, SaveData> PreparedSave(string name) => Saves.TryGetValue(name, out var save)
         ? save
         : throw new PlaytestException($"there is no save {name}; there are {string.Join(", ", Saves.Keys)}");
 

@@ -31,6 +31,9 @@ public sealed partial class Driver : IDisposable
     public HeadlessPlatform Platform => (HeadlessPlatform)Scene.Platform;
     public List<string> LogLines { get; } = [];
 
+    /// <summary>The warnings among <see cref="LogLines"/>.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>For tests that provoke failures: while set, errors are only kept in <see cref="LogLines"/>.</summary>
     public bool AllowsErrors { get; set; }
 
@@ -74,6 +77,11 @@ public sealed partial class Driver : IDisposable
     private void HandleLogLine(LogLevel level, string message)
     {
         LogLines.Add(message);
+        if (level == LogLevel.Warning)
+        {
+            Warnings.Add(message);
+        }
+
         if (level == LogLevel.Error && !AllowsErrors)
         {
             errors.Enqueue(message);

@@ -6,7 +6,7 @@ namespace Gloomcellar.Playtest;
 /// <summary>
 /// The starter save three artifacts into the story: the two fogs activated, the first of them acting, and every part of the
 /// treasure insurance found, so that its mission waits to be started. The fourth artifact has a few parts, and the gold one
-/// was kept through an earlier New Game+.
+/// was kept through an earlier New Game+. It is made by the game: see <see cref="MadeSave"/>.
 /// </summary>
 public static class ArtifactReadySave
 {
@@ -16,9 +16,13 @@ public static class ArtifactReadySave
     /// <summary>Parts of the artifact that the story is on now.</summary>
     public const int StartedParts = 4;
 
-    public static SaveData Create(RandomSource random)
+    public static SaveData Create(RandomSource random) => MadeSave.Make(nameof(ArtifactReadySave), random, Play);
+
+    // The parts are the game's record of the missions won; the restart then builds the mission that the story is on.
+    private static void Play(Driver game)
     {
-        var save = StarterSave.Create(random);
+        StarterSave.Own(game);
+        var save = game.Get<GameData>().SaveData;
         var config = ConfigData.DEFAULT.ArtifactsConfig.Artifacts;
         save.ArtifactsData.Artifacts = [.. config.Select(artifact => new ArtifactData(artifact.ID))];
         foreach (var id in (string[])[ArtifactIds.FogOrder, ArtifactIds.FogDeath, Ready])
@@ -32,8 +36,8 @@ public static class ArtifactReadySave
         Record(save, ArtifactIds.Gold).Level = 1;
         save.ArtifactsData.ActivatedArtifactId = ArtifactIds.FogOrder;
         save.LevelsData.NewGamePlus = 1;
-        save.LevelsData.CurrentLevelIndex = 3 * 20 + StartedParts;
-        return save;
+        game.RestartAt(3 * 20 + StartedParts, withParts: false);
+        StarterSave.MakeBossCallable(game);
     }
 
     private static ArtifactData Record(SaveData save, string id) => save.ArtifactsData.Artifacts.Single(artifact => artifact.ConfigID == id);

@@ -1,5 +1,4 @@
 using KOB;
-using KOB.Artifacts;
 using KOB.Chests;
 using KOB.Levels;
 
@@ -12,6 +11,10 @@ namespace Gloomcellar.Playtest;
 /// with premium time; and "outoftime", whose
 /// clock runs out before the first hero reaches the treasury.
 /// </summary>
+/// <remarks>
+/// Each is made by the game (see <see cref="MadeSave"/>), on the mission that its restart built; only the goals are then
+/// narrowed to the one that the save is for, and the treasures or the clock brought to where the mission would stand.
+/// </remarks>
 public static class EndingSave
 {
     public const int Gold = 20_000;
@@ -22,52 +25,48 @@ public static class EndingSave
     /// <summary>The mission before the one that earns the second title.</summary>
     public const int Mission = 2;
 
-    public static SaveData Ending(RandomSource random)
+    public static SaveData Ending(RandomSource random) => MadeSave.Make(nameof(Ending), random, game =>
     {
-        var save = StarterSave.Create(random);
-        save.DungeonData.Resources.Set(ResourceType.Gold, Gold);
-        save.LevelsData.CurrentLevelIndex = Mission;
-        var config = ConfigData.DEFAULT;
-
-        // As the game builds a story mission: it awards a part of the first artifact that still lacks some.
-        save.LevelsData.CurrentLevel = config.LevelsConfig.PredefinedLevels[Mission] with
-        {
-            VictoryConditions = new LevelVictoryConditions { RequiredDepth = save.RoomsData.Depth + 1 },
-            ArtifactID = save.ArtifactsData.GetNextIncompleteArtifact(config.ArtifactsConfig)?.ID,
-        };
-        return save;
-    }
-
-    public static SaveData Lost(RandomSource random)
-    {
-        var save = StarterSave.Create(random);
-        save.DungeonData.Treasures = 1;
-        save.DungeonData.Resources.Set(ResourceType.Gold, LostGold);
-        save.ChestDatas.Add(new ChestData(ChestIDs.SILVER_CHEST_ID) { IsPickedUp = true, IsUnlocked = true, UnlockTime = 0 });
+        StarterSave.Play(game, Mission);
+        game.GrantUpTo(new((ResourceType.Gold, Gold)));
+        var save = game.Get<GameData>().SaveData;
         save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
         {
-            VictoryConditions = new LevelVictoryConditions { RequiredBosses = 99 },
+            VictoryConditions = new LevelVictoryConditions { RequiredDepth = save.RoomsData.Depth + 1 },
         };
-        return save;
-    }
+    });
+
+    public static SaveData Lost(RandomSource random) => MadeSave.Make(nameof(Lost), random, MakeLost);
 
     /// <summary>The "lost" mission of a player who has bought premium time for good.</summary>
-    public static SaveData LostWithPremium(RandomSource random)
+    public static SaveData LostWithPremium(RandomSource random) => MadeSave.Make(nameof(LostWithPremium), random, game =>
     {
-        var save = Lost(random);
-        save.PremiumTimeData.IsForever = true;
-        return save;
-    }
+        MakeLost(game);
+        game.Get<GameData>().SaveData.PremiumTimeData.IsForever = true;
+    });
 
     /// <summary>A mission that ends by its clock: twenty seconds to meet a goal that cannot be met.</summary>
-    public static SaveData OutOfTime(RandomSource random)
+    public static SaveData OutOfTime(RandomSource random) => MadeSave.Make(nameof(OutOfTime), random, game =>
     {
-        var save = StarterSave.Create(random);
+        StarterSave.Play(game);
+        var save = game.Get<GameData>().SaveData;
         save.TimeData.Time = 1;
         save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
         {
             VictoryConditions = new LevelVictoryConditions { RequiredBosses = 99, RequiredTimeLimit = 20 },
         };
-        return save;
+    });
+
+    private static void MakeLost(Driver game)
+    {
+        StarterSave.Play(game);
+        game.GrantUpTo(new((ResourceType.Gold, LostGold)));
+        var save = game.Get<GameData>().SaveData;
+        save.DungeonData.Treasures = 1;
+        save.ChestDatas.Add(new ChestData(ChestIDs.SILVER_CHEST_ID) { IsPickedUp = true, IsUnlocked = true, UnlockTime = 0 });
+        save.LevelsData.CurrentLevel = save.LevelsData.CurrentLevel with
+        {
+            VictoryConditions = new LevelVictoryConditions { RequiredBosses = 99 },
+        };
     }
 }

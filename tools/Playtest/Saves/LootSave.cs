@@ -8,7 +8,10 @@ namespace Gloomcellar.Playtest;
 /// open, a gold and a silver chest lying in the dungeon and a silver one waiting in the queue. A click on the gold one fills
 /// the second slot, and the silver one clicked after it joins the queue.
 /// </summary>
-/// <remarks>Times of the global clock count from the virtual clock's first launch.</remarks>
+/// <remarks>
+/// Made by the game (see <see cref="MadeSave"/>); the chests are then laid on its record where drops would have left them.
+/// Times of the global clock count from the virtual clock's first launch.
+/// </remarks>
 public static class LootSave
 {
     public const int Keys = 60;
@@ -23,11 +26,14 @@ public static class LootSave
     /// <summary>Where the silver chest lies: room 1, column 2.</summary>
     public static readonly DungeonPosition SilverLyingAt = new(10, 0);
 
-    public static SaveData Create(RandomSource random)
+    public static SaveData Create(RandomSource random) => MadeSave.Make(nameof(LootSave), random, Play);
+
+    private static void Play(Driver game)
     {
-        var save = StarterSave.Create(random);
-        save.DungeonData.Resources.Set(ResourceType.Diamond, Diamonds);
-        save.DungeonData.Keys.Add(Keys - save.DungeonData.Keys.Count);
+        StarterSave.Play(game);
+        game.GrantUpTo(new((ResourceType.Diamond, Diamonds)));
+        var save = game.Get<GameData>().SaveData;
+        game.Get<Dungeon>().GrantKeys(Keys - save.DungeonData.Keys.Count);
 
         var start = save.TimeData.Time;
         save.ChestDatas.Add(new ChestData(ChestIDs.ROYAL_CHEST_ID) { IsPickedUp = true, IsUnlocked = true, UnlockTime = 0 });
@@ -45,6 +51,5 @@ public static class LootSave
         });
         save.ChestsData.ChestsQueued.Add(new ChestData(ChestIDs.SILVER_CHEST_ID));
         save.ChestsData.ClearQueueTime = start + LyingTime;
-        return save;
     }
 }

@@ -38,15 +38,16 @@ public sealed class GameDataTests : IDisposable
     [Fact]
     public void AHardResetEmptiesTheDungeonKeepsTheProgressAndSaves()
     {
-        LoadVeteran();
+        var veteran = LoadVeteran();
+        var reached = veteran.RoomsData.DepthReached;
         Data.LevelsData.CurrentLevelIndex = 1000;
-        var depth = 2 + stores.Config.Rooms.Boni.Total(1000, 40).ExtraStartRooms;
+        var depth = 2 + stores.Config.Rooms.Boni.Total(1000, reached).ExtraStartRooms;
 
         Data.HardReset();
         Data.Load();
 
         Assert.True(depth > 2);
-        Assert.Equal((depth, 40, depth + 2), (Data.RoomsData.Depth, Data.RoomsData.DepthReached, Data.RoomsData.Rooms.Count));
+        Assert.Equal((depth, reached, depth + 2), (Data.RoomsData.Depth, Data.RoomsData.DepthReached, Data.RoomsData.Rooms.Count));
         Assert.Equal(("treasury", depth + 1), (Data.RoomsData.Rooms[^1].ConfigID, Data.RoomsData.Rooms[^1].Position.X));
         Assert.Equal(3, Data.DungeonData.Treasures);
         Assert.All<IEnumerable<object>>(
@@ -75,15 +76,16 @@ public sealed class GameDataTests : IDisposable
     [Fact]
     public void NewGamePlusRaisesOnlyTheKeptArtifactAndWaitsForTheNextSave()
     {
-        LoadVeteran();
+        var veteran = LoadVeteran();
         Data.ResetHintShown = true;
         var (file, kept) = (stores.SaveText, Data.ArtifactsData.Artifacts[4]);
+        var levels = veteran.ArtifactsData.Artifacts.ToDictionary(artifact => artifact.ConfigID, artifact => artifact.Level);
 
         Data.StartNewGamePlus(kept.ConfigID);
 
         Assert.Equal((0, 1, false), (Data.LevelsData.CurrentLevelIndex, Data.LevelsData.NewGamePlus, Data.ResetHintShown));
         Assert.All(Data.ArtifactsData.Artifacts, artifact =>
-            Assert.Equal((false, 0, artifact == kept ? 3 : 2), (artifact.Activated, artifact.NumCollectedParts, artifact.Level)));
+            Assert.Equal((false, 0, levels[artifact.ConfigID] + (artifact == kept ? 1 : 0)), (artifact.Activated, artifact.NumCollectedParts, artifact.Level)));
         Assert.Empty(Data.MinionDatas);
         Assert.Equal(file, stores.SaveText);
     }
