@@ -45,6 +45,7 @@ public sealed class ReactionTests : IDisposable
         game.Wallet.Add(ResourceType.Gold, int.MaxValue);
         Assert.Equal((int.MaxValue, int.MaxValue), (game.Gold, game.Stat(KOBStats.MoneyGained)));
 
+        game.Wallet.Add(ResourceType.Diamond, 20);
         var diamonds = game.Wallet.Get(ResourceType.Diamond);
         game.Wallet.Add(ResourceType.Diamond, -5);
         Assert.Equal(diamonds - 5, game.Wallet.Get(ResourceType.Diamond));
