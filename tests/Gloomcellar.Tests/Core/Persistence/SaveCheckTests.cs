@@ -1,4 +1,5 @@
 using Gloomcellar.Playtest;
+using Gloomcellar.Tests.Core.Backend;
 using KOB;
 using KOB.Artifacts;
 using KOB.Chests;
@@ -7,7 +8,11 @@ using KOB.Items;
 using KOB.KillCombo;
 using KOB.Minions;
 using KOB.Resources;
+using KOB.Scenes;
 using KOB.Spells;
+using KOB.Tamrel;
+using Newtonsoft.Json.Linq;
+using static Gloomcellar.Tests.Core.Backend.LoopbackServer;
 
 namespace Gloomcellar.Tests.Core.Persistence;
 
@@ -182,6 +187,34 @@ public sealed class SaveCheckTests
         Assert.Single(Directory.GetFiles(game.DataFolder, "save.dat.unreadable-*"));
         Assert.Equal(0, game.Get<KOB.GameData>().TutorialData.Step);
         Assert.DoesNotContain(game.OpenViews(), view => view.Contains("Error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ANewConfigurationThatLacksWhatTheSaveNamesHasItSetAsideAndPlaysOn()
+    {
+        using var content = new LoopbackContentService();
+        using var game = Driver.Playing(options: new DriverOptions { Settings = new GameSettings { TamrelConfig = content.Settings } });
+        var dropped = game.Get<GameConfig>().AchievementConfigs[0];
+        Assert.Contains(game.Get<KOB.GameData>().AchievementsData.Achievements, kept => kept.ConfigID == dropped.UniqueID);
+
+        content.Versions = "1.0.0 1.0.7";
+        content.Fault = ("/config/Config/1.0.7", Reply.Ok(Without(ContentStandIn.BuiltInConfig, "acc", dropped.ID)));
+        game.Away(1);
+        game.WaitUntil(() => game.Get<GameConfig>().AchievementConfigs[0].ID != dropped.ID);
+        game.Wait(3);
+
+        Assert.DoesNotContain(game.Get<KOB.GameData>().AchievementsData.Achievements, kept => kept.ConfigID == dropped.UniqueID);
+        Assert.Single(game.LogLines, line => line.StartsWith("Save: an achievement names", StringComparison.Ordinal));
+        Assert.True(game.Get<KOB.Time.GameTime>().IsRunning);
+    }
+
+    /// <summary>The configuration's text with every entry of the id taken out of one of its lists.</summary>
+    private static string Without(string configText, string list, string id)
+    {
+        var config = JObject.Parse(configText);
+        var entries = config[list] is JArray plain ? plain : (JArray)config[list]!["$values"]!;
+        entries.Where(entry => (string?)entry["id"] == id).ToList().ForEach(entry => entry.Remove());
+        return config.ToString();
     }
 
     private static DriverOptions WellFilled => new() { Save = random => WellFilledSave.Create(ConfigData.DEFAULT, random) };
