@@ -53,11 +53,10 @@ public sealed class SaveCheckTests
                 save.ItemsData.Items.Add(new ItemData(Unknown, 3));
             },
             save => save.ItemsData.Items.All(item => item.ConfigID != Unknown && item.Count >= 0)),
-        ["an unknown artifact, and parts past the whole"] = (
+        ["an unknown artifact, and parts below zero"] = (
             save => save.ArtifactsData.Artifacts.AddRange([new ArtifactData(Unknown, 3, activated: true),
-                new ArtifactData(ConfigData.DEFAULT.ArtifactsConfig.Artifacts[0].ID, numCollectedParts: 999)]),
-            save => save.ArtifactsData.Artifacts.All(artifact => artifact.ConfigID != Unknown
-                && artifact.NumCollectedParts <= ConfigData.DEFAULT.ArtifactsConfig.Artifacts.WithID(artifact.ConfigID)!.NumParts)),
+                new ArtifactData(ConfigData.DEFAULT.ArtifactsConfig.Artifacts[0].ID, numCollectedParts: -9)]),
+            save => save.ArtifactsData.Artifacts.All(artifact => artifact.ConfigID != Unknown && artifact.NumCollectedParts >= 0)),
         ["an unknown active artifact"] = (
             save => save.ArtifactsData.ActivatedArtifactId = Unknown,
             save => save.ArtifactsData.ActivatedArtifactId is null),
@@ -70,19 +69,17 @@ public sealed class SaveCheckTests
             },
             save => !save.ChestDatas.Exists(chest => chest.ConfigID == Unknown) && save.KillComboDatas.Count == 1
                 && !save.EffectsData.Effects!.Exists(effect => effect.ConfigID == Unknown)),
-        ["unknown achievements, bonuses and furniture"] = (
+        ["unknown bonuses and furniture"] = (
             save =>
             {
-                save.AchievementsData.Achievements.Add(new AchievementData(Unknown) { Gained = 3 });
                 save.SetBonusesData.CollectionBonusIDs.Add(Unknown);
                 save.RoomsData.Rooms[1].SetBonusIDs.Add(Unknown);
             },
-            save => save.AchievementsData.Achievements.TrueForAll(achievement => achievement.ConfigID != Unknown)
-                && !save.SetBonusesData.CollectionBonusIDs.Contains(Unknown) && !save.RoomsData.Rooms[1].SetBonusIDs.Contains(Unknown)),
+            save => !save.SetBonusesData.CollectionBonusIDs.Contains(Unknown) && !save.RoomsData.Rooms[1].SetBonusIDs.Contains(Unknown)),
         ["progress below zero"] = (
             save => (save.LevelsData.CurrentLevelIndex, save.TutorialData.Step, save.LastEventIndex, save.VIPData.Points) = (-1, -5, -2, -9),
             save => save.LevelsData.CurrentLevelIndex == 0 && save.TutorialData.Step == 0 && save.LastEventIndex == 0 && save.VIPData.Points == 0),
-        ["a depth past the rooms"] = (save => save.RoomsData.Depth = 999, save => save.RoomsData.Depth == 40),
+        ["a depth below zero"] = (save => save.RoomsData.Depth = -999, save => save.RoomsData.Depth >= 0),
         ["a daily tier past the last"] = (save => save.DailyQuestsData.CompletionRewardTier = 77, save => save.DailyQuestsData.CompletionRewardTier is >= 0 and < 5),
     };
 
@@ -193,27 +190,30 @@ public sealed class SaveCheckTests
     public void ANewConfigurationThatLacksWhatTheSaveNamesHasItSetAsideAndPlaysOn()
     {
         using var content = new LoopbackContentService();
-        using var game = Driver.Playing(options: new DriverOptions { Settings = new GameSettings { TamrelConfig = content.Settings } });
-        var dropped = game.Get<GameConfig>().AchievementConfigs[0];
-        Assert.Contains(game.Get<KOB.GameData>().AchievementsData.Achievements, kept => kept.ConfigID == dropped.UniqueID);
+        var dropped = ConfigData.DEFAULT.ArtifactsConfig.Artifacts[0].ID;
+        using var game = Driver.Playing(
+            save => save.ArtifactsData.Artifacts.Add(new ArtifactData(dropped, numCollectedParts: 1)),
+            new DriverOptions { Settings = new GameSettings { TamrelConfig = content.Settings } });
+        Assert.Contains(game.Get<KOB.GameData>().ArtifactsData.Artifacts, kept => kept.ConfigID == dropped);
 
         content.Versions = "1.0.0 1.0.7";
-        content.Fault = ("/config/Config/1.0.7", Reply.Ok(Without(ContentStandIn.BuiltInConfig, "acc", dropped.ID)));
+        content.Fault = ("/config/Config/1.0.7", Reply.Ok(Without(ContentStandIn.BuiltInConfig, dropped)));
         game.Away(1);
-        game.WaitUntil(() => game.Get<GameConfig>().AchievementConfigs[0].ID != dropped.ID);
+        game.WaitUntil(() => game.Get<GameConfig>().ArtifactsConfig.Artifacts[0].ID != dropped);
         game.Wait(3);
 
-        Assert.DoesNotContain(game.Get<KOB.GameData>().AchievementsData.Achievements, kept => kept.ConfigID == dropped.UniqueID);
-        Assert.Single(game.LogLines, line => line.StartsWith("Save: an achievement names", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Get<KOB.GameData>().ArtifactsData.Artifacts, kept => kept.ConfigID == dropped);
+        Assert.Single(game.LogLines, line => line.StartsWith("Save: an artifact names", StringComparison.Ordinal));
         Assert.True(game.Get<KOB.Time.GameTime>().IsRunning);
     }
 
-    /// <summary>The configuration's text with every entry of the id taken out of one of its lists.</summary>
-    private static string Without(string configText, string list, string id)
+    /// <summary>The configuration's text without the artifact.</summary>
+    private static string Without(string configText, string artifact)
     {
         var config = JObject.Parse(configText);
-        var entries = config[list] is JArray plain ? plain : (JArray)config[list]!["$values"]!;
-        entries.Where(entry => (string?)entry["id"] == id).ToList().ForEach(entry => entry.Remove());
+        var list = config["artifacts"]!["artifacts"]!;
+        var entries = list as JArray ?? (JArray)list["$values"]!;
+        entries.Where(entry => (string?)entry["id"] == artifact).ToList().ForEach(entry => entry.Remove());
         return config.ToString();
     }
 

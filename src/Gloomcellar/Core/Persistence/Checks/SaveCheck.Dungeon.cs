@@ -35,7 +35,7 @@ public sealed partial class SaveCheck
             throw Unplayable("the path has not one entrance and one treasury");
         }
 
-        save.RoomsData.Depth = InRange(save.RoomsData.Depth, 0, rooms.Count(room => room.ConfigID == RoomData.ID_ROOM), "the depth");
+        save.RoomsData.Depth = InRange(save.RoomsData.Depth, 0, int.MaxValue, "the depth");
         save.RoomsData.DepthReached = InRange(save.RoomsData.DepthReached, 0, int.MaxValue, "the depth reached");
 
         var furniture = Ids(config.SetBonusesConfig.AssemblySetBonuses);

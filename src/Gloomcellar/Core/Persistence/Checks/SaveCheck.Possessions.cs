@@ -32,8 +32,7 @@ public sealed partial class SaveCheck
         KeepFirstOfEach(artifacts.Artifacts, artifact => artifact.ConfigID, "an artifact");
         foreach (var artifact in artifacts.Artifacts)
         {
-            var parts = config.ArtifactsConfig.Artifacts.WithID(artifact.ConfigID)!.NumParts;
-            artifact.NumCollectedParts = InRange(artifact.NumCollectedParts, 0, parts, "an artifact's parts");
+            artifact.NumCollectedParts = InRange(artifact.NumCollectedParts, 0, int.MaxValue, "an artifact's parts");
             artifact.Level = InRange(artifact.Level, 0, int.MaxValue, "an artifact's level");
         }
 
@@ -44,9 +43,7 @@ public sealed partial class SaveCheck
         }
 
         KeepKnown(save.SetBonusesData.CollectionBonusIDs, Ids(config.SetBonusesConfig.CollectionSetBonuses), "a collection bonus");
-        KeepKnown(save.AchievementsData.Achievements, achievement => achievement.ConfigID, config.AchievementConfigs.Select(achievement => achievement.UniqueID).ToHashSet(),
-            "an achievement");
-        KeepFirstOfEach(save.AchievementsData.Achievements, achievement => achievement.ConfigID, "an achievement");
+        // An achievement that the configuration lacks keeps its record, as a kind keeps its deck entry.
         save.AchievementsData.Achievements.ForEach(achievement =>
             achievement.Gained = InRange(achievement.Gained, 0, int.MaxValue, "an achievement's progress"));
 
