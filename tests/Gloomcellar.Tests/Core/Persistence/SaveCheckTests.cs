@@ -160,6 +160,30 @@ public sealed class SaveCheckTests
     }
 
     [Fact]
+    public void NothingThatPlayReachesIsMended()
+    {
+        using var game = Driver.Playing(options: new DriverOptions { Save = StarterSave.Create, Seed = 2 });
+        var log = new Log();
+        var warnings = new List<string>();
+        log.Written += (_, line) => warnings.Add(line);
+        var moments = 0;
+        void Check(object _)
+        {
+            moments++;
+            SaveCheck.Run(game.Get<KOB.GameData>().SaveData, game.Get<GameConfig>().ConfigData, log);
+        }
+
+        game.Get<KOB.Heroes.Heroes>().OnKilled += Check;
+        game.Get<KOB.Bosses.Bosses>().OnEnteredDungeon += Check;
+        game.Get<KOB.Minions.Minions>().OnMinionPlaced += Check;
+
+        using var output = new StringWriter();
+        Assert.StartsWith("ok: ", new Autoplayer(game, output, seed: 2).Play(missions: 1), StringComparison.Ordinal);
+        Assert.True(moments > 5, $"only {moments} moments");
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
     public void EachKindOfValueIsWarnedOfOnce()
     {
         using var game = Driver.Playing(save => EachKind(save, kind => (kind.Refinements, kind.Count) = (1000, -1)), WellFilled);
