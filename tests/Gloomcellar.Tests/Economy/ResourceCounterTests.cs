@@ -38,7 +38,8 @@ public sealed class ResourceCounterTests
     [InlineData(0, 12345)]
     public void ADisplayComesToRestOnTheExactAmount(int from, int to)
     {
-        using var game = Driver.Playing(save => save.DungeonData.Resources.Set(ResourceType.Soul, from));
+        using var game = Driver.Playing();
+        game.Wallet.Set(ResourceType.Soul, from);
         var amount = Node(new Label("", Theme.Body));
         var display = new ResourceDisplay(amount, ResourceType.Soul);
         game.Scene.Add(Node(display).Holding(amount));

@@ -326,7 +326,9 @@ public sealed class AutoplayTests : IDisposable
     [InlineData(ResourceType.Diamond, "the wallet holds -5 Diamond")]
     public void A_negative_wallet_fails_the_play_with_its_reason(ResourceType type, string reason)
     {
-        using var game = Driver.Playing(save => save.DungeonData.Resources.Set(new ResourceData((type, -5))));
+        // A load brings a saved wallet back to zero, so the amount goes wrong in play.
+        using var game = Driver.Playing();
+        game.Get<KOB.GameData>().ResourceData.Set(type, -5);
 
         var failure = Assert.Throws<PlaytestException>(() => new Autoplayer(game, output, seed: 1).Play(missions: 1));
 

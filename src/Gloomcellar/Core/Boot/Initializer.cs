@@ -84,13 +84,18 @@ public sealed partial class Initializer(Template<SceneObject> playStage) : Compo
     private void OnConfigLoaderFinished()
     {
         Log.Info("Config Load Finished");
-        if (Succeeds(gameConfig.Load))
+        if (!Succeeds(gameConfig.Load))
+        {
+            OnConfigLoadError(retry: LoadConfig);
+        }
+        else if (Succeeds(() => gameData.Check(gameConfig.ConfigData)))
         {
             LoadTranslation();
         }
         else
         {
-            OnConfigLoadError(retry: LoadConfig);
+            // As for a file that cannot be read: it is kept beside, and the player may start anew.
+            ShowError(SaveLoadErrorPopup.Create).OnStartAnew = StartNewGame;
         }
     }
 

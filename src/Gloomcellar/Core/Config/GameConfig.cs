@@ -41,6 +41,9 @@ public sealed partial class GameConfig : Component
         ReadFile();
     }
 
+    /// <summary>Goes back to a record loaded before, leaving the stored one as it is.</summary>
+    public void Restore(ConfigData loadedBefore) => config = loadedBefore;
+
     public SpellConfig SpellConfig(string id) => Find(SpellConfigs, id);
 
     public SpellConfig Config(SpellData data) => SpellConfig(data.ConfigID);

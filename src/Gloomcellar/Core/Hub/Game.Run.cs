@@ -140,7 +140,9 @@ public sealed partial class Game
 
         collectUnloaded();
 
+        var previous = gameConfig.ConfigData;
         gameConfig.Load();
+        checkSaveAgainstNewConfig(previous);
         connectComponents();
         achievements.Load();
         loadComponents();
@@ -148,6 +150,21 @@ public sealed partial class Game
         UpdateDamageMatrices();
         refreshDecks();
         Resume();
+    }
+
+    // The new configuration may lack what the save names. A save that cannot be played with it at all plays on with the
+    // one that it had, until the next start opens the unreadable-save popup.
+    private void checkSaveAgainstNewConfig(ConfigData previous)
+    {
+        try
+        {
+            gameData.Check(gameConfig.ConfigData);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"{error.Message} The configuration that it was played with stays.");
+            gameConfig.Restore(previous);
+        }
     }
 
     private void startGame()

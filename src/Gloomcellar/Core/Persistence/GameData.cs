@@ -36,6 +36,21 @@ public sealed partial class GameData : Component
         ReadFile();
     }
 
+    /// <summary>Holds the loaded save to a configuration: what is out of range is brought into it, what it lacks is set aside.</summary>
+    /// <remarks>The file is not written: the next save keeps the mends, and one that cannot be played is set aside as it was.</remarks>
+    /// <exception cref="InvalidDataException">The save as a whole cannot be played with it.</exception>
+    public void Check(ConfigData config)
+    {
+        try
+        {
+            SaveCheck.Run(SaveData, config, Log);
+        }
+        catch (Exception error) when (error is not InvalidDataException)
+        {
+            throw new InvalidDataException($"The save cannot be checked: {error.Message}", error);
+        }
+    }
+
     public void Save()
     {
         Log.Info($"{nameof(GameData)} - Save Data");
