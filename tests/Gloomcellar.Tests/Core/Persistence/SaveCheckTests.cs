@@ -144,6 +144,7 @@ public sealed class SaveCheckTests
     [InlineData("loot")]
     [InlineData("story done")]
     [InlineData("artifact ready")]
+    [InlineData("well filled")]
     public void ASoundSaveIsLeftAsItIs(string name)
     {
         Func<RandomSource, SaveData> save = name switch
@@ -152,6 +153,7 @@ public sealed class SaveCheckTests
             "starter" => StarterSave.Create,
             "loot" => LootSave.Create,
             "story done" => StoryDoneSave.Create,
+            "well filled" => random => WellFilledSave.Create(ConfigData.DEFAULT, random),
             _ => ArtifactReadySave.Create,
         };
         using var game = Driver.Playing(options: new DriverOptions { Save = save });
