@@ -29,6 +29,21 @@ public sealed class GameTimeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1_000)]
+    [InlineData(1e11)]
+    public void ASystemClockThatNoClockOfTheGameCanShowFailsTheSyncAsAServerWould(double system)
+    {
+        var outcomes = new List<bool>();
+        clocks.SetSystemClock(system);
+
+        Time.Sync(() => outcomes.Add(true), () => outcomes.Add(false));
+        clocks.Test.RunFrames();
+
+        Assert.Equal([false], outcomes);
+        Assert.Equal((false, 0), (Time.IsSynced, Time.GlobalTime));
+    }
+
+    [Theory]
     [InlineData(true, null, 3)]
     [InlineData(true, true, 3)]
     [InlineData(true, false, 1)]
