@@ -123,6 +123,8 @@ public static class SavedClocks
     {
         private readonly Dictionary<Type, TimeMember[]> times = [];
         private readonly Dictionary<Type, MemberInfo[]> children = [];
+        private readonly Dictionary<Type, bool> mayHold = [];
+        private Type[]? gameTypes;
         private readonly HashSet<(Type, string)> clocks = [.. Clocks];
 
         public IEnumerable<(object Record, TimeMember Member, string Key)> TimesIn(object root)
@@ -199,11 +201,37 @@ public static class SavedClocks
             return found;
         }
 
+        // Judged from the declared types, so that the walk passes over the many records that hold no time at all.
+        private bool MayHoldATime(Type type)
+        {
+            if (!IsRecordOrList(type))
+            {
+                return false;
+            }
+
+            if (mayHold.TryGetValue(type, out var may))
+            {
+                return may;
+            }
+
+            // A type that holds itself counts as holding nothing until it is known, which ends the search of a cycle.
+            mayHold[type] = false;
+            may = type.IsAbstract || type.IsInterface || type == typeof(object)
+                || (type.IsGenericType ? type.GetGenericArguments().Any(MayHoldATime) : type.IsArray ? MayHoldATime(type.GetElementType()!)
+                    : TimesOf(type).Length > 0 || SavedMembers(type).Any(member => MayHoldATime(TypeOf(member.Member)))
+                        || !type.IsSealed && DerivedFrom(type).Any(MayHoldATime));
+            mayHold[type] = may;
+            return may;
+        }
+
+        private IEnumerable<Type> DerivedFrom(Type type) =>
+            (gameTypes ??= typeof(SaveData).Assembly.GetTypes()).Where(other => other.BaseType == type);
+
         private MemberInfo[] ChildrenOf(Type type)
         {
             if (!children.TryGetValue(type, out var found))
             {
-                found = [.. SavedMembers(type).Select(member => member.Member).Where(member => IsRecordOrList(TypeOf(member)))];
+                found = [.. SavedMembers(type).Select(member => member.Member).Where(member => MayHoldATime(TypeOf(member)))];
                 children[type] = found;
             }
 
