@@ -87,7 +87,7 @@ public static class SavedClocks
     public static void Check(SaveData save, Log log)
     {
         var records = new RecordWalk();
-        var mended = new Dictionary<(Type, string), (int Count, double Example, double Fallback)>();
+        var mended = new Dictionary<(Type, string), (int Count, double Example, double SetTo)>();
         foreach (var (record, member, key) in records.TimesIn(save))
         {
             var value = member.Get(record);
@@ -98,12 +98,12 @@ public static class SavedClocks
 
             var mend = Mended(member, key, value);
             member.Set(record, mend);
-            mended[(member.Owner, key)] = mended.TryGetValue((member.Owner, key), out var so) ? so with { Count = so.Count + 1 } : (1, value, mend);
+            mended[(member.Owner, key)] = mended.TryGetValue((member.Owner, key), out var before) ? before with { Count = before.Count + 1 } : (1, value, mend);
         }
 
-        foreach (var ((owner, key), (count, example, fallback)) in mended)
+        foreach (var ((owner, key), (count, example, setTo)) in mended)
         {
-            log.Warning(Invariant($"The save's {owner.Name}.{key} held {example}, which no clock can show: {count} set to {fallback}."));
+            log.Warning(Invariant($"The save's {owner.Name}.{key} held {example}, which no clock can show: {count} set to {setTo}."));
         }
     }
 
