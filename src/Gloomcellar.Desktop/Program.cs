@@ -51,6 +51,7 @@ internal static class Program
         log.Written += logFile.Write;
         using var crashReports = new CrashReports(
             folder.FullPath, TimeProvider.System, log, settings.TamrelConfig.Secrets, MessageBox.ShowError);
+        crashReports.Listen();
         try
         {
             DesktopGame.Run(folder, settings, log, crashReports);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -12,15 +13,20 @@ internal sealed unsafe class AudioDevice : IDisposable
     private const int ChunkFrames = 256;
 
     private readonly SDL_AudioStream* stream;
-    private GCHandle<AudioMixer> mixerHandle;
+    private readonly AudioMixer mixer;
+    private GCHandle<AudioDevice> deviceHandle;
+
+    // An error of the device's thread, which the frames' thread throws again: out of the callback it would end the process unreported.
+    private ExceptionDispatchInfo? failure;
 
     public AudioDevice(AudioMixer mixer, Log log)
     {
-        mixerHandle = new GCHandle<AudioMixer>(mixer);
+        this.mixer = mixer;
+        deviceHandle = new GCHandle<AudioDevice>(this);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
-            var context = GCHandle<AudioMixer>.ToIntPtr(mixerHandle);
+            var context = GCHandle<AudioDevice>.ToIntPtr(deviceHandle);
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
         }
 
@@ -28,6 +34,9 @@ internal sealed unsafe class AudioDevice : IDisposable
         log.Info(mixer.HasDevice ? $"Sound through {SDL_GetCurrentAudioDriver()}." : $"Running silent. {SDL_GetError()}");
         Resume();
     }
+
+    /// <summary>Throws, on the calling thread, the error that ended the sound on the device's thread, if there was one.</summary>
+    public void ThrowIfFailed() => Interlocked.Exchange(ref failure, null)?.Throw();
 
     public void Pause()
     {
@@ -50,7 +59,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         // Returns only once the device's thread has left Feed for good.
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        mixerHandle.Dispose();
+        deviceHandle.Dispose();
     }
 
     /// <summary>Called on the device's own thread whenever it runs short.</summary>
@@ -58,12 +67,24 @@ internal sealed unsafe class AudioDevice : IDisposable
     private static void Feed(nint context, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         const int chunkSamples = ChunkFrames * Channels;
-        var mixer = GCHandle<AudioMixer>.FromIntPtr(context).Target;
-        var chunk = stackalloc float[chunkSamples];
-        for (; bytesWanted > 0; bytesWanted -= chunkSamples * sizeof(float))
+        var device = GCHandle<AudioDevice>.FromIntPtr(context).Target;
+        if (Volatile.Read(ref device.failure) is not null)
         {
-            mixer.Mix(new Span<float>(chunk, chunkSamples));
-            SDL_PutAudioStreamData(stream, (nint)chunk, chunkSamples * sizeof(float));
+            return;
+        }
+
+        var chunk = stackalloc float[chunkSamples];
+        try
+        {
+            for (; bytesWanted > 0; bytesWanted -= chunkSamples * sizeof(float))
+            {
+                device.mixer.Mix(new Span<float>(chunk, chunkSamples));
+                SDL_PutAudioStreamData(stream, (nint)chunk, chunkSamples * sizeof(float));
+            }
+        }
+        catch (Exception error)
+        {
+            Interlocked.CompareExchange(ref device.failure, ExceptionDispatchInfo.Capture(error), null);
         }
     }
 }

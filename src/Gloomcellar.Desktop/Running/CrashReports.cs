@@ -26,17 +26,31 @@ internal sealed class CrashReports(
     /// <summary>How the game started the reports; none until it has.</summary>
     public CrashReporterSettings? Settings { get; private set; }
 
-    /// <summary>From now on, errors that no thread catches are reported too, before the runtime ends the process.</summary>
+    /// <summary>How the game started the reports, and the errors that no thread catches are reported from then on.</summary>
     public void Start(CrashReporterSettings settings)
     {
         Settings = settings;
-        if (settings.AutoNotify && !isListening)
+        if (settings.AutoNotify)
         {
-            isListening = true;
-            AppDomain.CurrentDomain.UnhandledException += HandleUnhandledException;
+            Listen();
         }
 
         log.Info($"Crash reports are written to {dataFolder}.");
+    }
+
+    /// <summary>
+    /// From now on, an error that no thread catches is reported before the runtime ends the process, and one that a task met
+    /// and nobody looked at is logged as an error.
+    /// </summary>
+    /// <remarks>The desktop listens before the game has loaded: a report stays on this machine, so nothing waits for leave.</remarks>
+    public void Listen()
+    {
+        if (!isListening)
+        {
+            isListening = true;
+            AppDomain.CurrentDomain.UnhandledException += HandleUnhandledException;
+            TaskScheduler.UnobservedTaskException += HandleUnobservedTaskException;
+        }
     }
 
     /// <summary>Writes the error's file and tells the player. Only the first error of a run is reported.</summary>
@@ -77,6 +91,7 @@ internal sealed class CrashReports(
         {
             isListening = false;
             AppDomain.CurrentDomain.UnhandledException -= HandleUnhandledException;
+            TaskScheduler.UnobservedTaskException -= HandleUnobservedTaskException;
         }
     }
 
@@ -118,6 +133,13 @@ internal sealed class CrashReports(
         }
 
         return text.AppendLine().AppendLine(Redact(error.ToString())).ToString();
+    }
+
+    // The game goes on: the task's work is lost, but nothing that it would have done is half done on the game's thread.
+    private void HandleUnobservedTaskException(object? sender, UnobservedTaskExceptionEventArgs args)
+    {
+        log.Error($"A task failed, and nothing looked at its error. {Redact(args.Exception.ToString())}");
+        args.SetObserved();
     }
 
     private void HandleUnhandledException(object sender, UnhandledExceptionEventArgs args)

@@ -56,6 +56,7 @@ internal sealed unsafe class DesktopGame(Scene scene, GameWindow window, AudioDe
 
     private void RunFrames()
     {
+        audio.ThrowIfFailed();
         window.Fit(scene.Viewport);
         if (frames.RunDueFrames(window.IsCovered ? null : window.BeginFrame()))
         {

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Gloomcellar.Desktop;
@@ -15,6 +16,9 @@ internal sealed class BandDrawers : IDisposable
     private SKPicture? playing;
     private int next;
     private bool isDisposed;
+
+    // The first error that a thread met in this frame, thrown again on the thread that asked for the frame.
+    private ExceptionDispatchInfo? failure;
 
     /// <param name="threads">Threads that draw, the caller's among them.</param>
     public BandDrawers(int threads)
@@ -60,6 +64,7 @@ internal sealed class BandDrawers : IDisposable
         DrawBands();
         done.Wait();
         playing = null;
+        Interlocked.Exchange(ref failure, null)?.Throw();
     }
 
     public void Dispose()
@@ -92,6 +97,11 @@ internal sealed class BandDrawers : IDisposable
                     canvas.Restore();
                 }
             }
+        }
+        catch (Exception error)
+        {
+            // A drawing thread's error would end the process with no report: the frame's own thread reports it instead.
+            Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(error), null);
         }
         finally
         {

@@ -1,5 +1,6 @@
 using Gloomcellar.Playtest;
 using KOB;
+using KOB.Http;
 using KOB.Resources;
 using KOB.Scenes;
 using KOB.Tamrel;
@@ -108,6 +109,62 @@ public sealed class CrashReportsTests : IDisposable
         Assert.DoesNotContain(game.LogLines, line => line.Contains(Secret, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("update")]
+    [InlineData("routine")]
+    [InlineData("tween")]
+    [InlineData("answer")]
+    public void AFaultInAnyPartOfAFrameLeavesTheFrameForTheReport(string where)
+    {
+        using var game = Driver.Playing();
+        var breaker = new Breaker();
+        game.Scene.Add(Nodes.Node(breaker));
+        game.Step();
+
+        switch (where)
+        {
+            case "update":
+                breaker.Breaks = true;
+                break;
+            case "routine":
+                breaker.StartRoutine(Broken());
+                break;
+            case "tween":
+                breaker.Sequence().AppendDelay(0.1f).AppendCallback(() => FailWith("The dungeon caved in."));
+                break;
+            default:
+                breaker.StartRoutine(new Answering().Send(new HttpRequest(HttpMethod.Get, "https://example.org/"), _ => FailWith("The dungeon caved in.")));
+                break;
+        }
+
+        var error = Assert.Throws<InvalidOperationException>(() => game.Wait(1));
+        Assert.Equal("The dungeon caved in.", error.Message);
+
+        static IEnumerator<Wait> Broken()
+        {
+            yield return Wait.NextFrame;
+            FailWith("The dungeon caved in.");
+        }
+    }
+
+    [Fact]
+    public void ATasksErrorThatNobodyLookedAtIsLoggedOnceTheReportsListen()
+    {
+        using var reports = Reports();
+        reports.Listen();
+
+        Forget();
+        for (var i = 0; i < 10 && !logged.Exists(line => line.Contains("Nobody waited", StringComparison.Ordinal)); i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.Contains(logged, line => line.StartsWith("A task failed", StringComparison.Ordinal) && line.Contains("Nobody waited", StringComparison.Ordinal));
+
+        static void Forget() => Task.Run(() => FailWith("Nobody waited.")).ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+    }
+
     private static InvalidOperationException Caught(Action act)
     {
         try
@@ -122,6 +179,12 @@ public sealed class CrashReportsTests : IDisposable
     }
 
     private static void FailWith(string message) => throw new InvalidOperationException(message);
+
+    /// <summary>Answers every request at once.</summary>
+    private sealed class Answering : IHttpTransport
+    {
+        public Task<HttpAnswer> SendAsync(HttpRequest request, CancellationToken cancellation) => Task.FromResult(HttpAnswer.Ok("{}"));
+    }
 
     /// <summary>Throws from its update while the test says so, as a fault in any part of the game would.</summary>
     private sealed class Breaker : Component

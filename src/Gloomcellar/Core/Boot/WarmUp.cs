@@ -8,7 +8,7 @@ public static class WarmUp
 {
     public static void Begin()
     {
-        Task.Run(() => new RecordJson().Read<SaveData>(new RecordJson().Write(SaveData.Default(new RandomSource(0)))));
+        Task.Run(() => Time.SavedClocks.Check(new RecordJson().Read<SaveData>(new RecordJson().Write(SaveData.Default(new RandomSource(0)))), new Log()));
         Task.Run(() => new RecordJson().Read<ConfigData>(ContentStandIn.BuiltInConfig));
         Task.Run(() => new RFCEncryption().Encrypt(new string(' ', 500_000), nameof(WarmUp)));
     }

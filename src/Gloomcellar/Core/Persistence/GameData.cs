@@ -99,6 +99,7 @@ public sealed partial class GameData : Component
         Repository.Load();
         data = Repository.First(_ => true);
         Migrate();
+        Time.SavedClocks.Check(SaveData, Log);
     }
 
     // A save keeps the version that started it, so whatever is done here is done again at every load.

@@ -1,4 +1,5 @@
 using KOB.Time;
+using static System.FormattableString;
 
 namespace KOB;
 
@@ -8,7 +9,13 @@ public sealed class EventTimer(float tickTime = 1) : Component
 {
     private GameTime gameTime = null!;
     private Localizer localizer = null!;
+    // Ends that a listener may answer with a new start within one tick, as days over that a long absence skipped.
+    private const int MostEndsInOneTick = 64;
+
     private float timeSinceLastTick;
+    private bool isTicking;
+    private bool isRestarted;
+    private bool hasWarnedOfEndlessEnds;
 
     /// <summary>Raised at every tick with the whole seconds left and their text.</summary>
     public event Action<int, string>? OnEventTick;
@@ -26,10 +33,20 @@ public sealed class EventTimer(float tickTime = 1) : Component
     public string TimeUntilFinishedString { get; private set; } = "";
 
     /// <summary>Starts the countdown, or starts it anew, and ticks at once.</summary>
+    /// <remarks>
+    /// A listener that starts it anew from its end-of-event handler gets its tick once that handler has returned, in a loop
+    /// rather than deeper down the stack; an end that is over at once, time after time, stops the loop for this frame.
+    /// </remarks>
     public void Init(double finishedTime)
     {
         FinishedTime = finishedTime;
         IsRunning = true;
+        if (isTicking)
+        {
+            isRestarted = true;
+            return;
+        }
+
         Tick();
     }
 
@@ -55,8 +72,38 @@ public sealed class EventTimer(float tickTime = 1) : Component
 
     private void Tick()
     {
+        isTicking = true;
+        try
+        {
+            for (var round = 0; round < MostEndsInOneTick; round++)
+            {
+                isRestarted = false;
+                TickOnce();
+                if (!isRestarted)
+                {
+                    return;
+                }
+            }
+
+            if (!hasWarnedOfEndlessEnds)
+            {
+                hasWarnedOfEndlessEnds = true;
+                Log.Warning(Invariant($"An event's countdown was started anew on its end {MostEndsInOneTick} times in one tick, and waits for the next: it ends at {FinishedTime}"));
+            }
+        }
+        finally
+        {
+            isTicking = false;
+        }
+    }
+
+    private void TickOnce()
+    {
         timeSinceLastTick = 0;
-        TimeUntilFinished = (int)Math.Max(0, FinishedTime + 0.5 - gameTime.GlobalTime);
+
+        // Not a cast of the difference alone: one that is not a number, or beyond an int, must not read as over or as negative.
+        var left = FinishedTime + 0.5 - gameTime.GlobalTime;
+        TimeUntilFinished = left > 0 ? (int)Math.Min(left, int.MaxValue) : 0;
         TimeUntilFinishedString = TimeFormatter.FormatWithLocals(
             TimeSpan.FromSeconds(TimeUntilFinished),
             daysPostfix: localizer.Localize("popup_mission_abbr_day"),

@@ -29,14 +29,24 @@ public sealed partial class GameTime
         StartRoutine(timeService.SyncTime(
             onSuccess: time =>
             {
+                // Whatever the source, a time that no clock of this game can show is no answer.
+                if (!ClockRange.IsPlausible(time))
+                {
+                    Log.Error(Invariant($"TimeSync refused {time}: not a time that this game can be played at"));
+                    Fail();
+                    return;
+                }
+
                 SetGlobalTime(time);
                 onTimeSync?.Invoke();
             },
-            onError: () =>
-            {
-                Log.Info("<color=#ff0000>TimeSync ERROR</color>");
-                onTimeSyncError?.Invoke();
-            }));
+            onError: Fail));
+
+        void Fail()
+        {
+            Log.Info("<color=#ff0000>TimeSync ERROR</color>");
+            onTimeSyncError?.Invoke();
+        }
     }
 
     public void SyncLastTime()
@@ -61,6 +71,14 @@ public sealed partial class GameTime
     private void SetGlobalTime(double time)
     {
         Log.Info(Invariant($"Setting globalTime to {time}"));
+
+        // A global clock that was never set, as in a new game or a save whose clock could not be read, was nowhere: no
+        // absence is counted from it.
+        if (LastGlobalTime == 0)
+        {
+            LastGlobalTime = time;
+        }
+
         Data.GlobalTime = time;
         CountFromNow();
         IsSynced = true;

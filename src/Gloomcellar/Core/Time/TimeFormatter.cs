@@ -12,6 +12,13 @@ public sealed class TimeFormatter(TimeProvider clock)
     public const string MINUTE = "minute";
     public const string SECOND = "second";
 
+    // The longest span that is worded: ten thousand years, which leaves room for rounding up inside a TimeSpan.
+    private static readonly TimeSpan Longest = TimeSpan.FromDays(3_652_425);
+
+    /// <summary>Seconds as a span, for any number: one that is not a number is nought, and the rest stop at ten thousand years.</summary>
+    public static TimeSpan Span(double seconds) =>
+        double.IsNaN(seconds) ? TimeSpan.Zero : TimeSpan.FromTicks((long)(Math.Clamp(seconds, -Longest.TotalSeconds, Longest.TotalSeconds) * TimeSpan.TicksPerSecond));
+
     /// <summary>The largest unit only: "2 h".</summary>
     public static string FormatWithTimeUnitShort(TimeSpan span, Func<string, string> timeUnitConversion)
     {
@@ -39,7 +46,7 @@ public sealed class TimeFormatter(TimeProvider clock)
     /// <summary>A countdown, in which a minute begun counts in full: "1d 0h 5m", "1h 5m", "5m". It stops at "0m".</summary>
     public static string FormatWithLocals(TimeSpan span, string daysPostfix, string hoursPostfix, string minutesPostfix)
     {
-        var left = TimeSpan.FromMinutes(Math.Max(0, (long)Math.Ceiling(span.TotalMinutes)));
+        var left = TimeSpan.FromMinutes(Math.Max(0, (long)Math.Ceiling(Bounded(span).TotalMinutes)));
         return left switch
         {
             { Days: > 0 } => Invariant($"{left.Days}{daysPostfix} {left.Hours}{hoursPostfix} {left.Minutes}{minutesPostfix}"),
@@ -49,8 +56,9 @@ public sealed class TimeFormatter(TimeProvider clock)
     }
 
     /// <summary>The moment in local time. It keeps its offset, so even the hour that repeats converts back.</summary>
+    /// <remarks>Any number converts: one that is not a number is the epoch, and the rest stop a day inside the calendar's ends.</remarks>
     public DateTimeOffset FromUnixTime(double timeStamp) =>
-        TimeZoneInfo.ConvertTime(DateTimeOffset.UnixEpoch.AddSeconds(timeStamp), clock.LocalTimeZone);
+        TimeZoneInfo.ConvertTime(DateTimeOffset.UnixEpoch.AddSeconds(InCalendar(timeStamp)), clock.LocalTimeZone);
 
     /// <summary>Whole seconds, rounded down.</summary>
     public static double ToUnixTime(DateTimeOffset moment) => moment.ToUnixTimeSeconds();
@@ -63,9 +71,19 @@ public sealed class TimeFormatter(TimeProvider clock)
         return ToUnixTime(new DateTimeOffset(unmarked, offset));
     }
 
+    private static double InCalendar(double timeStamp)
+    {
+        var first = (DateTimeOffset.MinValue.AddDays(1) - DateTimeOffset.UnixEpoch).TotalSeconds;
+        var last = (DateTimeOffset.MaxValue.AddDays(-1) - DateTimeOffset.UnixEpoch).TotalSeconds;
+        return double.IsNaN(timeStamp) ? 0 : Math.Clamp(timeStamp, first, last);
+    }
+
+    private static TimeSpan Bounded(TimeSpan span) => span > Longest ? Longest : span < -Longest ? -Longest : span;
+
     /// <summary>The span's components from the largest that is not zero down to the seconds.</summary>
     private static (int Amount, string Unit)[] UnitsOf(TimeSpan span)
     {
+        span = Bounded(span);
         (int, string)[] units = [(span.Days, DAY), (span.Hours, HOUR), (span.Minutes, MINUTE), (span.Seconds, SECOND)];
         return [.. units.SkipWhile(part => part is (0, not SECOND))];
     }

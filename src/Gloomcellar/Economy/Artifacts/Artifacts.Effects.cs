@@ -109,7 +109,7 @@ public sealed partial class Artifacts
     // Worded with its units, since the intervals run from a minute down to half of one: "1 min", "55 s", "1 min 30 s".
     private string Duration(double seconds)
     {
-        var span = TimeSpan.FromSeconds(Math.Round(seconds));
+        var span = TimeFormatter.Span(Math.Round(seconds));
         return span.TotalSeconds < 60 || span.Seconds == 0
             ? TimeFormatter.FormatWithTimeUnitShort(span, localizer.Localize)
             : TimeFormatter.FormatWithTimeUnitLong(span, localizer.Localize);

@@ -81,7 +81,7 @@ public sealed partial class DefeatedPopup(DefeatedPopup.Parts parts) : Popup
     protected override void Start()
     {
         base.Start();
-        var held = TimeFormatter.FormatWithTimeUnitLong(TimeSpan.FromSeconds(Math.Truncate(gameTime.Time)), localizer.Localize);
+        var held = TimeFormatter.FormatWithTimeUnitLong(TimeFormatter.Span(Math.Truncate(gameTime.Time)), localizer.Localize);
         var price = dungeon.ResumeCost.ToString(CultureInfo.InvariantCulture);
         var isCooldownRunning = IsCooldownRunning;
         text.Text = localizer.Localize("popup_defeated", held, heroes.SpawnCount) + "\n\n\n"

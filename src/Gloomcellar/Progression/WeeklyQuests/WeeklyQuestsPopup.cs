@@ -41,7 +41,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
     /// <summary>Days without padding, then hours, minutes and seconds of two digits: 6:03:05:09.</summary>
     public static string FormatTime(int seconds)
     {
-        var span = TimeSpan.FromSeconds(Math.Max(0, seconds));
+        var span = TimeFormatter.Span(Math.Max(0, seconds));
         return string.Create(CultureInfo.InvariantCulture, $"{span.Days}:{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}");
     }
 

@@ -49,6 +49,9 @@ public class RoundTripTests
 
         RecordGraph.SetEveryPlainMember(save, number);
 
+        // A global clock of a few seconds after 1970 is none that a clock shows, and a load sets it back to nought.
+        save.TimeData.GlobalTime = number == 0 ? 0 : 1_800_000_000 + number;
+
         RecordGraph.AssertSame(save, stores.Reload(save));
     }
 

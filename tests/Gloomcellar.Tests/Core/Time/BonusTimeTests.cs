@@ -38,7 +38,7 @@ public sealed class BonusTimeTests : IDisposable
     [InlineData(1_799, 1, 2, false)]
     [InlineData(1_799.5, 0, 1, false)]
     [InlineData(1_800.5, 0, 1, true)]
-    [InlineData(3e9, 0, 1, true)]
+    [InlineData(2e9, 0, 1, true)]
     public void ABoostRunsDownWhileThePlayerIsAway(double away, int remaining, float multiplier, bool isExpired)
     {
         bonus.Increase();

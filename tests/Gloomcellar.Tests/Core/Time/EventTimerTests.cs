@@ -45,4 +45,28 @@ public sealed class EventTimerTests : IDisposable
         Assert.Equal(["3600: 1h 0m", "0: 0m", "over", "90061: 1d 1h 2m"], heard);
         Assert.True(timer.IsRunning);
     }
+
+    [Fact]
+    public void AListenerThatStartsAnEndThatIsOverAtOnceLoopsABoundedNumberOfTimesAndNeverDeeper()
+    {
+        var ends = 0;
+        var depth = 0;
+        var deepest = 0;
+        timer.OnEventOver += () =>
+        {
+            ends++;
+            deepest = Math.Max(deepest, ++depth);
+            timer.Init(double.NaN);
+            depth--;
+        };
+
+        timer.Init(ClockScene.Start - 10);
+        var afterStart = ends;
+        clocks.Test.RunSeconds(2.5);
+
+        Assert.Equal(1, deepest);
+        Assert.Equal(64, afterStart);
+        Assert.InRange(ends, 3 * 64, 3 * 64);
+        Assert.Single(clocks.Test.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains("started anew on its end"));
+    }
 }

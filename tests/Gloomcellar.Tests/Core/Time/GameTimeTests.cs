@@ -25,7 +25,22 @@ public sealed class GameTimeTests : IDisposable
         Assert.Equal((0, 1, 0), (answers, Time.Time, Time.GlobalTime));
         clocks.Test.RunFrames();
 
-        Assert.Equal((1, 1, clocks.SystemTime), (answers, Time.LastTime, Time.GlobalDifference));
+        Assert.Equal((1, 1, clocks.SystemTime, 0), (answers, Time.LastTime, Time.GlobalTime, Time.GlobalDifference));
+    }
+
+    [Theory]
+    [InlineData(1_000)]
+    [InlineData(1e11)]
+    public void ASystemClockThatNoClockOfTheGameCanShowFailsTheSyncAsAServerWould(double system)
+    {
+        var outcomes = new List<bool>();
+        clocks.SetSystemClock(system);
+
+        Time.Sync(() => outcomes.Add(true), () => outcomes.Add(false));
+        clocks.Test.RunFrames();
+
+        Assert.Equal([false], outcomes);
+        Assert.Equal((false, 0), (Time.IsSynced, Time.GlobalTime));
     }
 
     [Theory]

@@ -15,10 +15,12 @@ internal sealed class LoopbackTimeServer(IPAddress? address = null) : IDisposabl
 
     /// <param name="seconds">Since 1900.</param>
     /// <param name="header">By default: no leap warning, version 3, from a server.</param>
-    public static byte[] Packet(uint seconds, byte header = 0x1C, int length = 48)
+    /// <param name="stratum">By default a server that a reference clock's server sets.</param>
+    public static byte[] Packet(uint seconds, byte header = 0x1C, int length = 48, byte stratum = 2)
     {
         var packet = new byte[Math.Max(48, length)];
         packet[0] = header;
+        packet[1] = stratum;
         BinaryPrimitives.WriteUInt32BigEndian(packet.AsSpan(40), seconds);
         BinaryPrimitives.WriteUInt32BigEndian(packet.AsSpan(44), seconds == 0 ? 0 : uint.MaxValue);
         return packet[..length];

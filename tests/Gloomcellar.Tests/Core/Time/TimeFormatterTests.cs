@@ -55,6 +55,25 @@ public class TimeFormatterTests
         Assert.Equal(UnixTime(dayBegan), formatter.ToUnixTime(date.Date));
     }
 
+    [Theory]
+    [InlineData(double.NaN, "0 SECOND", "0m", "1970-01-01")]
+    [InlineData(double.PositiveInfinity, "3652425 DAY", "3652425d 0h 0m", "9999-12-31")]
+    [InlineData(1e12, "3652425 DAY", "3652425d 0h 0m", "9999-12-31")]
+    [InlineData(double.MaxValue, "3652425 DAY", "3652425d 0h 0m", "9999-12-31")]
+    [InlineData(-1e12, "-3652425 DAY", "0m", "0001-01-02")]
+    [InlineData(double.NegativeInfinity, "-3652425 DAY", "0m", "0001-01-02")]
+    public void AnyNumberOfSecondsIsWordedAndDated(double seconds, string brief, string countdown, string day)
+    {
+        var span = TimeFormatter.Span(seconds);
+
+        Assert.Equal(brief, TimeFormatter.FormatWithTimeUnitShort(span, unit => unit.ToUpperInvariant()));
+        Assert.StartsWith(brief, TimeFormatter.FormatWithTimeUnitLong(span, unit => unit.ToUpperInvariant()), StringComparison.Ordinal);
+        Assert.NotEmpty(TimeFormatter.FormatWithSeparator(span, ":", 2));
+        Assert.Equal(countdown, TimeFormatter.FormatWithLocals(span, "d", "h", "m"));
+        Assert.Equal(countdown, TimeFormatter.FormatWithLocals(seconds > 0 ? TimeSpan.MaxValue : TimeSpan.MinValue, "d", "h", "m"));
+        Assert.Equal(day, formatter.FromUnixTime(seconds).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+    }
+
     private static double UnixTime(string moment) =>
         (DateTimeOffset.Parse(moment, CultureInfo.InvariantCulture) - DateTimeOffset.UnixEpoch).TotalSeconds;
 }

@@ -58,17 +58,21 @@ public sealed class TimeSyncerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(NtpTime, 0x1C, 47, "too short")]
-    [InlineData(NtpTime, 0x1C, 0, "too short")]
-    [InlineData(NtpTime, 0x1B, 48, "not a server's")]
-    [InlineData(NtpTime, 0x1D, 48, "not a server's")]
-    [InlineData(NtpTime, 0xDC, 48, "does not know the time")]
-    [InlineData(0, 0x1C, 48, "no time")]
-    public void ABadAnswerFailsTheSyncAndLeavesTheClocksAlone(uint seconds, byte header, int length, string fault)
+    [InlineData(NtpTime, 0x1C, 47, 2, "too short")]
+    [InlineData(NtpTime, 0x1C, 0, 2, "too short")]
+    [InlineData(NtpTime, 0x1B, 48, 2, "not a server's")]
+    [InlineData(NtpTime, 0x1D, 48, 2, "not a server's")]
+    [InlineData(NtpTime, 0xDC, 48, 2, "does not know the time")]
+    [InlineData(NtpTime, 0x1C, 48, 0, "refused")]
+    [InlineData(NtpTime, 0x1C, 48, 16, "refused")]
+    [InlineData(0, 0x1C, 48, 2, "no time")]
+    [InlineData(3_700_000_000, 0x1C, 48, 2, "TimeSync refused 1491011200")]
+    [InlineData(2_100_000_000, 0x1C, 48, 2, "TimeSync refused 4185978496")]
+    public void ABadAnswerFailsTheSyncAndLeavesTheClocksAlone(uint seconds, byte header, int length, byte stratum, string fault)
     {
         StartSync(GameTime.Create([[first.Name]]));
 
-        first.Answer(Packet(seconds, header, length));
+        first.Answer(Packet(seconds, header, length, stratum));
 
         Assert.False(AwaitOutcome());
         Assert.Contains(fault, Assert.Single(Errors));

@@ -10,7 +10,12 @@ public static class NtpClient
 {
     private const int DefaultPort = 123;
     private const int PacketLength = 48;
+    private const int StratumOffset = 1;
     private const int TransmitTimeOffset = 40;
+
+    // Nought is a refusal ("kiss of death"), and above fifteen a server counts as unsynchronised.
+    private const byte LowestStratum = 1;
+    private const byte HighestStratum = 15;
 
     // A packet's first byte: two bits of leap warning, three of version and three of mode.
     private const byte Version3Client = 0b00_011_011;
@@ -69,6 +74,7 @@ public static class NtpClient
         Require(answer.Length >= PacketLength, "The answer is too short.");
         Require((answer[0] & ModeBits) == ServerMode, "The answer is not a server's.");
         Require((answer[0] & NotSynchronised) != NotSynchronised, "The server does not know the time itself.");
+        Require(answer[StratumOffset] is >= LowestStratum and <= HighestStratum, "The server refused, or does not know the time itself.");
         var seconds = TimeSyncer.SwapEndianness(BinaryPrimitives.ReadUInt32LittleEndian(answer[TransmitTimeOffset..]));
         Require(seconds != 0, "The answer carries no time.");
 

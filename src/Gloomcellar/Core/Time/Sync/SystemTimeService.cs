@@ -16,6 +16,13 @@ public sealed class SystemTimeService : Component, ITimeService
         var saved = this.FindAndAssignIfNull(ref gameData).TimeData;
         var system = (Scene.Platform.Clock.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalSeconds;
         var time = system >= saved.GlobalTime ? system : Math.Max(saved.GlobalTime, system + saved.SystemClockLag);
+
+        // The lag only makes up for a clock set back: it never carries the time past what a clock can show.
+        if (!ClockRange.IsPlausible(time) && ClockRange.IsPlausible(system))
+        {
+            time = system;
+        }
+
         saved.SystemClockLag = time - system;
         onSuccess(time);
     }

@@ -167,7 +167,7 @@ public sealed partial class VictoryConditionsPopup
         FormattableString.Invariant($"{(int)(0.5f + (share * 100))}%");
 
     private string RemainingTime(double seconds) => TimeFormatter.FormatWithLocals(
-        TimeSpan.FromSeconds(Math.Truncate(seconds + 0.5)),
+        TimeFormatter.Span(Math.Truncate(seconds + 0.5)),
         localizer.Localize("popup_mission_abbr_day"),
         localizer.Localize("popup_mission_abbr_hour"),
         localizer.Localize("popup_mission_abbr_minutes"));

@@ -56,7 +56,7 @@ public sealed class DailyQuestsPopup(DailyQuestsPopup.Parts parts) : Popup
     /// <summary>Hours, minutes and seconds; the hours count on past a whole day.</summary>
     public static string TimeLeft(int seconds)
     {
-        var span = TimeSpan.FromSeconds(Math.Max(0, seconds));
+        var span = TimeFormatter.Span(Math.Max(0, seconds));
         return FormattableString.Invariant($"{(int)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}");
     }
 

@@ -65,7 +65,7 @@ public sealed class AdBonusListItemView(
     /// <summary>The remaining time as hours, minutes and seconds, behind the days and a full stop once there is a day.</summary>
     public static string FormatRemaining(int seconds)
     {
-        var span = TimeSpan.FromSeconds(Math.Max(0, seconds));
+        var span = TimeFormatter.Span(Math.Max(0, seconds));
         var clock = FormattableString.Invariant($"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}");
         return span.Days > 0 ? FormattableString.Invariant($"{span.Days}.{clock}") : clock;
     }

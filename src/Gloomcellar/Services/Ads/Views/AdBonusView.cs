@@ -64,7 +64,7 @@ public sealed class AdBonusView(AdBonusListView listView, Label usesText, Label 
         nextUseText.Text = localizer.Localize(
             ADS_NEXT_USE_KEY,
             TimeFormatter.FormatWithSeperatorHoursMinutesSeconds(
-                TimeSpan.FromSeconds(Math.Truncate(ads.RemainingNextUseDuration)), ":", 2));
+                TimeFormatter.Span(Math.Truncate(ads.RemainingNextUseDuration)), ":", 2));
         buyUseText.Text = localizer.Localize(ADS_BUY_USE, ads.UseCostWithAd);
     }
 }

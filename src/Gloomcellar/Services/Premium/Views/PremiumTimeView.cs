@@ -18,7 +18,7 @@ public sealed class PremiumTimeView(Label textTime) : View
 
     /// <summary>Days, hours and minutes of at least two digits each.</summary>
     public static string Format(int remainingSeconds) =>
-        TimeFormatter.FormatWithSeparator(TimeSpan.FromSeconds(remainingSeconds), ":", 2);
+        TimeFormatter.FormatWithSeparator(TimeFormatter.Span(remainingSeconds), ":", 2);
 
     protected override void Awake()
     {

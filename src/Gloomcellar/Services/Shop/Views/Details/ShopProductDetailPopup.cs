@@ -180,7 +180,7 @@ public sealed partial class ShopProductDetailPopup(ShopProductDetailPopup.Parts 
 
     /// <summary>Whole seconds as "hh:mm:ss", with the days in front once there is one: "1.02:03:04".</summary>
     public static string Countdown(double seconds) =>
-        TimeSpan.FromSeconds(Math.Truncate(seconds)).ToString("c", System.Globalization.CultureInfo.InvariantCulture);
+        TimeFormatter.Span(Math.Truncate(seconds)).ToString("c", System.Globalization.CultureInfo.InvariantCulture);
 
     // An open popup that is filled again shows the new goods alone.
     private void clearEntries()
