@@ -72,11 +72,11 @@ public sealed partial class GameTime
     {
         Log.Info(Invariant($"Setting globalTime to {time}"));
 
-        // A global clock that was never set, as in a new game or a save whose clock could not be read, was nowhere: no
-        // absence is counted from it.
-        if (LastGlobalTime == 0)
+        // A clock that the load could not read was nowhere: no absence is counted from it.
+        if (Data.GlobalTimeLost)
         {
             LastGlobalTime = time;
+            Data.GlobalTimeLost = false;
         }
 
         Data.GlobalTime = time;

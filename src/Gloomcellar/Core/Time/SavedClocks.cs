@@ -98,6 +98,11 @@ public static class SavedClocks
 
             var mend = Mended(member, key, value);
             member.Set(record, mend);
+            if (record is TimeData clocks && IsGlobalClock(member.Owner, key))
+            {
+                clocks.GlobalTimeLost = true;
+            }
+
             mended[(member.Owner, key)] = mended.TryGetValue((member.Owner, key), out var before) ? before with { Count = before.Count + 1 } : (1, value, mend);
         }
 

@@ -27,4 +27,10 @@ public sealed class TimeData(double time, double globalTime, double runStartGlob
 
     /// <summary>How far the system clock was behind the global clock when last read. Zero unless it was set back.</summary>
     [JsonProperty("systemClockLag")] public double SystemClockLag { get; set; }
+
+    /// <summary>
+    /// Not saved: the load found a global clock that no clock can show and set it back to nought. Unlike a save that was
+    /// never synced, no absence is counted from it, as nobody knows when the player left.
+    /// </summary>
+    public bool GlobalTimeLost { get; set; }
 }

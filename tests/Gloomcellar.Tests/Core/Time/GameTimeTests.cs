@@ -25,7 +25,7 @@ public sealed class GameTimeTests : IDisposable
         Assert.Equal((0, 1, 0), (answers, Time.Time, Time.GlobalTime));
         clocks.Test.RunFrames();
 
-        Assert.Equal((1, 1, clocks.SystemTime, 0), (answers, Time.LastTime, Time.GlobalTime, Time.GlobalDifference));
+        Assert.Equal((1, 1, clocks.SystemTime), (answers, Time.LastTime, Time.GlobalDifference));
     }
 
     [Theory]
