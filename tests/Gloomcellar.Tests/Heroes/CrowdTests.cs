@@ -158,6 +158,21 @@ public sealed class CrowdTests : IDisposable
         Assert.Equal((12, 1), (ceiling.Model.Position.X, ceiling.Model.Position.Y));
     }
 
+    [Fact]
+    public void InAFullRoomTheCeilingRowHangsClearOfTheHeadsOfTheFloorRow()
+    {
+        using var fortress = Driver.Playing(save => Fortress.Build(save, depth: 2, upgrades: 0));
+        fortress.Wait(1.5);
+
+        var views = fortress.Get<KOB.Minions.Minions>().Instances;
+        Assert.Contains(views, view => view.Model.Row > 0);
+        foreach (var (above, below) in views.Where(view => view.Model.Row > 0)
+            .SelectMany(above => views.Where(below => below.Model.Row == 0).Select(below => (above, below))))
+        {
+            AssertApart(Bounds(above.Animation.Rig), Bounds(below.Animation.Rig));
+        }
+    }
+
     private static Rect Bounds(Rig rig) => rig.RestBounds.Transformed(rig.Object.LocalToWorld);
 
     // Two figures may cover each other across or up and down by a sliver, but not both ways further.
