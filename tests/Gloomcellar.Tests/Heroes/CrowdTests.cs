@@ -67,6 +67,20 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void AHeroThatFightsKeepsItsPlaceWhileTheOthersWalkOnPastIt()
+    {
+        var gus = game.StageMinion("Gus", 12).Instance!;
+        HeroClass[] party = [HeroClass.Knight, HeroClass.Priest, HeroClass.Wizard, HeroClass.Knight, HeroClass.Priest, HeroClass.Wizard];
+        var heroes = party.Select((kind, i) => game.StageHero(kind, 1 + i % 4, x: 11, hp: int.MaxValue / 2)).ToList();
+        game.Wait(4);
+
+        var fighter = Assert.Single(heroes, hero => !hero.IsMoving && hero.FirstTarget == gus.Model).Instance!;
+        Assert.Contains(heroes, hero => hero.IsMoving && hero.Position.X > 12);
+        Assert.InRange(MathF.Abs(fighter.Feet - Bounds(gus.Animation.Rig).Center.X), 0, 1.5f * DungeonLayout.SLOTSIZE);
+        AssertApart(fighter.FigureBounds, Bounds(gus.Animation.Rig));
+    }
+
+    [Fact]
     public void AWalkingHeroIsDrawnWhereItsModelIs()
     {
         var hero = game.StageHero(HeroClass.Knight, 3, x: 9, hp: int.MaxValue / 2).Instance!;

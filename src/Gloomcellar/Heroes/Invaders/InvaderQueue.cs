@@ -77,8 +77,9 @@ public sealed class InvaderQueue : Component
 
             stands |= column < walker.Column;
             var before = place > 0 ? order[place - 1] : -1;
+            // One that stands keeps its place when those that walk on past it are drawn back over it: they pass in front.
             var behind = float.MaxValue;
-            if (before >= 0 && walkers[before] is var ahead && ahead.Room == walker.Room)
+            if (before >= 0 && walkers[before] is var ahead && ahead.Room == walker.Room && (held[before] || !stands))
             {
                 behind = drawn[before] - Apart(walker.Ahead, ahead.Behind, walker.Width, ahead.Width);
                 stands |= behind < column && held[before];
