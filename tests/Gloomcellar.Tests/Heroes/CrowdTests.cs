@@ -35,28 +35,84 @@ public sealed class CrowdTests : IDisposable
         game.Wait(1);
 
         List<Rect> figures = [Bounds(gus.Instance!.Animation.Rig), .. views.Select(view => view.FigureBounds)];
-        // One that queues up the ladder stands in the room above.
-        foreach (var (one, other) in figures.SelectMany((one, i) => figures.Skip(i + 1).Select(other => (one, other)))
-            .Where(pair => pair.one.Overlaps(pair.other)))
+        foreach (var (one, other) in figures.SelectMany((one, i) => figures.Skip(i + 1).Select(other => (one, other))))
         {
-            var covered = MathF.Min(one.Right, other.Right) - MathF.Max(one.Left, other.Left);
-            Assert.True(covered <= Sliver * MathF.Min(one.Width, other.Width), $"{one} and {other} overlap by {covered}");
+            AssertApart(one, other);
+        }
+    }
+
+    [Theory]
+    [InlineData("Stony", false)]
+    [InlineData("Stony", true)]
+    [InlineData("Bear Trap", false)]
+    public void ThoseThatStandBesideAMinionThatTheyDoNotFightStandClearOfIt(string passed, bool withBoss)
+    {
+        // Gus holds them on cell 13; the other hangs over or lies on cell 12, where they would stand.
+        var minions = game.StageMinion(passed, 12).Instance!;
+        game.StageMinion("Gus", 13);
+        List<IInvaderView> views =
+        [
+            game.StageHero(HeroClass.Knight, 3, x: 13, hp: int.MaxValue / 2).Instance!,
+            game.StageHero(HeroClass.Priest, 2, x: 12, hp: int.MaxValue / 2).Instance!,
+        ];
+        if (withBoss)
+        {
+            views.Insert(0, game.StageBoss(BossIDs.KNIGHT_01, x: 13).Instance!);
+        }
+
+        game.Wait(1.5);
+
+        var other = Bounds(minions.Animation.Rig);
+        Assert.All(views, view => AssertApart(view.FigureBounds, other));
+    }
+
+    [Fact]
+    public void AHeroThatFightsKeepsItsPlaceWhileTheOthersWalkOnPastIt()
+    {
+        var gus = game.StageMinion("Gus", 12).Instance!;
+        HeroClass[] party = [HeroClass.Knight, HeroClass.Priest, HeroClass.Wizard, HeroClass.Knight, HeroClass.Priest, HeroClass.Wizard];
+        var heroes = party.Select((kind, i) => game.StageHero(kind, 1 + i % 4, x: 11, hp: int.MaxValue / 2)).ToList();
+        game.Wait(4);
+
+        var fighter = Assert.Single(heroes, hero => !hero.IsMoving && hero.FirstTarget == gus.Model).Instance!;
+        Assert.Contains(heroes, hero => hero.IsMoving && hero.Position.X > 12);
+        Assert.InRange(MathF.Abs(fighter.Feet - Bounds(gus.Animation.Rig).Center.X), 0, 1.5f * DungeonLayout.SLOTSIZE);
+        AssertApart(fighter.FigureBounds, Bounds(gus.Animation.Rig));
+    }
+
+    [Fact]
+    public void AWalkingHeroIsDrawnWhereItsModelIs()
+    {
+        var hero = game.StageHero(HeroClass.Knight, 3, x: 9, hp: int.MaxValue / 2).Instance!;
+        game.Wait(1);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            Assert.True(hero.Walks);
+            var model = DungeonLayout.InvaderPlace(hero.PathRoom, hero.PathColumn).X;
+            // A frame's walk at most: a figure that lags its model is clicked behind where the game has it.
+            Assert.InRange(MathF.Abs(hero.Feet - model), 0, 0.05f);
         }
     }
 
     [Fact]
-    public void AQueueRunsBackFromTheMinionThatHoldsItAndEndsOnTheLadderIntoItsRoom()
+    public void AQueueRunsBackFromTheMinionThatHoldsItAndClimbsTheLadderIntoItsRoom()
     {
-        // Figures 3 units wide, so that they stand 2.4 units apart; seven wait at the minion on cell 13, one has passed it.
-        var waiting = Enumerable.Repeat(new InvaderQueue.Walker(Room: 1, Column: 13, Ahead: 1.5f, Behind: 1.5f), 7);
-        List<InvaderQueue.Walker> walkers = [.. waiting, new(Room: 1, Column: 14.5f, Ahead: 1.5f, Behind: 1.5f)];
+        // Figures 3 units wide and tall, so that they stand 2.4 units apart; nine wait at the minion on cell 13, one has
+        // passed it.
+        var waiting = Enumerable.Repeat(new InvaderQueue.Walker(Room: 1, Column: 13, Ahead: 1.5f, Behind: 1.5f, High: 3), 9);
+        List<InvaderQueue.Walker> walkers = [.. waiting, new(Room: 1, Column: 14.5f, Ahead: 1.5f, Behind: 1.5f, High: 3)];
         InvaderQueue.Post[] posts = [new(Room: 1, Start: 13, End: 14, Middle: 13.5f, Reach: 1.5f, Width: 3)];
 
-        var drawn = InvaderQueue.Arrange(walkers, posts).Select((back, i) => walkers[i].Column - back).ToList();
+        var spots = InvaderQueue.Arrange(walkers, posts);
 
+        // Six fit in the room; the rest climb the ladder a head above one another, up to the floor of the room above.
         var apart = 2.4f / DungeonLayout.SLOTSIZE;
-        float[] queue = [.. Enumerable.Range(1, 6).Select(place => 13.5f - place * apart), 7.6f, 14.5f];
-        Assert.Equal(queue, drawn, (a, b) => MathF.Abs(a - b) < 1e-4f);
+        float[] queue = [.. Enumerable.Range(1, 6).Select(place => 13.5f - place * apart), 7.6f, 7.6f, 7.6f, 14.5f];
+        float[] rises = [0, 0, 0, 0, 0, 0, 2.4f, 4.8f, DungeonLayout.HEIGHT + DungeonLayout.SPACING, 0];
+        Assert.Equal(queue, spots.Select((spot, i) => walkers[i].Column - spot.Back), (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.Equal(rises, spots.Select(spot => spot.Rise), (a, b) => MathF.Abs(a - b) < 1e-4f);
     }
 
     [Fact]
@@ -116,5 +172,30 @@ public sealed class CrowdTests : IDisposable
         Assert.Equal((12, 1), (ceiling.Model.Position.X, ceiling.Model.Position.Y));
     }
 
+    [Fact]
+    public void InAFullRoomTheCeilingRowHangsClearOfTheHeadsOfTheFloorRow()
+    {
+        using var fortress = Driver.Playing(save => Fortress.Build(save, depth: 2, upgrades: 0));
+        fortress.Wait(1.5);
+
+        var views = fortress.Get<KOB.Minions.Minions>().Instances;
+        Assert.Contains(views, view => view.Model.Row > 0);
+        foreach (var (above, below) in views.Where(view => view.Model.Row > 0)
+            .SelectMany(above => views.Where(below => below.Model.Row == 0).Select(below => (above, below))))
+        {
+            AssertApart(Bounds(above.Animation.Rig), Bounds(below.Animation.Rig));
+        }
+    }
+
     private static Rect Bounds(Rig rig) => rig.RestBounds.Transformed(rig.Object.LocalToWorld);
+
+    // Two figures may cover each other across or up and down by a sliver, but not both ways further.
+    private static void AssertApart(Rect one, Rect other)
+    {
+        var across = MathF.Min(one.Right, other.Right) - MathF.Max(one.Left, other.Left);
+        var up = MathF.Min(one.Top, other.Top) - MathF.Max(one.Bottom, other.Bottom);
+        Assert.False(
+            across > Sliver * MathF.Min(one.Width, other.Width) && up > Sliver * MathF.Min(one.Height, other.Height),
+            $"{one} and {other} overlap by {across} across and {up} up");
+    }
 }

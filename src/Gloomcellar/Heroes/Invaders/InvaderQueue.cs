@@ -15,9 +15,13 @@ public sealed class InvaderQueue : Component
     // In columns: how far past a room's wall its ladder stands.
     private const float LadderDepth = 0.4f;
 
+    // In world units: from a room's floor up its ladder to the floor of the room above.
+    private const float LadderHeight = DungeonLayout.HEIGHT + DungeonLayout.SPACING;
+
     private readonly List<IInvaderView> views = [];
     private readonly List<Walker> walkers = [];
     private readonly List<Post> posts = [];
+    private readonly List<Figure> figures = [];
     private Heroes heroes = null!;
     private Bosses.Bosses bosses = null!;
     private Minions.Minions minions = null!;
@@ -25,9 +29,15 @@ public sealed class InvaderQueue : Component
     /// <summary>A hero or a boss where the rules have it, in columns along the path.</summary>
     /// <param name="Ahead">How far its figure reaches from its feet towards the treasury, in world units.</param>
     /// <param name="Behind">How far its figure reaches from its feet towards the entrance, in world units.</param>
-    public readonly record struct Walker(int Room, float Column, float Ahead, float Behind)
+    /// <param name="Low">The foot of its figure in the world, standing on its room's floor.</param>
+    /// <param name="High">The top of its figure in the world, standing on its room's floor.</param>
+    /// <param name="Walks">Whether it is under way from one cell to the next rather than standing to fight or to act.</param>
+    public readonly record struct Walker(
+        int Room, float Column, float Ahead, float Behind, float Low = 0, float High = 0, bool Walks = false)
     {
         public float Width => Ahead + Behind;
+
+        public float Height => High - Low;
     }
 
     /// <summary>A minion that stands on the floor and holds the invaders up, in columns along the path.</summary>
@@ -35,18 +45,27 @@ public sealed class InvaderQueue : Component
     /// <param name="Reach">How far its figure reaches from its feet towards the entrance, in world units.</param>
     public readonly record struct Post(int Room, int Start, int End, float Middle, float Reach, float Width);
 
+    /// <summary>What a minion's figure covers, from <paramref name="From"/> to <paramref name="To"/> in columns along the path.</summary>
+    public readonly record struct Figure(int Room, float From, float To, float Low, float High);
+
+    /// <summary>Where a walker is drawn: columns back along the path, and world units up the ladder into its room.</summary>
+    public readonly record struct Spot(float Back, float Rise);
+
     /// <summary>
-    /// The columns by which each walker stands back. Those further along come first; of two on one spot, the one listed first.
+    /// Where each walker is drawn. Those further along come first; of two on one spot, the one listed first. One that stands
+    /// (or waits behind one that does) also stands clear of every minion's figure, stepping back past it.
     /// </summary>
-    public static float[] Arrange(IReadOnlyList<Walker> walkers, IReadOnlyList<Post> posts)
+    public static Spot[] Arrange(IReadOnlyList<Walker> walkers, IReadOnlyList<Post> posts, IReadOnlyList<Figure>? figures = null)
     {
         var order = Enumerable.Range(0, walkers.Count).OrderByDescending(i => walkers[i].Column).ToList();
         var drawn = new float[walkers.Count];
-        var back = new float[walkers.Count];
+        var held = new bool[walkers.Count];
+        var spots = new Spot[walkers.Count];
         for (var place = 0; place < order.Count; place++)
         {
             var walker = walkers[order[place]];
             var column = walker.Column;
+            var stands = !walker.Walks;
             foreach (var post in posts)
             {
                 // Only the one that it walks into or fights: those that it has passed stand behind it.
@@ -56,20 +75,41 @@ public sealed class InvaderQueue : Component
                 }
             }
 
-            if (place > 0 && walkers[order[place - 1]] is var ahead && ahead.Room == walker.Room)
+            stands |= column < walker.Column;
+            var before = place > 0 ? order[place - 1] : -1;
+            // One that stands keeps its place when those that walk on past it are drawn back over it: they pass in front.
+            var behind = float.MaxValue;
+            if (before >= 0 && walkers[before] is var ahead && ahead.Room == walker.Room && (held[before] || !stands))
             {
-                column = MathF.Min(
-                    column, drawn[order[place - 1]] - Apart(walker.Ahead, ahead.Behind, walker.Width, ahead.Width));
+                behind = drawn[before] - Apart(walker.Ahead, ahead.Behind, walker.Width, ahead.Width);
+                stands |= behind < column && held[before];
+                column = MathF.Min(column, behind);
             }
 
-            // A queue too long for its room ends on the ladder by which the room is entered: drawn in the room above, the
-            // last of it would seem to stand among the minions there.
+            if (stands && figures is not null)
+            {
+                column = Clear(walker, column, figures);
+            }
+
+            // A queue too long for its room climbs the ladder by which the room is entered, each a head above the one
+            // before: drawn in the room above, the last of it would seem to stand among the minions there.
             var ladder = walker.Room * DungeonPosition.ColumnsPerRoom - LadderDepth;
-            column = walker.Room > 0 ? MathF.Max(column, MathF.Min(ladder, walker.Column)) : column;
-            (drawn[order[place]], back[order[place]]) = (column, walker.Column - column);
+            var rise = 0f;
+            if (walker.Room > 0 && column < MathF.Min(ladder, walker.Column))
+            {
+                column = MathF.Min(ladder, walker.Column);
+                if (column > behind)
+                {
+                    var below = walkers[before];
+                    var over = spots[before].Rise + below.Height - Overlap * MathF.Min(below.Height, walker.Height);
+                    rise = MathF.Min(over, LadderHeight);
+                }
+            }
+
+            (drawn[order[place]], held[order[place]], spots[order[place]]) = (column, stands, new(walker.Column - column, rise));
         }
 
-        return back;
+        return spots;
     }
 
     protected override void Awake()
@@ -93,11 +133,46 @@ public sealed class InvaderQueue : Component
         walkers.AddRange(views.Select(WalkerOf));
         posts.Clear();
         posts.AddRange(minions.Instances.Where(view => Holds(view.Model)).Select(PostOf));
-        var back = Arrange(walkers, posts);
+        figures.Clear();
+        figures.AddRange(minions.Instances.Where(view => !view.Model.IsShadow).Select(FigureOf));
+        var spots = Arrange(walkers, posts, figures);
         for (var i = 0; i < views.Count; i++)
         {
-            views[i].QueueTarget = back[i];
+            (views[i].QueueTarget, views[i].RiseTarget) = spots[i];
         }
+    }
+
+    // Steps back past each figure that it would stand over, until it stands over none by more than a sliver.
+    private static float Clear(Walker walker, float column, IReadOnlyList<Figure> figures)
+    {
+        for (var pass = 0; pass <= figures.Count; pass++)
+        {
+            var moved = false;
+            foreach (var figure in figures)
+            {
+                var width = (figure.To - figure.From) * DungeonLayout.SLOTSIZE;
+                var height = figure.High - figure.Low;
+                var above = MathF.Min(walker.High, figure.High) - MathF.Max(walker.Low, figure.Low);
+                if (figure.Room != walker.Room || above <= Overlap * MathF.Min(walker.Height, height))
+                {
+                    continue;
+                }
+
+                var allowed = Overlap * MathF.Min(walker.Width, width) / DungeonLayout.SLOTSIZE;
+                var (from, to) = (column - walker.Behind / DungeonLayout.SLOTSIZE, column + walker.Ahead / DungeonLayout.SLOTSIZE);
+                if (MathF.Min(to, figure.To) - MathF.Max(from, figure.From) > allowed + 1e-4f)
+                {
+                    (column, moved) = (figure.From + allowed - walker.Ahead / DungeonLayout.SLOTSIZE, true);
+                }
+            }
+
+            if (!moved)
+            {
+                break;
+            }
+        }
+
+        return column;
     }
 
     private static bool Holds(Minion minion) =>
@@ -107,7 +182,24 @@ public sealed class InvaderQueue : Component
     private static Walker WalkerOf(IInvaderView view)
     {
         var (ahead, behind) = Extents(view.FigureBounds, view.Feet, view.PathRoom);
-        return new(view.PathRoom, view.PathColumn, ahead, behind);
+        var floor = DungeonLayout.InvaderPlace(view.PathRoom, 0).Y - view.FeetHeight;
+        var (low, high) = (view.FigureBounds.Bottom + floor, view.FigureBounds.Top + floor);
+        return new(view.PathRoom, view.PathColumn, ahead, behind, low, high, view.Walks);
+    }
+
+    private static Figure FigureOf(MonoMinion view)
+    {
+        var (room, rig) = (view.Model.Position.Converted.RoomPosition.X, view.Animation.Rig);
+        var bounds = rig.RestBounds.Transformed(rig.Object.LocalToWorld);
+        var (left, right) = (ColumnAt(room, bounds.Left), ColumnAt(room, bounds.Right));
+        return new(room, MathF.Min(left, right), MathF.Max(left, right), bounds.Bottom, bounds.Top);
+    }
+
+    // Where a point across the world lies along the path in the room.
+    private static float ColumnAt(int room, float x)
+    {
+        var first = new DungeonPosition(room * DungeonPosition.ColumnsPerRoom, 0);
+        return first.X + (DungeonLayout.Heading(first) * x + DungeonLayout.HALFSIZE) / DungeonLayout.SLOTSIZE;
     }
 
     private static Post PostOf(MonoMinion view)
@@ -145,5 +237,14 @@ public interface IInvaderView
     /// <summary>Where it stands across, in the world.</summary>
     float Feet { get; }
 
+    /// <summary>Where its feet are drawn up and down, in the world.</summary>
+    float FeetHeight { get; }
+
+    /// <summary>Under way from one cell to the next.</summary>
+    bool Walks { get; }
+
     float QueueTarget { get; set; }
+
+    /// <summary>World units up the ladder into its room, for one at the end of a queue too long for the room.</summary>
+    float RiseTarget { get; set; }
 }

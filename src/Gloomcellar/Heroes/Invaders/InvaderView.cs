@@ -25,8 +25,12 @@ public abstract class InvaderView<TModel>(
     // In columns: further than this from its place, as after a dash, it is there at once.
     private const float QueueSnap = 4;
 
-    // Where it is drawn along the path, in columns.
+    // Where it is drawn along the path, in columns, and up the ladder, in world units.
     private float drawnColumn;
+    private float drawnRise;
+
+    // Where its model was along the path the frame before.
+    private float lastColumn;
 
     private GameInput gameInput = null!;
 
@@ -49,8 +53,14 @@ public abstract class InvaderView<TModel>(
 
     public float Feet => Object.WorldPosition.X;
 
+    public float FeetHeight => Object.WorldPosition.Y;
+
+    public bool Walks => Model.IsMoving;
+
     /// <summary>Columns that it stands back along the path, so as to show beside the figures ahead of it.</summary>
     public float QueueTarget { get; set; }
+
+    public float RiseTarget { get; set; }
 
     // Between two rooms it keeps the upper one's height until the step is done.
     private Vector2 Place
@@ -59,11 +69,11 @@ public abstract class InvaderView<TModel>(
         {
             if (drawnColumn != PathColumn)
             {
-                return DungeonLayout.InvaderPlace(PathRoom, drawnColumn);
+                return DungeonLayout.InvaderPlace(PathRoom, drawnColumn) + new Vector2(0, drawnRise);
             }
 
             var (from, to) = (DungeonLayout.InvaderPlace(Model.Position), DungeonLayout.InvaderPlace(Model.NextMovePosition));
-            return new Vector2(float.Lerp(from.X, to.X, StepProgress), MathF.Max(from.Y, to.Y));
+            return new Vector2(float.Lerp(from.X, to.X, StepProgress), MathF.Max(from.Y, to.Y) + drawnRise);
         }
     }
 
@@ -71,10 +81,19 @@ public abstract class InvaderView<TModel>(
     {
         if (IsFollowing)
         {
-            var target = PathColumn - QueueTarget;
-            drawnColumn = MathF.Abs(target - drawnColumn) > QueueSnap
+            // Behind its place in the queue, it goes along with its model and eases from there towards the place, but never
+            // passes it: one that walks free is drawn where its model is, and one held up stops on its place. Ahead of the
+            // place, it eases back from where it is drawn. The place was found a frame ago, so it may have moved on by as
+            // much as the model has since.
+            var (column, target) = (PathColumn, PathColumn - QueueTarget);
+            var (moved, way) = (column - lastColumn, column < lastColumn ? -1 : 1);
+            var behind = way * (target - drawnColumn) >= -MathF.Abs(moved) - 1e-4f;
+            var along = behind ? drawnColumn + moved : drawnColumn;
+            drawnColumn = MathF.Abs(target - along) > QueueSnap || (behind && way * (along - target) >= 0)
                 ? target
-                : Blend.Lerp(drawnColumn, target, Scene.Time.Delta * QueueEasing);
+                : Blend.Lerp(along, target, Scene.Time.Delta * QueueEasing);
+            drawnRise = Blend.Lerp(drawnRise, RiseTarget, Scene.Time.Delta * QueueEasing);
+            lastColumn = column;
             Object.Position = Vector2.Lerp(Object.Position, Place, Smoothing);
             updatePose();
         }
@@ -118,7 +137,7 @@ public abstract class InvaderView<TModel>(
         Subscriptions.Add<Action<TModel, DungeonPosition, DungeonPosition>>(
             (_, _, _) => onMoved(), it => model.OnMoved += it, it => model.OnMoved -= it);
 
-        (drawnColumn, QueueTarget) = (PathColumn, 0);
+        (drawnColumn, lastColumn, QueueTarget, drawnRise, RiseTarget) = (PathColumn, PathColumn, 0, 0, 0);
         Object.Position = Place;
         damageIndicator.Set(model.NormalizedHP);
         onMoved();

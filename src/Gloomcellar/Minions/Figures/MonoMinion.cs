@@ -30,6 +30,8 @@ public sealed class MonoMinion(
     private Vector2 place;
     private float aside;
     private float? asideTarget;
+    private float size = 1;
+    private float? sizeTarget;
 
     public MinionAnimation Animation => animation;
     public DamageIndicator DamageIndicator => damageIndicator;
@@ -41,6 +43,35 @@ public sealed class MonoMinion(
     {
         get => asideTarget ?? 0;
         set => (aside, asideTarget) = (asideTarget is null ? value : aside, value);
+    }
+
+    /// <summary>The share of its full size that it is drawn at, so as to fit under or over a minion in its column. The first is taken at once.</summary>
+    public float SizeTarget
+    {
+        get => sizeTarget ?? 1;
+        set => (size, sizeTarget) = (sizeTarget is null ? value : size, value);
+    }
+
+    /// <summary>What its figure covers up and down at its full size, in the world.</summary>
+    public (float Low, float High) Upright
+    {
+        get
+        {
+            var (rest, foot) = (animation.RestBounds, place.Y + animation.Object.Position.Y);
+            return (foot + rest.Bottom, foot + rest.Top);
+        }
+    }
+
+    /// <summary>What its figure covers across at its full size, once it stands as far aside as it is going.</summary>
+    public (float Left, float Right) Across
+    {
+        get
+        {
+            var (rest, heading) = (animation.RestBounds, DungeonLayout.Heading(Model.Position));
+            var x = place.X + heading * DungeonLayout.SLOTSIZE * AsideTarget;
+            var (one, other) = (x + heading * rest.Left, x + heading * rest.Right);
+            return (MathF.Min(one, other), MathF.Max(one, other));
+        }
     }
 
     private EffectViewSpawner EffectViews => field ??= new(this, EffectParent);
@@ -67,6 +98,8 @@ public sealed class MonoMinion(
             defeatedIndicator.Set(progress, Model);
             aside = Blend.Lerp(aside, AsideTarget, Scene.Time.Delta * AsideEasing);
             Object.Position = place with { X = place.X + DungeonLayout.Heading(Model.Position) * DungeonLayout.SLOTSIZE * aside };
+            size = Blend.Lerp(size, SizeTarget, Scene.Time.Delta * AsideEasing);
+            animation.Object.Scale = new Vector2(size);
         }
     }
 
@@ -104,7 +137,9 @@ public sealed class MonoMinion(
         var heading = DungeonLayout.Heading(model.Position);
         animation.Setup(model.Config, flipped: heading < 0);
         Object.Name = $"{model.Name} {model.Position}";
-        (place, aside, asideTarget) = (DungeonLayout.MinionPlace(model.Position, model.Width, hangs: model.Row > 0), 0, null);
+        (place, aside, asideTarget, size, sizeTarget) =
+            (DungeonLayout.MinionPlace(model.Position, model.Width, hangs: model.Row > 0), 0, null, 1, null);
+        animation.Object.Scale = Vector2.One;
         Object.Position = place;
         Object.Scale = new Vector2(heading, 1);
         Object.SortOrder = model.Row > 0 ? WorldOrder.HangingMinions : WorldOrder.Minions;
