@@ -80,7 +80,8 @@ public sealed class NotificationsTests
         Assert.Equal(2, seen.Count(notification => notification.Body == chestBody));
     }
 
-    // Ends that no clock reaches: the pause still goes by, with every other notice and its save.
+    // Ends that no clock reaches: the pause still goes by, with every other notice and its save. A saved potion's end is
+    // already brought within a clock's range as the save loads; a chest's is set in play and meets the notices' own check.
     [Theory]
     [InlineData("potion", 1e300)]
     [InlineData("potion", 1e12)]
@@ -104,7 +105,8 @@ public sealed class NotificationsTests
 
         Assert.Contains(seen, notification => notification.Title == game.Text(ComeBack));
         Assert.All(seen, notification => Assert.InRange(notification.Delay, 0, 1e10));
-        Assert.Contains(game.LogLines, line => line.Contains("cannot be scheduled", StringComparison.Ordinal));
+        var caughtBy = what == "potion" ? "which no clock can show" : "cannot be scheduled";
+        Assert.Contains(game.LogLines, line => line.Contains(caughtBy, StringComparison.Ordinal));
         game.Restore();
         game.Wait(1);
     }
