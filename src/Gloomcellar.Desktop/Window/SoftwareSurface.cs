@@ -26,6 +26,9 @@ internal sealed unsafe class SoftwareSurface : WindowSurface
 
     public SoftwareSurface(SDL_Window* window) => this.window = window;
 
+    /// <summary>One that draws its frames as a window's does, for a window that is not there: it must not be shown.</summary>
+    public static SoftwareSurface WithoutWindow() => new(null);
+
     public override string Description => "the processor";
 
     public override void Finish()

@@ -66,6 +66,7 @@ public sealed partial class Bench
         // those, or none, by chance.
         var drawn = Measure(screen.FrameOf(battle.Scene), runs: 1800);
         Report("frame_ms", drawn.Milliseconds, "ms");
+        Report("frame_cpu_ms", drawn.ProcessorMilliseconds, "ms");
         Report("frame_alloc_bytes", drawn.Bytes, "bytes");
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
     private int figures;
 
     /// <summary>The subjects that can be measured alone, by the word that names them, in the order of a whole run.</summary>
-    public static readonly string[] Subjects = ["memory", "boot", "frames", "save", "sound", "replay", "screens"];
+    public static readonly string[] Subjects = ["memory", "boot", "frames", "save", "sound", "replay", "screens", "cores"];
 
     /// <param name="subject">One of <see cref="Subjects"/>, or none for all of them.</param>
     /// <returns>The number of figures printed.</returns>
@@ -60,11 +60,20 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
             bench.MeasureScreenOpenings(screen);
         }
 
+        // Last, for it starts the real executable on a screen of its own and leaves this process idle meanwhile.
+        if (Wants("cores"))
+        {
+            bench.MeasureCores();
+        }
+
         return bench.figures;
     }
 
-    /// <summary>The median time of a run and the mean of what it allocates, once the code and its caches are warm.</summary>
-    private static (double Milliseconds, double Bytes) Measure(Action work, int runs = 200)
+    /// <summary>
+    /// The median time of a run and the mean of what it allocates, once the code and its caches are warm, and the mean
+    /// processor time of a run: that of all the process's threads, those that draw in bands among them.
+    /// </summary>
+    private static (double Milliseconds, double Bytes, double ProcessorMilliseconds) Measure(Action work, int runs = 200)
     {
         for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < 1;)
         {
@@ -73,6 +82,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
 
         var times = new double[runs];
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var processorBefore = ProcessorTime();
         for (var i = 0; i < runs; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -80,9 +90,16 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
+        var processor = ProcessorTime() - processorBefore;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Array.Sort(times);
-        return (times[runs / 2], allocated / (double)runs);
+        return (times[runs / 2], allocated / (double)runs, processor.TotalMilliseconds / runs);
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     private void Report(string name, double value, string unit)
