@@ -6,6 +6,7 @@ namespace Gloomcellar.Desktop;
 /// <summary>
 /// Threads that play a recorded frame into one set of pixels, band by band of its rows, the calling thread among them: each
 /// takes the next band that is left until none is. They wait for the next frame between frames, and allocate nothing for one.
+/// A band plays only the parts of the recording that reach into it, if the recording knows where each of its parts lands.
 /// </summary>
 internal sealed class BandDrawers : IDisposable
 {
@@ -50,11 +51,13 @@ internal sealed class BandDrawers : IDisposable
     }
 
     /// <summary>Returns once the picture is drawn into every band.</summary>
-    public void Draw(SKPicture picture)
+    /// <param name="picture">What to draw.</param>
+    /// <param name="threads">The most threads that draw it, the caller's among them.</param>
+    public void Draw(SKPicture picture, int threads = int.MaxValue)
     {
         playing = picture;
         next = 0;
-        var helpers = Math.Min(workers.Length, bands.Length - 1);
+        var helpers = Math.Min(Math.Min(workers.Length, threads - 1), bands.Length - 1);
         done.Reset(helpers + 1);
         for (var i = 0; i < helpers; i++)
         {

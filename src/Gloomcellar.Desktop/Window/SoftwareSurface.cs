@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -6,11 +7,12 @@ namespace Gloomcellar.Desktop;
 
 /// <summary>
 /// Draws in memory and copies each frame to the window; it works on any display. The frame is recorded first and then
-/// drawn in horizontal bands, one to each processor at once.
+/// drawn in horizontal bands by as few threads as draw it in time (<see cref="DrawingThreads"/>), up to one on each processor.
+/// The recording keeps where each of its parts lands, so that a band plays only those that reach into it.
 /// </summary>
 internal sealed unsafe class SoftwareSurface : WindowSurface
 {
-    // Below this many rows a band costs more in going through the whole recording than its pixels take to draw.
+    // Below this many rows a band costs more in going through the recording than its pixels take to draw.
     private const int FewestRowsInABand = 24;
     private const int MostThreads = 16;
 
@@ -23,6 +25,7 @@ internal sealed unsafe class SoftwareSurface : WindowSurface
     private SKSurface? frame;
     private SKSizeI size;
     private bool isRecording;
+    private DrawingThreads threads = DrawingThreads.First;
 
     public SoftwareSurface(SDL_Window* window) => this.window = window;
 
@@ -40,7 +43,14 @@ internal sealed unsafe class SoftwareSurface : WindowSurface
 
         isRecording = false;
         using var picture = recorder.EndRecording();
-        drawers.Draw(picture);
+        var start = Stopwatch.GetTimestamp();
+        drawers.Draw(picture, threads.Count);
+        var before = threads.Count;
+        threads = threads.After(Stopwatch.GetElapsedTime(start).TotalMilliseconds, drawers.Threads);
+        if (threads.Count != before)
+        {
+            Divide();
+        }
     }
 
     public override void Dispose()
@@ -64,20 +74,14 @@ internal sealed unsafe class SoftwareSurface : WindowSurface
     {
         frame = SKSurface.Create(new SKImageInfo(pixelSize.Width, pixelSize.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         size = pixelSize;
-        if (frame is not null)
-        {
-            using var pixels = frame.PeekPixels();
-            var bands = Math.Clamp(pixelSize.Height / FewestRowsInABand, 1, BandsPerThread * drawers.Threads);
-            drawers.Divide(pixels.GetPixels(), pixels.Info, pixels.RowBytes, bands);
-        }
-
+        Divide();
         return frame;
     }
 
     protected override SKCanvas Begin(SKSurface surface)
     {
         isRecording = true;
-        return recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
+        return recorder.BeginRecording(SKRect.Create(size.Width, size.Height), useRTree: true);
     }
 
     protected override void Show(SKSurface frame)
@@ -92,5 +96,16 @@ internal sealed unsafe class SoftwareSurface : WindowSurface
         SDL_BlitSurface(source, null, target, null);
         SDL_DestroySurface(source);
         SDL_UpdateWindowSurface(window);
+    }
+
+    // One thread draws the frame whole; more share twice as many bands.
+    private void Divide()
+    {
+        if (frame is not null)
+        {
+            using var pixels = frame.PeekPixels();
+            var wanted = threads.Count == 1 ? 1 : BandsPerThread * threads.Count;
+            drawers.Divide(pixels.GetPixels(), pixels.Info, pixels.RowBytes, Math.Clamp(size.Height / FewestRowsInABand, 1, wanted));
+        }
     }
 }

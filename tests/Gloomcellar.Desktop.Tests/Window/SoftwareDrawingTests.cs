@@ -5,13 +5,16 @@ namespace Gloomcellar.Desktop.Tests;
 public sealed class SoftwareDrawingTests
 {
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(2, 2)]
-    [InlineData(3, 5)]
-    public void A_picture_drawn_in_bands_is_the_picture_drawn_whole(int threads, int bands)
+    [InlineData(1, 1, 1, false)]
+    [InlineData(2, 2, 2, false)]
+    [InlineData(3, 5, 3, false)]
+    [InlineData(3, 5, 3, true)]
+    [InlineData(4, 8, 2, true)]
+    [InlineData(4, 8, 1, true)]
+    public void A_picture_drawn_in_bands_is_the_picture_drawn_whole(int threads, int bands, int drawing, bool knowsWhereItDraws)
     {
         var info = new SKImageInfo(97, 64, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var picture = Scribble(info.Width, info.Height);
+        using var picture = Scribble(info.Width, info.Height, knowsWhereItDraws);
         using var whole = new SKBitmap(info);
         using (var canvas = new SKCanvas(whole))
         {
@@ -22,7 +25,7 @@ public sealed class SoftwareDrawingTests
         using var drawers = new BandDrawers(threads);
 
         drawers.Divide(banded.GetPixels(), info, banded.RowBytes, bands);
-        drawers.Draw(picture);
+        drawers.Draw(picture, drawing);
 
         // Where a band's clip cuts a smoothed edge, its pixels may be shaded a little differently; a band drawn out of place,
         // or not at all, differs all over.
@@ -40,11 +43,12 @@ public sealed class SoftwareDrawingTests
     public void The_environment_may_ask_for_a_way_of_drawing(string? value, string choice) =>
         Assert.Equal(choice, DrawingChoices.Parse(value).ToString());
 
-    // Smoothed shapes across the bands' edges, a gradient and a clear: whatever a band's edge could cut differently.
-    private static SKPicture Scribble(int width, int height)
+    // Smoothed shapes across the bands' edges, a gradient and a clear: whatever a band's edge could cut differently, or a
+    // band that plays only what reaches into it could leave out.
+    private static SKPicture Scribble(int width, int height, bool knowsWhereItDraws)
     {
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height), knowsWhereItDraws);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Goldenrod };
         canvas.Clear(SKColors.DarkSlateBlue);
         canvas.DrawCircle(40.3f, 24.7f, 19.2f, paint);
