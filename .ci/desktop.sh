@@ -2,7 +2,7 @@
 # A virtual desktop, and the words to play the game on it with. The script that sources this sets $game to the executable.
 # Screenshots and logs stay in artifacts/play. Nothing waits for a fixed time, so a slow machine only takes longer.
 
-readonly patience=60 # seconds, for any one thing to happen
+patience=60 # seconds, for any one thing to happen; one await may be given longer
 readonly evidence=$PWD/artifacts/play
 scratch=$(mktemp -d)
 readonly scratch data=$scratch/data
