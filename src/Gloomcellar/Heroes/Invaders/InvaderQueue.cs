@@ -22,6 +22,8 @@ public sealed class InvaderQueue : Component
     private readonly List<Walker> walkers = [];
     private readonly List<Post> posts = [];
     private readonly List<Figure> figures = [];
+    private readonly List<Spot> spots = [];
+    private readonly Arrangement arrangement = new();
     private Heroes heroes = null!;
     private Bosses.Bosses bosses = null!;
     private Minions.Minions minions = null!;
@@ -57,59 +59,9 @@ public sealed class InvaderQueue : Component
     /// </summary>
     public static Spot[] Arrange(IReadOnlyList<Walker> walkers, IReadOnlyList<Post> posts, IReadOnlyList<Figure>? figures = null)
     {
-        var order = Enumerable.Range(0, walkers.Count).OrderByDescending(i => walkers[i].Column).ToList();
-        var drawn = new float[walkers.Count];
-        var held = new bool[walkers.Count];
-        var spots = new Spot[walkers.Count];
-        for (var place = 0; place < order.Count; place++)
-        {
-            var walker = walkers[order[place]];
-            var column = walker.Column;
-            var stands = !walker.Walks;
-            foreach (var post in posts)
-            {
-                // Only the one that it walks into or fights: those that it has passed stand behind it.
-                if (post.Room == walker.Room && column >= post.Start - 1 && column < post.End)
-                {
-                    column = MathF.Min(column, post.Middle - Apart(walker.Ahead, post.Reach, walker.Width, post.Width));
-                }
-            }
-
-            stands |= column < walker.Column;
-            var before = place > 0 ? order[place - 1] : -1;
-            // One that stands keeps its place when those that walk on past it are drawn back over it: they pass in front.
-            var behind = float.MaxValue;
-            if (before >= 0 && walkers[before] is var ahead && ahead.Room == walker.Room && (held[before] || !stands))
-            {
-                behind = drawn[before] - Apart(walker.Ahead, ahead.Behind, walker.Width, ahead.Width);
-                stands |= behind < column && held[before];
-                column = MathF.Min(column, behind);
-            }
-
-            if (stands && figures is not null)
-            {
-                column = Clear(walker, column, figures);
-            }
-
-            // A queue too long for its room climbs the ladder by which the room is entered, each a head above the one
-            // before: drawn in the room above, the last of it would seem to stand among the minions there.
-            var ladder = walker.Room * DungeonPosition.ColumnsPerRoom - LadderDepth;
-            var rise = 0f;
-            if (walker.Room > 0 && column < MathF.Min(ladder, walker.Column))
-            {
-                column = MathF.Min(ladder, walker.Column);
-                if (column > behind)
-                {
-                    var below = walkers[before];
-                    var over = spots[before].Rise + below.Height - Overlap * MathF.Min(below.Height, walker.Height);
-                    rise = MathF.Min(over, LadderHeight);
-                }
-            }
-
-            (drawn[order[place]], held[order[place]], spots[order[place]]) = (column, stands, new(walker.Column - column, rise));
-        }
-
-        return spots;
+        var spots = new List<Spot>();
+        new Arrangement().Fill(walkers, posts, figures, spots);
+        return [.. spots];
     }
 
     protected override void Awake()
@@ -121,21 +73,51 @@ public sealed class InvaderQueue : Component
 
     protected override void LateUpdate()
     {
+        // Every frame: filled by hand into lists kept from frame to frame, so that arranging allocates nothing.
         views.Clear();
-        views.AddRange(heroes.Instances.Where(view => view.IsAfoot));
-        views.AddRange(bosses.Instances.Where(view => view.IsAfoot));
+        foreach (var view in heroes.Instances)
+        {
+            if (view.IsAfoot)
+            {
+                views.Add(view);
+            }
+        }
+
+        foreach (var view in bosses.Instances)
+        {
+            if (view.IsAfoot)
+            {
+                views.Add(view);
+            }
+        }
+
         if (views.Count == 0)
         {
             return;
         }
 
         walkers.Clear();
-        walkers.AddRange(views.Select(WalkerOf));
+        foreach (var view in views)
+        {
+            walkers.Add(WalkerOf(view));
+        }
+
         posts.Clear();
-        posts.AddRange(minions.Instances.Where(view => Holds(view.Model)).Select(PostOf));
         figures.Clear();
-        figures.AddRange(minions.Instances.Where(view => !view.Model.IsShadow).Select(FigureOf));
-        var spots = Arrange(walkers, posts, figures);
+        foreach (var view in minions.Instances)
+        {
+            if (Holds(view.Model))
+            {
+                posts.Add(PostOf(view));
+            }
+
+            if (!view.Model.IsShadow)
+            {
+                figures.Add(FigureOf(view));
+            }
+        }
+
+        arrangement.Fill(walkers, posts, figures, spots);
         for (var i = 0; i < views.Count; i++)
         {
             (views[i].QueueTarget, views[i].RiseTarget) = spots[i];
@@ -148,8 +130,9 @@ public sealed class InvaderQueue : Component
         for (var pass = 0; pass <= figures.Count; pass++)
         {
             var moved = false;
-            foreach (var figure in figures)
+            for (var i = 0; i < figures.Count; i++)
             {
+                var figure = figures[i];
                 var width = (figure.To - figure.From) * DungeonLayout.SLOTSIZE;
                 var height = figure.High - figure.Low;
                 var above = MathF.Min(walker.High, figure.High) - MathF.Max(walker.Low, figure.Low);
@@ -215,6 +198,91 @@ public sealed class InvaderQueue : Component
         var heading = DungeonLayout.Heading(new DungeonPosition(room * DungeonPosition.ColumnsPerRoom, 0));
         var (right, left) = (MathF.Max(0, bounds.Right - feet), MathF.Max(0, feet - bounds.Left));
         return heading > 0 ? (right, left) : (left, right);
+    }
+
+    /// <summary>The work lists of <see cref="Arrange"/>, kept so that arranging every frame allocates nothing.</summary>
+    private sealed class Arrangement
+    {
+        private readonly List<int> order = [];
+        private readonly List<float> drawn = [];
+        private readonly List<bool> held = [];
+
+        public void Fill(IReadOnlyList<Walker> walkers, IReadOnlyList<Post> posts, IReadOnlyList<Figure>? figures, List<Spot> spots)
+        {
+            order.Clear();
+            drawn.Clear();
+            held.Clear();
+            spots.Clear();
+            for (var i = 0; i < walkers.Count; i++)
+            {
+                order.Add(i);
+                drawn.Add(0);
+                held.Add(false);
+                spots.Add(default);
+            }
+
+            // Further along first; of two on one spot, the one listed first. The sort keeps the order of equals, and a queue
+            // is short.
+            for (var i = 1; i < order.Count; i++)
+            {
+                var (next, at) = (order[i], i);
+                for (; at > 0 && walkers[order[at - 1]].Column < walkers[next].Column; at--)
+                {
+                    order[at] = order[at - 1];
+                }
+
+                order[at] = next;
+            }
+
+            for (var place = 0; place < order.Count; place++)
+            {
+                var walker = walkers[order[place]];
+                var column = walker.Column;
+                var stands = !walker.Walks;
+                for (var i = 0; i < posts.Count; i++)
+                {
+                    var post = posts[i];
+                    // Only the one that it walks into or fights: those that it has passed stand behind it.
+                    if (post.Room == walker.Room && column >= post.Start - 1 && column < post.End)
+                    {
+                        column = MathF.Min(column, post.Middle - Apart(walker.Ahead, post.Reach, walker.Width, post.Width));
+                    }
+                }
+
+                stands |= column < walker.Column;
+                var before = place > 0 ? order[place - 1] : -1;
+                // One that stands keeps its place when those that walk on past it are drawn back over it: they pass in front.
+                var behind = float.MaxValue;
+                if (before >= 0 && walkers[before] is var ahead && ahead.Room == walker.Room && (held[before] || !stands))
+                {
+                    behind = drawn[before] - Apart(walker.Ahead, ahead.Behind, walker.Width, ahead.Width);
+                    stands |= behind < column && held[before];
+                    column = MathF.Min(column, behind);
+                }
+
+                if (stands && figures is not null)
+                {
+                    column = Clear(walker, column, figures);
+                }
+
+                // A queue too long for its room climbs the ladder by which the room is entered, each a head above the one
+                // before: drawn in the room above, the last of it would seem to stand among the minions there.
+                var ladder = walker.Room * DungeonPosition.ColumnsPerRoom - LadderDepth;
+                var rise = 0f;
+                if (walker.Room > 0 && column < MathF.Min(ladder, walker.Column))
+                {
+                    column = MathF.Min(ladder, walker.Column);
+                    if (column > behind)
+                    {
+                        var below = walkers[before];
+                        var over = spots[before].Rise + below.Height - Overlap * MathF.Min(below.Height, walker.Height);
+                        rise = MathF.Min(over, LadderHeight);
+                    }
+                }
+
+                (drawn[order[place]], held[order[place]], spots[order[place]]) = (column, stands, new(walker.Column - column, rise));
+            }
+        }
     }
 
     // In columns, between the feet of a figure and those of the one ahead of it.

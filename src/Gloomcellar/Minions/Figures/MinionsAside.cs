@@ -18,6 +18,9 @@ public sealed class MinionsAside : Component
     private const float SmallestSize = 0.75f;
 
     private readonly HashSet<DungeonPosition> taken = [];
+
+    // The minions shown this frame, listed once: each looks at all the others.
+    private readonly List<MonoMinion> shown = [];
     private Minions minions = null!;
 
     protected override void Awake() => this.FindAndAssignIfNull(ref minions);
@@ -25,7 +28,9 @@ public sealed class MinionsAside : Component
     protected override void LateUpdate()
     {
         taken.Clear();
-        foreach (var view in minions.Instances)
+        shown.Clear();
+        shown.AddRange(minions.Instances);
+        foreach (var view in shown)
         {
             if (!view.Model.IsShadow)
             {
@@ -33,14 +38,14 @@ public sealed class MinionsAside : Component
             }
         }
 
-        foreach (var view in minions.Instances)
+        foreach (var view in shown)
         {
             view.AsideTarget = view.Model is { IsShadow: false, Height: 1 } minion && SharesColumn(minion)
                 ? minion.Row > 0 ? CeilingAside : FloorAside
                 : 0;
         }
 
-        foreach (var view in minions.Instances)
+        foreach (var view in shown)
         {
             view.SizeTarget = view.Model is { IsShadow: false, Height: 1 } ? SizeBeside(view) : 1;
         }
@@ -52,7 +57,7 @@ public sealed class MinionsAside : Component
         var size = 1f;
         var (left, right) = view.Across;
         var room = view.Model.Position.Converted.RoomPosition.X;
-        foreach (var other in minions.Instances)
+        foreach (var other in shown)
         {
             if (other.Model is not { IsShadow: false, Height: 1 } model || model.Row == view.Model.Row
                 || model.Position.Converted.RoomPosition.X != room)
