@@ -67,6 +67,7 @@ public sealed partial class Bench
         var drawn = Measure(screen.FrameOf(battle.Scene), runs: 1800);
         Report("frame_ms", drawn.Milliseconds, "ms");
         Report("frame_cpu_ms", drawn.ProcessorMilliseconds, "ms");
+        Report("frame_max_ms", drawn.Slowest, "ms");
         Report("frame_alloc_bytes", drawn.Bytes, "bytes");
     }
 }

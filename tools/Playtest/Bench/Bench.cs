@@ -70,10 +70,11 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
     }
 
     /// <summary>
-    /// The median time of a run and the mean of what it allocates, once the code and its caches are warm, and the mean
-    /// processor time of a run: that of all the process's threads, those that draw in bands among them.
+    /// The median time of a run and the mean of what it allocates, once the code and its caches are warm, the mean processor
+    /// time of a run (that of all the process's threads, those that draw in bands among them) and the slowest run.
     /// </summary>
-    private static (double Milliseconds, double Bytes, double ProcessorMilliseconds) Measure(Action work, int runs = 200)
+    private static (double Milliseconds, double Bytes, double ProcessorMilliseconds, double Slowest) Measure(
+        Action work, int runs = 200)
     {
         for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < 1;)
         {
@@ -93,7 +94,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter output)
         var processor = ProcessorTime() - processorBefore;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Array.Sort(times);
-        return (times[runs / 2], allocated / (double)runs, processor.TotalMilliseconds / runs);
+        return (times[runs / 2], allocated / (double)runs, processor.TotalMilliseconds / runs, times[^1]);
     }
 
     private static TimeSpan ProcessorTime()
