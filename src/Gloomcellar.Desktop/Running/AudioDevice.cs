@@ -23,6 +23,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         this.mixer = mixer;
         deviceHandle = new GCHandle<AudioDevice>(this);
+        SoundLibraryLog.Route(log);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
@@ -31,7 +32,8 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
 
         mixer.HasDevice = stream is not null;
-        log.Info(mixer.HasDevice ? $"Sound through {SDL_GetCurrentAudioDriver()}." : $"Running silent. {SDL_GetError()}");
+        SoundLibraryLog.Opened(
+            mixer.HasDevice, mixer.HasDevice ? $"Sound through {SDL_GetCurrentAudioDriver()}" : $"Running silent. {SDL_GetError()}");
         Resume();
     }
 
@@ -59,6 +61,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         // Returns only once the device's thread has left Feed for good.
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        SoundLibraryLog.Release();
         deviceHandle.Dispose();
     }
 

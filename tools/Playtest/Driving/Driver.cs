@@ -34,6 +34,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>The warnings among <see cref="LogLines"/>.</summary>
     public List<string> Warnings { get; } = [];
 
+    /// <summary>The errors among <see cref="LogLines"/>, which stop the playtest unless <see cref="AllowsErrors"/> is set.</summary>
+    public List<string> Errors { get; } = [];
+
     /// <summary>For tests that provoke failures: while set, errors are only kept in <see cref="LogLines"/>.</summary>
     public bool AllowsErrors { get; set; }
 
@@ -80,6 +83,11 @@ public sealed partial class Driver : IDisposable
         if (level == LogLevel.Warning)
         {
             Warnings.Add(message);
+        }
+
+        if (level == LogLevel.Error)
+        {
+            Errors.Add(message);
         }
 
         if (level == LogLevel.Error && !AllowsErrors)

@@ -9,67 +9,58 @@ public sealed partial class RestartScreen
     private const float TurnPageDuration = 0.5f;
 
     /// <summary>The screen brings its own canvas, so its parent must not be on one.</summary>
-    public static RestartScreen Create() => Create(
-        defeatedScreens: [Page(RobbedTreasury), Page(HeroesLeaving)],
-        foundArtifactPartScreens: [Page(PartInTheRubble), Page(PartOnTheBench)],
-        completedArtifactScreens: [Page(ArtifactOnThePedestal), Page(ArtifactInTheCase)],
-        activatedArtifactScreens: [Page(ArtifactAwake), Page(ArtifactOverTheHoard)],
-        collectedAllArtifactsScreens: [Page(FullShelf), Page(HallOfRelics)],
-        nextMissionScreens: [Page(MapOfTheRoads), Page(HeroesAtTheGate)],
-        defeatedTexts: ["screen_defeated_text_1", "screen_defeated_text_2", "screen_defeated_text_3", "screen_defeated_text_4"],
-        foundArtifactPartTexts: ["screen_collected_artifact_part_text_1", "screen_collected_artifact_part_text_2",
-            "screen_collected_artifact_part_text_3", "screen_collected_artifact_part_text_4"],
-        completedArtifactTexts: ["screen_completed_artifact_text_1", "screen_completed_artifact_text_2",
-            "screen_completed_artifact_text_3"],
-        activatedArtifactTexts: ["screen_activated_artifact_text_1", "screen_activated_artifact_text_2",
-            "screen_activated_artifact_text_3"],
-        collectedAllArtifactsTexts: ["screen_collected_all_artifacts_text_1", "screen_collected_all_artifacts_text_2",
-            "screen_collected_all_artifacts_text_3"],
-        nextMissionTexts: ["screen_next_artifact_text_1", "screen_next_artifact_text_2", "screen_next_artifact_text_3",
-            "screen_next_artifact_text_4"]);
+    public static RestartScreen Create() => Create(Outcomes(), NextMission());
 
-    /// <summary>The same pictures and texts for every outcome and for the next mission.</summary>
+    /// <summary>The same pictures and texts for every outcome and for the next mission, each under its own title.</summary>
     internal static RestartScreen Create(AssetReference<Template<BetweenMissionsScreen>>[] screens, string[] texts) => Create(
-        screens, screens, screens, screens, screens, screens, texts, texts, texts, texts, texts, texts);
+        Outcomes().ToDictionary(outcome => outcome.Key, outcome => outcome.Value with { Screens = screens, Texts = texts }),
+        NextMission() with { Screens = screens, Texts = texts });
 
     /// <summary>Every text key that the screen may draw for a page, titles included.</summary>
     internal IEnumerable<string> TextKeys =>
-        [
-            "screen_defeated_title", "screen_collected_artifact_part_title", "screen_completed_artifact_title",
-            "screen_activated_artifact_title", "screen_collected_all_artifacts_title", NextMissionTitle,
-            .. defeatedTexts, .. foundArtifactPartTexts, .. completedArtifactTexts,
-            .. activatedArtifactTexts, .. collectedAllArtifactsTexts, .. nextMissionTexts,
-        ];
+        [.. Pages.Select(outcome => outcome.TitleKey), .. Pages.SelectMany(outcome => outcome.Texts)];
 
     /// <summary>Every picture that the screen may load for a page.</summary>
-    internal IEnumerable<AssetReference<Template<BetweenMissionsScreen>>> Screens =>
-        [
-            .. defeatedScreens, .. foundArtifactPartScreens, .. completedArtifactScreens,
-            .. activatedArtifactScreens, .. collectedAllArtifactsScreens, .. nextMissionScreens,
-        ];
+    internal IEnumerable<AssetReference<Template<BetweenMissionsScreen>>> Screens => Pages.SelectMany(outcome => outcome.Screens);
 
-    private static RestartScreen Create(
-        AssetReference<Template<BetweenMissionsScreen>>[] defeatedScreens,
-        AssetReference<Template<BetweenMissionsScreen>>[] foundArtifactPartScreens,
-        AssetReference<Template<BetweenMissionsScreen>>[] completedArtifactScreens,
-        AssetReference<Template<BetweenMissionsScreen>>[] activatedArtifactScreens,
-        AssetReference<Template<BetweenMissionsScreen>>[] collectedAllArtifactsScreens,
-        AssetReference<Template<BetweenMissionsScreen>>[] nextMissionScreens,
-        string[] defeatedTexts,
-        string[] foundArtifactPartTexts,
-        string[] completedArtifactTexts,
-        string[] activatedArtifactTexts,
-        string[] collectedAllArtifactsTexts,
-        string[] nextMissionTexts)
+    private IEnumerable<Outcome> Pages => outcomes.Values.Append(nextMission);
+
+    private static Dictionary<RestartScreenType, Outcome> Outcomes() => new()
+    {
+        [RestartScreenType.DEFEATED] = new(
+            "screen_defeated_title",
+            [Page(RobbedTreasury), Page(HeroesLeaving)],
+            ["screen_defeated_text_1", "screen_defeated_text_2", "screen_defeated_text_3", "screen_defeated_text_4"]),
+        [RestartScreenType.FOUND_ARTIFACT_PART] = new(
+            "screen_collected_artifact_part_title",
+            [Page(PartInTheRubble), Page(PartOnTheBench)],
+            ["screen_collected_artifact_part_text_1", "screen_collected_artifact_part_text_2",
+                "screen_collected_artifact_part_text_3", "screen_collected_artifact_part_text_4"]),
+        [RestartScreenType.COMPLETED_ARTIFACT] = new(
+            "screen_completed_artifact_title",
+            [Page(ArtifactOnThePedestal), Page(ArtifactInTheCase)],
+            ["screen_completed_artifact_text_1", "screen_completed_artifact_text_2", "screen_completed_artifact_text_3"]),
+        [RestartScreenType.ACTIVATED_ARTIFACT] = new(
+            "screen_activated_artifact_title",
+            [Page(ArtifactAwake), Page(ArtifactOverTheHoard)],
+            ["screen_activated_artifact_text_1", "screen_activated_artifact_text_2", "screen_activated_artifact_text_3"]),
+        [RestartScreenType.COLLECTED_ALL_ARTIFACTS] = new(
+            "screen_collected_all_artifacts_title",
+            [Page(FullShelf), Page(HallOfRelics)],
+            ["screen_collected_all_artifacts_text_1", "screen_collected_all_artifacts_text_2",
+                "screen_collected_all_artifacts_text_3"]),
+    };
+
+    private static Outcome NextMission() => new(
+        "screen_next_artifact_title",
+        [Page(MapOfTheRoads), Page(HeroesAtTheGate)],
+        ["screen_next_artifact_text_1", "screen_next_artifact_text_2", "screen_next_artifact_text_3", "screen_next_artifact_text_4"]);
+
+    private static RestartScreen Create(IReadOnlyDictionary<RestartScreenType, Outcome> outcomes, Outcome nextMission)
     {
         var page = RestartScreenPage.Create();
         var (content, pageCover, cover) = (new CanvasGroup(), Cover(), Cover());
-        var screen = new RestartScreen(
-            defeatedScreens, foundArtifactPartScreens, completedArtifactScreens, activatedArtifactScreens,
-            collectedAllArtifactsScreens, nextMissionScreens,
-            defeatedTexts, foundArtifactPartTexts, completedArtifactTexts, activatedArtifactTexts,
-            collectedAllArtifactsTexts, nextMissionTexts,
-            page, content, pageCover, cover, BlendDuration, TurnPageDuration);
+        var screen = new RestartScreen(outcomes, nextMission, page, content, pageCover, cover, BlendDuration, TurnPageDuration);
         var transition = new RestartScreenViewTransition(screen);
         screen.Transitions.Add(transition);
 

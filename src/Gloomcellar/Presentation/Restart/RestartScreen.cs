@@ -8,24 +8,16 @@ namespace KOB;
 /// a page about the next one. Each page is drawn at random from its outcome's pictures and texts, and only its picture is
 /// loaded, when it is needed. The screen destroys itself once it is hidden, and lets go of every picture it loaded.
 /// </summary>
+/// <param name="outcomes">The pages of each outcome.</param>
+/// <param name="nextMission">The page that follows a found part or a finished artifact.</param>
 /// <param name="canvasGroup">The opacity of everything but the overlay.</param>
 /// <param name="nextPageOverlay">Covers the page while it is turned.</param>
 /// <param name="overlay">Covers the window while the screen comes and goes.</param>
 /// <param name="blendDuration">Seconds that the screen takes to come and to go.</param>
 /// <param name="turnPageDuration">Seconds of a page turn, and of the text's pop.</param>
 public sealed partial class RestartScreen(
-    AssetReference<Template<BetweenMissionsScreen>>[] defeatedScreens,
-    AssetReference<Template<BetweenMissionsScreen>>[] foundArtifactPartScreens,
-    AssetReference<Template<BetweenMissionsScreen>>[] completedArtifactScreens,
-    AssetReference<Template<BetweenMissionsScreen>>[] activatedArtifactScreens,
-    AssetReference<Template<BetweenMissionsScreen>>[] collectedAllArtifactsScreens,
-    AssetReference<Template<BetweenMissionsScreen>>[] nextMissionScreens,
-    string[] defeatedTexts,
-    string[] foundArtifactPartTexts,
-    string[] completedArtifactTexts,
-    string[] activatedArtifactTexts,
-    string[] collectedAllArtifactsTexts,
-    string[] nextMissionTexts,
+    IReadOnlyDictionary<RestartScreenType, RestartScreen.Outcome> outcomes,
+    RestartScreen.Outcome nextMission,
     RestartScreenPage currentPage,
     CanvasGroup canvasGroup,
     CanvasGroup nextPageOverlay,
@@ -33,8 +25,6 @@ public sealed partial class RestartScreen(
     float blendDuration,
     float turnPageDuration) : View
 {
-    private const string NextMissionTitle = "screen_next_artifact_title";
-
     private readonly List<AssetLoad<Template<BetweenMissionsScreen>>> loadOps = [];
     private bool loadingOrTransitioning;
     private RestartScreenPage.Config _currentPageConfig;
@@ -61,6 +51,9 @@ public sealed partial class RestartScreen(
     /// <summary>What the page shows now, once its picture has loaded.</summary>
     public RestartScreenPage.Config CurrentPageConfig => _currentPageConfig;
 
+    /// <summary>What is drawn for the page of one outcome: a picture and a text, under the outcome's title.</summary>
+    public sealed record Outcome(string TitleKey, AssetReference<Template<BetweenMissionsScreen>>[] Screens, string[] Texts);
+
     /// <summary>Picks the first page of the outcome and starts loading its picture, which comes in a later frame.</summary>
     /// <exception cref="ArgumentOutOfRangeException">The type is none of the outcomes.</exception>
     public void Init(RestartScreenType screenType)
@@ -68,24 +61,15 @@ public sealed partial class RestartScreen(
         _wasClicked = false;
         this.screenType = screenType;
         var artifactSprite = ArtifactSprite();
-        var (screens, titleKey, texts) = screenType switch
+        if (!outcomes.TryGetValue(screenType, out var outcome))
         {
-            RestartScreenType.DEFEATED => (defeatedScreens, "screen_defeated_title", defeatedTexts),
-            RestartScreenType.FOUND_ARTIFACT_PART =>
-                (foundArtifactPartScreens, "screen_collected_artifact_part_title", foundArtifactPartTexts),
-            RestartScreenType.COMPLETED_ARTIFACT =>
-                (completedArtifactScreens, "screen_completed_artifact_title", completedArtifactTexts),
-            RestartScreenType.ACTIVATED_ARTIFACT =>
-                (activatedArtifactScreens, "screen_activated_artifact_title", activatedArtifactTexts),
-            RestartScreenType.COLLECTED_ALL_ARTIFACTS =>
-                (collectedAllArtifactsScreens, "screen_collected_all_artifacts_title", collectedAllArtifactsTexts),
-            _ => throw new ArgumentOutOfRangeException(nameof(screenType), screenType, "There is no page for this outcome."),
-        };
+            throw new ArgumentOutOfRangeException(nameof(screenType), screenType, "There is no page for this outcome.");
+        }
 
         // The draws come in this order, so that a seed gives the same pages.
-        var screen = Pick(screens);
-        var title = Localizer.Localize(titleKey);
-        var body = Localizer.Localize(Pick(texts));
+        var screen = Pick(outcome.Screens);
+        var title = Localizer.Localize(outcome.TitleKey);
+        var body = Localizer.Localize(Pick(outcome.Texts));
         loadOps.Add(Scene.Assets.LoadAsync(screen, load => HandleFirstPageLoaded(load, title, body, artifactSprite)));
         loadingOrTransitioning = true;
     }
@@ -101,9 +85,9 @@ public sealed partial class RestartScreen(
         if (screenType is RestartScreenType.FOUND_ARTIFACT_PART or RestartScreenType.COMPLETED_ARTIFACT
             && !wasNextMissionScreenShown)
         {
-            var screen = Pick(nextMissionScreens);
-            var title = Localizer.Localize(NextMissionTitle);
-            var body = Localizer.Localize(Pick(nextMissionTexts));
+            var screen = Pick(nextMission.Screens);
+            var title = Localizer.Localize(nextMission.TitleKey);
+            var body = Localizer.Localize(Pick(nextMission.Texts));
             loadOps.Add(Scene.Assets.LoadAsync(screen, load => HandleNextPageLoaded(load, title, body)));
             wasNextMissionScreenShown = true;
             loadingOrTransitioning = true;

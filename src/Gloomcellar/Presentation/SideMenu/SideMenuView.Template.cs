@@ -42,14 +42,14 @@ public sealed partial class SideMenuView
         ("menu_credits", CreditsIcon, view => view.ShowCredits(), view => view.OnShowCredits, null),
     ];
 
-    private static readonly (string Key, Action<SideMenuView> Open)[] LegalLinks =
+    /// <summary>A button for each legal page: its caption, and the text that holds the address that it opens.</summary>
+    /// <remarks>A link whose text gives no web address is not shown.</remarks>
+    private static readonly (string Key, string AddressKey)[] LegalLinks =
     [
-        ("menu_terms", view => view.ShowTerms()),
-        ("menu_imprint", view => view.ShowImprint()),
-        ("menu_privacy", view => view.ShowPrivacy()),
+        ("menu_terms", URL_TERMS_KEY),
+        ("menu_imprint", URL_IMPRINT_KEY),
+        ("menu_privacy", URL_PRIVACY_KEY),
     ];
-
-    private static readonly string[] LinkKeys = [URL_TERMS_KEY, URL_IMPRINT_KEY, URL_PRIVACY_KEY];
 
     /// <summary>The panel on the left edge of the canvas, over a backdrop that closes the menu when clicked.</summary>
     public static SideMenuView Create()
@@ -78,11 +78,10 @@ public sealed partial class SideMenuView
         entries.List = ScrollList(column).Growing(2.3f);
 
         var links = Row().Spaced(16).Aligned(Align.Center, Align.Center);
-        for (var i = 0; i < LegalLinks.Length; i++)
+        foreach (var (key, addressKey) in LegalLinks)
         {
-            var (key, open) = LegalLinks[i];
-            var link = links.Object.AddChild(Button(key).Tall(96).Doing(() => open(view)).Proxied(EntryProxyId(key)));
-            entries.Links.Add((link, LinkKeys[i]));
+            var link = links.Object.AddChild(Button(key).Tall(96).Doing(() => view.OpenLink(addressKey)).Proxied(EntryProxyId(key)));
+            entries.Links.Add((link, addressKey));
         }
 
         // He breathes by his own scale, so a group around him makes him smaller.
@@ -141,6 +140,6 @@ public sealed partial class SideMenuView
         public SceneObject Panel { get; set; } = null!;
         public CanvasGroup PanelGroup { get; set; } = null!;
         public List<(Button Button, Func<SideMenuView, Action?> Feature)> Features { get; } = [];
-        public List<(Button Button, string Key)> Links { get; } = [];
+        public List<(Button Button, string AddressKey)> Links { get; } = [];
     }
 }

@@ -278,50 +278,16 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
         return ConstructDailyQuestFromData(data);
     }
 
-    private DailyQuest? ConstructDailyQuestFromData(DailyQuestData data)
-    {
-        DailyQuest? quest = data.DailyQuestType switch
-        {
-            DailyQuestType.OpenXChests => new OpenXChests(data, gameTime),
-            DailyQuestType.LureHeroesXTimes => new LureHeroesXTimes(data, gameTime),
-            DailyQuestType.KillXHeroesOfYTypeWithZDamageSource
-                when KillXHeroesOfYElementWithZDamageSource.AreParametersValid(data.AdditionalParameters) =>
-                new KillXHeroesOfYElementWithZDamageSource(data, gameTime),
-            DailyQuestType.ActivateXRoomBonuses => new ActivateXRoomBonuses(data, gameTime, help),
-            DailyQuestType.CollectXGold => new CollectXGold(data, gameTime),
-            DailyQuestType.CollectXSouls => new CollectXSouls(data, gameTime, levels),
-            DailyQuestType.CollectXTears => new CollectXTears(data, gameTime),
-            DailyQuestType.CompleteXMissions => new CompleteXMissions(data, gameTime),
-            DailyQuestType.ExpandDungeonXTimes => new ExpandDungeonXTimes(data, gameTime),
-            DailyQuestType.KillXBosses => new KillXBosses(data, gameTime, levels),
-            DailyQuestType.LevelUpMinionsXTimes => new LevelUpMinionsXTimes(data, gameTime, levels),
-            DailyQuestType.OpenxMinionBoosters => new OpenXMinionBooster(data, gameTime),
-            DailyQuestType.SacrificeXMinions => new SacrificeXMinions(data, gameTime),
-            DailyQuestType.UseFreezeSpellXTimes => new UseFreezeSpellXTimes(data, gameTime, spells),
-            DailyQuestType.UseHealSpellXTimes => new UseHealSpellXTimes(data, gameTime, spells),
-            DailyQuestType.UseXPotions => new UseXPotions(data, gameTime),
-            DailyQuestType.KillXHeroesWithYDamageSource => new KillXHeroesWithYDamageSource(data, gameTime),
-            DailyQuestType.AffectXHeroesOfTypeYWithZSpell => new AffectXHeroesOfYElementWithZSpell(data, gameTime, rooms),
-            DailyQuestType.AffectXMinionsOfTypeYWithZSpell => new AffectXMinionsOfYElementWithZSpell(data, gameTime, rooms),
-            DailyQuestType.AffectXHeroesWithYSpell => new AffectXHeroesWithYSpell(data, gameTime, rooms),
-            DailyQuestType.AffectXMinionsWithYSpell => new AffectXMinionsWithYSpell(data, gameTime, rooms),
-            _ => null,
-        };
-
-        if (quest is null)
-        {
-            Log.Error("Error when constructing DailyQuest from DailyQuestData.");
-        }
-
-        return quest;
-    }
+    private DailyQuest? ConstructDailyQuestFromData(DailyQuestData data) =>
+        DailyQuestKinds.Make(data, new DailyQuestKind.Game(gameTime, levels, spells, rooms, help), Log);
 
     /// <summary>Rebuilds the five saved quests over their records; the saved rewards and flags stay.</summary>
     private bool TryGetSavedDailyQuests()
     {
         if (Data.ActiveQuestData is not { Count: 5 } records || records.Any(record => record is null))
         {
-            Log.Info("Error when loading SavedDailyQuests.");
+            var (held, empty) = (Data.ActiveQuestData?.Count ?? 0, Data.ActiveQuestData?.Count(record => record is null) ?? 0);
+            Log.Error(Invariant($"The saved day holds {held} daily quests, {empty} of them empty, where it takes five"));
             return false;
         }
 

@@ -77,6 +77,7 @@ public sealed class ConfigLoaderTests : IDisposable
         { "mc['$values'][1].pfb", "999", "mc: \"1\" names picture 999" },
         { "mc['$values'][1].rty", "9", "mc: \"1\" names rarity 9" },
         { "mc['$values'][1].el", "7", "mc[1].el: names no Element" },
+        { "dailyQuests.questPool['$values'][0].type", "2", "dailyQuests.questPool[0].type: names no DailyQuestType that this build knows (2)" },
         { "heroes.waveSize.exp", "\"\"", "heroes.waveSize: has no formula" },
     };
 

@@ -151,19 +151,7 @@ public sealed class DailyQuestDayTests
     [InlineData(6, 4)]
     public void AnUnreadableDayIsLoggedAndGivesWayToANewSet(int type, int count)
     {
-        var options = At(Local(3, 2, 12)) with
-        {
-            Save = random =>
-            {
-                var save = SaveData.Default(random);
-                save.WatchedIntro = true;
-                StarterSave.FinishTutorial(save);
-                save.TimeData.GlobalTime = Local(3, 2, 12);
-                Prepare(save, Local(3, 3, 2), [.. With(Quest((DailyQuestType)type, 300)).Take(count)]);
-                return save;
-            },
-        };
-        using var game = new Driver(options) { AllowsErrors = true };
+        using var game = new Driver(SavedDay([.. With(Quest((DailyQuestType)type, 300)).Take(count)])) { AllowsErrors = true };
         game.WaitWhileLoading();
 
         Assert.Contains("Error when initializing DailyQuests.", game.LogLines);
@@ -172,4 +160,33 @@ public sealed class DailyQuestDayTests
         Assert.Equal(Local(3, 3, 2), game.DailyData.CurrentDayEndTime);
         Assert.NotNull(game.DailyData.ActiveQuestRewardConfig);
     }
+
+    /// <summary>The save's check sets a kind aside that this build does not know; the day's quests fail on parameters.</summary>
+    [Theory]
+    [InlineData(2, new int[0], "Save: a daily quest is of no kind that the game knows (2); the day's quests are drawn anew.")]
+    [InlineData(
+        3, new[] { 7, 0 }, "A daily quest of kind KillXHeroesOfYTypeWithZDamageSource cannot be made from its parameters [7, 0]")]
+    public void ASavedQuestThatCannotBeMadeIsLoggedByItsKindAndGivesWayToANewSet(int type, int[] parameters, string line)
+    {
+        using var game = new Driver(SavedDay(With(Quest((DailyQuestType)type, 300, parameters)))) { AllowsErrors = true };
+        game.WaitWhileLoading();
+
+        Assert.Contains(line, type == 2 ? game.Warnings : game.Errors);
+        Assert.Contains("Error when initializing DailyQuests.", game.Errors);
+        Assert.Equal(5, game.Daily.ActiveQuests!.Count);
+    }
+
+    /// <summary>A player past the tutorial whose save holds a running day of these quests.</summary>
+    private static DriverOptions SavedDay(DailyQuestData[] quests) => At(Local(3, 2, 12)) with
+    {
+        Save = random =>
+        {
+            var save = SaveData.Default(random);
+            save.WatchedIntro = true;
+            StarterSave.FinishTutorial(save);
+            save.TimeData.GlobalTime = Local(3, 2, 12);
+            Prepare(save, Local(3, 3, 2), quests);
+            return save;
+        },
+    };
 }

@@ -74,11 +74,14 @@ public sealed partial class SaveCheck
 
         var daily = save.DailyQuestsData;
         daily.CompletionRewardTier = InRange(daily.CompletionRewardTier, 0, DailyQuests.DailyQuests.TIER_COUNT - 1, "the daily tier");
-        if (daily.ActiveQuestData.Any(quest => quest is null || !Enum.IsDefined(quest.DailyQuestType)))
+        var unknown = daily.ActiveQuestData.Where(quest => quest is null || !Enum.IsDefined(quest.DailyQuestType))
+            .Select(quest => quest is null ? "none" : quest.DailyQuestType.ToString("D"))
+            .ToList();
+        if (unknown.Count > 0)
         {
             // The quests of the day are drawn anew, as for a save that has none.
             daily.ActiveQuestData = [];
-            Mended("a daily quest", "a daily quest is of no kind that the game knows; the day's quests are drawn anew");
+            Mended("a daily quest", $"a daily quest is of no kind that the game knows ({string.Join(", ", unknown)}); the day's quests are drawn anew");
         }
 
         daily.ActiveQuestData.ForEach(quest => quest.Progress = InRange(quest.Progress, 0, int.MaxValue, "a daily quest's progress"));

@@ -7,6 +7,10 @@ namespace KOB.DailyQuests;
 public sealed class KillXHeroesOfYElementWithZDamageSource(DailyQuestData data, GameTime gameTime)
     : DailyQuest(data, gameTime), ITrackHeroKilled
 {
+    internal static readonly DailyQuestKind Kind = new(
+        DailyQuestType.KillXHeroesOfYTypeWithZDamageSource,
+        (data, game) => AreParametersValid(data.AdditionalParameters) ? new KillXHeroesOfYElementWithZDamageSource(data, game.GameTime) : null);
+
     public Element TargetElement
     {
         get => (Element)Parameter(0);
@@ -48,6 +52,9 @@ public sealed class KillXHeroesOfYElementWithZDamageSource(DailyQuestData data, 
 public sealed class KillXHeroesWithYDamageSource(DailyQuestData data, GameTime gameTime)
     : DailyQuest(data, gameTime), ITrackHeroKilled
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.KillXHeroesWithYDamageSource, (data, game) => new KillXHeroesWithYDamageSource(data, game.GameTime));
+
     public DamageSource DamageSource
     {
         get => (DamageSource)Parameter(0);

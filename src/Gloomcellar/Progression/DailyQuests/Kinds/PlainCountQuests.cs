@@ -10,6 +10,9 @@ namespace KOB.DailyQuests;
 
 public sealed class OpenXChests(DailyQuestData data, GameTime gameTime) : DailyQuest(data, gameTime), ITrackChestOpened
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.OpenXChests, (data, game) => new OpenXChests(data, game.GameTime));
+
     public override string LocalizationKey => "openxchests";
     public override string NameLocalizationKey => "dailyquest_name_openchests";
 
@@ -18,6 +21,9 @@ public sealed class OpenXChests(DailyQuestData data, GameTime gameTime) : DailyQ
 
 public sealed class LureHeroesXTimes(DailyQuestData data, GameTime gameTime) : DailyQuest(data, gameTime), ITrackHeroesLured
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.LureHeroesXTimes, (data, game) => new LureHeroesXTimes(data, game.GameTime));
+
     public override string LocalizationKey => "lureheroesxtimes";
     public override string NameLocalizationKey => "dailyquest_name_lureheroes";
 
@@ -27,6 +33,9 @@ public sealed class LureHeroesXTimes(DailyQuestData data, GameTime gameTime) : D
 public sealed class CompleteXMissions(DailyQuestData data, GameTime gameTime)
     : DailyQuest(data, gameTime), ITrackMissionCompleted
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.CompleteXMissions, (data, game) => new CompleteXMissions(data, game.GameTime));
+
     public override string LocalizationKey => "completexmissions";
     public override string NameLocalizationKey => "dailyquest_name_completemissions";
 
@@ -37,6 +46,9 @@ public sealed class CompleteXMissions(DailyQuestData data, GameTime gameTime)
 public sealed class ExpandDungeonXTimes(DailyQuestData data, GameTime gameTime)
     : DailyQuest(data, gameTime), ITrackDungeonExpanded
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.ExpandDungeonXTimes, (data, game) => new ExpandDungeonXTimes(data, game.GameTime));
+
     public override string LocalizationKey => "expanddungeonxtimes";
     public override string NameLocalizationKey => "dailyquest_name_expanddungeon";
 
@@ -46,6 +58,9 @@ public sealed class ExpandDungeonXTimes(DailyQuestData data, GameTime gameTime)
 public sealed class KillXBosses(DailyQuestData data, GameTime gameTime, Levels.Levels levels)
     : DailyQuest(data, gameTime), ITrackBossKilled
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.KillXBosses, (data, game) => new KillXBosses(data, game.GameTime, game.Levels));
+
     public override string LocalizationKey => "killxbosses";
     public override string NameLocalizationKey => "dailyquest_name_killbosses";
     public override bool CanBeSelected => levels.CurrentLevelIndex > 1;
@@ -56,6 +71,9 @@ public sealed class KillXBosses(DailyQuestData data, GameTime gameTime, Levels.L
 public sealed class LevelUpMinionsXTimes(DailyQuestData data, GameTime gameTime, Levels.Levels levels)
     : DailyQuest(data, gameTime), ITrackMinionLevelIncreased
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.LevelUpMinionsXTimes, (data, game) => new LevelUpMinionsXTimes(data, game.GameTime, game.Levels));
+
     public override string LocalizationKey => "levelupminionsxtimes";
     public override string NameLocalizationKey => "dailyquest_name_levelupminions";
     public override bool CanBeSelected => levels.CurrentLevelIndex > 0;
@@ -65,6 +83,9 @@ public sealed class LevelUpMinionsXTimes(DailyQuestData data, GameTime gameTime,
 
 public sealed class OpenXMinionBooster(DailyQuestData data, GameTime gameTime) : DailyQuest(data, gameTime), ITrackBoosterOpened
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.OpenxMinionBoosters, (data, game) => new OpenXMinionBooster(data, game.GameTime));
+
     public override string LocalizationKey => "openxpacks";
     public override string NameLocalizationKey => "dailyquest_name_openpacks";
 
@@ -74,6 +95,9 @@ public sealed class OpenXMinionBooster(DailyQuestData data, GameTime gameTime) :
 public sealed class SacrificeXMinions(DailyQuestData data, GameTime gameTime)
     : DailyQuest(data, gameTime), ITrackMinionSacrificed
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.SacrificeXMinions, (data, game) => new SacrificeXMinions(data, game.GameTime));
+
     public override string LocalizationKey => "sacrificexminions";
     public override string NameLocalizationKey => "dailyquest_name_sacrificeminions";
 
@@ -82,6 +106,9 @@ public sealed class SacrificeXMinions(DailyQuestData data, GameTime gameTime)
 
 public sealed class UseXPotions(DailyQuestData data, GameTime gameTime) : DailyQuest(data, gameTime), ITrackPotionUsed
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.UseXPotions, (data, game) => new UseXPotions(data, game.GameTime));
+
     public override string LocalizationKey => "usexpotions";
     public override string NameLocalizationKey => "dailyquest_name_usepotions";
 
@@ -92,6 +119,9 @@ public sealed class UseXPotions(DailyQuestData data, GameTime gameTime) : DailyQ
 public sealed class ActivateXRoomBonuses(DailyQuestData data, GameTime gameTime, Help.Help? help)
     : DailyQuest(data, gameTime), ITrackRoomBonusActivated
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.ActivateXRoomBonuses, (data, game) => new ActivateXRoomBonuses(data, game.GameTime, game.Help));
+
     public override string LocalizationKey => "activatexbonuses";
     public override string NameLocalizationKey => "dailyquest_name_activeroombonuses";
     public override bool CanBeSelected => help is not null && help.UnlockedIDs.Any(id => id.Contains("bonus", StringComparison.Ordinal));

@@ -18,6 +18,9 @@ public abstract class CollectXResource(DailyQuestData data, GameTime gameTime, R
 
 public sealed class CollectXGold(DailyQuestData data, GameTime gameTime) : CollectXResource(data, gameTime, ResourceType.Gold)
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.CollectXGold, (data, game) => new CollectXGold(data, game.GameTime));
+
     public override string LocalizationKey => "collectxgold";
     public override string NameLocalizationKey => "dailyquest_name_collectgold";
 }
@@ -25,6 +28,9 @@ public sealed class CollectXGold(DailyQuestData data, GameTime gameTime) : Colle
 public sealed class CollectXSouls(DailyQuestData data, GameTime gameTime, Levels.Levels levels)
     : CollectXResource(data, gameTime, ResourceType.Soul)
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.CollectXSouls, (data, game) => new CollectXSouls(data, game.GameTime, game.Levels));
+
     public override string LocalizationKey => "collectxsouls";
     public override string NameLocalizationKey => "dailyquest_name_collectsouls";
     public override bool CanBeSelected => levels.CurrentLevelIndex > 1;
@@ -32,6 +38,9 @@ public sealed class CollectXSouls(DailyQuestData data, GameTime gameTime, Levels
 
 public sealed class CollectXTears(DailyQuestData data, GameTime gameTime) : CollectXResource(data, gameTime, ResourceType.Tear)
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.CollectXTears, (data, game) => new CollectXTears(data, game.GameTime));
+
     public override string LocalizationKey => "collectxtears";
     public override string NameLocalizationKey => "dailyquest_name_collecttears";
 }

@@ -11,6 +11,9 @@ namespace KOB.DailyQuests;
 public sealed class UseFreezeSpellXTimes(DailyQuestData data, GameTime gameTime, Spells.Spells spells)
     : DailyQuest(data, gameTime), ITrackSpellUsed
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.UseFreezeSpellXTimes, (data, game) => new UseFreezeSpellXTimes(data, game.GameTime, game.Spells));
+
     public override string LocalizationKey => "usefreezespellxtimes";
     public override string NameLocalizationKey => "dailyquest_name_usefreezespell";
     public override bool CanBeSelected => spells.IsOwned(SpellData.SPELL_FREEZE_ID);
@@ -27,6 +30,9 @@ public sealed class UseFreezeSpellXTimes(DailyQuestData data, GameTime gameTime,
 public sealed class UseHealSpellXTimes(DailyQuestData data, GameTime gameTime, Spells.Spells spells)
     : DailyQuest(data, gameTime), ITrackSpellUsed
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.UseHealSpellXTimes, (data, game) => new UseHealSpellXTimes(data, game.GameTime, game.Spells));
+
     public override string LocalizationKey => "usehealspellxtimes";
     public override string NameLocalizationKey => "dailyquest_name_usehealspell";
     public override bool CanBeSelected => spells.IsOwned(SpellData.SPELL_HEAL_ID);
@@ -44,6 +50,9 @@ public sealed class UseHealSpellXTimes(DailyQuestData data, GameTime gameTime, S
 public sealed class AffectXHeroesOfYElementWithZSpell(DailyQuestData data, GameTime gameTime, Rooms rooms)
     : DailyQuest(data, gameTime), ITrackHeroesAffected
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.AffectXHeroesOfTypeYWithZSpell, (data, game) => new AffectXHeroesOfYElementWithZSpell(data, game.GameTime, game.Rooms));
+
     public Element TargetElement
     {
         get => (Element)Parameter(0);
@@ -91,6 +100,9 @@ public sealed class AffectXHeroesOfYElementWithZSpell(DailyQuestData data, GameT
 public sealed class AffectXMinionsOfYElementWithZSpell(DailyQuestData data, GameTime gameTime, Rooms rooms)
     : DailyQuest(data, gameTime), ITrackMinionsAffected
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.AffectXMinionsOfTypeYWithZSpell, (data, game) => new AffectXMinionsOfYElementWithZSpell(data, game.GameTime, game.Rooms));
+
     public Element TargetElement
     {
         get => (Element)Parameter(0);
@@ -138,6 +150,9 @@ public sealed class AffectXMinionsOfYElementWithZSpell(DailyQuestData data, Game
 public sealed class AffectXHeroesWithYSpell(DailyQuestData data, GameTime gameTime, Rooms rooms)
     : DailyQuest(data, gameTime), ITrackHeroesAffected
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.AffectXHeroesWithYSpell, (data, game) => new AffectXHeroesWithYSpell(data, game.GameTime, game.Rooms));
+
     public SpellType TargetSpell
     {
         get => (SpellType)Parameter(0);
@@ -164,6 +179,9 @@ public sealed class AffectXHeroesWithYSpell(DailyQuestData data, GameTime gameTi
 public sealed class AffectXMinionsWithYSpell(DailyQuestData data, GameTime gameTime, Rooms rooms)
     : DailyQuest(data, gameTime), ITrackMinionsAffected
 {
+    internal static readonly DailyQuestKind Kind =
+        new(DailyQuestType.AffectXMinionsWithYSpell, (data, game) => new AffectXMinionsWithYSpell(data, game.GameTime, game.Rooms));
+
     public SpellType TargetSpell
     {
         get => (SpellType)Parameter(0);
