@@ -54,7 +54,7 @@ public sealed class WindowShapeTests
     {
         var (width, height) = Theme.SmallestWindow;
         using var game = Staging.EmptyDungeon(5);
-        game.Get<SideMenuView>().Show();
+        game.Click("Menu");
         game.Wait(0.5);
         game.Scene.Viewport.Resize(width, height);
         game.Step();

@@ -38,25 +38,42 @@ public sealed class ConfigLoaderTests : IDisposable
         Assert.Equal(downloaded is not null, loader.Repository.IsAvailable);
     }
 
-    [Fact]
-    public void AnAnswerOfNoUseIsAnErrorAndLeavesTheStoredFileAlone()
+    // What a route answers, by name: a body that is of no use, or a refusal.
+    private static readonly Dictionary<string, Func<Reply>> UselessAnswers = new()
+    {
+        ["nothing"] = () => Reply.Ok(""),
+        ["null"] = () => Reply.Ok("null"),
+        ["an empty object"] = () => Reply.Ok("{}"),
+        ["a list of null"] = () => Reply.Ok("[null]"),
+        ["a web page"] = () => Reply.Ok("<html>"),
+        ["a configuration cut short"] = () => Reply.Ok(ContentStandIn.BuiltInConfig[..5000]),
+        ["status 503"] = () => Reply.Status(503),
+    };
+
+    public static TheoryData<string, string> RoutesAndUselessAnswers()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var route in new[] { "/versions", "/Config/" })
+        {
+            foreach (var answer in UselessAnswers.Keys)
+            {
+                rows.Add(route, answer);
+            }
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(RoutesAndUselessAnswers))]
+    public void AnAnswerOfNoUseIsAnErrorAndLeavesTheStoredFileAlone(string route, string answer)
     {
         service.Versions = "1.2.3";
         loader.CreateDefault();
         var stored = File.ReadAllText(loader.Repository.FilePath);
 
-        foreach (var route in new[] { "/versions", "/Config/" })
-        {
-            foreach (var answer in new[] { "", "null", "{}", "[null]", "<html>", ContentStandIn.BuiltInConfig[..5000] })
-            {
-                service.Fault = (route, Reply.Ok(answer));
-                Assert.Equal("MaintenanceError", Load());
-            }
-
-            service.Fault = (route, Reply.Status(503));
-            Assert.Equal("HTTPError", Load());
-        }
-
+        service.Fault = (route, UselessAnswers[answer]());
+        Assert.Equal(answer == "status 503" ? "HTTPError" : "MaintenanceError", Load());
         Assert.Equal(stored, File.ReadAllText(loader.Repository.FilePath));
     }
 

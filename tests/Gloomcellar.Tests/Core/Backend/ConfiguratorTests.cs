@@ -75,7 +75,11 @@ public sealed class ConfiguratorTests
 
     private static Brush Command(Driver game, string button, string version)
     {
-        game.Get<TextField>().Text = version;
+        game.Click("Version");
+        game.PressKey(Key.SelectAll);
+        game.PressKey(Key.Backspace);
+        game.Type(version);
+        Assert.Equal(version, game.Get<TextField>().Text);
         game.Click(button);
         game.WaitUntil(() => game.Get<Configurator>().Status != Configurator.Busy);
         return game.Get<Configurator>().Status;

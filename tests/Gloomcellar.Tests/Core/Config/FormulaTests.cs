@@ -31,10 +31,13 @@ public class FormulaTests
     public void AFixedValueCoversEveryArgumentThatTruncatesToIt(double x, double expected) =>
         Assert.Equal(expected, new MathParserExpression("250 * (x - 6) + 1250", new() { [0] = 7, [3] = 250 }).Evaluate(x));
 
-    [Fact]
-    public void WhatIsNoFormulaIsAFormatError() => Assert.All(
-        ["", "1 +", "(1", "1)", "2x", "y", "1,5", "1.2.3", "1e3", "min(1)", "sqrt(1, 2)", "1\0", new string('(', 100_000)],
-        text => Assert.Throws<FormatException>(() => new MathParserExpression(text).Evaluate(0)));
+    public static TheoryData<string> NoFormulas =>
+        ["", "1 +", "(1", "1)", "2x", "y", "1,5", "1.2.3", "1e3", "min(1)", "sqrt(1, 2)", "1\0", new string('(', 100_000)];
+
+    [Theory]
+    [MemberData(nameof(NoFormulas))]
+    public void WhatIsNoFormulaIsAFormatError(string text) =>
+        Assert.Throws<FormatException>(() => new MathParserExpression(text).Evaluate(0));
 
     [Fact]
     public void EveryBuiltInFormulaGivesANumberFromTheFirstLevelToFarBeyondTheLast()

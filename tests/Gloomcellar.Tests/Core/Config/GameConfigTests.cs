@@ -64,10 +64,12 @@ public class GameConfigTests
         Assert.Equal(expected == GameVersion.IsEqual, GameVersion.FromString(left).Equals(GameVersion.FromString(right)));
     }
 
-    [Fact]
-    public void AVersionNeedsThreeIntegers() => Assert.All(
-        ["", "1.2", "1.2.x", "1.2.99999999999"],
-        text => Assert.Throws<FormatException>(() => GameVersion.FromString(text)));
+    [Theory]
+    [InlineData("")]
+    [InlineData("1.2")]
+    [InlineData("1.2.x")]
+    [InlineData("1.2.99999999999")]
+    public void AVersionNeedsThreeIntegers(string text) => Assert.Throws<FormatException>(() => GameVersion.FromString(text));
 
     [Fact]
     public void TheBuiltInMatrixFollowsTheCycleOfElementsAndCopiesAreIndependent()

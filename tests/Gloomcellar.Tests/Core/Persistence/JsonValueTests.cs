@@ -13,10 +13,16 @@ public class JsonValueTests
 
         Assert.Equal([1L, 2.0, "2020-01-02T03:04:05Z", true, null], array.Take(5));
         Assert.Equal(Text, Json.Encode(array));
-        Assert.All([null, "", "{", "[1] 2"], text => Assert.Null(Json.decode(text)));
         Assert.Null(Json.Decode("1"));
         Assert.Throws<FormatException>(() => Json.DecodeDouble("1"));
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("{")]
+    [InlineData("[1] 2")]
+    public void WhatIsNoJsonDecodesToNothing(string? text) => Assert.Null(Json.decode(text));
 
     [Fact]
     public void AnArrayForgivesPlainValuesAndHandsOutNestedOnes()

@@ -78,7 +78,7 @@ public sealed class ChestListTests
     public void TheSideMenuAndTheHudButtonOpenTheList()
     {
         using var game = Driver.Playing();
-        game.Get<SideMenuView>().Show();
+        game.Click("Menu");
         game.Wait(0.5);
         game.Click("menu_chests");
         game.Wait(0.6);
@@ -91,26 +91,28 @@ public sealed class ChestListTests
         Assert.NotNull(game.Scene.Find<ChestView>());
     }
 
-    [Fact]
-    public void TheNotifierAsksForAChestThatIsReadyOrThatMayStartUnlocking()
+    // The chests in their slots by state: L locked, U unlocking, R ready, O opened.
+    [Theory]
+    [InlineData("", 1, false)]
+    [InlineData("L", 1, true)]
+    [InlineData("UL", 1, false)]
+    [InlineData("UL", 2, true)]
+    [InlineData("UU", 2, false)]
+    [InlineData("UR", 1, true)]
+    [InlineData("O", 1, false)]
+    public void TheNotifierAsksForAChestThatIsReadyOrThatMayStartUnlocking(string deck, int maxChests, bool hasSomethingToDo)
     {
         using var game = Driver.Playing();
         var time = game.Time;
-        var cases = new (ChestData[] Deck, int MaxChests, bool HasSomethingToDo)[]
+        var chests = deck.Select(state => state switch
         {
-            ([], 1, false),
-            ([Locked()], 1, true),
-            ([Unlocking(), Locked()], 1, false),
-            ([Unlocking(), Locked()], 2, true),
-            ([Unlocking(), Unlocking()], 2, false),
-            ([Unlocking(), Unlocked()], 1, true),
-            ([Opened()], 1, false),
-        };
+            'L' => Locked(),
+            'U' => Unlocking(),
+            'R' => Unlocked(),
+            _ => Opened(),
+        });
 
-        foreach (var (deck, maxChests, expected) in cases)
-        {
-            Assert.Equal(expected, ChestNotifier.HasSomethingToDo(deck.Select(data => Model(game, data)), maxChests));
-        }
+        Assert.Equal(hasSomethingToDo, ChestNotifier.HasSomethingToDo(chests.Select(data => Model(game, data)), maxChests));
 
         ChestData Locked() => new(ChestIDs.SILVER_CHEST_ID) { IsPickedUp = true };
         ChestData Unlocking() => new(ChestIDs.SILVER_CHEST_ID) { IsPickedUp = true, IsUnlocked = true, UnlockTime = time.GlobalTime + 60 };

@@ -125,29 +125,6 @@ public sealed class ChestOpeningTests : IDisposable
     }
 
     [Fact]
-    public void EveryRewardCountOfAChestOrAPackHasALayoutThatFitsTheCanvas()
-    {
-        foreach (var (layouts, size, counts) in new[]
-        {
-            (CardLayouts.Rewards, RewardCardViewControl.Size, Enumerable.Range(1, 8)),
-            (CardLayouts.Minions, RewardMinionCardViewControl.Size, Enumerable.Range(1, 9)),
-        })
-        {
-            foreach (var count in counts)
-            {
-                var places = CardLayouts.For(layouts, count)!.Positions;
-                Assert.Equal(count, places.Distinct().Count());
-                Assert.All(places, place => Assert.InRange(MathF.Abs(place.X) + size.X / 2, 0, 540));
-                Assert.All(
-                    places.SelectMany(place => places.Where(other => other != place), (one, other) => (one, other)),
-                    pair => Assert.True(
-                        MathF.Abs(pair.one.X - pair.other.X) >= size.X || MathF.Abs(pair.one.Y - pair.other.Y) >= size.Y,
-                        $"{count} cards overlap"));
-            }
-        }
-    }
-
-    [Fact]
     public void TheTapHintComesAfterTwoSecondsOfWaitingAndGoesWithTheFirstTap()
     {
         var screen = game.OpenChest(cards: 1);

@@ -14,28 +14,27 @@ public sealed class PrestigeTests : IDisposable
 
     private KOB.Prestige.Prestige Prestige => game.Get<KOB.Prestige.Prestige>();
 
-    [Fact]
-    public void TheMissionIndexPicksTheRowAndTheShareOfTheWayToTheNext()
+    [Theory]
+    [InlineData(0, 0, 0f, 1f / 3, 3, false)]
+    [InlineData(2, 0, 2f / 3, 1f, 3, true)]
+    [InlineData(3, 1, 0f, 1f / 7, 7, false)]
+    [InlineData(299, 12, 29f / 30, 1f, 30, true)]
+    [InlineData(300, 13, 1f, 1f, 0, false)]
+    [InlineData(450, 13, 1f, 1f, 0, false)]
+    public void TheMissionIndexPicksTheRowAndTheShareOfTheWayToTheNext(
+        int mission, int row, float progress, float nextProgress, int needed, bool dueOnWin)
     {
-        (int Mission, int Row, float Progress, float NextProgress, int Needed, bool DueOnWin)[] cases =
-        [
-            (0, 0, 0, 1f / 3, 3, false),
-            (2, 0, 2f / 3, 1, 3, true),
-            (3, 1, 0, 1f / 7, 7, false),
-            (299, 12, 29f / 30, 1, 30, true),
-            (300, 13, 1, 1, 0, false),
-            (450, 13, 1, 1, 0, false),
-        ];
-        Assert.All(cases, row =>
+        game.Save.LevelsData.CurrentLevelIndex = mission;
+        Assert.Equal((mission, row, needed), (Prestige.Points, Prestige.CurrentLevelIndex, Prestige.PointsNeededForLevelUp));
+        Assert.Equal(progress, Prestige.GetLevelProgress(), precision: 5);
+        Assert.Equal(nextProgress, Prestige.GetNextLevelProgress(), precision: 5);
+        Assert.Equal(dueOnWin, Prestige.Points + 1 == Prestige.NextLevel.Points);
+        Assert.Equal(row == 13, Prestige.IsMaxLevel);
+        if (row == 13)
         {
-            game.Save.LevelsData.CurrentLevelIndex = row.Mission;
-            Assert.Equal((row.Mission, row.Row, row.Needed), (Prestige.Points, Prestige.CurrentLevelIndex, Prestige.PointsNeededForLevelUp));
-            Assert.Equal(row.Progress, Prestige.GetLevelProgress(), precision: 5);
-            Assert.Equal(row.NextProgress, Prestige.GetNextLevelProgress(), precision: 5);
-            Assert.Equal(row.DueOnWin, Prestige.Points + 1 == Prestige.NextLevel.Points);
-            Assert.Equal(row.Row == 13, Prestige.IsMaxLevel);
-        });
-        Assert.Equal("prestige_title_14", Prestige.NextLevel.Title);
+            // At the top the next title is the last one.
+            Assert.Equal("prestige_title_14", Prestige.NextLevel.Title);
+        }
     }
 
     [Fact]
@@ -59,25 +58,19 @@ public sealed class PrestigeTests : IDisposable
         Assert.Equal([5, 0], seen);
     }
 
-    [Fact]
-    public void TheViewsQuoteTheTitleAndAtTheTopShowTheLastOneFull()
+    [Theory]
+    [InlineData(2, "\"Cellar Sweeper\"", "Next: Rat Catcher", 2f / 3)]
+    [InlineData(300, "\"Sovereign of Gloom\"", "Next: Sovereign of Gloom", 1f)]
+    public void TheViewsQuoteTheTitleAndAtTheTopShowTheLastOneFull(int mission, string title, string next, float slider)
     {
-        (int Mission, string Title, string Next, float Slider)[] cases =
-        [
-            (2, "\"Cellar Sweeper\"", "Next: Rat Catcher", 2f / 3),
-            (300, "\"Sovereign of Gloom\"", "Next: Sovereign of Gloom", 1),
-        ];
-        Assert.All(cases, row =>
-        {
-            game.Save.LevelsData.CurrentLevelIndex = row.Mission;
-            var holder = game.Scene.Add(Node(new ScreenCanvas()).Holding(PrestigeView.Create(), PrestigeTitleView.Create()));
-            game.Step();
+        game.Save.LevelsData.CurrentLevelIndex = mission;
+        var holder = game.Scene.Add(Node(new ScreenCanvas()).Holding(PrestigeView.Create(), PrestigeTitleView.Create()));
+        game.Step();
 
-            var labels = holder.Object.FindAll<Label>().Select(label => label.Text).ToList();
-            Assert.Equal([row.Title, row.Next, row.Title], labels);
-            Assert.Equal(row.Slider, holder.Object.Find<Bar>()!.Value, precision: 5);
-            holder.Object.Destroy();
-        });
+        var labels = holder.Object.FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Equal([title, next, title], labels);
+        Assert.Equal(slider, holder.Object.Find<Bar>()!.Value, precision: 5);
+        holder.Object.Destroy();
     }
 
     [Fact]

@@ -119,7 +119,10 @@ public sealed class RewardHandlerTests : IDisposable
             ["Gold", "healing potion", "Basic Pack", "Minion, its id as the amount", "Minion refined to 2, its id as the amount"],
             new[] { 0, 7, 12, 22, 24 }.Select(row => panel.Buttons[row].Text.Text.Split("  ")[0]));
 
-        panel.AmountField.Text = typed;
+        game.Click(game.Scene.Camera.CanvasRect(panel.AmountField.Object).Center);
+        game.PressKey(Key.SelectAll);
+        game.Type(typed);
+        Assert.Equal(typed, panel.AmountField.Text);
         var watch = new FlyInWatch(game);
         game.Click("CURRENCY_GOLD");
         Assert.Equal(gold, Wallet.ResourceData.Get(ResourceType.Gold));

@@ -189,23 +189,29 @@ public sealed class RewardPresentationTests : IDisposable
         Assert.True(banner.HasContinued);
     }
 
-    [Fact]
-    public void EveryBannersParticlesAreDrawnUnderItsWords()
+    private static readonly Dictionary<string, Func<Views, PrestigeAnimation>> Banners = new()
     {
-        foreach (var banner in new[]
-        {
-            Views.ShowRewardAnimation1("One", true), Views.ShowRewardAnimation2("Two", true), Views.ShowRewardAnimation3("Three", true),
-            Views.ShowRewardAnimationAchievement("Four", null, true), Views.ShowMinionRefinedAnimation("Five", true),
-            Views.ShowBuyAnimation("Six", true),
-        })
-        {
-            game.Step();
-            var words = DrawOrder(banner.Text.Object);
-            var particles = banner.Object.FindAll<ParticleEmitter>();
-            Assert.Equal(2, particles.Count);
-            Assert.All(particles, emitter => Assert.True(
-                DrawOrder(emitter.Object).SequenceCompareTo(words) < 0, banner.Object.Name + " draws particles over its text"));
-        }
+        ["first reward"] = views => views.ShowRewardAnimation1("One", true),
+        ["second reward"] = views => views.ShowRewardAnimation2("Two", true),
+        ["third reward"] = views => views.ShowRewardAnimation3("Three", true),
+        ["achievement"] = views => views.ShowRewardAnimationAchievement("Four", null, true),
+        ["minion refined"] = views => views.ShowMinionRefinedAnimation("Five", true),
+        ["bought"] = views => views.ShowBuyAnimation("Six", true),
+    };
+
+    public static TheoryData<string> BannerNames => [.. Banners.Keys];
+
+    [Theory]
+    [MemberData(nameof(BannerNames))]
+    public void EveryBannersParticlesAreDrawnUnderItsWords(string shown)
+    {
+        var banner = Banners[shown](Views);
+        game.Step();
+        var words = DrawOrder(banner.Text.Object);
+        var particles = banner.Object.FindAll<ParticleEmitter>();
+        Assert.Equal(2, particles.Count);
+        Assert.All(particles, emitter => Assert.True(
+            DrawOrder(emitter.Object).SequenceCompareTo(words) < 0, banner.Object.Name + " draws particles over its text"));
     }
 
     // The sibling indices from the root: what is drawn later compares greater.

@@ -115,7 +115,7 @@ public sealed class VIPTests
     public void TheSideMenuOpensTheVIPScreen()
     {
         using var game = Driver.Playing();
-        game.Get<SideMenuView>().Show();
+        game.Click("Menu");
         game.Wait(0.5);
 
         game.Click("menu_vip");

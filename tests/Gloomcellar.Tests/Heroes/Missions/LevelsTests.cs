@@ -55,17 +55,19 @@ public sealed class LevelsTests : IDisposable
         Assert.Equal(ArtifactIds.FogDeath, game.Levels.CurrentLevel.ArtifactID);
     }
 
-    [Fact]
-    public void TheDepthShareLeavesOutTheStartRoomsAndStaysBetweenNoneAndAll()
+    [Theory]
+    [InlineData(4, 7, 0.25f)]
+    [InlineData(2, 7, 0f)]
+    [InlineData(2, 3, 0f)]
+    [InlineData(3, 3, 1f)]
+    [InlineData(3, 2, 1f)]
+    [InlineData(9, 7, 1f)]
+    public void TheDepthShareLeavesOutTheStartRoomsAndStaysBetweenNoneAndAll(int depth, int goal, float share)
     {
         // By this mission one extra start room has been earned.
         game.Save.LevelsData.CurrentLevelIndex = 3;
         game.Rooms.UpdateCurrentBonus(fireEvent: false);
-        (int Depth, int Goal, float Share)[] cases = [(4, 7, 0.25f), (2, 7, 0), (2, 3, 0), (3, 3, 1), (3, 2, 1), (9, 7, 1)];
-        Assert.All(cases, row =>
-        {
-            game.Save.RoomsData.Depth = row.Depth;
-            Assert.Equal(row.Share, game.Levels.RequiredDepthProgress(new() { RequiredDepth = row.Goal }));
-        });
+        game.Save.RoomsData.Depth = depth;
+        Assert.Equal(share, game.Levels.RequiredDepthProgress(new() { RequiredDepth = goal }));
     }
 }

@@ -1,6 +1,5 @@
 using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
-using KOB;
 using KOB.Minions;
 
 namespace Gloomcellar.Tests.Minions.Bestiary;
@@ -209,13 +208,10 @@ public sealed class BestiaryViewTests : IDisposable
 
     private BeastiaryView OpenFromMenu()
     {
-        var menu = game.Get<SideMenuView>();
-        menu.Show();
+        game.Click("Menu");
         game.Wait(0.5);
 
-        // It comes below the entries that were there before it.
-        menu.scrollRect.NormalizedPosition = 0;
-        game.Step();
+        // It comes below the entries that were there before it: the click scrolls the list to it.
         game.Click("menu_bestiary");
         return Settle();
     }

@@ -224,8 +224,14 @@ public sealed class DeckViewTests : IDisposable
         var figure = first.Model;
         Assert.Equal((true, false), (first.Parts.Container!.Active, last.Parts.Container!.Active));
 
-        bar.List.Content.Parent!.Get<ScrollView>()!.NormalizedPosition = 1;
-        game.Step();
+        // Two long turns of the wheel take the strip to its far end.
+        var strip = bar.List.Content.Parent!;
+        game.Hover(game.Scene.Camera.CanvasRect(strip).Center);
+        game.Wheel(-100);
+        game.Wait(1);
+        game.Wheel(-100);
+        game.Wait(1);
+        Assert.Equal(1, strip.Get<ScrollView>()!.NormalizedPosition, tolerance: 0.001);
         Assert.Equal((false, true), (first.Parts.Container.Active, last.Parts.Container.Active));
         bar.ScrollIntoView(first.Item.Config, () => { });
         game.Wait(0.4);

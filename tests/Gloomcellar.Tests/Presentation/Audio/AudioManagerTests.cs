@@ -99,27 +99,39 @@ public sealed class AudioManagerTests : IDisposable
         }
     }
 
-    [Fact]
-    public void TheControlsOfTheKitClickAsTheirTemplateSays()
+    // Each control of the kit, with the part of it that is clicked, and the cue that the click plays.
+    private static readonly Dictionary<string, (Func<(INode Shown, INode Clicked)> Make, string? Cue)> Controls = new()
     {
-        var disabled = Button("button_ok");
-        disabled.Interactable = false;
-        var tabs = Tabs(_ => { }, "button_ok", "button_cancel");
-        (INode Control, string? Cue)[] controls =
-        [
-            (Button("button_ok"), "BUTTON"),
-            (Switch(), "BUTTON"),
-            (Checkbox(), "BUTTON"),
-            (Button("button_ok").Sounding(ButtonAudioType.Purchase), "PURCHASE:BUTTON"),
-            (Button("button_ok").Sounding(ButtonAudioType.Purchase2), "PURCHASE2:BUTTON"),
-            (Button("button_ok").Sounding(ButtonAudioType.Silent), null),
-            (disabled, null),
-        ];
-        test.Show(Column([tabs, .. controls.Select(row => row.Control)]).Stretched());
-        foreach (var (control, cue) in controls.Append((tabs.Object.Children[1], "BUTTON")))
-        {
-            Assert.Equal(cue, ClickAndListen(control));
-        }
+        ["a button"] = (() => Alone(Button("button_ok")), "BUTTON"),
+        ["a switch"] = (() => Alone(Switch()), "BUTTON"),
+        ["a checkbox"] = (() => Alone(Checkbox()), "BUTTON"),
+        ["a purchase button"] = (() => Alone(Button("button_ok").Sounding(ButtonAudioType.Purchase)), "PURCHASE:BUTTON"),
+        ["a second purchase button"] = (() => Alone(Button("button_ok").Sounding(ButtonAudioType.Purchase2)), "PURCHASE2:BUTTON"),
+        ["a silent button"] = (() => Alone(Button("button_ok").Sounding(ButtonAudioType.Silent)), null),
+        ["a disabled button"] = (() => Alone(Disabled(Button("button_ok"))), null),
+        ["a tab"] = (() => Tab(Tabs(_ => { }, "button_ok", "button_cancel")), "BUTTON"),
+    };
+
+    public static TheoryData<string> ControlNames => [.. Controls.Keys];
+
+    [Theory]
+    [MemberData(nameof(ControlNames))]
+    public void TheControlsOfTheKitClickAsTheirTemplateSays(string control)
+    {
+        var (make, cue) = Controls[control];
+        var (shown, clicked) = make();
+        test.Show(Column([shown]).Stretched());
+        Assert.Equal(cue, ClickAndListen(clicked));
+    }
+
+    private static (INode, INode) Alone(INode control) => (control, control);
+
+    private static (INode, INode) Tab(ToggleButtonGroup tabs) => (tabs, tabs.Object.Children[1]);
+
+    private static Button Disabled(Button button)
+    {
+        button.Interactable = false;
+        return button;
     }
 
     [Theory]

@@ -45,7 +45,7 @@ public sealed class BaseMenuTests
     {
         using var game = Driver.Playing();
         var menu = game.Get<KOB.BaseMenu>();
-        menu.Show();
+        game.Click("Base menu");
         game.Wait(0.5);
         game.Click("Mission goals");
         game.Wait(0.5);
@@ -58,7 +58,7 @@ public sealed class BaseMenuTests
     {
         using var game = Driver.Playing();
         var menu = game.Get<KOB.BaseMenu>();
-        menu.Show();
+        game.Click("Base menu");
         game.Wait(0.5);
         var popup = menu.CurrentPopup!;
         popup.OpenWeeklyQuestsPopup();
@@ -134,7 +134,7 @@ public sealed class BaseMenuTests
 
     private static BaseMenuCurrentMissionDisplay Open(Driver game)
     {
-        game.Get<KOB.BaseMenu>().Show();
+        game.Click("Base menu");
         game.Wait(0.5);
         return game.Get<KOB.BaseMenu>().CurrentPopup!.Display;
     }

@@ -17,7 +17,7 @@ public sealed class CheatsTests
         using (var plain = Driver.Playing())
         {
             var menu = plain.Get<SideMenuView>();
-            menu.Show();
+            plain.Click("Menu");
             plain.Wait(0.5);
             Assert.False(menu.CheatsSection.IsActiveInScene);
             Assert.DoesNotContain(plain.Texts(), text => text.StartsWith("CHEAT:", StringComparison.Ordinal));
@@ -25,7 +25,7 @@ public sealed class CheatsTests
 
         using var game = Driver.Playing(options: WithCheats);
         var cheats = game.Get<KOB.Cheats>();
-        game.Get<SideMenuView>().Show();
+        game.Click("Menu");
         game.Wait(0.5);
         Assert.True(cheats.cheatList.Object.IsActiveInScene);
 

@@ -1,7 +1,6 @@
 using System.Xml.Linq;
 using Gloomcellar.Playtest;
 using Gloomcellar.Tests.Core.Hub;
-using KOB;
 using KOB.Credits;
 
 namespace Gloomcellar.Tests.Presentation.Credits;
@@ -16,11 +15,8 @@ public sealed class CreditsTests
         Assert.Equal(shipped.Order(), CreditsLibraries.Packages.Select(package => package.Package).Order());
 
         using var game = Driver.Playing();
-        var menu = game.Get<SideMenuView>();
-        menu.Show();
+        game.Click("Menu");
         game.Wait(0.5);
-        menu.scrollRect.NormalizedPosition = 0;
-        game.Step();
         game.Click("menu_credits");
         game.Wait(0.5);
 

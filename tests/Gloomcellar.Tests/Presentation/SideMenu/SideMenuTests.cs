@@ -46,23 +46,22 @@ public sealed class SideMenuTests
         Assert.Contains("CLOSE:MENU", sounds);
     }
 
-    [Fact]
-    public void EscapeLeavesItOpenWhileItsCloseButtonAndItsBackdropCloseIt()
+    [Theory]
+    [InlineData("Close menu")]
+    [InlineData("the backdrop")]
+    public void EscapeLeavesItOpenWhileItsCloseButtonAndItsBackdropCloseIt(string closer)
     {
         using var game = Driver.Playing();
         var menu = game.Get<SideMenuView>();
-        foreach (var closer in (Vector2?[])[null, new Vector2(1000, 900)])
-        {
-            menu.Show();
-            game.Wait(0.5);
-            game.PressKey(Key.Escape);
-            game.Wait(0.5);
-            Assert.True(menu.IsVisible);
+        game.Click("Menu");
+        game.Wait(0.5);
+        game.PressKey(Key.Escape);
+        game.Wait(0.5);
+        Assert.True(menu.IsVisible);
 
-            game.Click(closer ?? game.Locate("Close menu"));
-            game.Wait(0.5);
-            Assert.False(menu.IsVisible);
-        }
+        game.Click(closer == "the backdrop" ? new Vector2(1000, 900) : game.Locate(closer));
+        game.Wait(0.5);
+        Assert.False(menu.IsVisible);
     }
 
     [Fact]
@@ -75,12 +74,15 @@ public sealed class SideMenuTests
             menu.scrollRect.Content.AddChild(Group($"Filler {i}").Tall(130));
         }
 
-        menu.Show();
+        game.Click("Menu");
         game.Wait(0.5);
-        menu.scrollRect.NormalizedPosition = 0;
-        menu.Hide();
+        game.Hover("Spells");
+        game.Wheel(-40);
         game.Wait(0.5);
-        menu.Show();
+        Assert.True(menu.scrollRect.NormalizedPosition < 0.5f);
+        game.Click("Close menu");
+        game.Wait(0.5);
+        game.Click("Menu");
         game.Wait(0.5);
         Assert.Equal(1, menu.scrollRect.NormalizedPosition, 3);
     }
@@ -92,7 +94,7 @@ public sealed class SideMenuTests
         var menu = game.Get<SideMenuView>();
         var resets = 0;
         menu.OnShowReset += () => resets++;
-        menu.Show();
+        game.Click("Menu");
         game.Wait(0.5);
         Assert.False(menu.resetButton.Object.IsActiveInScene || menu.resetSpacer.IsActiveInScene);
 
@@ -115,9 +117,7 @@ public sealed class SideMenuTests
         game.Step();
         Assert.True(menu.resetButton.Object.IsActiveInScene && menu.resetSpacer.IsActiveInScene);
 
-        // It comes last, below every feature's entry, where the list may have to be scrolled to.
-        menu.scrollRect.NormalizedPosition = 0;
-        game.Step();
+        // It comes last, below every feature's entry, where the list is scrolled to as a player would.
         game.Click("New Game+");
         Assert.Equal(1, resets);
     }
@@ -157,7 +157,7 @@ public sealed class SideMenuTests
         using var game = Driver.Playing(options: new DriverOptions { Settings = settings });
 
         var menu = game.Get<SideMenuView>();
-        menu.Show();
+        game.Click("Menu");
         game.Wait(0.5);
         Assert.True(game.Sees("Terms"));
         Assert.False(game.Sees("Imprint") || game.Sees("Privacy"));

@@ -27,11 +27,8 @@ public sealed class DiaryTests
         game.Step();
         Assert.True(marker.IsVisible);
 
-        var menu = game.Get<SideMenuView>();
-        menu.Show();
+        game.Click("Menu");
         game.Wait(0.5);
-        menu.scrollRect.NormalizedPosition = 0;
-        game.Step();
         game.Click("menu_diary");
         game.Wait(0.5);
 

@@ -233,11 +233,8 @@ public sealed class HelpTests
 
     private static HelpView OpenFromMenu(Driver game)
     {
-        var menu = game.Get<SideMenuView>();
-        menu.Show();
+        game.Click("Menu");
         game.Wait(0.5);
-        menu.scrollRect.NormalizedPosition = 0;
-        game.Step();
         game.Click("menu_help");
         return Settle(game);
     }

@@ -59,6 +59,14 @@ public sealed class ChecksumCheckerTests : IDisposable
         Assert.Equal("900150983CD24FB0D6963F7D28E17F72", Convert.ToHexString(HashAlgorithms.MD5.ComputeHash("abc"u8.ToArray())));
     }
 
+    [Theory]
+    [InlineData("ROT13")]
+    [InlineData("HMACSHA256")]
+    [InlineData("System.Text.StringBuilder")]
+    [InlineData("System.Security.Cryptography.SHA256")]
+    public void AnAlgorithmOutsideTheListIsRefusedWhateverItsName(string stranger) =>
+        Assert.Throws<ChecksumCheckerException>(() => module.CreateHashFromString("abc", stranger));
+
     [Fact]
     public void TheRegistryChecksTextsExactlyAndNamesWhatItCannotFind()
     {
@@ -72,10 +80,6 @@ public sealed class ChecksumCheckerTests : IDisposable
             () => module.CheckString("outro", "")).Message);
         Assert.Equal("Unable to find a entry for url = /nowhere", Assert.Throws<ChecksumCheckerException>(
             () => module.GetChecksumByFile("/nowhere")).Message);
-        foreach (var stranger in new[] { "ROT13", "HMACSHA256", "System.Text.StringBuilder", "System.Security.Cryptography.SHA256" })
-        {
-            Assert.Throws<ChecksumCheckerException>(() => module.CreateHashFromString("abc", stranger));
-        }
 
         var gone = Path.Combine(folder.FullName, "gone");
         Assert.Throws<ChecksumCheckerException>(() => module.AddHashForFile("gone", gone, "MD5"));

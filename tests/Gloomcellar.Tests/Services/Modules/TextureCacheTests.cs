@@ -113,27 +113,31 @@ public sealed class TextureCacheTests : IDisposable
         Assert.Throws<FormatException>(cache.CleanUpCache);
     }
 
-    [Fact]
-    public void AFailedDownloadStoresNothing()
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("not a picture")]
+    [InlineData("refused")]
+    [InlineData("nobody there")]
+    public void AFailedDownloadStoresNothing(string failure)
     {
-        var missing = server.Url + "/missing.png";
-        var notAPicture = server.Serve("/page.png", "<html>nothing here</html>"u8.ToArray());
-        var refused = server.Serve("/refused.png", Picture(Moss), status: 500);
         using var closed = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
         closed.Start();
-        var nobody = $"http://{closed.LocalEndpoint}/nobody.png";
+        var url = failure switch
+        {
+            "missing" => server.Url + "/missing.png",
+            "not a picture" => server.Serve("/page.png", "<html>nothing here</html>"u8.ToArray()),
+            "refused" => server.Serve("/refused.png", Picture(Moss), status: 500),
+            _ => $"http://{closed.LocalEndpoint}/nobody.png",
+        };
         closed.Stop();
 
-        foreach (var url in new[] { missing, notAPicture, refused, nobody })
-        {
-            Fetch(url);
-            Assert.False(cache.HasCached(url));
-        }
+        Fetch(url);
 
+        Assert.False(cache.HasCached(url));
         Assert.Empty(downloaded);
         Assert.Empty(cache.CacheWrapperClass.CachedFiles);
         Assert.Empty(Directory.GetFileSystemEntries(Folder));
-        Assert.Equal(4, test.Logged.Count(line => line.Level == LogLevel.Error));
+        Assert.Equal(1, test.Logged.Count(line => line.Level == LogLevel.Error));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class StandInStoreTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheStandInSellsEveryProductByItsNameAndEachOfferTwinCheaperThanItsProduct()
+    public void TheStandInSellsEveryProductByItsName()
     {
         var infos = game.Shop.ProductInfos;
 
@@ -28,23 +28,22 @@ public sealed class StandInStoreTests : IDisposable
             Assert.EndsWith(" \u20ac", info.PriceLocalized, StringComparison.Ordinal);
             Assert.Equal("EUR", info.CurrencyCode);
         });
-        // The starter hoard's twin holds keys where the shop's holds souls and potions, and says so in its name.
-        (string Offer, string Product, string Title)[] twins =
-        [
-            (ShopItemIDs.STARTERPACK_OFFER, ShopItemIDs.STARTERPACK, "Starter hoard of keys"),
-            (ShopItemIDs.DIAMONDS_T5_OFFER, ShopItemIDs.DIAMONDS_T5, "Pouch of diamonds"),
-            (ShopItemIDs.DIAMONDS_T10_OFFER, ShopItemIDs.DIAMONDS_T10, "Sack of diamonds"),
-            (ShopItemIDs.PREMIUM_T1_OFFER, ShopItemIDs.PREMIUM_T1, "A week of premium"),
-            (ShopItemIDs.PREMIUM_T2_OFFER, ShopItemIDs.PREMIUM_T2, "A month of premium"),
-        ];
-        Assert.All(twins, twin =>
-        {
-            Assert.True(game.Product(twin.Offer).Price < game.Product(twin.Product).Price, twin.Offer);
-            Assert.Equal(twin.Title, game.Product(twin.Offer).Title);
-        });
         Assert.Equal("Starter hoard", game.Product(ShopItemIDs.STARTERPACK).Title);
         Assert.Equal("4.99 \u20ac", game.Product(ShopItemIDs.DIAMONDS_T5).PriceLocalized);
         Assert.Equal("\u20ac", game.Payment.GetLocalizedCurrencySymbol());
+    }
+
+    // The starter hoard's twin holds keys where the shop's holds souls and potions, and says so in its name.
+    [Theory]
+    [InlineData(ShopItemIDs.STARTERPACK_OFFER, ShopItemIDs.STARTERPACK, "Starter hoard of keys")]
+    [InlineData(ShopItemIDs.DIAMONDS_T5_OFFER, ShopItemIDs.DIAMONDS_T5, "Pouch of diamonds")]
+    [InlineData(ShopItemIDs.DIAMONDS_T10_OFFER, ShopItemIDs.DIAMONDS_T10, "Sack of diamonds")]
+    [InlineData(ShopItemIDs.PREMIUM_T1_OFFER, ShopItemIDs.PREMIUM_T1, "A week of premium")]
+    [InlineData(ShopItemIDs.PREMIUM_T2_OFFER, ShopItemIDs.PREMIUM_T2, "A month of premium")]
+    public void EachOfferTwinIsCheaperThanItsProductAndNamedForWhatItHolds(string offer, string product, string title)
+    {
+        Assert.True(game.Product(offer).Price < game.Product(product).Price, offer);
+        Assert.Equal(title, game.Product(offer).Title);
     }
 
     [Fact]

@@ -12,35 +12,42 @@ namespace Gloomcellar.Tests.Heroes.Missions.Views;
 
 public sealed class VictoryConditionsPopupTests
 {
-    [Fact]
-    public void TheHeroesShowWhoIsLeftOutAndTheBarOnlyUnequalShares()
-    {
-        (float[]? Weights, Element[] Listed, (Element Element, float From, float To, string Text)[] Bar)[] cases =
-        [
-            ([0, 1, 1, 0, 2], [ORDER, CHAOS, DEATH], [(ORDER, 0, 0.25f, "25%"), (CHAOS, 0.25f, 0.5f, "25%"), (DEATH, 0.5f, 1, "50%")]),
-            ([1, 1, 1, 1, 1], [], []),
-            ([4, 1, 2, 1, 2], [], [(ORDER, 0, 0.1f, "10%"), (LIGHT, 0.1f, 0.2f, "10%"), (CHAOS, 0.2f, 0.4f, "20%"),
-                (DEATH, 0.4f, 0.6f, "20%"), (NATURE, 0.6f, 1, "40%")]),
-            ([0, 0, 0, 0, 0], [], []),
-            (null, [], []),
-        ];
-        Assert.All(cases, row =>
+    private static readonly Dictionary<string, (float[]? Weights, Element[] Listed, (Element Element, float From, float To, string Text)[] Bar)>
+        Shares = new()
         {
-            var distribution = row.Weights is null ? default : new ElementSpawnDistribution(row.Weights);
-            using var game = GoalsPlaying.Start(Playing.Endless, new() { ElementSpawnDistribution = distribution });
-            var popup = game.OpenGoals();
+            ["two left out, two shares alike"] = (
+                [0, 1, 1, 0, 2], [ORDER, CHAOS, DEATH],
+                [(ORDER, 0, 0.25f, "25%"), (CHAOS, 0.25f, 0.5f, "25%"), (DEATH, 0.5f, 1, "50%")]),
+            ["all alike"] = ([1, 1, 1, 1, 1], [], []),
+            ["all unequal"] = (
+                [4, 1, 2, 1, 2], [],
+                [(ORDER, 0, 0.1f, "10%"), (LIGHT, 0.1f, 0.2f, "10%"), (CHAOS, 0.2f, 0.4f, "20%"), (DEATH, 0.4f, 0.6f, "20%"),
+                    (NATURE, 0.6f, 1, "40%")]),
+            ["all nought"] = ([0, 0, 0, 0, 0], [], []),
+            ["none"] = (null, [], []),
+        };
 
-            var listed = popup.Object.FindAll<VictoryConditionHeroDisplay>().Select(hero => hero.Object.Find<HeroElementDisplay>()!.Element);
-            Assert.Equal(row.Listed, listed);
-            Assert.Equal(row.Bar.Length > 0, popup.Shows("Distribution"));
-            var shown = Enum.GetValues<Element>().Select(element => popup.Object.Named("Share " + element))
-                .Where(segment => segment.IsActiveInScene)
-                .OrderBy(segment => segment.AnchorMin.X)
-                .Select(segment => (Enum.Parse<Element>(segment.Name[6..]), segment.AnchorMin.X, segment.AnchorMax.X,
-                    segment.Find<Label>(includeInactive: true)!.Text));
-            Assert.Equal(row.Bar.Select(share => (share.Element, share.From, share.To, share.Text)), shown, ShareComparer.Instance);
-            Assert.Equal(row.Weights is [0, ..] || row.Bar.Length > 0, popup.Shows("Heroes"));
-        });
+    public static TheoryData<string> ShareNames => [.. Shares.Keys];
+
+    [Theory]
+    [MemberData(nameof(ShareNames))]
+    public void TheHeroesShowWhoIsLeftOutAndTheBarOnlyUnequalShares(string shares)
+    {
+        var row = Shares[shares];
+        var distribution = row.Weights is null ? default : new ElementSpawnDistribution(row.Weights);
+        using var game = GoalsPlaying.Start(Playing.Endless, new() { ElementSpawnDistribution = distribution });
+        var popup = game.OpenGoals();
+
+        var listed = popup.Object.FindAll<VictoryConditionHeroDisplay>().Select(hero => hero.Object.Find<HeroElementDisplay>()!.Element);
+        Assert.Equal(row.Listed, listed);
+        Assert.Equal(row.Bar.Length > 0, popup.Shows("Distribution"));
+        var shown = Enum.GetValues<Element>().Select(element => popup.Object.Named("Share " + element))
+            .Where(segment => segment.IsActiveInScene)
+            .OrderBy(segment => segment.AnchorMin.X)
+            .Select(segment => (Enum.Parse<Element>(segment.Name[6..]), segment.AnchorMin.X, segment.AnchorMax.X,
+                segment.Find<Label>(includeInactive: true)!.Text));
+        Assert.Equal(row.Bar.Select(share => (share.Element, share.From, share.To, share.Text)), shown, ShareComparer.Instance);
+        Assert.Equal(row.Weights is [0, ..] || row.Bar.Length > 0, popup.Shows("Heroes"));
     }
 
     [Fact]
@@ -81,67 +88,66 @@ public sealed class VictoryConditionsPopupTests
         ];
     }
 
-    [Fact]
-    public void ALostMissionShowsItsBannerAndHowToGoOnButOneOutOfTimeOffersNoResume()
+    private static readonly Dictionary<string, (LevelVictoryConditions Goals, Action<Driver> Decide, string? GameOver, string[] Extras)>
+        Ends = new()
+        {
+            ["running"] = (Playing.Endless, _ => { }, null, []),
+            ["robbed"] = (Playing.Endless, game => game.Levels.CurrentLevelEnded = true, "Click Resume", ["Resume with ad"]),
+            ["out of time"] = (Playing.Endless with { RequiredTimeLimit = 60 }, OutOfTime, "Time ran out", []),
+        };
+
+    public static TheoryData<string> EndNames => [.. Ends.Keys];
+
+    [Theory]
+    [MemberData(nameof(EndNames))]
+    public void ALostMissionShowsItsBannerAndHowToGoOnButOneOutOfTimeOffersNoResume(string end)
     {
-        (string Case, LevelVictoryConditions Goals, Action<Driver> Decide, string? GameOver, string[] Extras)[] cases =
-        [
-            ("running", Playing.Endless, _ => { }, null, []),
-            ("robbed", Playing.Endless, game => game.Levels.CurrentLevelEnded = true, "Click Resume", ["Resume with ad"]),
-            ("out of time", Playing.Endless with { RequiredTimeLimit = 60 }, OutOfTime, "Time ran out", []),
-        ];
-        Assert.All(cases, row =>
+        var row = Ends[end];
+        using var game = GoalsPlaying.Start(row.Goals);
+        row.Decide(game);
+        var popup = game.OpenGoals();
+
+        var isLost = row.GameOver is not null;
+        Assert.Equal((isLost, isLost), (popup.Shows("Mission lost"), popup.Shows("Game over")));
+        Assert.Equal(isLost, popup.IsLost);
+        if (row.GameOver is { } text)
         {
-            using var game = GoalsPlaying.Start(row.Goals);
-            row.Decide(game);
-            var popup = game.OpenGoals();
-
-            var isLost = row.GameOver is not null;
-            Assert.Equal((row.Case, isLost, isLost), (row.Case, popup.Shows("Mission lost"), popup.Shows("Game over")));
-            Assert.Equal(isLost, popup.IsLost);
-            if (row.GameOver is { } text)
-            {
-                Assert.Contains(text, popup.Object.Named("Game over").Require<Label>().Text);
-            }
-
-            var buttons = popup.Object.Named("Extra buttons");
-            Assert.Equal(row.Extras, buttons.Children.Where(button => button.IsActiveInScene).Select(button => button.Name));
-            Assert.Equal(isLost ? Theme.Red : Theme.Green, popup.Object.Named("OK").Require<ButtonFace>().Fill);
-        });
-
-        static void OutOfTime(Driver game)
-        {
-            game.Levels.StopCheckingConditions();
-            game.Save.TimeData.Time = 61;
+            Assert.Contains(text, popup.Object.Named("Game over").Require<Label>().Text);
         }
+
+        var buttons = popup.Object.Named("Extra buttons");
+        Assert.Equal(row.Extras, buttons.Children.Where(button => button.IsActiveInScene).Select(button => button.Name));
+        Assert.Equal(isLost ? Theme.Red : Theme.Green, popup.Object.Named("OK").Require<ButtonFace>().Fill);
     }
 
-    [Fact]
-    public void ALossOffersTheAdOrPremiumTimeOnceTheCooldownIsOverAndGoldBeforeThat()
+    private static void OutOfTime(Driver game)
+    {
+        game.Levels.StopCheckingConditions();
+        game.Save.TimeData.Time = 61;
+    }
+
+    [Theory]
+    [InlineData(false, true, "Resume with ad")]
+    [InlineData(true, true, "Resume with premium")]
+    [InlineData(false, false, "Resume with gold")]
+    [InlineData(true, false, "Resume with gold")]
+    public void ALossOffersTheAdOrPremiumTimeOnceTheCooldownIsOverAndGoldBeforeThat(bool premium, bool cooledDown, string offered)
     {
         using var game = GoalsPlaying.Start(Playing.Endless);
         game.Levels.CurrentLevelEnded = true;
-        (bool Premium, bool CooledDown, string Offered)[] cases =
-        [
-            (false, true, "Resume with ad"), (true, true, "Resume with premium"), (false, false, "Resume with gold"),
-            (true, false, "Resume with gold"),
-        ];
-        Assert.All(cases, row =>
+        game.Save.PremiumTimeData.Expiration = premium ? game.Time.GlobalTime + 3600 : 0;
+        game.Save.DungeonData.LastTimeResumedViaAdd = cooledDown ? game.Time.GlobalTime - (5 * 3600) : game.Time.GlobalTime - 60;
+        var popup = game.OpenGoals();
+
+        var shown = popup.Object.Named("Extra buttons").Children.Where(button => button.IsActiveInScene).Select(button => button.Name);
+        Assert.Equal([offered], shown);
+        var expected = cooledDown ? "popup_mission_defetaed_text_ad" : "popup_mission_defetaed_text_gold";
+        Assert.Equal(game.Get<Localizer>().Localize(expected), popup.Object.Named("Game over").Require<Label>().Text);
+        if (!cooledDown)
         {
-            game.Save.PremiumTimeData.Expiration = row.Premium ? game.Time.GlobalTime + 3600 : 0;
-            game.Save.DungeonData.LastTimeResumedViaAdd = row.CooledDown ? game.Time.GlobalTime - (5 * 3600) : game.Time.GlobalTime - 60;
-            var popup = game.OpenGoals();
-
-            var offered = popup.Object.Named("Extra buttons").Children.Where(button => button.IsActiveInScene).Select(button => button.Name);
-            Assert.Equal([row.Offered], offered);
-            var expected = row.CooledDown ? "popup_mission_defetaed_text_ad" : "popup_mission_defetaed_text_gold";
-            Assert.Equal(game.Get<Localizer>().Localize(expected), popup.Object.Named("Game over").Require<Label>().Text);
-            game.Get<KOB.Views.Views>().CloseAll();
-            game.Wait(0.5);
-        });
-
-        var gold = game.OpenGoals().Object.Named("Resume with gold").Find<Label>()!.Text;
-        Assert.Equal($"Resume\n{Amounts.Whole(game.Dungeon.ResumeCostGold)} <sprite name=\"gold\">", gold);
+            var gold = popup.Object.Named("Resume with gold").Find<Label>()!.Text;
+            Assert.Equal($"Resume\n{Amounts.Whole(game.Dungeon.ResumeCostGold)} <sprite name=\"gold\">", gold);
+        }
     }
 
     [Fact]
@@ -243,48 +249,42 @@ public sealed class VictoryConditionsPopupTests
         Assert.Equal(1, paid);
     }
 
-    [Fact]
-    public void BackingOutOfALostMissionIsCancelAndOfAnyOtherAPlainClose()
+    [Theory]
+    [InlineData(true, "Cancel")]
+    [InlineData(false, "Dismiss")]
+    public void BackingOutOfALostMissionIsCancelAndOfAnyOtherAPlainClose(bool lost, string answer)
     {
-        (bool Lost, string Answer)[] cases = [(true, "Cancel"), (false, "Dismiss")];
-        Assert.All(cases, row =>
-        {
-            using var game = GoalsPlaying.Start(Playing.Endless);
-            game.Levels.CurrentLevelEnded = row.Lost;
-            var popup = game.OpenGoals();
-            var answers = new List<string>();
-            popup.OnCancel += _ => answers.Add("Cancel");
-            popup.OnDismiss += _ => answers.Add("Dismiss");
-            popup.OnOK += _ => answers.Add("OK");
+        using var game = GoalsPlaying.Start(Playing.Endless);
+        game.Levels.CurrentLevelEnded = lost;
+        var popup = game.OpenGoals();
+        var answers = new List<string>();
+        popup.OnCancel += _ => answers.Add("Cancel");
+        popup.OnDismiss += _ => answers.Add("Dismiss");
+        popup.OnOK += _ => answers.Add("OK");
 
-            game.PressKey(Key.Escape);
-            game.Step();
-            game.PressKey(Key.Escape);
-            game.Wait(1);
-            Assert.Equal([row.Answer], answers);
-        });
+        game.PressKey(Key.Escape);
+        game.Step();
+        game.PressKey(Key.Escape);
+        game.Wait(1);
+        Assert.Equal([answer], answers);
     }
 
-    [Fact]
-    public void OnlyAnArtifactMissionNotYetWonCanBeLeft()
+    [Theory]
+    [InlineData(LevelType.STORY_MISSION, false, false)]
+    [InlineData(LevelType.ARTIFACT_MISSION, false, true)]
+    [InlineData(LevelType.ARTIFACT_MISSION, true, false)]
+    public void OnlyAnArtifactMissionNotYetWonCanBeLeft(LevelType type, bool won, bool abort)
     {
-        (LevelType Type, bool Won, bool Abort)[] cases =
-        [
-            (LevelType.STORY_MISSION, false, false), (LevelType.ARTIFACT_MISSION, false, true), (LevelType.ARTIFACT_MISSION, true, false),
-        ];
-        Assert.All(cases, row =>
-        {
-            // Two goals, of which only the depth counts for the win.
-            using var game = GoalsPlaying.Start(new() { RequiredDepth = row.Won ? 2 : 99 }, type: row.Type);
-            game.Wait(0.5);
-            Assert.Equal(row.Won, game.Levels.Victory && game.Levels.CurrentLevelEnded);
-            game.Get<KOB.Views.Views>().CloseAll();
-            game.Wait(0.5);
-            var popup = game.OpenGoals();
-            Assert.Equal(row.Abort, popup.Shows("Abort"));
-            Assert.Equal(row.Type == LevelType.ARTIFACT_MISSION ? "Artifact mission" : "Mission goals", game.Texts()
-                .Find(text => text is "Artifact mission" or "Mission goals"));
-        });
+        // Two goals, of which only the depth counts for the win.
+        using var game = GoalsPlaying.Start(new() { RequiredDepth = won ? 2 : 99 }, type: type);
+        game.Wait(0.5);
+        Assert.Equal(won, game.Levels.Victory && game.Levels.CurrentLevelEnded);
+        game.Get<KOB.Views.Views>().CloseAll();
+        game.Wait(0.5);
+        var popup = game.OpenGoals();
+        Assert.Equal(abort, popup.Shows("Abort"));
+        Assert.Equal(type == LevelType.ARTIFACT_MISSION ? "Artifact mission" : "Mission goals", game.Texts()
+            .Find(text => text is "Artifact mission" or "Mission goals"));
     }
 
     [Fact]
