@@ -10,7 +10,7 @@ public sealed class LoadingScreen(Label loadingText, ProgressBar progressBar, La
     /// <summary>The screen brings its own canvas, so its parent must not be on one.</summary>
     public static LoadingScreen Create()
     {
-        var status = Label(Theme.Heading with { Size = 42 });
+        var status = Label(Theme.Heading with { Size = Theme.TextSize.Body });
         var bar = ProgressBar.Create();
         var version = Label(Theme.Note with { Size = Theme.SmallestText, Color = Theme.Lilac.Faded(0.6f) });
         var screen = new LoadingScreen(status, bar, version);

@@ -25,7 +25,7 @@ public sealed partial class SacrificeView
         MaxParticles = 80,
     };
 
-    private static TextStyle GainStyle => Theme.Title with { Size = 64 };
+    private static TextStyle GainStyle => Theme.Title with { Size = Theme.TextSize.Huge };
 
     public static SacrificeView Create()
     {

@@ -58,7 +58,7 @@ public static class RewardBanners
     {
         // The achievement's ribbon lies lower, under the medallion that holds its picture; the others keep their words
         // inside the cloth's front, below its highlight.
-        var text = Label(Theme.Title with { Size = 62, Wraps = true });
+        var text = Label(Theme.Title with { Size = Theme.TextSize.Title, Wraps = true });
         text.Object.Pinned(Anchor.Center, 0, withIcon ? -48 : -18).Sized(660, withIcon ? 160 : 140);
         var icon = withIcon ? Icon(null, 120).Pinned(Anchor.Center, 0, 118).Inactive() : null;
         var shine = Icon(Rays, toast ? 760 : 1150).Pinned(Anchor.Center, 0, 40).Named("Shine");

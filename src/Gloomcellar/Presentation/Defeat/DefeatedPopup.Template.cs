@@ -16,7 +16,7 @@ public sealed partial class DefeatedPopup
             .Named("Resume by ad").Growing();
         var premium = ButtonOf(Theme.Amber, Icon(PremiumIcon, 70), Text("popup_defeated_resume_premium", Theme.ButtonCaption))
             .Named("Resume with premium").Growing();
-        var free = Row(ad, premium).Spaced(20).Named("Free resume");
+        var free = Row(ad, premium).Spaced(Theme.Space.Medium).Named("Free resume");
         var popup = new DefeatedPopup(new Parts(body, price, pay, free.Object, ad, premium));
         pay.Priced(price, popup.AffordsResume);
         ad.Doing(popup.HandleResumeAdButton);

@@ -17,8 +17,8 @@ public sealed class GameCompleteScreen : Component
         var words = Parchment(Text("hud_game_complete_body", Theme.Reading)).Wide(760);
         var button = Button("game_complete_artifacts", Theme.Green).Named("Artifacts").Wide(Theme.ButtonWidth)
             .Doing(screen.ShowArtifacts);
-        var card = Column(picture, words, button).Spaced(20).Padded(new Insets(Left: 40, Top: 100, Right: 40, Bottom: 40))
-            .Aligned(Align.Center, Align.Start).Fitted(Axes.Vertical).Wide(840).With(Plate(Theme.Panel, cornerRadius: 46))
+        var card = Column(picture, words, button).Spaced(Theme.Space.Medium).Padded(new Insets(Left: 40, Top: 100, Right: 40, Bottom: 40))
+            .Aligned(Align.Center, Align.Start).Fitted(Axes.Vertical).Wide(840).With(Plate(Theme.Panel, cornerRadius: Theme.Radius.Window))
             .Holding(Ribbon("hud_game_complete_title").Pinned(Anchor.Top, y: 60));
         card.Pinned(Anchor.Center, 0, 60).Named("Game complete").With(screen);
         return screen;

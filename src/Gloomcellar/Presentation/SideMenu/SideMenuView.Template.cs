@@ -57,7 +57,7 @@ public sealed partial class SideMenuView
         var entries = new Entries();
         var view = new SideMenuView(entries);
 
-        var column = Column().Spaced(20);
+        var column = Column().Spaced(Theme.Space.Medium);
         foreach (var (key, icon, open, feature, badge) in Features)
         {
             var button = column.Object.AddChild(Entry(key, icon).Doing(() => open(view)));
@@ -69,7 +69,7 @@ public sealed partial class SideMenuView
             entries.Features.Add((button, feature));
         }
 
-        entries.ResetSpacer = column.Object.AddChild(Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = 4 }).Tall(8))
+        entries.ResetSpacer = column.Object.AddChild(Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = Theme.Radius.Divider }).Tall(8))
             .Object.Named("Reset spacer");
         entries.Reset = column.Object.AddChild(Entry("menu_reset", ResetIcon, Theme.Red).Doing(view.ShowReset));
         entries.CheatsSection = column.Object.AddChild(CheatsHeading()).Object;
@@ -77,7 +77,7 @@ public sealed partial class SideMenuView
         // Every feature's line in sight at once, with the steward below them.
         entries.List = ScrollList(column).Growing(2.3f);
 
-        var links = Row().Spaced(16).Aligned(Align.Center, Align.Center);
+        var links = Row().Spaced(Theme.Space.Compact).Aligned(Align.Center, Align.Center);
         for (var i = 0; i < LegalLinks.Length; i++)
         {
             var (key, open) = LegalLinks[i];
@@ -90,10 +90,10 @@ public sealed partial class SideMenuView
         var steward = Well(Glow(0.4f), Text("menu_note", Theme.Note).Fitted(Axes.Vertical), figure)
             .Growing().Named("Steward corner");
         var content = Column(entries.List, steward, links.Tall(96).Fitted(Axes.None))
-            .Spaced(28).Stretched(new Insets(Left: 44, Top: 190, Right: 44, Bottom: 60));
+            .Spaced(Theme.Space.Roomy).Stretched(new Insets(Left: 44, Top: 190, Right: 44, Bottom: 60));
 
         var group = new CanvasGroup { Alpha = 0 };
-        var panel = Node(Plate(Theme.Panel, cornerRadius: 46)).Named("Side menu panel")
+        var panel = Node(Plate(Theme.Panel, cornerRadius: Theme.Radius.Window)).Named("Side menu panel")
             .Anchored(AnchorMinHidden, AnchorMaxHidden).Pivoted(Anchor.Left).Wide(PanelWidth).With(group)
             .Holding(content, Ribbon("menu_title").Scaled(0.84f).Pinned(Anchor.Top, x: -30, y: -40),
                 RoundButton(Icons.Close, Theme.Red).Named("Close menu").Sounding(ButtonAudioType.Cancel).Doing(view.Hide)
@@ -112,15 +112,15 @@ public sealed partial class SideMenuView
     /// <summary>A ruled heading for the developer's entries, which go below it.</summary>
     private static ColumnLayout CheatsHeading()
     {
-        var rule = Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = 4 }).Tall(8);
+        var rule = Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = Theme.Radius.Divider }).Tall(8);
         var title = Row(Icon(CheatArt.Wrench, 64), Text("menu_cheats", Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing())
             .Tall(84);
-        return Column(rule, title).Spaced(16).Named("Cheats section");
+        return Column(rule, title).Spaced(Theme.Space.Compact).Named("Cheats section");
     }
 
     private static Button Entry(string key, Sprite icon, Brush? face = null)
     {
-        var square = Node(new Box(Theme.Well) { CornerRadius = 22, Outline = Theme.Ink, OutlineWidth = 4 })
+        var square = Node(new Box(Theme.Well) { CornerRadius = Theme.Radius.Pill, Outline = Theme.Ink, OutlineWidth = Theme.Outline.Thin })
             .Holding(Icon(icon, 84));
         var label = Text(key, Theme.ButtonCaption with { Horizontal = Align.Start });
         var inside = Group("Entry", square, label).Sized(EntryWidth, EntryHeight - 28);

@@ -28,7 +28,7 @@ public sealed class RatingPopup(IReadOnlyList<Picture> starImages) : Popup
     public static RatingPopup Create()
     {
         var stars = new List<Picture>();
-        var row = Row().Spaced(8).Aligned(Align.Center, Align.Center).Tall(170).Named("Stars");
+        var row = Row().Spaced(Theme.Space.Tight).Aligned(Align.Center, Align.Center).Tall(170).Named("Stars");
         var full = new Picture[MaxRating];
         for (var i = 0; i < MaxRating; i++)
         {

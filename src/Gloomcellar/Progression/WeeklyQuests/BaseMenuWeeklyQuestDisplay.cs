@@ -39,12 +39,12 @@ public sealed class BaseMenuWeeklyQuestDisplay(BaseMenuWeeklyQuestDisplay.Parts 
             .Sized(170, 300);
 
         var info = Column(heading, name, slider, noEventBody, Row(timeLabel, noEventLabel, timer).Tall(48), Row(open))
-            .Spaced(12).Growing();
+            .Spaced(Theme.Space.Small).Growing();
         var parts = new Parts(timer, name, noEventBody, slider, progress, card, taken.Object,
             [name.Object, slider.Object, timeLabel.Object], [noEventBody.Object, noEventLabel.Object], prize);
         var display = new BaseMenuWeeklyQuestDisplay(parts);
         open.Doing(display.OpenWeeklyQuestsPopup);
-        return Well(Row(info, prize).Spaced(24).Aligned(Align.Start, Align.Center)).Padded(new Insets(32, 24))
+        return Well(Row(info, prize).Spaced(Theme.Space.Regular).Aligned(Align.Start, Align.Center)).Padded(new Insets(Theme.Space.Open, Theme.Space.Regular))
             .Named("Weekly block").With(display).Object;
     }
 

@@ -99,13 +99,13 @@ public sealed class WeeklyQuestRewardDisplayIcon(Animator animator, Button butto
     {
         var icon = Node(new Picture()).Sized(110).Named("Icon");
         var booster = Node(new Picture()).Sized(150, 130).Named("Booster");
-        var amount = Label(Theme.Heading with { Size = 44 }).Named("Amount");
-        var highlight = Node(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Gold, OutlineWidth = 8 })
+        var amount = Label(Theme.Heading with { Size = Theme.TextSize.Large }).Named("Amount");
+        var highlight = Node(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Gold, OutlineWidth = Theme.Outline.Thick })
             .Stretched(-6).Named("Current");
         var (animator, take, status) = StatusParts(highlight.Object);
         var picture = Group("Picture", Glow(0.4f), icon.Pinned(Anchor.Center), booster.Pinned(Anchor.Center)).Tall(140);
         var display = new WeeklyQuestRewardDisplayIcon(animator, take, icon, booster, amount);
-        return Column(picture, amount.Tall(52), status).Spaced(6).Padded(new Insets(10, 14)).Sized(186, 330)
+        return Column(picture, amount.Tall(52), status).Spaced(Theme.Space.Tiny).Padded(new Insets(Theme.Space.Close, Theme.Space.Snug)).Sized(186, 330)
             .With(Plate(Theme.Well)).Holding(highlight).With(animator, display).Named("Reward").Object
             .Require<WeeklyQuestRewardDisplayIcon>();
     }
@@ -140,7 +140,7 @@ public sealed class WeeklyQuestRewardDisplayMinion(Animator animator, Button but
     public static WeeklyQuestRewardDisplayMinion Create(Label minionName)
     {
         var entry = Shop.BonusMinionEntry.Create();
-        var highlight = Node(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Gold, OutlineWidth = 8 })
+        var highlight = Node(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Gold, OutlineWidth = Theme.Outline.Thick })
             .Stretched(-10).Named("Current");
         var (animator, take, status) = StatusParts(highlight.Object);
         var card = Group("Prize card", Glow(0.6f), entry.Object.Pinned(Anchor.Center), highlight)
@@ -150,9 +150,9 @@ public sealed class WeeklyQuestRewardDisplayMinion(Animator animator, Button but
                 minionName.Tall(80),
                 Text("weeklyquest_popup_prize_body", Theme.Note).Growing(),
                 status)
-            .Spaced(12).Growing();
+            .Spaced(Theme.Space.Small).Growing();
         var display = new WeeklyQuestRewardDisplayMinion(animator, take, entry);
-        return Row(card, about).Spaced(28).Aligned(Align.Start, Align.Center).Padded(new Insets(20, 16)).With(Plate(Theme.Well))
+        return Row(card, about).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).Padded(new Insets(Theme.Space.Medium, Theme.Space.Compact)).With(Plate(Theme.Well))
             .With(animator, display).Named("Prize").Object.Require<WeeklyQuestRewardDisplayMinion>();
     }
 

@@ -47,7 +47,7 @@ public sealed class SetBonusDisplay(
     public static SetBonusDisplay Create()
     {
         var hold = new TapAndHoldButton { HoldTime = 0.6f };
-        var icons = Node(new RowLayout()).Spaced(8).Fitted().Pinned(Anchor.TopLeft, 40, -14)
+        var icons = Node(new RowLayout()).Spaced(Theme.Space.Tight).Fitted().Pinned(Anchor.TopLeft, 40, -14)
             .With(new HitBox(), hold, new TakesOwnClicks());
         var fill = Node(new Picture(new Sprite("figures/recovery-fill")) { FillDirection = FillDirection.Clockwise })
             .Sized(90).Pinned(Anchor.TopLeft, 40, -14);

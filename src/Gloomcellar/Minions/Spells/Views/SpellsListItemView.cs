@@ -54,8 +54,8 @@ public sealed class SpellsListItemView(
 
         var price = Label(Theme.Caption);
         var locked = new CanvasGroup();
-        var tag = Row(price).Padded(new Insets(16, 0)).Tall(56).Fitted(Axes.Horizontal).Pinned(Anchor.Bottom)
-            .With(Plate(Theme.Night, cornerRadius: 28), locked);
+        var tag = Row(price).Padded(new Insets(Theme.Space.Compact, 0)).Tall(56).Fitted(Axes.Horizontal).Pinned(Anchor.Bottom)
+            .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Badge), locked);
 
         var selected = new CanvasGroup();
         var halo = Light(Theme.Gold, Size * 1.7f).Pinned(Anchor.Top, y: Size * 0.35f).With(selected);

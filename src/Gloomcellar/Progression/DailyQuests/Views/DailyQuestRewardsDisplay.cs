@@ -19,7 +19,7 @@ public sealed class DailyQuestRewardsDisplay(
     public static DailyQuestRewardsDisplay Create(float width)
     {
         var cards = Enumerable.Range(0, DailyQuests.TIER_COUNT).Select(_ => DailyQuestRewardDisplay.Create(CardSize, marksToday: true)).ToArray();
-        var labels = cards.Select(_ => Label(Theme.Caption with { Size = 30 })).ToArray();
+        var labels = cards.Select(_ => Label(Theme.Caption with { Size = Theme.TextSize.Tiny })).ToArray();
         var days = cards.Select((card, day) => Group(Invariant($"Day {day + 1}"),
                 card.Object.Pinned(Anchor.Top, y: 0),
                 labels[day].Tall(40).Wide(CardSize).Pinned(Anchor.Bottom, y: 0).Object)

@@ -24,7 +24,7 @@ public sealed class DailyQuestsPopup(DailyQuestsPopup.Parts parts) : Popup
     {
         var timer = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing();
         var clock = Row(Icon(new Sprite("quests/daily-hourglass"), 64), Text("dailyquest_time_left", Theme.Caption).Fitted(Axes.Horizontal), timer)
-            .Spaced(16).Tall(72);
+            .Spaced(Theme.Space.Compact).Tall(72);
         var titleButton = ButtonOf(Theme.Purple, Text("dailyquest_streak_title", Theme.Caption), Icon(Icons.Info, 48))
             .Named("Streak rewards").Tall(72).Fitted(Axes.Horizontal);
         var streak = DailyQuestRewardsDisplay.Create(Theme.PopupWidth - 112 - 48);
@@ -36,8 +36,8 @@ public sealed class DailyQuestsPopup(DailyQuestsPopup.Parts parts) : Popup
                 view,
                 "dailyquest_title",
                 clock,
-                Well(Row(titleButton).Aligned(Align.Center, Align.Center), streak).Spaced(12),
-                Column([.. rows]).Spaced(12),
+                Well(Row(titleButton).Aligned(Align.Center, Align.Center), streak).Spaced(Theme.Space.Small),
+                Column([.. rows]).Spaced(Theme.Space.Small),
                 description)
             .Named("Daily quests popup");
     }

@@ -14,7 +14,7 @@ public sealed class DiaryListItemView(Label entryText) : MonoListItem<DiaryEntry
 
     public static DiaryListItemView Create()
     {
-        var text = Label(Theme.Reading with { Size = 36, Horizontal = Align.Start, Vertical = Align.Start });
+        var text = Label(Theme.Reading with { Size = Theme.TextSize.Compact, Horizontal = Align.Start, Vertical = Align.Start });
         var view = new DiaryListItemView(text);
         return Parchment(text)
             .Padded(new Insets(Left: 48, Top: 44, Right: 150, Bottom: 48))

@@ -18,7 +18,7 @@ public sealed class AdBonusPopup(Label title, Label text, Label text2, Picture i
     public static AdBonusPopup Create()
     {
         var title = Label(Theme.Heading);
-        var text = Label(Theme.Reading with { Size = 44, Weight = FontWeight.Bold });
+        var text = Label(Theme.Reading with { Size = Theme.TextSize.Large, Weight = FontWeight.Bold });
         var text2 = Label(Theme.Reading);
         var icon = Node(new Picture()).Sized(220);
         var view = new AdBonusPopup(title, text, text2, icon);

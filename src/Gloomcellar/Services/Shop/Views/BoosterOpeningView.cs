@@ -37,8 +37,8 @@ public sealed class BoosterOpeningView(BoosterOpeningView.Parts parts) : View
             .Wide(Theme.ButtonWidth).Proxied(TutorialIds.BoosterReroll);
         var booster = Group("Booster", Light(Theme.Torchlight, 620)).Sized(520);
         var view = new BoosterOpeningView(new Parts(take, reroll, booster));
-        var column = Column(Ribbon("opening_rewards_title"), booster, Row(reroll, take).Spaced(40).Aligned(Align.Center, Align.Center))
-            .Spaced(40).Aligned(Align.Center, Align.Center).Fitted().Pinned(Anchor.Center);
+        var column = Column(Ribbon("opening_rewards_title"), booster, Row(reroll, take).Spaced(Theme.Space.Wide).Aligned(Align.Center, Align.Center))
+            .Spaced(Theme.Space.Wide).Aligned(Align.Center, Align.Center).Fitted().Pinned(Anchor.Center);
         return Node(view).Stretched().Holding(Backdrop(), column).Fading();
     }
 

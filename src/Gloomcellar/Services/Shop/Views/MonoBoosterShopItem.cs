@@ -45,8 +45,8 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
             .Proxied(TutorialIds.DiamondsPrefix);
         var info = IconButton(Icons.Info, Theme.Purple, size: 84).Named("Info").Proxied(TutorialIds.BoosterInfo);
         var (sleeve, sleeveText) = ShopTile.Sleeve();
-        var text = Column(title, description, Row(buy.Growing(), diamonds.Growing()).Spaced(16))
-            .Spaced(12).Growing().Fitted(Axes.Vertical);
+        var text = Column(title, description, Row(buy.Growing(), diamonds.Growing()).Spaced(Theme.Space.Compact))
+            .Spaced(Theme.Space.Small).Growing().Fitted(Axes.Vertical);
         var frame = ShopTile.Frame(well, text).Holding(info.Pinned(Anchor.TopRight, -16, -16), sleeve);
         var tile = frame.Object.Add(new MonoBoosterShopItem(
             new Parts(title, description, image, buy, price), new BoosterParts(diamonds, diamondsPrice, info, sleeve, sleeveText)));

@@ -74,7 +74,7 @@ public abstract class StoreProductTile : Component
         var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108).Wide(420)
             .Proxied(TutorialIds.BuyPrefix);
         var info = IconButton(Icons.Info, Theme.Purple, size: 84).Named("Info").Proxied(TutorialIds.BoosterInfo);
-        text = Column(title, description, Row(buy, Spacer())).Spaced(12).Growing().Fitted(Axes.Vertical);
+        text = Column(title, description, Row(buy, Spacer())).Spaced(Theme.Space.Small).Growing().Fitted(Axes.Vertical);
         return new CommonParts(info, title, image, buy, price);
     }
 

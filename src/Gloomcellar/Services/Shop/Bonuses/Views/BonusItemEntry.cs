@@ -10,6 +10,6 @@ public sealed class BonusItemEntry(Picture image, Label text) : Component
     {
         var image = Icon(null, 72);
         var text = Label(Theme.Reading with { Horizontal = Align.Start });
-        return Row(image, text.Growing()).Spaced(12).Tall(80).Object.Add(new BonusItemEntry(image, text));
+        return Row(image, text.Growing()).Spaced(Theme.Space.Small).Tall(80).Object.Add(new BonusItemEntry(image, text));
     }
 }
