@@ -55,13 +55,13 @@ public sealed class MiniMap(
             .Holding(bar, marks);
 
         var ring = Node(new Picture(TreasureRing) { FillDirection = FillDirection.Clockwise, FillAmount = 1 }).Sized(104);
-        var flash = Node(new Glow { Color = Color.Hex(0xffe6a0, 0), IsAdditive = true }).Stretched(-40);
+        var flash = Node(new Glow { Color = Theme.Effects.TreasureGleam.Faded(0), IsAdditive = true }).Stretched(-40);
         var treasure = Node(new TreasureView()).Sized(104).Pinned(Anchor.Bottom).Holding(flash, ring);
         var plate = Plate(Theme.Panel, cornerRadius: Theme.Radius.Pill);
         var count = Label(Theme.Caption with { Size = Theme.TextSize.Tiny }).Named("Treasures left");
         var badge = Row(count).Padded(new Insets(Theme.Space.Small, 0)).Tall(44).Fitted().Pinned(Anchor.TopLeft, -14, 8).With(plate);
         var view = new MiniMap(bar, heroes, chests, ring, count, plate, flash);
-        var button = RoundButton(Treasury, Theme.Purple, size: 84).Named("Treasury").Pinned(Anchor.Bottom, y: 4)
+        var button = RoundButton(Treasury, Theme.Purple, size: Theme.ButtonSize.Small).Named("Treasury").Pinned(Anchor.Bottom, y: 4)
             .Doing(view.ScrollToTreasury).Proxied(TutorialIds.MiniMapTreasury);
         return Node(view).Upright(68, across: 1, top: DungeonView.TopRowsHeight + 40, bottom: DungeonView.BottomBandHeight + 40, x: -22)
             .Holding(track, treasure, button.Holding(badge));

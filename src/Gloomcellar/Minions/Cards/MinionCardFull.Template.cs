@@ -30,7 +30,7 @@ public sealed partial class MinionCardFull
                 Group("Effects", effectList.Object.Pinned(Anchor.Center)).Tall(80))
             .Spaced(Theme.Space.Snug).Aligned(Align.Center, Align.Center).Growing();
         var stars = MinionCardFullStars.Create().Pinned(Anchor.TopRight, -22, -18);
-        var moreInfo = RoundButton(Icons.Info, size: 84).Named("More info").Pinned(Anchor.BottomRight, -14, 14);
+        var moreInfo = RoundButton(Icons.Info, size: Theme.ButtonSize.Small).Named("More info").Pinned(Anchor.BottomRight, -14, 14);
         var well = Row(frameHolder, stats).Spaced(Theme.Space.Roomy).Padded(new Insets(Left: 20, Top: 50, Right: 24, Bottom: 20))
             .Aligned(Align.Start, Align.Center).Tall(560).With(Plate(Theme.Well))
             .Holding(Glow(0.45f).Pinned(Anchor.Left).Sized(420, 560), stars, moreInfo);
@@ -52,9 +52,9 @@ public sealed partial class MinionCardFull
 
         var lifePrice = Label(Theme.ButtonCaption).Named("Health price");
         var attackPrice = Label(Theme.ButtonCaption).Named("Damage price");
-        var upgradeLife = ButtonOf(Theme.Green, Icon(FilterSwitch.Picture("health"), 64), lifePrice).Wide(420)
+        var upgradeLife = ButtonOf(Theme.Green, Icon(FilterSwitch.Picture("health"), Theme.IconSize.Button), lifePrice).Wide(Theme.ButtonSize.WideWidth)
             .Named("Upgrade health").Sounding(ButtonAudioType.Purchase);
-        var upgradeDamage = ButtonOf(Theme.Green, Icon(FilterSwitch.Picture("damage"), 64), attackPrice).Wide(420)
+        var upgradeDamage = ButtonOf(Theme.Green, Icon(FilterSwitch.Picture("damage"), Theme.IconSize.Button), attackPrice).Wide(Theme.ButtonSize.WideWidth)
             .Named("Upgrade damage").Sounding(ButtonAudioType.Purchase);
         var upgradeRow = Row(upgradeLife, upgradeDamage).Spaced(Theme.Space.Roomy).Aligned(Align.Center, Align.Center).Tall(Theme.ButtonHeight);
 

@@ -54,7 +54,7 @@ public partial class MinionDeckListItem
             count);
         var cardButton = CardCorners.InfoButton(RoundButton(Icons.Info, size: CardCorners.InfoButtonSize)).Named("Full card")
             .Proxied(TutorialIds.FullCard);
-        var unknown = Icon(UnknownPicture, 150).Pinned(Anchor.Center, 0, 16).Named("Unknown");
+        var unknown = Icon(UnknownPicture, Theme.IconSize.Picture).Pinned(Anchor.Center, 0, 16).Named("Unknown");
         frame.Object.Holding(unknown, cardButton);
 
         Picture? overlay = null;
@@ -122,9 +122,9 @@ public partial class MinionDeckListItem
     private static TextStyle StatStyle => Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = Theme.Outline.Thin };
 
     private static RowLayout Stat(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 28), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
+        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Tiny), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
 
     private static RowLayout Chip(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(Theme.Space.Hairline).Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
+        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Stat), value.Fitted()).Spaced(Theme.Space.Hairline).Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
             .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
 }

@@ -20,7 +20,7 @@ public sealed partial class MinionSortView
         up.OnToggle += (_, _) => view.SortUp();
         down.OnToggle += (_, _) => view.SortDown();
 
-        var step = ButtonOf(Theme.Purple, Icon(FilterSwitch.Picture("sort"), 52), criteria.Growing())
+        var step = ButtonOf(Theme.Purple, Icon(FilterSwitch.Picture("sort"), Theme.IconSize.Entry), criteria.Growing())
             .Named("Sort by").Tall(ButtonSize).Wide(300).Doing(view.ToggleSortCondition).Proxied(TutorialIds.DeckSort);
         var filterCount = Label(Theme.Caption with { Size = Theme.TextSize.Tiny });
         var badge = Badge(filterCount).Pinned(Anchor.TopRight, 18, 14);

@@ -23,7 +23,7 @@ public sealed partial class SmallMinionDeckView
         var view = new SmallMinionDeckView(list, recall, sort, scroll);
 
         recall.Holding(
-            ButtonOf(Theme.Amber, Icon(FilterSwitch.Picture("recall"), 64), Text("deck_recall", Theme.ButtonCaption))
+            ButtonOf(Theme.Amber, Icon(FilterSwitch.Picture("recall"), Theme.IconSize.Button), Text("deck_recall", Theme.ButtonCaption))
                 .Named("Recall button").Doing(view.Recall).Wide(340).Proxied(TutorialIds.Recall));
         var expand = RoundButton(FilterSwitch.Picture("expand")).Named("Expand").Doing(view.Expand)
             .Proxied(TutorialIds.DeckExpand);

@@ -37,7 +37,7 @@ public sealed class CreditsView : FullScreenView
     }
 
     private static ColumnLayout Section(string heading, INode content) =>
-        Panel(Row(Icon(Scroll, 64), Text(heading, Theme.Heading with { Horizontal = Align.Start }).Growing()).Tall(76), content)
+        Panel(Row(Icon(Scroll, Theme.IconSize.Button), Text(heading, Theme.Heading with { Horizontal = Align.Start }).Growing()).Tall(76), content)
             .Spaced(Theme.Space.Compact);
 
     // The size at which the longest package name still fits its line, so that every name reads at the same size.

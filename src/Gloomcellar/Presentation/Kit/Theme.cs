@@ -224,6 +224,104 @@ public static class Theme
         public const float Ring = 10;
     }
 
+    /// <summary>Sides of icons and of the pictures that popups show, smallest first.</summary>
+    public static class IconSize
+    {
+        /// <summary>Beside the figures of a small card.</summary>
+        public const float Tiny = 28;
+
+        /// <summary>An arrow inside a badge.</summary>
+        public const float Mark = 30;
+
+        /// <summary>An arrow or an element beside a line of text.</summary>
+        public const float Small = 40;
+
+        /// <summary>Beside the figures of a card in a list.</summary>
+        public const float Stat = 42;
+
+        /// <summary>A lock or a tick in a small slot.</summary>
+        public const float Slot = 44;
+
+        /// <summary>Beside a caption, and an information mark.</summary>
+        public const float Note = 48;
+
+        /// <summary>At the head of a row of a list or a chart.</summary>
+        public const float Entry = 52;
+
+        /// <summary>A tick in a checkbox, and an arrow on a small button.</summary>
+        public const float Control = 56;
+
+        /// <summary>On a button, and beside a heading.</summary>
+        public const float Button = 64;
+
+        /// <summary>The advert's or premium's mark on a popup's button.</summary>
+        public const float Offer = 70;
+
+        /// <summary>The ordinary icon.</summary>
+        public const float Regular = 72;
+
+        /// <summary>On a main button, a tab or a counter.</summary>
+        public const float Large = 76;
+
+        /// <summary>A lock or a tick on a list row, and a side menu entry's icon.</summary>
+        public const float Row = 84;
+
+        /// <summary>The figure at the head of a row or a screen.</summary>
+        public const float Big = 96;
+
+        /// <summary>A quest's tick or picture in the side menu.</summary>
+        public const float Seal = 110;
+
+        /// <summary>The picture of a reward or a price.</summary>
+        public const float Huge = 120;
+
+        /// <summary>The picture of a popup or a tile.</summary>
+        public const float Picture = 150;
+
+        /// <summary>The picture that heads a popup.</summary>
+        public const float Feature = 200;
+
+        /// <summary>The scene of a reminder or a confirmation.</summary>
+        public const float Scene = 220;
+
+        /// <summary>The header art of a popup at the end of a mission.</summary>
+        public const float Header = 300;
+
+        /// <summary>The picture of a failure at start-up or on saving.</summary>
+        public const float Notice = 380;
+    }
+
+    /// <summary>Sizes of the buttons that are not <see cref="ButtonHeight"/> tall or <see cref="ButtonWidth"/> wide.</summary>
+    public static class ButtonSize
+    {
+        /// <summary>The height of a tab, and of the buy buttons of a shop tile.</summary>
+        public const float LowHeight = 108;
+
+        /// <summary>A purchase or an upgrade with its price on it.</summary>
+        public const float WideWidth = 420;
+
+        /// <summary>A button with an icon and its count on it, such as a reroll.</summary>
+        public const float IconAndTextWidth = 440;
+
+        /// <summary>A button in a list row.</summary>
+        public const float RowWidth = 260;
+
+        /// <summary>A short button beside others, such as the HUD's menu or a cancel.</summary>
+        public const float NarrowWidth = 300;
+
+        /// <summary>The side of a round or square button on the HUD.</summary>
+        public const float Hud = 120;
+
+        /// <summary>The side of a round button in the dungeon, such as the entrance's call.</summary>
+        public const float Dungeon = 96;
+
+        /// <summary>The side of the ordinary round button, such as a close button.</summary>
+        public const float Round = 104;
+
+        /// <summary>The side of a small round button on a card, a tile or the mini map, such as "more info".</summary>
+        public const float Small = 84;
+    }
+
     public const float TransitionSeconds = 0.22f;
 
     public static readonly Color Ink = Color.Hex(0x1a1022);
@@ -293,14 +391,141 @@ public static class Theme
     public static readonly TextStyle ButtonCaption = Heading with { Size = TextSize.Button };
     public static readonly TextStyle Caption = Heading with { Size = TextSize.Caption, OutlineWidth = Outline.Caption };
 
-    public static Color ColorOf(Element element) => Color.Hex(element switch
+    public static Color ColorOf(Element element) => element switch
     {
-        Element.NATURE => 0x6fc043,
-        Element.ORDER => 0x4aa8ee,
-        Element.CHAOS => 0xe04a35,
-        Element.LIGHT => 0xffd65a,
-        _ => 0x9a6fe0,
-    });
+        Element.NATURE => ElementColor.Nature,
+        Element.ORDER => ElementColor.Order,
+        Element.CHAOS => ElementColor.Chaos,
+        Element.LIGHT => ElementColor.Light,
+        _ => ElementColor.Death,
+    };
+
+    /// <summary>The colours of the five elements, which <see cref="ColorOf"/> picks from.</summary>
+    public static class ElementColor
+    {
+        public static readonly Color Nature = Color.Hex(0x6fc043);
+        public static readonly Color Order = Color.Hex(0x4aa8ee);
+        public static readonly Color Chaos = Color.Hex(0xe04a35);
+        public static readonly Color Light = Color.Hex(0xffd65a);
+        public static readonly Color Death = Color.Hex(0x9a6fe0);
+    }
+
+    /// <summary>The colours of sparks, smoke, glints and flashes, over the screens and in the dungeon.</summary>
+    public static class Effects
+    {
+        /// <summary>What white becomes when a figure blinks on a hit.</summary>
+        public static readonly Color Blink = Color.Hex(0xff0000);
+
+        /// <summary>The soft red of a hit boss, and of a treasure chest in danger.</summary>
+        public static readonly Color Hurt = Color.Hex(0xffb0a0);
+
+        /// <summary>What black becomes when a boss blinks on a hit.</summary>
+        public static readonly Color HurtDark = Color.Hex(0x501010);
+
+        /// <summary>The outline of a minion that stands back behind the placement slots.</summary>
+        public static readonly Color StandingBack = Color.Hex(0xffeb04);
+
+        /// <summary>The ghost of a minion that previews its placement.</summary>
+        public static readonly Color PlacementGhost = Color.Hex(0x00ff00);
+
+        /// <summary>The flash of a treasure taken from the gauge.</summary>
+        public static readonly Color TreasureFlash = Color.Hex(0xff7048);
+
+        /// <summary>The flash of the mini map's treasure, from nothing.</summary>
+        public static readonly Color TreasureGleam = Color.Hex(0xffe6a0);
+
+        /// <summary>The empty socket of a treasure on the gauge.</summary>
+        public static readonly Color Socket = Color.Hex(0x3a2d55);
+
+        /// <summary>The light that the hoard sheds in the treasury.</summary>
+        public static readonly Color HoardLight = Color.Hex(0xc7a068);
+
+        /// <summary>The earth beside and below the rooms.</summary>
+        public static readonly Color EarthShade = Color.Hex(0x1d1420);
+
+        /// <summary>The top of the shelf under the HUD's main buttons: the panel's shade.</summary>
+        public static readonly Color ShelfTop = Color.Hex(0x2c2145);
+
+        /// <summary>The foot of the shelf under the HUD's main buttons.</summary>
+        public static readonly Color ShelfFoot = Color.Hex(0x221a36);
+
+        /// <summary>The title's ghosts, and the treasury's wisps.</summary>
+        public static readonly Color Ghostlight = Color.Hex(0x7dfcff);
+
+        /// <summary>The paler of the treasury's wisps.</summary>
+        public static readonly Color Seafoam = Color.Hex(0x9ff0e0);
+
+        /// <summary>The sparks of the title's lamps.</summary>
+        public static readonly Color Lime = Color.Hex(0xc8f560);
+
+        /// <summary>A spark of lightning, and of the sun at the entrance.</summary>
+        public static readonly Color Spark = Color.Hex(0xfff3a0);
+
+        /// <summary>The blue of a ball of lightning.</summary>
+        public static readonly Color Lightning = Color.Hex(0x9fd8ff);
+
+        /// <summary>Frost on a frozen hero.</summary>
+        public static readonly Color Frost = Color.Hex(0x8fd8ff);
+
+        /// <summary>Rain at the entrance.</summary>
+        public static readonly Color Rain = Color.Hex(0x9fc8ff);
+
+        /// <summary>Embers of fire.</summary>
+        public static readonly Color Ember = Color.Hex(0xff9a2e);
+
+        /// <summary>The flames of a sacrifice.</summary>
+        public static readonly Color Flame = Color.Hex(0xff8a2a);
+
+        /// <summary>Acid, and the paler drops that it sheds.</summary>
+        public static readonly Color Acid = Color.Hex(0xc6e24a);
+
+        public static readonly Color AcidDrop = Color.Hex(0x9be06a);
+
+        /// <summary>Smoke that lingers over a room.</summary>
+        public static readonly Color Smoke = Color.Hex(0x6b5a75);
+
+        /// <summary>The dust that a walking hero raises, and its shade.</summary>
+        public static readonly Color Dust = Color.Hex(0xcdbb9c);
+
+        public static readonly Color DustShade = Color.Hex(0xa8977e);
+
+        /// <summary>The puffs of a hero's magic.</summary>
+        public static readonly Color Lavender = Color.Hex(0xc9a0ff);
+
+        public static readonly Color Rose = Color.Hex(0xff9ad1);
+
+        /// <summary>The pebbles that fly off an opened chest, and their paler kind.</summary>
+        public static readonly Color Pebble = Color.Hex(0x6b5a7e);
+
+        public static readonly Color PebbleLight = Color.Hex(0x8a7a6a);
+
+        /// <summary>The glint of a silver chest, of a royal one and of a boss's.</summary>
+        public static readonly Color SilverGlint = Color.Hex(0xc9d6e8);
+
+        public static readonly Color RoyalGlint = Color.Hex(0xb68cff);
+        public static readonly Color BossGlint = Color.Hex(0xff6a4d);
+
+        /// <summary>The glint of a diamond drop.</summary>
+        public static readonly Color DiamondGlint = Color.Hex(0xff7eb6);
+
+        /// <summary>The sparks of an opening, besides the palette's: silver, violet, scarlet, peach, sky and pink.</summary>
+        public static readonly Color Silver = Color.Hex(0xdfe6f0);
+
+        public static readonly Color Violet = Color.Hex(0xc084ff);
+        public static readonly Color Scarlet = Color.Hex(0xff6a4a);
+        public static readonly Color Peach = Color.Hex(0xffe2a8);
+        public static readonly Color Sky = Color.Hex(0x8fd0ff);
+        public static readonly Color Pink = Color.Hex(0xff8fd0);
+
+        /// <summary>The foil sparks of a rare card and of a royal one.</summary>
+        public static readonly Color FoilRare = Color.Hex(0xd9f1ff);
+
+        public static readonly Color FoilRoyal = Color.Hex(0xff9df0);
+
+        /// <summary>The rainbow that runs over a card refined to the top, with the gold.</summary>
+        public static readonly IReadOnlyList<Color> Rainbow =
+            [Color.Hex(0xff5ac8), Gold, Color.Hex(0x6dff8a), Color.Hex(0x52d6ff), Color.Hex(0xa678ff)];
+    }
 
     /// <summary>What covers what on the screen. The HUD is at 0.</summary>
     public static class Order

@@ -16,7 +16,7 @@ public static partial class Widgets
         Faced(new Button(), face ?? Theme.Purple, sidePadding: 0, Theme.CornerRadius, Icon(icon, size * 0.6f)).Sized(size)
             .Named(icon.Name);
 
-    public static Button RoundButton(Sprite icon, Brush? face = null, float size = 104) =>
+    public static Button RoundButton(Sprite icon, Brush? face = null, float size = Theme.ButtonSize.Round) =>
         Faced(new Button(), face ?? Theme.Purple, sidePadding: 0, size, Icon(icon, size * 0.54f))
             .Sized(size, size + ButtonFace.Depth).Named(icon.Name);
 
@@ -72,7 +72,7 @@ public static partial class Widgets
         foreach (var caption in captions)
         {
             var index = group.Object.Children.Count;
-            var tab = group.Object.AddChild(ToggleButton(group, Button(caption).Tall(108).Growing()));
+            var tab = group.Object.AddChild(ToggleButton(group, Button(caption).Tall(Theme.ButtonSize.LowHeight).Growing()));
             tab.OnToggle += (_, _) => onSelected(index);
         }
 

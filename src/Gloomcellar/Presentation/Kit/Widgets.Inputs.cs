@@ -13,7 +13,7 @@ public static partial class Widgets
 
     public static Toggle Checkbox(bool isOn = false)
     {
-        var tick = Icon(Icons.Check, 56);
+        var tick = Icon(Icons.Check, Theme.IconSize.Control);
         var toggle = Faced(new Toggle(isOn), Theme.Purple, sidePadding: 0, cornerRadius: Theme.Radius.Tile, tick);
         return toggle.With(new Watcher(() => tick.Enabled = toggle.IsOn)).Sized(84, 84 + ButtonFace.Depth);
     }

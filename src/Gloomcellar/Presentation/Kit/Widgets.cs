@@ -9,7 +9,7 @@ public static partial class Widgets
     /// <summary>A label that its view fills in.</summary>
     public static Label Label(TextStyle style, string text = "") => Node(new Label(text, style));
 
-    public static Picture Icon(Sprite? sprite, float size = 72) => Node(new Picture(sprite)).Sized(size);
+    public static Picture Icon(Sprite? sprite, float size = Theme.IconSize.Regular) => Node(new Picture(sprite)).Sized(size);
 
     public static RowLayout Row(params ReadOnlySpan<INode> children) => Node(new RowLayout()).Spaced(Theme.Gap).Holding(children);
 
@@ -46,7 +46,7 @@ public static partial class Widgets
     public static RowLayout Counter(Sprite icon, Label amount) =>
         Row(amount).Padded(new Insets(Left: 64, Top: 0, Right: 22, Bottom: 0)).Aligned(Align.End, Align.Center).Tall(68)
             .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Counter))
-            .Holding(Icon(icon, 76).Pinned(Anchor.Left, x: -12));
+            .Holding(Icon(icon, Theme.IconSize.Large).Pinned(Anchor.Left, x: -12));
 
     /// <summary>A red count or mark on the top right corner of its parent.</summary>
     public static RowLayout Badge(Label text) =>

@@ -11,13 +11,13 @@ public sealed partial class PostSuccessResourcesPopup
         return Popup(
             new PostSuccessResourcesPopup(message, rows),
             "post_success_title",
-            Icon(Header, 300).Wide(620),
+            Icon(Header, Theme.IconSize.Header).Wide(620),
             Parchment(message, rows),
             Row(OkButton("post_success_take").Wide(Theme.ButtonWidth)));
     }
 
     // A resource's picture and its amount.
     private static RowLayout Entry(Sprite? picture, string amount) =>
-        Row(Icon(picture, 96), Label(Theme.Reading with { Size = Theme.TextSize.Amount, Weight = FontWeight.Black, Wraps = false }, amount).Fitted())
+        Row(Icon(picture, Theme.IconSize.Big), Label(Theme.Reading with { Size = Theme.TextSize.Amount, Weight = FontWeight.Black, Wraps = false }, amount).Fitted())
             .Spaced(Theme.Space.Small).Named("Reward");
 }

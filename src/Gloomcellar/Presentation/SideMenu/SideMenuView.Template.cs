@@ -113,7 +113,7 @@ public sealed partial class SideMenuView
     private static ColumnLayout CheatsHeading()
     {
         var rule = Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = Theme.Radius.Divider }).Tall(8);
-        var title = Row(Icon(CheatArt.Wrench, 64), Text("menu_cheats", Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing())
+        var title = Row(Icon(CheatArt.Wrench, Theme.IconSize.Button), Text("menu_cheats", Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing())
             .Tall(84);
         return Column(rule, title).Spaced(Theme.Space.Compact).Named("Cheats section");
     }
@@ -121,7 +121,7 @@ public sealed partial class SideMenuView
     private static Button Entry(string key, Sprite icon, Brush? face = null)
     {
         var square = Node(new Box(Theme.Well) { CornerRadius = Theme.Radius.Pill, Outline = Theme.Ink, OutlineWidth = Theme.Outline.Thin })
-            .Holding(Icon(icon, 84));
+            .Holding(Icon(icon, Theme.IconSize.Row));
         var label = Text(key, Theme.ButtonCaption with { Horizontal = Align.Start });
         var inside = Group("Entry", square, label).Sized(EntryWidth, EntryHeight - 28);
         inside.With(new SideMenuButtonLayout(square.Object, label.Object));

@@ -70,7 +70,7 @@ public sealed partial class TutorialPopup : Popup
             .With(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Trim, OutlineWidth = Theme.Outline.Thin });
         var speech = Column(
                 parchment.Wide(SpeechWidth).Fitted(Axes.Vertical),
-                Row(Spacer(), OkButton("tutorial_go_on").Wide(300)).Wide(SpeechWidth))
+                Row(Spacer(), OkButton("tutorial_go_on").Wide(Theme.ButtonSize.NarrowWidth)).Wide(SpeechWidth))
             .Spaced(Theme.Space.Modest).Fitted(Axes.Vertical);
         // He stands on the foot of the panel: were he to float beside the parchment, his candle would cover what lies above it.
         var steward = Group("Figure", Group("Steward size", Steward.Figure()).Scaled(StewardScale).Pinned(Anchor.Bottom)).Sized(250, 330);

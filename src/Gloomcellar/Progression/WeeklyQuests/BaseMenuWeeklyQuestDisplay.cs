@@ -34,7 +34,7 @@ public sealed class BaseMenuWeeklyQuestDisplay(BaseMenuWeeklyQuestDisplay.Parts 
         var open = Button("weeklyquest_menu_open", Theme.Green).Named("Weekly event").Wide(Theme.ButtonWidth);
 
         var card = Shop.BonusMinionEntry.Create();
-        var taken = Icon(Icons.Check, 110).Named("Prize taken");
+        var taken = Icon(Icons.Check, Theme.IconSize.Seal).Named("Prize taken");
         var prize = Group("Weekly prize", Glow(0.5f), card.Object.Pinned(Anchor.Center).Scaled(0.64f), taken.Pinned(Anchor.Center))
             .Sized(170, 300);
 

@@ -13,7 +13,7 @@ public sealed class QuestNotificationWeekly(Animator animator, Button button, La
 
     public static SceneObject Create()
     {
-        var button = IconButton(BadgeIcon, Theme.Purple, size: 120).Named("Weekly quests");
+        var button = IconButton(BadgeIcon, Theme.Purple, size: Theme.ButtonSize.Hud).Named("Weekly quests");
         var mark = Badge(Text("weeklyquest_badge_mark", Theme.Caption)).Pinned(Anchor.TopRight, 14, 14);
         var seconds = Label(Theme.Caption with { Size = Theme.TextSize.Tiny }).Named("Seconds");
         var timer = Row(seconds.Fitted(Axes.Horizontal)).Padded(new Insets(Theme.Space.Small, 0)).Tall(44).Fitted(Axes.Horizontal)

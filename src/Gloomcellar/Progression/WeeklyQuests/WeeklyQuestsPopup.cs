@@ -56,7 +56,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
         var time = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.End }).Wide(300).Named("Time left");
         var activeTime = Text("weeklyquest_popup_time_left", Theme.Caption with { Horizontal = Align.Start }).Growing();
         var waitingTime = Text("weeklyquest_popup_next_event", Theme.Caption with { Horizontal = Align.Start }).Growing();
-        var timeRow = Row(Icon(Clock, 64), activeTime, waitingTime, time).Spaced(Theme.Space.Compact).Padded(new Insets(Theme.Space.Regular, 0)).Tall(84)
+        var timeRow = Row(Icon(Clock, Theme.IconSize.Button), activeTime, waitingTime, time).Spaced(Theme.Space.Compact).Padded(new Insets(Theme.Space.Regular, 0)).Tall(84)
             .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Large));
 
         var amount = Label(Theme.Heading with { Size = Theme.TextSize.Medium }).Named("Amount");

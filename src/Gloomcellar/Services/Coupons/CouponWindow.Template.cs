@@ -23,7 +23,7 @@ public sealed partial class CouponWindow
         var note = Text("coupon_note", Theme.Note).Growing();
         var parts = new Parts(input, send, sendText, message, spinner, entry.Object, messages.Object, note);
 
-        var header = Row(Icon(Ticket, 150), note).Aligned(Align.Center, Align.Center);
+        var header = Row(Icon(Ticket, Theme.IconSize.Picture), note).Aligned(Align.Center, Align.Center);
         var view = Popup(
             new CouponWindow(parts),
             "coupon_title",

@@ -39,7 +39,7 @@ public static class EntranceWeather
         FacesMotion = true,
         Sprite = new Sprite("weather/raindrop"),
         Size = (0.12f, 0.18f),
-        Colors = [Color.Hex(0x9fc8ff, 0.8f)],
+        Colors = [Theme.Effects.Rain.Faded(0.8f)],
         AlphaOverLife = new Curve((0, 0.9f), (0.85f, 0.9f), (1, 0)),
     };
 
@@ -52,7 +52,7 @@ public static class EntranceWeather
         Sprite = new Sprite("weather/spark"),
         Size = (0.8f, 1.4f),
         Rotation = (-20, 20),
-        Colors = [Color.Hex(0xfff3a0), Color.White],
+        Colors = [Theme.Effects.Spark, Color.White],
         AlphaOverLife = new Curve((0, 1), (0.5f, 0.3f), (0.7f, 1), (1, 0)),
         IsAdditive = true,
     };

@@ -140,7 +140,7 @@ public sealed class SetBonusDisplay(
         {
             if (setBonuses.GetAssemblySetBonusConfigById(ids[a]) is { } config)
             {
-                iconParent.AddChild(Icon(gameConfig.AssemblySetBonusSprite(config.SpriteID), 52).Named(config.ID));
+                iconParent.AddChild(Icon(gameConfig.AssemblySetBonusSprite(config.SpriteID), Theme.IconSize.Entry).Named(config.ID));
                 lastFrameSetBonuses[a] = ids[a];
             }
         }

@@ -28,7 +28,7 @@ public sealed class Treasury(
     // Half the button's height with its title, in world units, and a little more, so that the view keeps it whole.
     private const float DigHalfHeight = 2.2f;
 
-    private static readonly Color HoardLight = Color.Hex(0xc7a068);
+    private static readonly Color HoardLight = Theme.Effects.HoardLight;
     private static readonly Template<TutorialPopup> LoseExplanation =
         TutorialPopup.Of("tutorial_treasury_lose_title", "tutorial_treasury_lose_body");
 

@@ -48,7 +48,7 @@ public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : M
     {
         var imageDark = Node(new Picture()).Stretched(18);
         var image = Node(new Picture { FillDirection = FillDirection.Up }).Stretched(18);
-        var check = Icon(Icons.Check, 84).Pinned(Anchor.TopRight, -6, -6).Named("Active mark");
+        var check = Icon(Icons.Check, Theme.IconSize.Row).Pinned(Anchor.TopRight, -6, -6).Named("Active mark");
         var darkGroup = new CanvasGroup { Alpha = 0.35f, IsGrey = true };
         var picture = Group(
                 "Picture",
@@ -66,8 +66,8 @@ public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : M
             .Sized(170, 60).Holding(count.Stretched(new Insets(Theme.Space.Small, 0))).Pinned(Anchor.Bottom, y: -22).Named("Parts");
         picture.Holding(progress);
 
-        var choose = Button("artifacts_choose").Wide(260).Named("Choose artifact").Sounding(ButtonAudioType.Silent);
-        var start = Button("artifacts_start_mission", Theme.Green).Wide(260).Named("Start artifact mission");
+        var choose = Button("artifacts_choose").Wide(Theme.ButtonSize.RowWidth).Named("Choose artifact").Sounding(ButtonAudioType.Silent);
+        var start = Button("artifacts_start_mission", Theme.Green).Wide(Theme.ButtonSize.RowWidth).Named("Start artifact mission");
         var text = Column(
                 title.Tall(60),
                 effect.Growing().With(effectGroup),

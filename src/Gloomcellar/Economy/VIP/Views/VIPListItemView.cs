@@ -29,11 +29,11 @@ public sealed class VIPListItemView(VIPListItemView.Parts parts) : MonoListItem<
     public static VIPListItemView Create()
     {
         var badgeNumber = Label(Theme.Heading with { Size = Theme.TextSize.Large });
-        var badge = Group("Badge", Icon(Crown, 150).Stretched(), badgeNumber.Stretched(new Insets(0, Theme.Space.Wide, 0, 0)))
+        var badge = Group("Badge", Icon(Crown, Theme.IconSize.Picture).Stretched(), badgeNumber.Stretched(new Insets(0, Theme.Space.Wide, 0, 0)))
             .Sized(150, 150);
         var name = Label(Theme.Heading with { Horizontal = Align.Start });
         var rewards = Label(Theme.Body with { Size = Theme.TextSize.Small, Horizontal = Align.Start });
-        var reached = Row(Icon(Icons.Check, 56), Text("vip_level_reached", Theme.Caption)).Spaced(Theme.Space.Tight).Fitted()
+        var reached = Row(Icon(Icons.Check, Theme.IconSize.Control), Text("vip_level_reached", Theme.Caption)).Spaced(Theme.Space.Tight).Fitted()
             .Named("Reached");
 
         var barLevel = Label(Theme.Caption with { Horizontal = Align.Start });

@@ -23,7 +23,7 @@ public sealed class VIPView(VIPListView list, ScrollView scroll) : View, IModalS
         var view = FullScreen(
             new VIPView(list, scroll),
             "vip_title",
-            Row(Icon(VIPListItemView.Crown, 96), Text("vip_note", Theme.Note).Growing()).Aligned(Align.Start, Align.Center)
+            Row(Icon(VIPListItemView.Crown, Theme.IconSize.Big), Text("vip_note", Theme.Note).Growing()).Aligned(Align.Start, Align.Center)
                 .Tall(120),
             scroll);
         return view.With(new ScreenCanvas()).Sorted(Theme.Order.Opening).Named("VIP screen");

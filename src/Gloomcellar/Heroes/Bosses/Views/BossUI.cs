@@ -64,8 +64,8 @@ public sealed class BossUI(
 
     public static BossUI Create()
     {
-        var skull = Icon(InitialBossButtonSprite, 64);
-        var padlock = Icon(Icons.Lock, 44).Pinned(Anchor.BottomRight, 10, -8);
+        var skull = Icon(InitialBossButtonSprite, Theme.IconSize.Button);
+        var padlock = Icon(Icons.Lock, Theme.IconSize.Slot).Pinned(Anchor.BottomRight, 10, -8);
         var caption = Text("boss_call_button", Theme.Caption).Wide(150);
         var glow = Node(new Glow { Color = Theme.Gold.Faded(0.8f), IsAdditive = true, Alpha = 0 }).Stretched(new Insets(-30, -30));
         var bar = Bar(Theme.Amber).Tall(26).Wide(150).Holding(glow);
@@ -86,7 +86,7 @@ public sealed class BossUI(
         var countdown = Label(Theme.Caption);
         var clock = Row(countdown).Padded(new Insets(Theme.Space.Modest, 0)).Tall(56).Fitted(Axes.Horizontal).Pinned(Anchor.Left, 18, 4)
             .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Badge), new CanvasGroup { BlocksPointer = false });
-        var wave = IconButton(new Sprite("widgets/horn"), Theme.Purple, size: 96).Named("Call wave")
+        var wave = IconButton(new Sprite("widgets/horn"), Theme.Purple, size: Theme.ButtonSize.Dungeon).Named("Call wave")
             .Proxied(TutorialIds.CallWave);
         var row = Row(wave, call.Holding(clock)).Spaced(Theme.Space.Snug).Aligned(Align.Center, Align.Center).Fitted()
             .Pinned(Anchor.Center);

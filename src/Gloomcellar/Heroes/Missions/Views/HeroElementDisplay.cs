@@ -22,7 +22,7 @@ public sealed class HeroElementDisplay(
         var column = Column(holder).Spaced(Theme.Space.Hairline).Aligned(Align.Center, Align.Start).Fitted();
         var name = withName ? column.Holding(Label(Theme.Caption).Tall(40)).Object.Children[^1].Require<Label>() : null;
         var percent = withBuff ? Label(Theme.Caption with { Size = Theme.TextSize.Tiny, OutlineWidth = Theme.Outline.Thin }) : null;
-        var badge = percent is null ? null : Row(Icon(Icons.Arrow, 30).Rotated(90), percent).Spaced(Theme.Space.Hairline).Padded(new Insets(Theme.Space.Close, 0))
+        var badge = percent is null ? null : Row(Icon(Icons.Arrow, Theme.IconSize.Mark).Rotated(90), percent).Spaced(Theme.Space.Hairline).Padded(new Insets(Theme.Space.Close, 0))
             .Tall(44).Fitted().Pinned(Anchor.TopRight, 18, 12).With(Plate(Theme.Red, cornerRadius: Theme.Radius.Pill)).Named("Buff").Object;
         if (badge is not null)
         {

@@ -16,7 +16,7 @@ public sealed class MissionCompleteButton(
 
     public static MissionCompleteButton Create()
     {
-        var icon = Icon(null, 76);
+        var icon = Icon(null, Theme.IconSize.Large);
         var text = Label(Theme.ButtonCaption with { Size = Theme.TextSize.Medium });
         var face = ButtonOf(Theme.Green, icon, text.Growing()).Stretched().Named("Complete mission");
         face.Object.Require<RowLayout>().Padded(new Insets(Left: Theme.Space.Modest, Top: 0, Right: Theme.Space.Modest, Bottom: 0));

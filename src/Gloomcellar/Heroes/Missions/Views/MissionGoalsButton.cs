@@ -24,7 +24,7 @@ public sealed class MissionGoalsButton(
     /// <summary>Both buttons in the HUD's top left corner. The object keeps the name "Mission".</summary>
     public static MissionGoalsButton Create()
     {
-        var icon = Icon(GoalsIcon, 76);
+        var icon = Icon(GoalsIcon, Theme.IconSize.Large);
         var name = Label(Theme.Caption with { Size = Theme.TextSize.Label });
         var fill = Bar(Theme.Amber).Tall(30);
         var button = ButtonOf(Theme.Purple, Group("Icon", icon.Pinned(Anchor.Center)).Sized(76), Column(name.Tall(46), fill).Spaced(Theme.Space.Touching).Growing())

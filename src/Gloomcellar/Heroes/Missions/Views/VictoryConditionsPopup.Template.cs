@@ -39,9 +39,9 @@ public sealed partial class VictoryConditionsPopup
             ResumeWithGoldButtonText = goldText,
             OkButtonText = okText,
             ResumeWithGoldButton = ButtonOf(Theme.Amber, goldText).Named("Resume with gold").Wide(340),
-            ResumeWithAdButton = ButtonOf(Theme.Green, Icon(AdIcon, 64), Text("popup_mission_resume", Theme.ButtonCaption))
+            ResumeWithAdButton = ButtonOf(Theme.Green, Icon(AdIcon, Theme.IconSize.Button), Text("popup_mission_resume", Theme.ButtonCaption))
                 .Named("Resume with ad"),
-            ResumeWithPremiumButton = ButtonOf(Theme.Amber, Icon(PremiumIcon, 64), Text("popup_mission_resume", Theme.ButtonCaption))
+            ResumeWithPremiumButton = ButtonOf(Theme.Amber, Icon(PremiumIcon, Theme.IconSize.Button), Text("popup_mission_resume", Theme.ButtonCaption))
                 .Named("Resume with premium"),
             OkButton = ButtonOf(Theme.Green, okText).Named("OK").Sounding(ButtonAudioType.Ok),
         };

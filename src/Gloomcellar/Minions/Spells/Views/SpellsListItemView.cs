@@ -46,7 +46,7 @@ public sealed class SpellsListItemView(
         var fill = Node(new Picture { FillDirection = FillDirection.Up }).Stretched();
         var unlocked = new CanvasGroup();
         var unavailable = new CanvasGroup();
-        var padlock = Icon(Icons.Lock, 84).Pinned(Anchor.Center).With(unavailable);
+        var padlock = Icon(Icons.Lock, Theme.IconSize.Row).Pinned(Anchor.Center).With(unavailable);
         var picture = Group("Icon", grey, fill.With(unlocked), padlock).Sized(Size * 0.66f);
         var button = ButtonOf(Theme.Purple, picture).Sized(Size, Size + ButtonFace.Depth).Sounding(ButtonAudioType.Silent)
             .Proxied(TutorialIds.SpellPrefix);

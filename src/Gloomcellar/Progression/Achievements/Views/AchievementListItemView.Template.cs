@@ -47,7 +47,7 @@ public sealed partial class AchievementListItemView
             .Anchored(Anchor.BottomRight, Anchor.TopRight).Pivoted(Anchor.Right).Wide(220);
 
         var done = Row(Text("achievements_done", Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Growing(),
-                Icon(Icons.Check, 84))
+                Icon(Icons.Check, Theme.IconSize.Row))
             .Spaced(Theme.Space.Compact).Aligned(Align.End, Align.Center);
         var checkView = SubView("Check mark", done.Stretched()).Stretched().Fading();
 

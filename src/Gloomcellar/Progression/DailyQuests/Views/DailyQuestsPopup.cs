@@ -23,9 +23,9 @@ public sealed class DailyQuestsPopup(DailyQuestsPopup.Parts parts) : Popup
     public static DailyQuestsPopup Create()
     {
         var timer = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing();
-        var clock = Row(Icon(new Sprite("quests/daily-hourglass"), 64), Text("dailyquest_time_left", Theme.Caption).Fitted(Axes.Horizontal), timer)
+        var clock = Row(Icon(new Sprite("quests/daily-hourglass"), Theme.IconSize.Button), Text("dailyquest_time_left", Theme.Caption).Fitted(Axes.Horizontal), timer)
             .Spaced(Theme.Space.Compact).Tall(72);
-        var titleButton = ButtonOf(Theme.Purple, Text("dailyquest_streak_title", Theme.Caption), Icon(Icons.Info, 48))
+        var titleButton = ButtonOf(Theme.Purple, Text("dailyquest_streak_title", Theme.Caption), Icon(Icons.Info, Theme.IconSize.Note))
             .Named("Streak rewards").Tall(72).Fitted(Axes.Horizontal);
         var streak = DailyQuestRewardsDisplay.Create(Theme.PopupWidth - 112 - 48);
         var rows = Enumerable.Range(0, 5).Select(DailyQuestRewardProgressDisplay.Create).ToArray();

@@ -16,7 +16,7 @@ public sealed class QuestNotificationDaily(Animator animator, Button button, Lab
 
     public static SceneObject Create()
     {
-        var icon = IconButton(BadgeIcon, Theme.Amber, size: 120).Named("Daily quests badge");
+        var icon = IconButton(BadgeIcon, Theme.Amber, size: Theme.ButtonSize.Hud).Named("Daily quests badge");
         var mark = Badge(Text("notifier_mark", Theme.Caption)).Named("Daily quests mark");
         var seconds = Label(Theme.Caption with { Size = Theme.TextSize.Tiny });
         var timer = Row(seconds.Fitted(Axes.Horizontal)).Padded(new Insets(Theme.Space.Small, 0)).Tall(44).Fitted(Axes.Horizontal)

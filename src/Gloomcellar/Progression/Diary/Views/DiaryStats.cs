@@ -52,7 +52,7 @@ public sealed class DiaryStats(DiaryStats.Lines lines) : Component
         var career = Column().Spaced(Theme.Space.Close);
         for (var i = 0; i < rows.Length; i++)
         {
-            (i < 5 ? dungeon : career).Object.AddChild(Row(Icon(rows[i].Icon, 64), rows[i].Label.Growing()).Spaced(Theme.Space.Medium).Tall(72));
+            (i < 5 ? dungeon : career).Object.AddChild(Row(Icon(rows[i].Icon, Theme.IconSize.Button), rows[i].Label.Growing()).Spaced(Theme.Space.Medium).Tall(72));
         }
 
         return Parchment(

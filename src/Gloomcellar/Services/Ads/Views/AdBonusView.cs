@@ -24,7 +24,7 @@ public sealed class AdBonusView(AdBonusListView listView, Label usesText, Label 
         var nextUse = Label(Theme.Note);
         var buyText = Label(Theme.ButtonCaption);
         var view = new AdBonusView(list, uses, nextUse, buyText);
-        var buy = ButtonOf(Theme.Amber, buyText).Named("Buy ad use").Wide(420).Doing(view.PurchaseAdUse)
+        var buy = ButtonOf(Theme.Amber, buyText).Named("Buy ad use").Wide(Theme.ButtonSize.WideWidth).Doing(view.PurchaseAdUse)
             .Sounding(ButtonAudioType.Purchase);
         var info = RoundButton(Icons.Info).Named("Info").Doing(view.ShowInfoPopup);
         var header = Row(Column(uses.Tall(52), nextUse.Tall(44)).Spaced(Theme.Space.Touching).Growing(), buy, info)

@@ -31,7 +31,7 @@ public sealed class SpecialOfferNotification(Animator scaleAnimator, Label count
 
     public static SceneObject Create()
     {
-        var button = IconButton(GiftIcon, Theme.Amber, size: 120).Named("Special offer")
+        var button = IconButton(GiftIcon, Theme.Amber, size: Theme.ButtonSize.Hud).Named("Special offer")
             .Proxied(TutorialIds.SpecialOffer);
         var badge = Badge(Text("hud_offer_badge", Theme.Caption)).Pinned(Anchor.TopRight, 14, 14);
         var countdown = Label(Theme.Caption with { Size = Theme.TextSize.Tiny });

@@ -8,7 +8,7 @@ public sealed class StorePurchasePopup(Picture picture, Label title, Label price
 {
     public static StorePurchasePopup Create()
     {
-        var picture = Icon(Icons.Diamonds, 200);
+        var picture = Icon(Icons.Diamonds, Theme.IconSize.Feature);
         var title = Label(Theme.Heading);
         var price = Label(Theme.Title);
         var popup = new StorePurchasePopup(picture, title, price);

@@ -38,12 +38,12 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
         var (well, image) = ShopTile.Picture();
         var (title, description) = (Label(ShopTile.TitleStyle).Tall(56), Label(ShopTile.DescriptionStyle));
         var price = Label(Theme.ButtonCaption);
-        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108)
+        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(Theme.ButtonSize.LowHeight)
             .Proxied(TutorialIds.BuyPrefix);
         var diamondsPrice = Label(Theme.ButtonCaption);
-        var diamonds = ButtonOf(Theme.Amber, diamondsPrice).Named("Diamonds").Sounding(ButtonAudioType.Purchase).Tall(108)
+        var diamonds = ButtonOf(Theme.Amber, diamondsPrice).Named("Diamonds").Sounding(ButtonAudioType.Purchase).Tall(Theme.ButtonSize.LowHeight)
             .Proxied(TutorialIds.DiamondsPrefix);
-        var info = IconButton(Icons.Info, Theme.Purple, size: 84).Named("Info").Proxied(TutorialIds.BoosterInfo);
+        var info = IconButton(Icons.Info, Theme.Purple, size: Theme.ButtonSize.Small).Named("Info").Proxied(TutorialIds.BoosterInfo);
         var (sleeve, sleeveText) = ShopTile.Sleeve();
         var text = Column(title, description, Row(buy.Growing(), diamonds.Growing()).Spaced(Theme.Space.Compact))
             .Spaced(Theme.Space.Small).Growing().Fitted(Axes.Vertical);

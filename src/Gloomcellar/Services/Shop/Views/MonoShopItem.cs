@@ -143,7 +143,7 @@ internal static class ShopTile
         var (well, image) = Picture();
         var (title, description) = (Label(TitleStyle).Tall(56), Label(DescriptionStyle));
         var price = Label(Theme.ButtonCaption);
-        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108).Wide(420)
+        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(Theme.ButtonSize.LowHeight).Wide(Theme.ButtonSize.WideWidth)
             .Proxied(TutorialIds.BuyPrefix);
         var text = Column(title, description, Row(buy, Spacer())).Spaced(Theme.Space.Small).Growing().Fitted(Axes.Vertical);
         return Frame(well, text).Object.Add(create(new MonoShopItem.Parts(title, description, image, buy, price)));

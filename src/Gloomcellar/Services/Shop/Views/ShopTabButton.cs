@@ -31,7 +31,7 @@ public sealed class ShopTabButton(Button tabButton, ButtonFace face, ColumnLayou
 
     public static ShopTabButton Create(Sprite iconSprite, Caption caption, string name)
     {
-        var icon = Icon(iconSprite, 76);
+        var icon = Icon(iconSprite, Theme.IconSize.Large);
         var label = caption.ToLabel(Theme.Caption with { Size = Theme.TextSize.Caption });
         var content = Column(icon, label.Tall(44)).Spaced(0).Fitted();
         var button = ButtonOf(Theme.Purple, content).Named(name).Tall(150).Growing();

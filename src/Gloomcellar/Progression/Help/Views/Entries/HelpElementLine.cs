@@ -29,7 +29,7 @@ public sealed class HelpElementLine(HeroElementDisplay hero, MinionElementDispla
 
         static ColumnLayout Minion(string key, out MinionElementDisplay display)
         {
-            var icon = Icon(null, 76);
+            var icon = Icon(null, Theme.IconSize.Large);
             var name = Label(Theme.Caption);
             display = new MinionElementDisplay(icon: icon, label: name);
             return Column(Text(key, Theme.Note with { Size = Theme.TextSize.Tiny }).Tall(40), Row(icon, name).Spaced(Theme.Space.Tight).Tall(84).Fitted(Axes.Horizontal))

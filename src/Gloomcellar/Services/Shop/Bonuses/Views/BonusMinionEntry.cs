@@ -113,10 +113,10 @@ public sealed class BonusMinionEntry(BonusMinionEntry.Parts parts) : Component
     private static TextStyle StatStyle => Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = Theme.Outline.Thin };
 
     private static RowLayout Stat(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 28), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
+        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Tiny), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
 
     private static RowLayout Chip(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(Theme.Space.Hairline).Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
+        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Stat), value.Fitted()).Spaced(Theme.Space.Hairline).Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
             .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
 
     /// <summary>The widgets of a card; all but the figure's place and the frame may be left out.</summary>
