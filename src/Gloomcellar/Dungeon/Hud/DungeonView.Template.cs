@@ -63,7 +63,8 @@ public sealed partial class DungeonView
         var shop = ButtonOf(Theme.Amber, Icon(ShopIcon, Theme.IconSize.Button), Text("hud_shop", Theme.ButtonCaption)).Named("Shop").Wide(250)
             .With(new Shop.ShopButton()).Proxied(TutorialIds.Shop);
         var buttons = Row(
-                ButtonOf(Theme.Purple, Icon(MenuIcon, Theme.IconSize.Button), Text("hud_menu", Theme.ButtonCaption)).Named("Menu").Wide(Theme.ButtonSize.NarrowWidth)
+                ButtonOf(Theme.Purple, Icon(MenuIcon, Theme.IconSize.Button), Text("hud_menu", Theme.ButtonCaption)).Named("Menu")
+                    .Wide(Theme.ButtonSize.NarrowWidth)
                     .Holding(TutorialNotifier.Create()).Doing(view.OpenMenu).Proxied(TutorialIds.Menu),
                 ButtonOf(Theme.Green, Icon(SummonIcon, Theme.IconSize.Large), Text("hud_summon", Theme.Title)).Named("Summon").Growing()
                     .Holding(Minions.UpgradeArrow.Create())

@@ -59,7 +59,8 @@ public sealed class MiniMap(
         var treasure = Node(new TreasureView()).Sized(104).Pinned(Anchor.Bottom).Holding(flash, ring);
         var plate = Plate(Theme.Panel, cornerRadius: Theme.Radius.Pill);
         var count = Label(Theme.Caption with { Size = Theme.TextSize.Tiny }).Named("Treasures left");
-        var badge = Row(count).Padded(new Insets(Theme.Space.Small, 0)).Tall(44).Fitted().Pinned(Anchor.TopLeft, -14, 8).With(plate);
+        var badge = Row(count).Padded(new Insets(Theme.Space.Small, 0)).Tall(Theme.LineHeight.Caption).Fitted().Pinned(Anchor.TopLeft, -14, 8)
+            .With(plate);
         var view = new MiniMap(bar, heroes, chests, ring, count, plate, flash);
         var button = RoundButton(Treasury, Theme.Purple, size: Theme.ButtonSize.Small).Named("Treasury").Pinned(Anchor.Bottom, y: 4)
             .Doing(view.ScrollToTreasury).Proxied(TutorialIds.MiniMapTreasury);

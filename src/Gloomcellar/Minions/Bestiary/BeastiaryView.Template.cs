@@ -10,11 +10,14 @@ public sealed partial class BeastiaryView
             .Growing();
         var overview = MinionCollectionOverview.Create().Object;
 
-        var chosen = Label(Theme.Body with { Size = Theme.TextSize.Compact, MinSize = Theme.SmallestText, Horizontal = Align.Start, Wraps = true }).Named("Chosen");
-        var cancel = Button("bestiary_sacrifice_cancel").Wide(Theme.ButtonSize.NarrowWidth).Named("Cancel sacrifice").Sounding(ButtonAudioType.Cancel);
+        var chosen = Label(Theme.Body with { Size = Theme.TextSize.Compact, MinSize = Theme.SmallestText, Horizontal = Align.Start, Wraps = true })
+            .Named("Chosen");
+        var cancel = Button("bestiary_sacrifice_cancel").Wide(Theme.ButtonSize.NarrowWidth).Named("Cancel sacrifice")
+            .Sounding(ButtonAudioType.Cancel);
         var sacrifice = ButtonOf(Theme.Red, Icon(SacrificeView.FlamesPicture, Theme.IconSize.Offer), Text("bestiary_sacrifice", Theme.ButtonCaption))
             .Wide(360).Named("Sacrifice").Sounding(ButtonAudioType.Silent);
-        var panel = Row(chosen.Growing(), cancel, sacrifice).Spaced(Theme.Space.Medium).Padded(new Insets(Theme.Space.Open, Theme.Space.Regular)).Aligned(Align.Start, Align.Center)
+        var panel = Row(chosen.Growing(), cancel, sacrifice).Spaced(Theme.Space.Medium).Padded(new Insets(Theme.Space.Open, Theme.Space.Regular))
+            .Aligned(Align.Start, Align.Center)
             .Tall(Theme.ButtonHeight + 60).Anchored(Anchor.Bottom, Anchor.Bottom).Pivoted(Anchor.Bottom).At(0, 24)
             .Wide(Viewport.CanvasWidth - 48).With(Plate(Theme.Panel, cornerRadius: Theme.Radius.Crest)).Named("Sacrifice panel");
 

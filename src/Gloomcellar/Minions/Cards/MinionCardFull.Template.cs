@@ -38,9 +38,9 @@ public sealed partial class MinionCardFull
         var levelUpText = Text("fullcard_next_level", Theme.Reading with { Horizontal = Align.Start }).Named("Next level");
         var points = Label(Theme.Reading with { Horizontal = Align.End }).Named("Experience");
         var maxLevel = Text("fullcard_max_level", Theme.Reading with { Weight = FontWeight.Bold }).Named("Max level");
-        var levelBar = Bar(Theme.Amber).Tall(44);
+        var levelBar = Bar(Theme.Amber).Tall(Theme.LineHeight.Caption);
         var available = Label(Theme.Reading with { Weight = FontWeight.Bold }).Named("Upgrades available");
-        var levelBlock = Column(Row(levelUpText.Growing(), points, maxLevel.Growing()).Tall(52), levelBar, available)
+        var levelBlock = Column(Row(levelUpText.Growing(), points, maxLevel.Growing()).Tall(Theme.LineHeight.Amount), levelBar, available)
             .Spaced(Theme.Space.Snug).Named("Level up");
         var effectsText = Label(Theme.Reading with { Wraps = true }).Named("Effects text");
         var infoMonsters = Text("fullcard_info_monsters", Theme.Reading with { Size = Theme.TextSize.Small, Wraps = true }).Fitted(Axes.Vertical);
@@ -52,9 +52,11 @@ public sealed partial class MinionCardFull
 
         var lifePrice = Label(Theme.ButtonCaption).Named("Health price");
         var attackPrice = Label(Theme.ButtonCaption).Named("Damage price");
-        var upgradeLife = ButtonOf(Theme.Green, Icon(FilterSwitch.Picture("health"), Theme.IconSize.Button), lifePrice).Wide(Theme.ButtonSize.WideWidth)
+        var upgradeLife = ButtonOf(Theme.Green, Icon(FilterSwitch.Picture("health"), Theme.IconSize.Button), lifePrice)
+            .Wide(Theme.ButtonSize.WideWidth)
             .Named("Upgrade health").Sounding(ButtonAudioType.Purchase);
-        var upgradeDamage = ButtonOf(Theme.Green, Icon(FilterSwitch.Picture("damage"), Theme.IconSize.Button), attackPrice).Wide(Theme.ButtonSize.WideWidth)
+        var upgradeDamage = ButtonOf(Theme.Green, Icon(FilterSwitch.Picture("damage"), Theme.IconSize.Button), attackPrice)
+            .Wide(Theme.ButtonSize.WideWidth)
             .Named("Upgrade damage").Sounding(ButtonAudioType.Purchase);
         var upgradeRow = Row(upgradeLife, upgradeDamage).Spaced(Theme.Space.Roomy).Aligned(Align.Center, Align.Center).Tall(Theme.ButtonHeight);
 

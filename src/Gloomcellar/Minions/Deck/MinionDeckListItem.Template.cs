@@ -41,7 +41,8 @@ public partial class MinionDeckListItem
         // Between the chips, where it has room for any level, when the name with its level is too long for its plate.
         var levelText = Label(OnCard).Named("Level");
         var level = CardCorners.Rim(Row(levelText.Fitted()).Padded(new Insets(Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
-            .Fitted(Axes.Horizontal).With(new Box(Theme.Amber) { CornerRadius = Theme.Radius.Tag, Outline = Theme.Ink, OutlineWidth = Theme.Outline.Thin }))
+            .Fitted(Axes.Horizontal)
+            .With(new Box(Theme.Amber) { CornerRadius = Theme.Radius.Tag, Outline = Theme.Ink, OutlineWidth = Theme.Outline.Thin }))
             .Named("Level badge").Inactive();
         var frame = MinionElementDisplay.Create(
             animationParent,
@@ -81,7 +82,7 @@ public partial class MinionDeckListItem
         // One line at every length: the name shrinks to the smallest size, and past that the level leaves it for a badge.
         var name = Label(NameStyle).Tall(NameHeight).Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
-        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(Theme.Space.Close).Tall(42);
+        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(Theme.Space.Close).Tall(Theme.LineHeight.Stats);
         var info = Column(name, stats).Spaced(Theme.Space.Tight).Padded(new Insets(NamePadding, 6)).Stretched(new Insets(-InfoOverhang, 0))
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Tall(InfoHeight - 6).Pivoted(Anchor.Bottom)
             .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: Theme.Radius.NamePlate));
@@ -125,6 +126,7 @@ public partial class MinionDeckListItem
         Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Tiny), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
 
     private static RowLayout Chip(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Stat), value.Fitted()).Spaced(Theme.Space.Hairline).Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
+        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Stat), value.Fitted()).Spaced(Theme.Space.Hairline)
+            .Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
             .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
 }

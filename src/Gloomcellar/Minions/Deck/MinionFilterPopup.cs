@@ -52,7 +52,7 @@ public sealed class MinionFilterPopup(IReadOnlyList<(FilterSwitch Switch, Toggle
             grid.Object.AddChild(chip);
         }
 
-        return Column(Text(heading, Theme.Caption with { Horizontal = Align.Start }).Tall(44), grid.Fitted(Axes.Vertical))
+        return Column(Text(heading, Theme.Caption with { Horizontal = Align.Start }).Tall(Theme.LineHeight.Caption), grid.Fitted(Axes.Vertical))
             .Spaced(Theme.Space.Tight);
     }
 

@@ -56,10 +56,12 @@ public sealed class MinionListItemView(
         return Node(tile).Sized(Size.X, Size.Y).With(group, new HitBox())
             .Holding(frame.Object.Pinned(Anchor.Top), stats);
 
-        RowLayout Stat(string icon, Label value) => Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Tiny), value.Fitted()).Spaced(Theme.Space.Hairline);
+        RowLayout Stat(string icon, Label value) => Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Tiny), value.Fitted())
+            .Spaced(Theme.Space.Hairline);
 
         RowLayout Chip(string icon, Label value) =>
-            Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Stat), value.Fitted()).Spaced(Theme.Space.Hairline).Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0))
+            Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Stat), value.Fitted()).Spaced(Theme.Space.Hairline)
+                .Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0))
                 .Tall(CardCorners.ChipHeight).Fitted(Axes.Horizontal)
                 .With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
     }

@@ -37,7 +37,8 @@ public sealed partial class MinionSortView
                 filterCount.Text = Invariant($"{count}");
             }
         }));
-        var row = Row(step, Row(up, down).Spaced(Theme.Space.Tight).With(group), filter).Spaced(Theme.Space.Compact).Fitted(Axes.Horizontal).Tall(ButtonSize + 8);
+        var row = Row(step, Row(up, down).Spaced(Theme.Space.Tight).With(group), filter).Spaced(Theme.Space.Compact).Fitted(Axes.Horizontal)
+            .Tall(ButtonSize + 8);
         if (clearButton)
         {
             var clear = IconButton(FilterSwitch.Picture("filter-clear"), size: ButtonSize).Named("Clear filters")

@@ -30,7 +30,8 @@ public sealed partial class SmallMinionDeckView
         var header = Row(CloseButton(view), sort.Object, Spacer(), expand).Spaced(Theme.Space.Compact).Tall(112);
         var ground = Band(BarHeight).Pinned(Anchor.Bottom);
         var rim = Node(new Box(Theme.Trim)).Tall(4).Pinned(Anchor.Top, y: -10).With(new WindowFiller(Axes.Horizontal));
-        var bar = Column(header, scroll.Growing()).Spaced(0).Padded(new Insets(Left: Theme.Space.Regular, Top: Theme.Space.Small, Right: Theme.Space.Regular, Bottom: 0))
+        var bar = Column(header, scroll.Growing()).Spaced(0)
+            .Padded(new Insets(Left: Theme.Space.Regular, Top: Theme.Space.Small, Right: Theme.Space.Regular, Bottom: 0))
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Tall(BarHeight)
             .Holding(recall.Sized(340, Theme.ButtonHeight).Pinned(Anchor.TopRight, -24, Theme.ButtonHeight + 16));
 

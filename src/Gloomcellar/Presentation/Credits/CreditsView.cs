@@ -48,15 +48,16 @@ public sealed class CreditsView : FullScreenView
     {
         var nameStyle = Theme.Reading with { Size = NameSize, Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false };
         var left = Column(
-                Label(nameStyle with { MinSize = Theme.SmallestText }, name).Tall(52).Named(name),
+                Label(nameStyle with { MinSize = Theme.SmallestText }, name).Tall(Theme.LineHeight.Amount).Named(name),
                 Text(role, Theme.Reading with { Size = Theme.TextSize.Small, Horizontal = Align.Start }).Fitted(Axes.Vertical))
             .Spaced(Theme.Space.Touching).Growing();
         var right = Column(
                 // One line, shrinking if it must: a licence such as "Apache-2.0 AND OFL-1.1" would otherwise break at its hyphen.
                 Label(Theme.Reading with { Size = Theme.TextSize.Small, MinSize = Theme.SmallestText, Weight = FontWeight.Bold, Horizontal = Align.End, Wraps = false }, licence)
-                    .Tall(42),
+                    .Tall(Theme.LineHeight.Stats),
                 Label(Theme.Reading with { Size = Theme.TextSize.Smallest, Horizontal = Align.End }, "© " + copyright).Fitted(Axes.Vertical))
             .Spaced(Theme.Space.Touching).Wide(340);
-        return Row(left, right).Spaced(Theme.Space.Medium).Padded(new Insets(Theme.Space.Roomy, Theme.Space.Modest)).Aligned(Align.Start, Align.Start).With(Plate(Theme.Parchment));
+        return Row(left, right).Spaced(Theme.Space.Medium).Padded(new Insets(Theme.Space.Roomy, Theme.Space.Modest)).Aligned(Align.Start, Align.Start)
+            .With(Plate(Theme.Parchment));
     }
 }

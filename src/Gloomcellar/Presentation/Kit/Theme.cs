@@ -322,6 +322,43 @@ public static class Theme
         public const float Small = 84;
     }
 
+    /// <summary>Heights of one line: a label, a row of one line, a pill, a badge or a bar, smallest first.</summary>
+    public static class LineHeight
+    {
+        /// <summary>A thin bar under a caption.</summary>
+        public const float Sliver = 30;
+
+        /// <summary>A caption under an icon or a card, and a thin bar.</summary>
+        public const float Small = 40;
+
+        /// <summary>The figures of a card in a list.</summary>
+        public const float Stats = 42;
+
+        /// <summary>A caption, a countdown's pill, and a bar.</summary>
+        public const float Caption = 44;
+
+        /// <summary>A name over its bar, and a quest's bar with words.</summary>
+        public const float Slim = 46;
+
+        /// <summary>A line of a list row, and a bar.</summary>
+        public const float Regular = 48;
+
+        /// <summary>A title over its bar, and a bar with words in a table.</summary>
+        public const float Label = 50;
+
+        /// <summary>An amount or a count, and a stock badge.</summary>
+        public const float Amount = 52;
+
+        /// <summary>A badge, a price tag or a clock, and the title of a tile.</summary>
+        public const float Badge = 56;
+
+        /// <summary>A heading, a level pill and a bar with words.</summary>
+        public const float Heading = 60;
+
+        /// <summary>A title, and a row that a title heads.</summary>
+        public const float Title = 64;
+    }
+
     public const float TransitionSeconds = 0.22f;
 
     public static readonly Color Ink = Color.Hex(0x1a1022);

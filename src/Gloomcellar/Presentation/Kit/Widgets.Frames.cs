@@ -13,7 +13,8 @@ public static partial class Widgets
     {
         var trim = new Box(Color.Clear) { CornerRadius = Theme.Radius.Frame, Outline = Theme.Trim, OutlineWidth = Theme.Outline.Thin };
         var panel = Column(Node(trim).Stretched(18))
-            .Spaced(Theme.Space.Large).Padded(new Insets(Left: 56, Top: 112, Right: 56, Bottom: 56)).With(Plate(Theme.Panel, cornerRadius: Theme.Radius.Window))
+            .Spaced(Theme.Space.Large).Padded(new Insets(Left: 56, Top: 112, Right: 56, Bottom: 56))
+            .With(Plate(Theme.Panel, cornerRadius: Theme.Radius.Window))
             .Wide(Theme.PopupWidth).Fitted(Axes.Vertical).Named("Panel")
             .Holding(content)
             .Holding(Ribbon(title).Pinned(Anchor.Top, y: 52), CloseButton(view).Pinned(Anchor.TopRight, 26, 36));

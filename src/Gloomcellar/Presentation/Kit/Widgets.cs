@@ -50,14 +50,14 @@ public static partial class Widgets
 
     /// <summary>A red count or mark on the top right corner of its parent.</summary>
     public static RowLayout Badge(Label text) =>
-        Row(text).Padded(new Insets(Theme.Space.Modest, 0)).Tall(56).Fitted().Pinned(Anchor.TopRight, 14, 14)
+        Row(text).Padded(new Insets(Theme.Space.Modest, 0)).Tall(Theme.LineHeight.Badge).Fitted().Pinned(Anchor.TopRight, 14, 14)
             .With(Plate(Theme.Red, cornerRadius: Theme.Radius.Badge));
 
-    public static Bar Bar(Brush fill, float value = 0) => Node(new Bar(fill) { Value = value }).Tall(48);
+    public static Bar Bar(Brush fill, float value = 0) => Node(new Bar(fill) { Value = value }).Tall(Theme.LineHeight.Regular);
 
     /// <summary>A bar with words on it.</summary>
     public static Bar Bar(Brush fill, Label text, float value = 0) =>
-        Bar(fill, value).Tall(60).Holding(text.Stretched(new Insets(Theme.Space.Medium, 0)));
+        Bar(fill, value).Tall(Theme.LineHeight.Heading).Holding(text.Stretched(new Insets(Theme.Space.Medium, 0)));
 
     public static Spinner Spinner() => Node(new Spinner()).Sized(140);
 
@@ -72,6 +72,6 @@ public static partial class Widgets
     public static ColumnLayout Card(Color color, INode picture, Caption name) =>
         Column(
                 Well(Glow(), picture.Growing()).Growing(),
-                name.ToLabel(Theme.Caption).Tall(52))
+                name.ToLabel(Theme.Caption).Tall(Theme.LineHeight.Amount))
             .Spaced(Theme.Space.Touching).Padded(Theme.Space.Small).Sized(230, 330).With(Plate(new Brush(color.Lighter(0.12f), color.Darker(0.12f))));
 }

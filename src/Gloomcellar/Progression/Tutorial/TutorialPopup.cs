@@ -57,7 +57,8 @@ public sealed partial class TutorialPopup : Popup
     private static TutorialPopup Create(string titleKey, string bodyKey, Sprite? art, bool isChart, Placement placement)
     {
         var popup = new TutorialPopup();
-        var title = Text(titleKey, Theme.Heading with { Color = Theme.Cream, Size = Theme.TextSize.Button }).Tall(64).Named("Title");
+        var title = Text(titleKey, Theme.Heading with { Color = Theme.Cream, Size = Theme.TextSize.Button }).Tall(Theme.LineHeight.Title)
+            .Named("Title");
         var body = Text(bodyKey, Theme.Reading with { Size = Theme.TextSize.Medium, MinSize = Theme.SmallestText }).Named("Body");
         var words = art switch
         {

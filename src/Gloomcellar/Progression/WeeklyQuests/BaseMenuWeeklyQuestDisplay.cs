@@ -23,8 +23,8 @@ public sealed class BaseMenuWeeklyQuestDisplay(BaseMenuWeeklyQuestDisplay.Parts 
     /// <summary>The block, or nothing in a scene without the weekly event.</summary>
     public static SceneObject Create()
     {
-        var name = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Tall(60).Named("Weekly name");
-        var heading = Text("weeklyquest_menu_heading", Theme.Caption with { Horizontal = Align.Start }).Tall(44);
+        var name = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Tall(Theme.LineHeight.Heading).Named("Weekly name");
+        var heading = Text("weeklyquest_menu_heading", Theme.Caption with { Horizontal = Align.Start }).Tall(Theme.LineHeight.Caption);
         var progress = Label(Theme.Caption);
         var slider = Bar(Theme.Amber, progress).Named("Weekly progress");
         var timer = Label(Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Wide(260).Named("Weekly time");
@@ -38,13 +38,14 @@ public sealed class BaseMenuWeeklyQuestDisplay(BaseMenuWeeklyQuestDisplay.Parts 
         var prize = Group("Weekly prize", Glow(0.5f), card.Object.Pinned(Anchor.Center).Scaled(0.64f), taken.Pinned(Anchor.Center))
             .Sized(170, 300);
 
-        var info = Column(heading, name, slider, noEventBody, Row(timeLabel, noEventLabel, timer).Tall(48), Row(open))
+        var info = Column(heading, name, slider, noEventBody, Row(timeLabel, noEventLabel, timer).Tall(Theme.LineHeight.Regular), Row(open))
             .Spaced(Theme.Space.Small).Growing();
         var parts = new Parts(timer, name, noEventBody, slider, progress, card, taken.Object,
             [name.Object, slider.Object, timeLabel.Object], [noEventBody.Object, noEventLabel.Object], prize);
         var display = new BaseMenuWeeklyQuestDisplay(parts);
         open.Doing(display.OpenWeeklyQuestsPopup);
-        return Well(Row(info, prize).Spaced(Theme.Space.Regular).Aligned(Align.Start, Align.Center)).Padded(new Insets(Theme.Space.Open, Theme.Space.Regular))
+        return Well(Row(info, prize).Spaced(Theme.Space.Regular).Aligned(Align.Start, Align.Center))
+            .Padded(new Insets(Theme.Space.Open, Theme.Space.Regular))
             .Named("Weekly block").With(display).Object;
     }
 

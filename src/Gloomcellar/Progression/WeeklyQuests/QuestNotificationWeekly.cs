@@ -16,7 +16,8 @@ public sealed class QuestNotificationWeekly(Animator animator, Button button, La
         var button = IconButton(BadgeIcon, Theme.Purple, size: Theme.ButtonSize.Hud).Named("Weekly quests");
         var mark = Badge(Text("weeklyquest_badge_mark", Theme.Caption)).Pinned(Anchor.TopRight, 14, 14);
         var seconds = Label(Theme.Caption with { Size = Theme.TextSize.Tiny }).Named("Seconds");
-        var timer = Row(seconds.Fitted(Axes.Horizontal)).Padded(new Insets(Theme.Space.Small, 0)).Tall(44).Fitted(Axes.Horizontal)
+        var timer = Row(seconds.Fitted(Axes.Horizontal)).Padded(new Insets(Theme.Space.Small, 0)).Tall(Theme.LineHeight.Caption)
+            .Fitted(Axes.Horizontal)
             .With(Plate(Theme.Red, cornerRadius: Theme.Radius.Pill)).Pinned(Anchor.Bottom, 0, -18).Named("Weekly countdown").Scaled(0);
         var body = Group("Weekly badge", Light(Theme.Gold, 170).Pinned(Anchor.Center), button, mark, timer).Stretched().Scaled(0);
         var animator = new Animator()

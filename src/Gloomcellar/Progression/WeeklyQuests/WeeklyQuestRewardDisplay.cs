@@ -105,7 +105,8 @@ public sealed class WeeklyQuestRewardDisplayIcon(Animator animator, Button butto
         var (animator, take, status) = StatusParts(highlight.Object);
         var picture = Group("Picture", Glow(0.4f), icon.Pinned(Anchor.Center), booster.Pinned(Anchor.Center)).Tall(140);
         var display = new WeeklyQuestRewardDisplayIcon(animator, take, icon, booster, amount);
-        return Column(picture, amount.Tall(52), status).Spaced(Theme.Space.Tiny).Padded(new Insets(Theme.Space.Close, Theme.Space.Snug)).Sized(186, 330)
+        return Column(picture, amount.Tall(Theme.LineHeight.Amount), status).Spaced(Theme.Space.Tiny)
+            .Padded(new Insets(Theme.Space.Close, Theme.Space.Snug)).Sized(186, 330)
             .With(Plate(Theme.Well)).Holding(highlight).With(animator, display).Named("Reward").Object
             .Require<WeeklyQuestRewardDisplayIcon>();
     }
@@ -146,13 +147,14 @@ public sealed class WeeklyQuestRewardDisplayMinion(Animator animator, Button but
         var card = Group("Prize card", Glow(0.6f), entry.Object.Pinned(Anchor.Center), highlight)
             .Sized(MinionElementDisplay.FrameSize.X + 20, MinionElementDisplay.FrameSize.Y + 110);
         var about = Column(
-                Text("weeklyquest_popup_prize", Theme.Caption with { Color = Theme.Gold }).Tall(48),
+                Text("weeklyquest_popup_prize", Theme.Caption with { Color = Theme.Gold }).Tall(Theme.LineHeight.Regular),
                 minionName.Tall(80),
                 Text("weeklyquest_popup_prize_body", Theme.Note).Growing(),
                 status)
             .Spaced(Theme.Space.Small).Growing();
         var display = new WeeklyQuestRewardDisplayMinion(animator, take, entry);
-        return Row(card, about).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).Padded(new Insets(Theme.Space.Medium, Theme.Space.Compact)).With(Plate(Theme.Well))
+        return Row(card, about).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center)
+            .Padded(new Insets(Theme.Space.Medium, Theme.Space.Compact)).With(Plate(Theme.Well))
             .With(animator, display).Named("Prize").Object.Require<WeeklyQuestRewardDisplayMinion>();
     }
 

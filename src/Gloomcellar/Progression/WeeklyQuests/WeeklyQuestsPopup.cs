@@ -56,7 +56,8 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
         var time = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.End }).Wide(300).Named("Time left");
         var activeTime = Text("weeklyquest_popup_time_left", Theme.Caption with { Horizontal = Align.Start }).Growing();
         var waitingTime = Text("weeklyquest_popup_next_event", Theme.Caption with { Horizontal = Align.Start }).Growing();
-        var timeRow = Row(Icon(Clock, Theme.IconSize.Button), activeTime, waitingTime, time).Spaced(Theme.Space.Compact).Padded(new Insets(Theme.Space.Regular, 0)).Tall(84)
+        var timeRow = Row(Icon(Clock, Theme.IconSize.Button), activeTime, waitingTime, time).Spaced(Theme.Space.Compact)
+            .Padded(new Insets(Theme.Space.Regular, 0)).Tall(84)
             .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Large));
 
         var amount = Label(Theme.Heading with { Size = Theme.TextSize.Medium }).Named("Amount");
@@ -69,7 +70,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
 
         bar.Holding(ticks);
         var targets = new List<Label>();
-        var targetRow = Row().Spaced(0).Tall(44);
+        var targetRow = Row().Spaced(0).Tall(Theme.LineHeight.Caption);
         for (var i = 0; i < 5; i++)
         {
             var target = Label(Theme.Caption with { Horizontal = Align.End }).Growing().Named($"Phase {i + 1}");
@@ -77,7 +78,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
             targetRow.Holding(target);
         }
 
-        var phaseText = Label(Theme.Caption with { Color = Theme.Lilac }).Tall(44).Named("Phase text");
+        var phaseText = Label(Theme.Caption with { Color = Theme.Lilac }).Tall(Theme.LineHeight.Caption).Named("Phase text");
         var icons = new List<WeeklyQuestRewardDisplay>();
         var tiles = Row().Spaced(Theme.Space.Medium).Aligned(Align.Center, Align.Center);
         for (var i = 0; i < 4; i++)

@@ -69,7 +69,7 @@ public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : M
         var choose = Button("artifacts_choose").Wide(Theme.ButtonSize.RowWidth).Named("Choose artifact").Sounding(ButtonAudioType.Silent);
         var start = Button("artifacts_start_mission", Theme.Green).Wide(Theme.ButtonSize.RowWidth).Named("Start artifact mission");
         var text = Column(
-                title.Tall(60),
+                title.Tall(Theme.LineHeight.Heading),
                 effect.Growing().With(effectGroup),
                 Row(Spacer(), start, choose).Spaced(Theme.Space.Compact).Tall(Theme.ButtonHeight))
             .Spaced(Theme.Space.Tight).Growing();
@@ -77,7 +77,8 @@ public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : M
         var plate = Plate(Theme.Panel);
         var view = new ArtifactsListItemView(new Parts(
             image, imageDark, title, effect, count, check.Object, effectGroup, start, progress, choose, plate));
-        return Row(picture, text).Spaced(Theme.Space.Regular).Padded(new Insets(Theme.Space.Medium, Theme.Space.Medium)).Aligned(Align.Start, Align.Center)
+        return Row(picture, text).Spaced(Theme.Space.Regular).Padded(new Insets(Theme.Space.Medium, Theme.Space.Medium))
+            .Aligned(Align.Start, Align.Center)
             .Tall(Height).With(plate, view).Named("Artifact").Object.Require<ArtifactsListItemView>();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class ChestListItemView
         var chest = Node(new Picture()).Sized(240);
         var padlock = Node(new Picture()).Sized(84).Pinned(Anchor.TopRight, -26, -92);
         var time = Label(Theme.Caption with { Size = Theme.TextSize.Medium });
-        var bar = Bar(Theme.Amber).Tall(30);
+        var bar = Bar(Theme.Amber).Tall(Theme.LineHeight.Sliver);
         var keys = Label(Theme.Caption with { Size = Theme.TextSize.Compact, Color = Theme.Gold });
         var caption = Label(Theme.ButtonCaption with { Size = Theme.TextSize.Label });
         var action = ButtonOf(Theme.Green, caption).Named("Chest action").Tall(112).Proxied(TutorialIds.ChestActionPrefix);
@@ -28,11 +28,14 @@ public sealed partial class ChestListItemView
         // The bar comes and goes without moving what is below it.
         var timeArea = Group(
             "Time",
-            time.Stretched().Anchored(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).Tall(48),
-            bar.Stretched(new Insets(Theme.Space.Small, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Tall(30))
+            time.Stretched().Anchored(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).Tall(Theme.LineHeight.Regular),
+            bar.Stretched(new Insets(Theme.Space.Small, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom)
+                .Tall(Theme.LineHeight.Sliver))
             .Tall(86);
-        var content = Column(name.Tall(60), chestArea, timeArea, keys.Tall(50), action)
-            .Spaced(Theme.Space.Tight).Padded(new Insets(Left: Theme.Space.Roomy, Top: Theme.Space.Medium, Right: Theme.Space.Roomy, Bottom: Theme.Space.Roomy)).Stretched().Named("Content")
+        var content = Column(name.Tall(Theme.LineHeight.Heading), chestArea, timeArea, keys.Tall(Theme.LineHeight.Label), action)
+            .Spaced(Theme.Space.Tight)
+            .Padded(new Insets(Left: Theme.Space.Roomy, Top: Theme.Space.Medium, Right: Theme.Space.Roomy, Bottom: Theme.Space.Roomy)).Stretched()
+            .Named("Content")
             .Holding(padlock, delete);
         var empty = Text("chest_empty_slot", Theme.Note).Stretched(new Insets(Theme.Space.Wide, Theme.Space.Wide)).Named("Empty");
 

@@ -21,7 +21,8 @@ public sealed partial class ChestView
                 vipText.Growing(),
                 Button("chest_vip_button", Theme.Amber).Named("VIP info").Doing(view.ShowVipInfoPopup)
                     .Proxied(TutorialIds.VipInfo))
-            .Spaced(Theme.Space.Compact).Padded(new Insets(Left: Theme.Space.Roomy, Top: Theme.Space.Wide, Right: Theme.Space.Roomy, Bottom: Theme.Space.Roomy)).Sized(
+            .Spaced(Theme.Space.Compact)
+            .Padded(new Insets(Left: Theme.Space.Roomy, Top: Theme.Space.Wide, Right: Theme.Space.Roomy, Bottom: Theme.Space.Roomy)).Sized(
                 ChestListItemView.TileWidth, ChestListItemView.TileHeight).With(Plate(Theme.Well)).Named("VIP tile");
         grid.Holding(vip);
 

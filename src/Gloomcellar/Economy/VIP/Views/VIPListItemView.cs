@@ -38,9 +38,10 @@ public sealed class VIPListItemView(VIPListItemView.Parts parts) : MonoListItem<
 
         var barLevel = Label(Theme.Caption with { Horizontal = Align.Start });
         var barPoints = Label(Theme.Caption with { Horizontal = Align.End });
-        var bar = Bar(Theme.Amber).Tall(44);
+        var bar = Bar(Theme.Amber).Tall(Theme.LineHeight.Caption);
         var progressBar = new VIPProgressBar(bar, barLevel, barPoints);
-        var progress = Column(Row(barLevel.Growing(), barPoints.Growing()).Tall(44), bar).Spaced(Theme.Space.Tiny).Fitted(Axes.Vertical)
+        var progress = Column(Row(barLevel.Growing(), barPoints.Growing()).Tall(Theme.LineHeight.Caption), bar).Spaced(Theme.Space.Tiny)
+            .Fitted(Axes.Vertical)
             .Named("Progress").With(progressBar);
 
         var badgeGroup = new CanvasGroup();
@@ -48,7 +49,8 @@ public sealed class VIPListItemView(VIPListItemView.Parts parts) : MonoListItem<
         var progressGroup = new CanvasGroup();
         badge.With(badgeGroup);
         var text = Column(
-                Column(Row(name.Growing(), reached).Tall(60), rewards.Fitted(Axes.Vertical)).Spaced(Theme.Space.Close).Fitted(Axes.Vertical)
+                Column(Row(name.Growing(), reached).Tall(Theme.LineHeight.Heading), rewards.Fitted(Axes.Vertical)).Spaced(Theme.Space.Close)
+                    .Fitted(Axes.Vertical)
                     .With(textGroup),
                 progress.With(progressGroup))
             .Spaced(Theme.Space.Close).Growing();

@@ -84,7 +84,8 @@ public sealed class BossUI(
         call.With(new CanvasGroup(), callAnimator);
 
         var countdown = Label(Theme.Caption);
-        var clock = Row(countdown).Padded(new Insets(Theme.Space.Modest, 0)).Tall(56).Fitted(Axes.Horizontal).Pinned(Anchor.Left, 18, 4)
+        var clock = Row(countdown).Padded(new Insets(Theme.Space.Modest, 0)).Tall(Theme.LineHeight.Badge).Fitted(Axes.Horizontal)
+            .Pinned(Anchor.Left, 18, 4)
             .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Badge), new CanvasGroup { BlocksPointer = false });
         var wave = IconButton(new Sprite("widgets/horn"), Theme.Purple, size: Theme.ButtonSize.Dungeon).Named("Call wave")
             .Proxied(TutorialIds.CallWave);

@@ -9,8 +9,8 @@ public sealed class LevelConditionListEntry(Label label, Bar slider, Label slide
         var text = Label(Theme.Reading with { Size = Theme.TextSize.Compact, MinSize = Theme.SmallestText, Horizontal = Align.Start, Wraps = false });
         var done = Icon(Icons.Check, 46).Named("Done");
         var numbers = Label(Theme.Caption with { Size = Theme.TextSize.Small, MinSize = Theme.SmallestText });
-        var bar = Bar(Theme.Green, numbers).Tall(50).Wide(290);
-        return Row(text.Growing(), done, bar).Spaced(Theme.Space.Small).Aligned(Align.Start, Align.Center).Tall(56)
+        var bar = Bar(Theme.Green, numbers).Tall(Theme.LineHeight.Label).Wide(290);
+        return Row(text.Growing(), done, bar).Spaced(Theme.Space.Small).Aligned(Align.Start, Align.Center).Tall(Theme.LineHeight.Badge)
             .Named("Goal").Object.Add(new LevelConditionListEntry(text, bar, numbers, done.Object));
     }
 

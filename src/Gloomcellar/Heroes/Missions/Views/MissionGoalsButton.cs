@@ -26,8 +26,8 @@ public sealed class MissionGoalsButton(
     {
         var icon = Icon(GoalsIcon, Theme.IconSize.Large);
         var name = Label(Theme.Caption with { Size = Theme.TextSize.Label });
-        var fill = Bar(Theme.Amber).Tall(30);
-        var button = ButtonOf(Theme.Purple, Group("Icon", icon.Pinned(Anchor.Center)).Sized(76), Column(name.Tall(46), fill).Spaced(Theme.Space.Touching).Growing())
+        var fill = Bar(Theme.Amber).Tall(Theme.LineHeight.Sliver);
+        var button = ButtonOf(Theme.Purple, Group("Icon", icon.Pinned(Anchor.Center)).Sized(76), Column(name.Tall(Theme.LineHeight.Slim), fill).Spaced(Theme.Space.Touching).Growing())
             .Stretched().Named("Mission goals").Proxied(TutorialIds.MissionGoals);
         button.Object.Require<RowLayout>().Padded(new Insets(Left: Theme.Space.Modest, Top: 0, Right: Theme.Space.Regular, Bottom: 0));
         var animator = new Animator()

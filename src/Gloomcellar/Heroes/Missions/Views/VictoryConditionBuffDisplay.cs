@@ -9,7 +9,8 @@ public sealed class VictoryConditionBuffDisplay(MinionElementDisplay minionCompo
     {
         var hero = HeroElementDisplay.Create(iconSize: 76, withName: false);
         var minion = SmallMinionCard();
-        return Row(hero, Icon(Icons.Arrow, Theme.IconSize.Small).Rotated(180), minion.Object).Spaced(Theme.Space.Tiny).Aligned(Align.Center, Align.Center).Fitted()
+        return Row(hero, Icon(Icons.Arrow, Theme.IconSize.Small).Rotated(180), minion.Object).Spaced(Theme.Space.Tiny)
+            .Aligned(Align.Center, Align.Center).Fitted()
             .Named("Buff").Object.Add(new VictoryConditionBuffDisplay(minion, hero));
     }
 

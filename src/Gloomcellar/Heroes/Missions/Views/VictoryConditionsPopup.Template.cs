@@ -20,7 +20,7 @@ public sealed partial class VictoryConditionsPopup
         {
             Title = Label(Theme.Title),
             TitleComponent = Label(Theme.Heading with { Color = Theme.Gold }),
-            ProgressBar = Bar(Theme.Amber).Tall(40),
+            ProgressBar = Bar(Theme.Amber).Tall(Theme.LineHeight.Small),
             NextTitle = Label(Theme.Heading with { Size = Theme.TextSize.Large, Horizontal = Align.Start }),
             NextTitleDescription = Text("popup_mission_title_next", Theme.Note with { Horizontal = Align.Start }),
             MissionLostContainer = Node(new Picture(LostBanner)).Sized(828, 112).Named("Mission lost")
@@ -28,7 +28,7 @@ public sealed partial class VictoryConditionsPopup
                 .Object,
             ConditionsParent = Column().Spaced(Theme.Space.Snug).Object,
             HeroParent = Row().Spaced(Theme.Space.Medium).Aligned(Align.Center, Align.Start).Tall(128).Object,
-            HeroDistributionParent = Group("Distribution").Tall(56),
+            HeroDistributionParent = Group("Distribution").Tall(Theme.LineHeight.Badge),
             HeroDistributionEntries = [.. Enum.GetValues<Element>().Select(Segment)],
             HeroBuffParent = Row().Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).Fitted().Object,
             PentagramButton = RoundButton(PentagramIcon, Theme.Purple, size: 100).Named("Pentagram"),
@@ -59,8 +59,10 @@ public sealed partial class VictoryConditionsPopup
 
         var prestige = Row(
                 Icon(TitleIcon, 92),
-                Column(parts.NextTitle.Tall(50), parts.ProgressBar, parts.NextTitleDescription.Tall(38)).Spaced(Theme.Space.Touching).Growing())
-            .Spaced(Theme.Space.Medium).Aligned(Align.Start, Align.Center).Padded(new Insets(Theme.Space.Medium, Theme.Space.Small)).With(Plate(Theme.Well)).Named("Title");
+                Column(parts.NextTitle.Tall(Theme.LineHeight.Label), parts.ProgressBar, parts.NextTitleDescription.Tall(38))
+                    .Spaced(Theme.Space.Touching).Growing())
+            .Spaced(Theme.Space.Medium).Aligned(Align.Start, Align.Center).Padded(new Insets(Theme.Space.Medium, Theme.Space.Small))
+            .With(Plate(Theme.Well)).Named("Title");
         var heroes = Column(
                 parts.HeroParent,
                 parts.HeroDistributionParent,
@@ -75,7 +77,7 @@ public sealed partial class VictoryConditionsPopup
             .Inactive();
 
         var body = Column(
-                parts.TitleComponent.Tall(56),
+                parts.TitleComponent.Tall(Theme.LineHeight.Badge),
                 prestige,
                 parts.MissionLostContainer,
                 Parchment(parts.ConditionsParent).Padded(new Insets(Theme.Space.Open, Theme.Space.Regular)),

@@ -54,7 +54,7 @@ public sealed class SpellsListItemView(
 
         var price = Label(Theme.Caption);
         var locked = new CanvasGroup();
-        var tag = Row(price).Padded(new Insets(Theme.Space.Compact, 0)).Tall(56).Fitted(Axes.Horizontal).Pinned(Anchor.Bottom)
+        var tag = Row(price).Padded(new Insets(Theme.Space.Compact, 0)).Tall(Theme.LineHeight.Badge).Fitted(Axes.Horizontal).Pinned(Anchor.Bottom)
             .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Badge), locked);
 
         var selected = new CanvasGroup();

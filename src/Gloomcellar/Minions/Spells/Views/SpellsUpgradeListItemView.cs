@@ -35,7 +35,8 @@ public sealed class SpellsUpgradeListItemView(
         var view = new SpellsUpgradeListItemView(fill, gray, name, description, cost, button, fillView, lockView);
         button.Priced(cost, view.Affords).Doing(view.Click);
         return Row(picture, Column(name, description).Spaced(Theme.Space.Tight).Growing(), button)
-            .Spaced(Theme.Space.Roomy).Padded(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).With(Plate(Theme.Panel), view).Object.Require<SpellsUpgradeListItemView>();
+            .Spaced(Theme.Space.Roomy).Padded(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).With(Plate(Theme.Panel), view)
+            .Object.Require<SpellsUpgradeListItemView>();
     }
 
     /// <summary>Whether the wallet pays the next level; at the cap there is no price to pay.</summary>

@@ -53,7 +53,7 @@ public sealed partial class AchievementListItemView
 
         var foot = Group("Foot", sliderView, claimView, rewardsView, checkView).Tall(Theme.ButtonHeight);
         var text = Column(
-                Row(name.Growing(), stars.Wide(3 * StarSize + 4)).Tall(60),
+                Row(name.Growing(), stars.Wide(3 * StarSize + 4)).Tall(Theme.LineHeight.Heading),
                 description.Growing(),
                 foot)
             .Spaced(Theme.Space.Tiny).Growing();
@@ -64,7 +64,8 @@ public sealed partial class AchievementListItemView
             sliderView, claimView, checkView, rewardsView, plate);
         var view = new AchievementListItemView(parts);
         claim.Doing(view.Claim);
-        return Row(picture, text).Spaced(Theme.Space.Regular).Padded(new Insets(Theme.Space.Medium, Theme.Space.Medium)).Aligned(Align.Start, Align.Center)
+        return Row(picture, text).Spaced(Theme.Space.Regular).Padded(new Insets(Theme.Space.Medium, Theme.Space.Medium))
+            .Aligned(Align.Start, Align.Center)
             .Tall(Height).With(plate, view).Named("Achievement").Object.Require<AchievementListItemView>();
     }
 

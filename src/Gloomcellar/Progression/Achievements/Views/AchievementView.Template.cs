@@ -11,7 +11,7 @@ public sealed partial class AchievementView
         var services = IconButton(GameServicesIcon).Named("Game services");
         services.With(new GameServices.GooglePlayButton(services.Object.Find<Picture>(includeInactive: true)!));
         var summary = Column(
-                Text("achievements_claimed", Theme.Caption with { Horizontal = Align.Start, Color = Theme.Gold }).Tall(48),
+                Text("achievements_claimed", Theme.Caption with { Horizontal = Align.Start, Color = Theme.Gold }).Tall(Theme.LineHeight.Regular),
                 slider)
             .Spaced(Theme.Space.Close).Growing();
         var header = Row(Icon(GameConfig.AchievementTrophy, 116), summary, services)

@@ -36,23 +36,27 @@ public sealed class BaseMenuDailyQuestDisplay(BaseMenuDailyQuestDisplay.Parts pa
         var boosterImage = Node(new Picture()).Sized(150).Pinned(Anchor.Center);
         var booster = Group("Booster reward", shadow.Object, boosterImage.Object).Stretched();
         var currencyImage = Icon(null, Theme.IconSize.Seal).Pinned(Anchor.Center, y: 12);
-        var amount = Label(Theme.Caption).Tall(44).Stretched(new Insets(Theme.Space.Tiny, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).At(0, 4);
+        var amount = Label(Theme.Caption).Tall(Theme.LineHeight.Caption).Stretched(new Insets(Theme.Space.Tiny, 0))
+            .Anchored(Anchor.BottomLeft, Anchor.BottomRight).At(0, 4);
         var currency = Group("Currency reward", currencyImage.Object, amount.Object).Stretched();
         var taken = Icon(Icons.Check, 90).Pinned(Anchor.TopRight, -6, -6).Named("Daily reward taken");
         var reward = Group("Daily reward", Glow(0.6f).Object, booster, currency, taken.Object).Sized(170)
             .With(Plate(Theme.Night));
 
         var ticks = Enumerable.Range(0, 5).Select(i => Icon(Icons.Check, Theme.IconSize.Slot).Pinned(Anchor.Center).Named($"Tick {i}")).ToArray();
-        var slots = ticks.Select(tick => Group("Quest place", tick.Object).Sized(60).With(Plate(Theme.Night, cornerRadius: Theme.Radius.Frame))).ToArray();
+        var slots = ticks.Select(tick => Group("Quest place", tick.Object).Sized(60).With(Plate(Theme.Night, cornerRadius: Theme.Radius.Frame)))
+            .ToArray();
         var description = Label(Theme.Note with { Horizontal = Align.Start, MinSize = Theme.SmallestText }).Tall(92);
         var open = ButtonOf(Theme.Green, Text("dailyquest_basemenu_open", Theme.ButtonCaption)).Named("Daily quests")
             .Wide(Theme.ButtonWidth);
         open.With(new DailyQuestButton(open));
-        var side = Column(description, Row([.. slots]).Spaced(Theme.Space.Snug), Row(open).Aligned(Align.Start, Align.Center)).Spaced(Theme.Space.Snug).Growing();
+        var side = Column(description, Row([.. slots]).Spaced(Theme.Space.Snug), Row(open).Aligned(Align.Start, Align.Center))
+            .Spaced(Theme.Space.Snug).Growing();
 
         var parts = new Parts(timer, booster, boosterImage, shadow, currency, currencyImage, amount, taken.Object, description,
             [.. ticks.Select(tick => tick.Object)]);
-        return Well(heading, Row(reward, side).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center)).Spaced(Theme.Space.Modest).Padded(new Insets(Theme.Space.Open, Theme.Space.Regular))
+        return Well(heading, Row(reward, side).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center)).Spaced(Theme.Space.Modest)
+            .Padded(new Insets(Theme.Space.Open, Theme.Space.Regular))
             .Named("Daily quests section").With(new BaseMenuDailyQuestDisplay(parts)).Object;
     }
 

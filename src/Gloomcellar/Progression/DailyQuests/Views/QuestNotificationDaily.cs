@@ -19,7 +19,8 @@ public sealed class QuestNotificationDaily(Animator animator, Button button, Lab
         var icon = IconButton(BadgeIcon, Theme.Amber, size: Theme.ButtonSize.Hud).Named("Daily quests badge");
         var mark = Badge(Text("notifier_mark", Theme.Caption)).Named("Daily quests mark");
         var seconds = Label(Theme.Caption with { Size = Theme.TextSize.Tiny });
-        var timer = Row(seconds.Fitted(Axes.Horizontal)).Padded(new Insets(Theme.Space.Small, 0)).Tall(44).Fitted(Axes.Horizontal)
+        var timer = Row(seconds.Fitted(Axes.Horizontal)).Padded(new Insets(Theme.Space.Small, 0)).Tall(Theme.LineHeight.Caption)
+            .Fitted(Axes.Horizontal)
             .With(Plate(Theme.Red, cornerRadius: Theme.Radius.Pill)).Pinned(Anchor.Bottom, 0, -16).Named("Daily quests seconds");
         var body = Group("Daily badge", Light(Theme.Gold, 190).Pinned(Anchor.Center), icon, mark, timer).Stretched().Scaled(0);
         var animator = new Animator()

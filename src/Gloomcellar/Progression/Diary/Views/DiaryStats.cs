@@ -52,14 +52,16 @@ public sealed class DiaryStats(DiaryStats.Lines lines) : Component
         var career = Column().Spaced(Theme.Space.Close);
         for (var i = 0; i < rows.Length; i++)
         {
-            (i < 5 ? dungeon : career).Object.AddChild(Row(Icon(rows[i].Icon, Theme.IconSize.Button), rows[i].Label.Growing()).Spaced(Theme.Space.Medium).Tall(72));
+            (i < 5 ? dungeon : career)
+                .Object.AddChild(Row(Icon(rows[i].Icon, Theme.IconSize.Button), rows[i].Label.Growing()).Spaced(Theme.Space.Medium).Tall(72));
         }
 
         return Parchment(
-                Text("diary_stats_dungeon", Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.Start }).Tall(60),
+                Text("diary_stats_dungeon", Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.Start })
+                    .Tall(Theme.LineHeight.Heading),
                 dungeon,
                 Rule(),
-                Text("diary_stats_career", Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.Start }).Tall(60),
+                Text("diary_stats_career", Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.Start }).Tall(Theme.LineHeight.Heading),
                 career)
             .Spaced(Theme.Space.Modest).With(new DiaryStats(lines)).Named("Diary records");
     }

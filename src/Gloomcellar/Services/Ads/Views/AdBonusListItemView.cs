@@ -53,7 +53,7 @@ public sealed class AdBonusListItemView(
         adButton.Doing(view.WatchAd);
         premiumButton.Doing(view.UsePremium);
         var picture = Well(Glow(0.3f), image).Padded(Theme.Space.Small);
-        var header = Row(picture, Column(title, description.Growing(), expire.Tall(52)).Spaced(Theme.Space.Tiny).Growing())
+        var header = Row(picture, Column(title, description.Growing(), expire.Tall(Theme.LineHeight.Amount)).Spaced(Theme.Space.Tiny).Growing())
             .Spaced(Theme.Space.Regular).Aligned(Align.Start, Align.Center);
         return Column(header, Row(adButton, premiumButton, diamonds.Button).Spaced(Theme.Space.Compact))
             .Spaced(Theme.Space.Medium).Padded(Theme.Space.Regular).With(Plate(Theme.Panel), view).Object.Require<AdBonusListItemView>();

@@ -27,7 +27,7 @@ public sealed class AdBonusView(AdBonusListView listView, Label usesText, Label 
         var buy = ButtonOf(Theme.Amber, buyText).Named("Buy ad use").Wide(Theme.ButtonSize.WideWidth).Doing(view.PurchaseAdUse)
             .Sounding(ButtonAudioType.Purchase);
         var info = RoundButton(Icons.Info).Named("Info").Doing(view.ShowInfoPopup);
-        var header = Row(Column(uses.Tall(52), nextUse.Tall(44)).Spaced(Theme.Space.Touching).Growing(), buy, info)
+        var header = Row(Column(uses.Tall(Theme.LineHeight.Amount), nextUse.Tall(Theme.LineHeight.Caption)).Spaced(Theme.Space.Touching).Growing(), buy, info)
             .Spaced(Theme.Gap).Padded(new Insets(Theme.Space.Small, 0)).Aligned(Align.Start, Align.Center);
         return FullScreen(view, "ads_view_title", Text("ads_view_note", Theme.Note), header, ScrollList(column).Growing());
     }

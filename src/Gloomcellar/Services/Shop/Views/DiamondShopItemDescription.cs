@@ -70,7 +70,7 @@ public static class ShopItemDescription
     public static T Build<T>(Func<Parts, T> create) where T : Component
     {
         var value = Label(Theme.Reading with { Size = Theme.TextSize.Value, MinSize = Theme.TextSize.Medium, Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false }).Tall(70);
-        var vip = Label(Theme.Reading with { Size = Theme.TextSize.Caption, Horizontal = Align.Start }).Tall(44);
+        var vip = Label(Theme.Reading with { Size = Theme.TextSize.Caption, Horizontal = Align.Start }).Tall(Theme.LineHeight.Caption);
         var list = Row().Spaced(Theme.Space.Tight).Aligned(Align.Start, Align.Center).Tall(80);
         var minion = BonusMinionEntry.Create();
 
@@ -94,7 +94,8 @@ public static class ShopItemDescription
         var size = new Vector2(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y + 100) * MinionScale;
         var holder = Group("Bonus minion", minion.Object.Scaled(MinionScale).Pinned(Anchor.Center)).Sized(size.X, size.Y);
         var panel = Row(Column(value, vip, list).Spaced(Theme.Space.Touching).Growing(), holder)
-            .Spaced(Theme.Space.Small).Padded(new Insets(Theme.Space.Regular, Theme.Space.Compact)).Aligned(Align.Start, Align.Center).Fitted(Axes.Vertical)
+            .Spaced(Theme.Space.Small).Padded(new Insets(Theme.Space.Regular, Theme.Space.Compact)).Aligned(Align.Start, Align.Center)
+            .Fitted(Axes.Vertical)
             .With(Plate(Theme.Parchment, cornerRadius: Theme.Radius.Tile));
         return panel.Object.Add(create(new Parts(value, vip, list, minion, holder)));
     }

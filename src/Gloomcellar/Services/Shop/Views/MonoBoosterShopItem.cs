@@ -36,7 +36,7 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
     public static MonoBoosterShopItem Create()
     {
         var (well, image) = ShopTile.Picture();
-        var (title, description) = (Label(ShopTile.TitleStyle).Tall(56), Label(ShopTile.DescriptionStyle));
+        var (title, description) = (Label(ShopTile.TitleStyle).Tall(Theme.LineHeight.Badge), Label(ShopTile.DescriptionStyle));
         var price = Label(Theme.ButtonCaption);
         var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(Theme.ButtonSize.LowHeight)
             .Proxied(TutorialIds.BuyPrefix);

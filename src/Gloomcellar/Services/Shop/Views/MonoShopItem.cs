@@ -141,9 +141,10 @@ internal static class ShopTile
     public static T Simple<T>(Func<MonoShopItem.Parts, T> create) where T : MonoShopItem
     {
         var (well, image) = Picture();
-        var (title, description) = (Label(TitleStyle).Tall(56), Label(DescriptionStyle));
+        var (title, description) = (Label(TitleStyle).Tall(Theme.LineHeight.Badge), Label(DescriptionStyle));
         var price = Label(Theme.ButtonCaption);
-        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(Theme.ButtonSize.LowHeight).Wide(Theme.ButtonSize.WideWidth)
+        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(Theme.ButtonSize.LowHeight)
+            .Wide(Theme.ButtonSize.WideWidth)
             .Proxied(TutorialIds.BuyPrefix);
         var text = Column(title, description, Row(buy, Spacer())).Spaced(Theme.Space.Small).Growing().Fitted(Axes.Vertical);
         return Frame(well, text).Object.Add(create(new MonoShopItem.Parts(title, description, image, buy, price)));

@@ -39,7 +39,7 @@ public sealed partial class ShopView
         var listWindow = Group("List window", listContainer).With(new Mask()).Growing();
         var page = Column(
                 Row(tabs.Booster.Object, tabs.Items.Object, tabs.Diamonds.Object, tabs.Premium.Object).Spaced(Theme.Space.Small).Tall(150),
-                Group("Sub-headers", subHeaders.Booster, subHeaders.Potions, subHeaders.DiamondsAndPremium).Tall(64),
+                Group("Sub-headers", subHeaders.Booster, subHeaders.Potions, subHeaders.DiamondsAndPremium).Tall(Theme.LineHeight.Title),
                 listWindow)
             .Spaced(Theme.Space.Compact).Padded(new Insets(Left: 36, Top: 196, Right: 36, Bottom: 30)).Stretched().Named("Page");
 

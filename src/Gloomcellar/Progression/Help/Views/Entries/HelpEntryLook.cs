@@ -24,7 +24,8 @@ public static class HelpEntryLook
     {
         var mark = Badge(Text("help_new_mark", Theme.Caption)).Named("New").Inactive();
         var page = Parchment(reading).Spaced(Theme.Space.Modest).Padded(new Insets(Theme.Space.Large, Theme.Space.Roomy));
-        Column(header, page).Spaced(Theme.Space.Medium).Padded(new Insets(Theme.Space.Regular, Theme.Space.Regular)).Fitted(Axes.Vertical).Named(typeof(T).Name)
+        Column(header, page).Spaced(Theme.Space.Medium).Padded(new Insets(Theme.Space.Regular, Theme.Space.Regular)).Fitted(Axes.Vertical)
+            .Named(typeof(T).Name)
             .With(Plate(Theme.Panel), view, new HelpViewEntry { NewHintObject = mark.Object })
             .Holding(mark);
         return view;

@@ -33,8 +33,9 @@ public sealed class BonusMinionEntry(BonusMinionEntry.Parts parts) : Component
             amount.Sized(200, 46).Pinned(Anchor.Bottom, y: 40));
         var name = Label(Theme.Caption with { Size = Theme.TextSize.Caption, OutlineWidth = Theme.Outline.Thin }).Sized(240, 46).Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
-        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(Theme.Space.Close).Tall(42);
-        var info = Column(name, stats).Spaced(0).Padded(new Insets(Theme.Space.Touching, Theme.Space.Hairline)).Sized(MinionElementDisplay.FrameSize.X, 100)
+        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(Theme.Space.Close).Tall(Theme.LineHeight.Stats);
+        var info = Column(name, stats).Spaced(0).Padded(new Insets(Theme.Space.Touching, Theme.Space.Hairline))
+            .Sized(MinionElementDisplay.FrameSize.X, 100)
             .Pinned(Anchor.Bottom).With(Plate(Theme.Night.Faded(0.85f), cornerRadius: Theme.Radius.NamePlate));
         var entry = new BonusMinionEntry(new Parts(figure, card, effectList, name, life, damage, range, targets, amount));
         return Node(entry).Sized(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y + 100)
@@ -116,7 +117,8 @@ public sealed class BonusMinionEntry(BonusMinionEntry.Parts parts) : Component
         Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Tiny), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
 
     private static RowLayout Chip(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Stat), value.Fitted()).Spaced(Theme.Space.Hairline).Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
+        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Stat), value.Fitted()).Spaced(Theme.Space.Hairline)
+            .Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
             .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
 
     /// <summary>The widgets of a card; all but the figure's place and the frame may be left out.</summary>

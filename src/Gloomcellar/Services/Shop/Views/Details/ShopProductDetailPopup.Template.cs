@@ -16,7 +16,7 @@ public sealed partial class ShopProductDetailPopup
         var shine2 = Icon(Rays, 400).Named("Shine 2").With(new CanvasGroup { Alpha = 0.6f });
         var percentOff = Label(Theme.Heading with { Size = Theme.TextSize.Banner });
         var badge = Group("Percent off", Icon(Burst, 190).Pinned(Anchor.Center),
-                Column(percentOff.Tall(58), Text("popup_offer_off", Theme.Caption).Tall(40)).Spaced(0).Sized(150, 100)
+                Column(percentOff.Tall(58), Text("popup_offer_off", Theme.Caption).Tall(Theme.LineHeight.Small)).Spaced(0).Sized(150, 100)
                     .Pinned(Anchor.Center, 0, 4))
             .Sized(190).Pinned(Anchor.TopRight, 10, 10).Rotated(-12);
         var shines = Group("Shines", shine.Pinned(Anchor.Center), shine2.Pinned(Anchor.Center)).Stretched();
@@ -25,7 +25,8 @@ public sealed partial class ShopProductDetailPopup
 
         var countdown = Label(Theme.Heading with { Size = Theme.TextSize.Large }).Wide(240);
         var countdownRow = Row(Icon(Hourglass, 60), Text("popup_offer_ends_in", Theme.Caption with { Size = Theme.TextSize.Label }), countdown)
-            .Spaced(Theme.Space.Small).Padded(new Insets(Left: Theme.Space.Compact, Top: 0, Right: Theme.Space.Roomy, Bottom: 0)).Tall(76).Fitted(Axes.Horizontal)
+            .Spaced(Theme.Space.Small).Padded(new Insets(Left: Theme.Space.Compact, Top: 0, Right: Theme.Space.Roomy, Bottom: 0)).Tall(76)
+            .Fitted(Axes.Horizontal)
             .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Clock)).Named("Countdown");
 
         var text = Label(Theme.Reading);
