@@ -21,7 +21,7 @@ public sealed partial class MinionSortView
         down.OnToggle += (_, _) => view.SortDown();
 
         var step = ButtonOf(Theme.Purple, Icon(FilterSwitch.Picture("sort"), Theme.IconSize.Entry), criteria.Growing())
-            .Named("Sort by").Tall(ButtonSize).Wide(300).Doing(view.ToggleSortCondition).Proxied(TutorialIds.DeckSort);
+            .Named("Sort by").Tall(ButtonSize).Wide(Theme.ButtonSize.NarrowWidth).Doing(view.ToggleSortCondition).Proxied(TutorialIds.DeckSort);
         var filterCount = Label(Theme.Caption with { Size = Theme.TextSize.Tiny });
         var badge = Badge(filterCount).Pinned(Anchor.TopRight, 18, 14);
         var filter = IconButton(FilterSwitch.Picture("filter"), size: ButtonSize).Named("Filter").Doing(view.ShowFilterPopup)

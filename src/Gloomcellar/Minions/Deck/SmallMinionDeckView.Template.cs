@@ -24,7 +24,7 @@ public sealed partial class SmallMinionDeckView
 
         recall.Holding(
             ButtonOf(Theme.Amber, Icon(FilterSwitch.Picture("recall"), Theme.IconSize.Button), Text("deck_recall", Theme.ButtonCaption))
-                .Named("Recall button").Doing(view.Recall).Wide(340).Proxied(TutorialIds.Recall));
+                .Named("Recall button").Doing(view.Recall).Wide(Theme.ButtonSize.MediumWidth).Proxied(TutorialIds.Recall));
         var expand = RoundButton(FilterSwitch.Picture("expand")).Named("Expand").Doing(view.Expand)
             .Proxied(TutorialIds.DeckExpand);
         var header = Row(CloseButton(view), sort.Object, Spacer(), expand).Spaced(Theme.Space.Compact).Tall(112);
@@ -33,7 +33,7 @@ public sealed partial class SmallMinionDeckView
         var bar = Column(header, scroll.Growing()).Spaced(0)
             .Padded(new Insets(Left: Theme.Space.Regular, Top: Theme.Space.Small, Right: Theme.Space.Regular, Bottom: 0))
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Tall(BarHeight)
-            .Holding(recall.Sized(340, Theme.ButtonHeight).Pinned(Anchor.TopRight, -24, Theme.ButtonHeight + 16));
+            .Holding(recall.Sized(Theme.ButtonSize.MediumWidth, Theme.ButtonHeight).Pinned(Anchor.TopRight, -24, Theme.ButtonHeight + 16));
 
         return Node(view).With(new ScreenCanvas()).Sorted(Theme.Order.DeckBar).Fading()
             .Holding(ground.Holding(rim), bar);

@@ -300,6 +300,9 @@ public static class Theme
         /// <summary>A purchase or an upgrade with its price on it.</summary>
         public const float WideWidth = 420;
 
+        /// <summary>A button with an icon and a word on it beside others, such as a recall.</summary>
+        public const float MediumWidth = 340;
+
         /// <summary>A button with an icon and its count on it, such as a reroll.</summary>
         public const float IconAndTextWidth = 440;
 
@@ -503,6 +506,9 @@ public static class Theme
 
         /// <summary>Frost on a frozen hero.</summary>
         public static readonly Color Frost = Color.Hex(0x8fd8ff);
+
+        /// <summary>The grey fog at the entrance; the others take the elements' colours.</summary>
+        public static readonly Color Fog = Color.Hex(0xa7a2b8);
 
         /// <summary>Rain at the entrance.</summary>
         public static readonly Color Rain = Color.Hex(0x9fc8ff);

@@ -97,7 +97,7 @@ public sealed class WeeklyQuestRewardDisplayIcon(Animator animator, Button butto
 
     public static WeeklyQuestRewardDisplayIcon Create()
     {
-        var icon = Node(new Picture()).Sized(110).Named("Icon");
+        var icon = Node(new Picture()).Sized(Theme.IconSize.Seal).Named("Icon");
         var booster = Node(new Picture()).Sized(150, 130).Named("Booster");
         var amount = Label(Theme.Heading with { Size = Theme.TextSize.Large }).Named("Amount");
         var highlight = Node(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Gold, OutlineWidth = Theme.Outline.Thick })

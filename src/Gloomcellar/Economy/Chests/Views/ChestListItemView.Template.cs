@@ -12,7 +12,7 @@ public sealed partial class ChestListItemView
         var background = Node(new Picture { Mode = PictureMode.Sliced, Border = new Insets(Theme.Space.Wide, Theme.Space.Wide) }).Stretched();
         var name = Label(Theme.Heading with { Size = Theme.TextSize.Large });
         var chest = Node(new Picture()).Sized(240);
-        var padlock = Node(new Picture()).Sized(84).Pinned(Anchor.TopRight, -26, -92);
+        var padlock = Node(new Picture()).Sized(Theme.IconSize.Row).Pinned(Anchor.TopRight, -26, -92);
         var time = Label(Theme.Caption with { Size = Theme.TextSize.Medium });
         var bar = Bar(Theme.Amber).Tall(Theme.LineHeight.Sliver);
         var keys = Label(Theme.Caption with { Size = Theme.TextSize.Compact, Color = Theme.Gold });

@@ -38,7 +38,7 @@ public sealed partial class VictoryConditionsPopup
             AbortButton = Button("popup_mission_abort", Theme.Red).Named("Abort"),
             ResumeWithGoldButtonText = goldText,
             OkButtonText = okText,
-            ResumeWithGoldButton = ButtonOf(Theme.Amber, goldText).Named("Resume with gold").Wide(340),
+            ResumeWithGoldButton = ButtonOf(Theme.Amber, goldText).Named("Resume with gold").Wide(Theme.ButtonSize.MediumWidth),
             ResumeWithAdButton = ButtonOf(Theme.Green, Icon(AdIcon, Theme.IconSize.Button), Text("popup_mission_resume", Theme.ButtonCaption))
                 .Named("Resume with ad"),
             ResumeWithPremiumButton = ButtonOf(Theme.Amber, Icon(PremiumIcon, Theme.IconSize.Button), Text("popup_mission_resume", Theme.ButtonCaption))

@@ -33,7 +33,7 @@ public sealed class BaseMenuDailyQuestDisplay(BaseMenuDailyQuestDisplay.Parts pa
             .Spaced(Theme.Space.Snug).Tall(72);
 
         var shadow = Node(new Picture { Color = Theme.Ink.Faded(0.5f) }).Sized(150).Pinned(Anchor.Center, 6, -8);
-        var boosterImage = Node(new Picture()).Sized(150).Pinned(Anchor.Center);
+        var boosterImage = Node(new Picture()).Sized(Theme.IconSize.Picture).Pinned(Anchor.Center);
         var booster = Group("Booster reward", shadow.Object, boosterImage.Object).Stretched();
         var currencyImage = Icon(null, Theme.IconSize.Seal).Pinned(Anchor.Center, y: 12);
         var amount = Label(Theme.Caption).Tall(Theme.LineHeight.Caption).Stretched(new Insets(Theme.Space.Tiny, 0))

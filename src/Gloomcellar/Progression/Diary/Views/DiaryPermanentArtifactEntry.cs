@@ -9,7 +9,7 @@ public sealed class DiaryPermanentArtifactEntry(Picture icon, Label text) : Comp
 
     public static DiaryPermanentArtifactEntry Create()
     {
-        var picture = Node(new Picture()).Sized(150);
+        var picture = Node(new Picture()).Sized(Theme.IconSize.Picture);
         var label = Label(Theme.Body with { Size = Theme.TextSize.Caption, Horizontal = Align.Start });
         var frame = Well(Glow(0.35f), picture).Padded(Theme.Space.Tight).Sized(166);
         return Row(frame, label.Growing()).Spaced(Theme.Gap).Aligned(Align.Start, Align.Center)

@@ -46,7 +46,7 @@ public sealed partial class HelpView
         var main = HelpViewPage.Plain("main", Column(grid, Well(note, steward).Growing()).Spaced(Theme.Space.Large).Stretched());
 
         var back = ButtonOf(Theme.Purple, Icon(Icons.Arrow, Theme.IconSize.Control).Rotated(180), Text("help_back", Theme.ButtonCaption))
-            .Wide(300).Named("Back").Sounding(ButtonAudioType.Cancel);
+            .Wide(Theme.ButtonSize.NarrowWidth).Named("Back").Sounding(ButtonAudioType.Cancel);
         var subheader = Label(Theme.Heading with { Horizontal = Align.Start, Color = Theme.Gold }).Named("Subheader");
         var navigation = Row(back, subheader.Growing()).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).Stretched();
         var navigationGroup = new CanvasGroup { Alpha = 0 };

@@ -33,7 +33,7 @@ public sealed class AdBonusListItemView(
 
     public static AdBonusListItemView Create()
     {
-        var image = Node(new Picture()).Sized(150);
+        var image = Node(new Picture()).Sized(Theme.IconSize.Picture);
         var title = Label(Theme.Heading with { Horizontal = Align.Start });
         var description = Label(Theme.Body with { Size = Theme.TextSize.Caption, Horizontal = Align.Start });
         var expire = Label(Theme.Caption with { Size = Theme.TextSize.Medium, Color = Theme.Gold, Horizontal = Align.Start });

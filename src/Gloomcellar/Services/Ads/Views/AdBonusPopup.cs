@@ -20,7 +20,7 @@ public sealed class AdBonusPopup(Label title, Label text, Label text2, Picture i
         var title = Label(Theme.Heading);
         var text = Label(Theme.Reading with { Size = Theme.TextSize.Large, Weight = FontWeight.Bold });
         var text2 = Label(Theme.Reading);
-        var icon = Node(new Picture()).Sized(220);
+        var icon = Node(new Picture()).Sized(Theme.IconSize.Scene);
         var view = new AdBonusPopup(title, text, text2, icon);
         var watch = Button("button_watch_ad", Theme.Green).Named("Watch ad").Growing().Doing(view.WatchAd);
         watch.Object.Add(new AdsButton());

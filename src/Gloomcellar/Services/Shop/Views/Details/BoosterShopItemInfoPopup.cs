@@ -16,7 +16,7 @@ public sealed class BoosterShopItemInfoPopup(Label title, Picture picture, Label
     public static BoosterShopItemInfoPopup Create()
     {
         var title = Label(Theme.Title);
-        var picture = Node(new Picture()).Sized(200);
+        var picture = Node(new Picture()).Sized(Theme.IconSize.Feature);
         var text = Label(Theme.Reading with { Horizontal = Align.Start });
         return Popup(
             new BoosterShopItemInfoPopup(title, picture, text),
