@@ -41,7 +41,7 @@ public sealed class CreditsView : FullScreenView
             .Spaced(Theme.Space.Compact);
 
     // The size at which the longest package name still fits its line, so that every name reads at the same size.
-    private const float NameSize = 36;
+    private const float NameSize = Theme.TextSize.Compact;
 
     // The name on the left with what it does under it, its licence and copyright on the parchment's right.
     private static RowLayout Line(string name, string role, string licence, string copyright)
