@@ -27,7 +27,7 @@ public sealed partial class MinionCardFull
                 StatLine("damage", "fullcard_damage", damage),
                 StatLine("range", "fullcard_range", range),
                 StatLine("targets", "fullcard_targets", targets),
-                Group("Effects", effectList.Object.Pinned(Anchor.Center)).Tall(80))
+                Group("Effects", effectList.Object.Pinned(Anchor.Center)).Tall(Theme.RowHeight.Entry))
             .Spaced(Theme.Space.Snug).Aligned(Align.Center, Align.Center).Growing();
         var stars = MinionCardFullStars.Create().Pinned(Anchor.TopRight, -22, -18);
         var moreInfo = RoundButton(Icons.Info, size: Theme.ButtonSize.Small).Named("More info").Pinned(Anchor.BottomRight, -14, 14);

@@ -27,7 +27,7 @@ public sealed partial class SmallMinionDeckView
                 .Named("Recall button").Doing(view.Recall).Wide(Theme.ButtonSize.MediumWidth).Proxied(TutorialIds.Recall));
         var expand = RoundButton(FilterSwitch.Picture("expand")).Named("Expand").Doing(view.Expand)
             .Proxied(TutorialIds.DeckExpand);
-        var header = Row(CloseButton(view), sort.Object, Spacer(), expand).Spaced(Theme.Space.Compact).Tall(112);
+        var header = Row(CloseButton(view), sort.Object, Spacer(), expand).Spaced(Theme.Space.Compact).Tall(Theme.RowHeight.Header);
         var ground = Band(BarHeight).Pinned(Anchor.Bottom);
         var rim = Node(new Box(Theme.Trim)).Tall(4).Pinned(Anchor.Top, y: -10).With(new WindowFiller(Axes.Horizontal));
         var bar = Column(header, scroll.Growing()).Spaced(0)

@@ -45,7 +45,7 @@ public sealed class BaseMenuCurrentMissionDisplay(BaseMenuCurrentMissionDisplay.
 
         var headline = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start });
         var campaign = Label(Theme.Title with { Horizontal = Align.Start });
-        var heading = Column(headline.Tall(Theme.LineHeight.Heading), campaign.Tall(84)).Spaced(Theme.Space.Tight).Growing();
+        var heading = Column(headline.Tall(Theme.LineHeight.Heading), campaign.Tall(Theme.RowHeight.Item)).Spaced(Theme.Space.Tight).Growing();
 
         var description = Label(Theme.Caption with { Horizontal = Align.Start }).Growing();
         var percent = Label(Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Wide(140);

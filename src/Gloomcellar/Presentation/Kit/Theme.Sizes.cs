@@ -342,4 +342,32 @@ public static partial class Theme
         /// <summary>A title, and a row that a title heads.</summary>
         public const float Title = 64;
     }
+
+    /// <summary>Heights of rows taller than a line: a row with a picture, two lines, a header, smallest first.</summary>
+    public static class RowHeight
+    {
+        /// <summary>A rule between the sections of a menu.</summary>
+        public const float Divider = 8;
+
+        /// <summary>A row with an icon beside its words, a help entry's headline, and a bar with big words.</summary>
+        public const float Icon = 72;
+
+        /// <summary>A row of a small table, and a title line over a picture.</summary>
+        public const float Entry = 80;
+
+        /// <summary>A row with a plate or a picture and its words, such as a quest's clock or the cheats' heading.</summary>
+        public const float Item = 84;
+
+        /// <summary>Two lines of a note.</summary>
+        public const float Note = 88;
+
+        /// <summary>Two lines of a caption, a row of minions, and the side menu's links.</summary>
+        public const float TwoLines = 96;
+
+        /// <summary>A header that holds buttons.</summary>
+        public const float Header = 112;
+
+        /// <summary>A row of rewards, or of a big picture and its words.</summary>
+        public const float Wide = 120;
+    }
 }

@@ -7,7 +7,7 @@ public sealed partial class PostSuccessResourcesPopup
     public static PostSuccessResourcesPopup Create()
     {
         var message = Label(Theme.Reading);
-        var rows = Row().Spaced(Theme.Space.Wide).Aligned(Align.Center, Align.Center).Tall(120).Named("Rewards");
+        var rows = Row().Spaced(Theme.Space.Wide).Aligned(Align.Center, Align.Center).Tall(Theme.RowHeight.Wide).Named("Rewards");
         return Popup(
             new PostSuccessResourcesPopup(message, rows),
             "post_success_title",

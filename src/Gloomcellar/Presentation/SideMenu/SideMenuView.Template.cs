@@ -69,7 +69,7 @@ public sealed partial class SideMenuView
             entries.Features.Add((button, feature));
         }
 
-        entries.ResetSpacer = column.Object.AddChild(Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = Theme.Radius.Divider }).Tall(8))
+        entries.ResetSpacer = column.Object.AddChild(Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = Theme.Radius.Divider }).Tall(Theme.RowHeight.Divider))
             .Object.Named("Reset spacer");
         entries.Reset = column.Object.AddChild(Entry("menu_reset", ResetIcon, Theme.Red).Doing(view.ShowReset));
         entries.CheatsSection = column.Object.AddChild(CheatsHeading()).Object;
@@ -77,7 +77,7 @@ public sealed partial class SideMenuView
         // Every feature's line in sight at once, with the steward below them.
         entries.List = ScrollList(column).Growing(2.3f);
 
-        var links = Row().Spaced(Theme.Space.Compact).Aligned(Align.Center, Align.Center);
+        var links = Row().Spaced(16).Aligned(Align.Center, Align.Center);
         for (var i = 0; i < LegalLinks.Length; i++)
         {
             var (key, open) = LegalLinks[i];
@@ -89,7 +89,7 @@ public sealed partial class SideMenuView
         var figure = Group("Figure", Group("Steward size", Steward.Figure()).Scaled(0.62f).Pinned(Anchor.Bottom, y: 6)).Growing();
         var steward = Well(Glow(0.4f), Text("menu_note", Theme.Note).Fitted(Axes.Vertical), figure)
             .Growing().Named("Steward corner");
-        var content = Column(entries.List, steward, links.Tall(96).Fitted(Axes.None))
+        var content = Column(entries.List, steward, links.Tall(Theme.RowHeight.TwoLines).Fitted(Axes.None))
             .Spaced(Theme.Space.Roomy).Stretched(new Insets(Left: 44, Top: 190, Right: 44, Bottom: 60));
 
         var group = new CanvasGroup { Alpha = 0 };
@@ -112,9 +112,9 @@ public sealed partial class SideMenuView
     /// <summary>A ruled heading for the developer's entries, which go below it.</summary>
     private static ColumnLayout CheatsHeading()
     {
-        var rule = Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = Theme.Radius.Divider }).Tall(8);
+        var rule = Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = Theme.Radius.Divider }).Tall(Theme.RowHeight.Divider);
         var title = Row(Icon(CheatArt.Wrench, Theme.IconSize.Button), Text("menu_cheats", Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing())
-            .Tall(84);
+            .Tall(Theme.RowHeight.Item);
         return Column(rule, title).Spaced(Theme.Space.Compact).Named("Cheats section");
     }
 

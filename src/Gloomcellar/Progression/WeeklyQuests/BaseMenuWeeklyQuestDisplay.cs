@@ -30,7 +30,7 @@ public sealed class BaseMenuWeeklyQuestDisplay(BaseMenuWeeklyQuestDisplay.Parts 
         var timer = Label(Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Wide(260).Named("Weekly time");
         var timeLabel = Text("weeklyquest_menu_time_left", Theme.Caption with { Horizontal = Align.Start }).Growing();
         var noEventLabel = Text("weeklyquest_menu_next_event", Theme.Caption with { Horizontal = Align.Start }).Growing();
-        var noEventBody = Label(Theme.Note with { Horizontal = Align.Start }).Tall(96).Named("Weekly rest");
+        var noEventBody = Label(Theme.Note with { Horizontal = Align.Start }).Tall(Theme.RowHeight.TwoLines).Named("Weekly rest");
         var open = Button("weeklyquest_menu_open", Theme.Green).Named("Weekly event").Wide(Theme.ButtonWidth);
 
         var card = Shop.BonusMinionEntry.Create();

@@ -148,7 +148,7 @@ public sealed class WeeklyQuestRewardDisplayMinion(Animator animator, Button but
             .Sized(MinionElementDisplay.FrameSize.X + 20, MinionElementDisplay.FrameSize.Y + 110);
         var about = Column(
                 Text("weeklyquest_popup_prize", Theme.Caption with { Color = Theme.Gold }).Tall(Theme.LineHeight.Regular),
-                minionName.Tall(80),
+                minionName.Tall(Theme.RowHeight.Entry),
                 Text("weeklyquest_popup_prize_body", Theme.Note).Growing(),
                 status)
             .Spaced(Theme.Space.Small).Growing();

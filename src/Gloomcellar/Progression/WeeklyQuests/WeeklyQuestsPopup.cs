@@ -48,7 +48,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
     public static WeeklyQuestsPopup Create()
     {
         var art = Node(new Picture()).Sized(170).Named("Event art");
-        var name = Label(Theme.Title with { Color = Theme.Gold, Horizontal = Align.Start }).Tall(80).Named("Quest name");
+        var name = Label(Theme.Title with { Color = Theme.Gold, Horizontal = Align.Start }).Tall(Theme.RowHeight.Entry).Named("Quest name");
         var description = Label(Theme.Body with { Size = Theme.TextSize.Compact, Horizontal = Align.Start }).Tall(130).Named("Quest text");
         var head = Row(Group("Art", Glow(0.7f), art.Pinned(Anchor.Center)).Sized(190),
             Column(name, description).Spaced(Theme.Space.Tight).Growing()).Spaced(Theme.Space.Regular).Aligned(Align.Start, Align.Center);
@@ -57,11 +57,11 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
         var activeTime = Text("weeklyquest_popup_time_left", Theme.Caption with { Horizontal = Align.Start }).Growing();
         var waitingTime = Text("weeklyquest_popup_next_event", Theme.Caption with { Horizontal = Align.Start }).Growing();
         var timeRow = Row(Icon(Clock, Theme.IconSize.Button), activeTime, waitingTime, time).Spaced(Theme.Space.Compact)
-            .Padded(new Insets(Theme.Space.Regular, 0)).Tall(84)
+            .Padded(new Insets(Theme.Space.Regular, 0)).Tall(Theme.RowHeight.Item)
             .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Large));
 
         var amount = Label(Theme.Heading with { Size = Theme.TextSize.Medium }).Named("Amount");
-        var bar = Bar(Theme.Amber, amount).Tall(72).Named("Progress");
+        var bar = Bar(Theme.Amber, amount).Tall(Theme.RowHeight.Icon).Named("Progress");
         var ticks = Group("Segments").Stretched(new Insets(0, Theme.Space.Tight));
         for (var i = 1; i < 5; i++)
         {

@@ -24,7 +24,7 @@ public sealed class VIPView(VIPListView list, ScrollView scroll) : View, IModalS
             new VIPView(list, scroll),
             "vip_title",
             Row(Icon(VIPListItemView.Crown, Theme.IconSize.Big), Text("vip_note", Theme.Note).Growing()).Aligned(Align.Start, Align.Center)
-                .Tall(120),
+                .Tall(Theme.RowHeight.Wide),
             scroll);
         return view.With(new ScreenCanvas()).Sorted(Theme.Order.Opening).Named("VIP screen");
     }

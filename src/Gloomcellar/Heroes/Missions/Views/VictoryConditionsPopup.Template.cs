@@ -66,10 +66,10 @@ public sealed partial class VictoryConditionsPopup
         var heroes = Column(
                 parts.HeroParent,
                 parts.HeroDistributionParent,
-                Row(parts.HeroBuffParent, Spacer(), parts.PentagramButton).Aligned(Align.Start, Align.Center).Tall(112))
+                Row(parts.HeroBuffParent, Spacer(), parts.PentagramButton).Aligned(Align.Start, Align.Center).Tall(Theme.RowHeight.Header))
             .Spaced(Theme.Space.Small).Named("Heroes");
         var minions = Row(parts.MinionParent, parts.MaxMinionCount.Growing()).Spaced(Theme.Space.Medium).Aligned(Align.Start, Align.Center)
-            .Tall(96).Named("Minions");
+            .Tall(Theme.RowHeight.TwoLines).Named("Minions");
         var extras = Row(parts.AbortButton, parts.ResumeWithGoldButton, parts.ResumeWithAdButton, parts.ResumeWithPremiumButton)
             .Spaced(Theme.Space.Medium).Fitted(Axes.Horizontal).Tall(Theme.ButtonHeight).Named("Extra buttons")
             // Hidden until the popup's first step has weighed the loss and the cooldown: the frame that shows the popup is

@@ -30,7 +30,7 @@ public sealed class BaseMenuDailyQuestDisplay(BaseMenuDailyQuestDisplay.Parts pa
         var heading = Row(Icon(new Sprite("quests/daily-calendar"), Theme.IconSize.Button),
                 Text("dailyquest_basemenu_title", Theme.Heading with { Horizontal = Align.Start }).Growing(),
                 Icon(new Sprite("quests/daily-hourglass"), Theme.IconSize.Note), timer)
-            .Spaced(Theme.Space.Snug).Tall(72);
+            .Spaced(Theme.Space.Snug).Tall(Theme.RowHeight.Icon);
 
         var shadow = Node(new Picture { Color = Theme.Ink.Faded(0.5f) }).Sized(150).Pinned(Anchor.Center, 6, -8);
         var boosterImage = Node(new Picture()).Sized(Theme.IconSize.Picture).Pinned(Anchor.Center);

@@ -24,12 +24,12 @@ public sealed class DailyQuestsPopup(DailyQuestsPopup.Parts parts) : Popup
     {
         var timer = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing();
         var clock = Row(Icon(new Sprite("quests/daily-hourglass"), Theme.IconSize.Button), Text("dailyquest_time_left", Theme.Caption).Fitted(Axes.Horizontal), timer)
-            .Spaced(Theme.Space.Compact).Tall(72);
+            .Spaced(Theme.Space.Compact).Tall(Theme.RowHeight.Icon);
         var titleButton = ButtonOf(Theme.Purple, Text("dailyquest_streak_title", Theme.Caption), Icon(Icons.Info, Theme.IconSize.Note))
-            .Named("Streak rewards").Tall(72).Fitted(Axes.Horizontal);
+            .Named("Streak rewards").Tall(Theme.RowHeight.Icon).Fitted(Axes.Horizontal);
         var streak = DailyQuestRewardsDisplay.Create(Theme.PopupWidth - 112 - 48);
         var rows = Enumerable.Range(0, 5).Select(DailyQuestRewardProgressDisplay.Create).ToArray();
-        var description = Label(Theme.Note).Tall(88);
+        var description = Label(Theme.Note).Tall(Theme.RowHeight.Note);
         var view = new DailyQuestsPopup(new Parts(timer, streak, rows, titleButton, description));
         titleButton.Doing(view.OpenPrestigeDescriptionPopup);
         return Popup(

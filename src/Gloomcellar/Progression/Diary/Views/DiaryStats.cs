@@ -53,7 +53,7 @@ public sealed class DiaryStats(DiaryStats.Lines lines) : Component
         for (var i = 0; i < rows.Length; i++)
         {
             (i < 5 ? dungeon : career)
-                .Object.AddChild(Row(Icon(rows[i].Icon, Theme.IconSize.Button), rows[i].Label.Growing()).Spaced(Theme.Space.Medium).Tall(72));
+                .Object.AddChild(Row(Icon(rows[i].Icon, Theme.IconSize.Button), rows[i].Label.Growing()).Spaced(Theme.Space.Medium).Tall(Theme.RowHeight.Icon));
         }
 
         return Parchment(

@@ -14,7 +14,7 @@ public sealed class HelpViewButton(string id, Button button, Label label, SceneO
 
     public static HelpViewButton Create(string id, Caption title, Sprite picture)
     {
-        var label = title.ToLabel(Theme.Caption with { Size = Theme.TextSize.Label, Wraps = true }).Tall(96);
+        var label = title.ToLabel(Theme.Caption with { Size = Theme.TextSize.Label, Wraps = true }).Tall(Theme.RowHeight.TwoLines);
         var icon = Icon(picture, Theme.IconSize.Picture);
         var lockMark = Icon(Icons.Lock, Theme.IconSize.Row).Named("Lock").Pinned(Anchor.TopLeft, 16, -16).Inactive();
         var mark = Badge(Text("notifier_mark", Theme.Caption)).Named("New").Inactive();

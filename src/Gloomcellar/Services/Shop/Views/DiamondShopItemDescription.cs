@@ -71,7 +71,7 @@ public static class ShopItemDescription
     {
         var value = Label(Theme.Reading with { Size = Theme.TextSize.Value, MinSize = Theme.TextSize.Medium, Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false }).Tall(70);
         var vip = Label(Theme.Reading with { Size = Theme.TextSize.Caption, Horizontal = Align.Start }).Tall(Theme.LineHeight.Caption);
-        var list = Row().Spaced(Theme.Space.Tight).Aligned(Align.Start, Align.Center).Tall(80);
+        var list = Row().Spaced(Theme.Space.Tight).Aligned(Align.Start, Align.Center).Tall(Theme.RowHeight.Entry);
         var minion = BonusMinionEntry.Create();
 
         // At half size the card's words would read under the smallest size allowed: the thumbnail shows the picture, and

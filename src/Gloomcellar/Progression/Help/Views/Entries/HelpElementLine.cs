@@ -32,7 +32,7 @@ public sealed class HelpElementLine(HeroElementDisplay hero, MinionElementDispla
             var icon = Icon(null, Theme.IconSize.Large);
             var name = Label(Theme.Caption);
             display = new MinionElementDisplay(icon: icon, label: name);
-            return Column(Text(key, Theme.Note with { Size = Theme.TextSize.Tiny }).Tall(Theme.LineHeight.Small), Row(icon, name).Spaced(Theme.Space.Tight).Tall(84).Fitted(Axes.Horizontal))
+            return Column(Text(key, Theme.Note with { Size = Theme.TextSize.Tiny }).Tall(Theme.LineHeight.Small), Row(icon, name).Spaced(Theme.Space.Tight).Tall(Theme.RowHeight.Item).Fitted(Axes.Horizontal))
                 .Spaced(Theme.Space.Hairline).Aligned(Align.Center, Align.Start).Fitted().With(display);
         }
     }

@@ -33,6 +33,6 @@ public static class HelpEntryLook
 
     /// <summary>The picture beside a headline and what goes under it.</summary>
     public static RowLayout Header(INode picture, Label headline, params ReadOnlySpan<INode> below) =>
-        Row(picture, Column([headline.Tall(72), .. below]).Spaced(Theme.Space.Small).Aligned(Align.Stretch, Align.Center).Growing())
+        Row(picture, Column([headline.Tall(Theme.RowHeight.Icon), .. below]).Spaced(Theme.Space.Small).Aligned(Align.Stretch, Align.Center).Growing())
             .Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).Fitted(Axes.Vertical);
 }
