@@ -6,10 +6,19 @@ public static partial class Theme
     /// <summary>The colours of the five elements, which <see cref="ColorOf"/> picks from.</summary>
     public static class ElementColor
     {
+        /// <summary>Nature's green.</summary>
         public static readonly Color Nature = Color.Hex(0x6fc043);
+
+        /// <summary>Order's blue.</summary>
         public static readonly Color Order = Color.Hex(0x4aa8ee);
+
+        /// <summary>Chaos's red.</summary>
         public static readonly Color Chaos = Color.Hex(0xe04a35);
+
+        /// <summary>Light's yellow.</summary>
         public static readonly Color Light = Color.Hex(0xffd65a);
+
+        /// <summary>Death's violet.</summary>
         public static readonly Color Death = Color.Hex(0x9a6fe0);
     }
 
@@ -82,50 +91,67 @@ public static partial class Theme
         /// <summary>The flames of a sacrifice.</summary>
         public static readonly Color Flame = Color.Hex(0xff8a2a);
 
-        /// <summary>Acid, and the paler drops that it sheds.</summary>
+        /// <summary>Acid.</summary>
         public static readonly Color Acid = Color.Hex(0xc6e24a);
 
+        /// <summary>The paler drops that acid sheds.</summary>
         public static readonly Color AcidDrop = Color.Hex(0x9be06a);
 
         /// <summary>Smoke that lingers over a room.</summary>
         public static readonly Color Smoke = Color.Hex(0x6b5a75);
 
-        /// <summary>The dust that a walking hero raises, and its shade.</summary>
+        /// <summary>The dust that a walking hero raises.</summary>
         public static readonly Color Dust = Color.Hex(0xcdbb9c);
 
+        /// <summary>The shade of a walking hero's dust.</summary>
         public static readonly Color DustShade = Color.Hex(0xa8977e);
 
-        /// <summary>The puffs of a hero's magic.</summary>
+        /// <summary>The violet puffs of a hero's magic.</summary>
         public static readonly Color Lavender = Color.Hex(0xc9a0ff);
 
+        /// <summary>The pink puffs of a hero's magic.</summary>
         public static readonly Color Rose = Color.Hex(0xff9ad1);
 
-        /// <summary>The pebbles that fly off an opened chest, and their paler kind.</summary>
+        /// <summary>The pebbles that fly off an opened chest.</summary>
         public static readonly Color Pebble = Color.Hex(0x6b5a7e);
 
+        /// <summary>The paler pebbles off an opened chest.</summary>
         public static readonly Color PebbleLight = Color.Hex(0x8a7a6a);
 
-        /// <summary>The glint of a silver chest, of a royal one and of a boss's.</summary>
+        /// <summary>The glint of a silver chest.</summary>
         public static readonly Color SilverGlint = Color.Hex(0xc9d6e8);
 
+        /// <summary>The glint of a royal chest.</summary>
         public static readonly Color RoyalGlint = Color.Hex(0xb68cff);
+
+        /// <summary>The glint of a boss's chest.</summary>
         public static readonly Color BossGlint = Color.Hex(0xff6a4d);
 
         /// <summary>The glint of a diamond drop.</summary>
         public static readonly Color DiamondGlint = Color.Hex(0xff7eb6);
 
-        /// <summary>The sparks of an opening, besides the palette's: silver, violet, scarlet, peach, sky and pink.</summary>
+        /// <summary>The glitter of a plain chest's opening; the openings' other sparks are the palette's or these.</summary>
         public static readonly Color Silver = Color.Hex(0xdfe6f0);
 
+        /// <summary>The sparks of a royal opening.</summary>
         public static readonly Color Violet = Color.Hex(0xc084ff);
+
+        /// <summary>The sparks of a boss's opening.</summary>
         public static readonly Color Scarlet = Color.Hex(0xff6a4a);
+
+        /// <summary>The glitter of a boss's opening.</summary>
         public static readonly Color Peach = Color.Hex(0xffe2a8);
+
+        /// <summary>The glitter of a common booster's opening.</summary>
         public static readonly Color Sky = Color.Hex(0x8fd0ff);
+
+        /// <summary>The glitter of a royal booster's opening.</summary>
         public static readonly Color Pink = Color.Hex(0xff8fd0);
 
-        /// <summary>The foil sparks of a rare card and of a royal one.</summary>
+        /// <summary>The foil sparks of a rare card.</summary>
         public static readonly Color FoilRare = Color.Hex(0xd9f1ff);
 
+        /// <summary>The foil sparks of a royal card.</summary>
         public static readonly Color FoilRoyal = Color.Hex(0xff9df0);
 
         /// <summary>The rainbow that runs over a card refined to the top, with the gold.</summary>
