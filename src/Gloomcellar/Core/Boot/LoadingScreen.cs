@@ -20,7 +20,7 @@ public sealed class LoadingScreen(Label loadingText, ProgressBar progressBar, La
         return Node(screen).With(new ScreenCanvas(), new CanvasGroup(), curtain).Sorted(Theme.Order.LoadingScreen).Holding(
             TitleArt.Create(),
             status.Sized(960, 60).Pinned(Anchor.Bottom, y: 196),
-            bar.Wide(760).Pinned(Anchor.Bottom, y: 120),
+            bar.Wide(Theme.ColumnWidth.Reading).Pinned(Anchor.Bottom, y: 120),
             version.Sized(960, 40).Pinned(Anchor.Bottom, y: 44));
     }
 

@@ -82,7 +82,7 @@ public sealed partial class MinionCardFull
     }
 
     private static RowLayout StatLine(string icon, string key, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 58), Text(key, Theme.Body with { Horizontal = Align.Start }).Growing(), value.Wide(150))
+        Row(Icon(FilterSwitch.Picture(icon), 58), Text(key, Theme.Body with { Horizontal = Align.Start }).Growing(), value.Wide(Theme.ColumnWidth.Value))
             .Spaced(Theme.Space.Close).Padded(new Insets(Left: 8, 0, Right: 22, 0)).Sized(440, 70)
             .With(Plate(Theme.Night.Faded(0.8f), cornerRadius: Theme.Radius.Strip));
 

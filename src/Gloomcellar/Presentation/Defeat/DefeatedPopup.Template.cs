@@ -24,7 +24,7 @@ public sealed partial class DefeatedPopup
         return Popup(
             popup,
             "popup_defeated_title",
-            Icon(Header, Theme.IconSize.Header).Wide(620),
+            Icon(Header, Theme.IconSize.Header).Wide(Theme.ColumnWidth.Header),
             Parchment(body),
             Row(pay).Named("Paid resume"),
             free,

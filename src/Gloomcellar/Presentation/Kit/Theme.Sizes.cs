@@ -361,6 +361,9 @@ public static partial class Theme
         /// <summary>Two lines of a note.</summary>
         public const float Note = 88;
 
+        /// <summary>A description in the notes' style, and a reward's status.</summary>
+        public const float Description = 92;
+
         /// <summary>Two lines of a caption, a row of minions, and the side menu's links.</summary>
         public const float TwoLines = 96;
 
@@ -369,5 +372,30 @@ public static partial class Theme
 
         /// <summary>A row of rewards, or of a big picture and its words.</summary>
         public const float Wide = 120;
+
+        /// <summary>The stage of a popup's picture with its light.</summary>
+        public const float Scene = 220;
+
+        /// <summary>A popup's picture in its well, and a chest in its list row.</summary>
+        public const float Stage = 240;
+    }
+
+    /// <summary>Widths of columns within a row or a screen, smallest first.</summary>
+    public static class ColumnWidth
+    {
+        /// <summary>A figure at the end of a row, and the boss button's caption and bar.</summary>
+        public const float Value = 150;
+
+        /// <summary>A countdown or a counter beside a row's words.</summary>
+        public const float Timer = 220;
+
+        /// <summary>A popup's time left, and the words under a bonus minion.</summary>
+        public const float Time = 300;
+
+        /// <summary>The header art of a popup at the end of a mission.</summary>
+        public const float Header = 620;
+
+        /// <summary>A column of reading on a screen of its own, and the loading bar.</summary>
+        public const float Reading = 760;
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class PostSuccessResourcesPopup
         return Popup(
             new PostSuccessResourcesPopup(message, rows),
             "post_success_title",
-            Icon(Header, Theme.IconSize.Header).Wide(620),
+            Icon(Header, Theme.IconSize.Header).Wide(Theme.ColumnWidth.Header),
             Parchment(message, rows),
             Row(OkButton("post_success_take").Wide(Theme.ButtonWidth)));
     }

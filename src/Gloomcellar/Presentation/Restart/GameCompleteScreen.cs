@@ -14,7 +14,7 @@ public sealed class GameCompleteScreen : Component
     {
         var screen = new GameCompleteScreen();
         var picture = Node(new Picture(Picture)).Sized(700, 440).Named("Story done");
-        var words = Parchment(Text("hud_game_complete_body", Theme.Reading)).Wide(760);
+        var words = Parchment(Text("hud_game_complete_body", Theme.Reading)).Wide(Theme.ColumnWidth.Reading);
         var button = Button("game_complete_artifacts", Theme.Green).Named("Artifacts").Wide(Theme.ButtonWidth)
             .Doing(screen.ShowArtifacts);
         var card = Column(picture, words, button).Spaced(Theme.Space.Medium).Padded(new Insets(Left: 40, Top: 100, Right: 40, Bottom: 40))

@@ -69,7 +69,8 @@ public abstract class WeeklyQuestRewardDisplay(Animator animator, IReadOnlyList<
         var take = Button("weeklyquest_popup_take", Theme.Green).Named("Take").Tall(88).Wide(170).Sounding(ButtonAudioType.Ok);
         var locked = Icon(Icons.Lock, Theme.IconSize.Button).Named("Locked");
         var taken = Icon(Icons.Check, Theme.IconSize.Regular).Named("Taken");
-        var status = Group("Status", locked.Pinned(Anchor.Center), taken.Pinned(Anchor.Center), take.Pinned(Anchor.Center)).Tall(92);
+        var status = Group("Status", locked.Pinned(Anchor.Center), taken.Pinned(Anchor.Center), take.Pinned(Anchor.Center))
+            .Tall(Theme.RowHeight.Description);
         var animator = new Animator()
             .OnInteger(AnimatorParameters.State, state =>
             {

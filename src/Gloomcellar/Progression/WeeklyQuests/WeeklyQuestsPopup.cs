@@ -53,7 +53,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
         var head = Row(Group("Art", Glow(0.7f), art.Pinned(Anchor.Center)).Sized(190),
             Column(name, description).Spaced(Theme.Space.Tight).Growing()).Spaced(Theme.Space.Regular).Aligned(Align.Start, Align.Center);
 
-        var time = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.End }).Wide(300).Named("Time left");
+        var time = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.End }).Wide(Theme.ColumnWidth.Time).Named("Time left");
         var activeTime = Text("weeklyquest_popup_time_left", Theme.Caption with { Horizontal = Align.Start }).Growing();
         var waitingTime = Text("weeklyquest_popup_next_event", Theme.Caption with { Horizontal = Align.Start }).Growing();
         var timeRow = Row(Icon(Clock, Theme.IconSize.Button), activeTime, waitingTime, time).Spaced(Theme.Space.Compact)

@@ -23,7 +23,7 @@ public sealed partial class ChestListItemView
             .Pinned(Anchor.TopLeft, 12, -12);
 
         var chestArea = Group("Chest", Light(Theme.Torchlight, 360).Pinned(Anchor.Center), chest.Pinned(Anchor.Center))
-            .Tall(240);
+            .Tall(Theme.RowHeight.Stage);
 
         // The bar comes and goes without moving what is below it.
         var timeArea = Group(

@@ -29,7 +29,7 @@ public sealed partial class ChestView
         return FullScreen(
             view,
             "chests_title",
-            Row(Text("chests_note", Theme.Note with { Horizontal = Align.Start }).Growing(), Counter(Icons.Keys, keys).Wide(220))
+            Row(Text("chests_note", Theme.Note with { Horizontal = Align.Start }).Growing(), Counter(Icons.Keys, keys).Wide(Theme.ColumnWidth.Timer))
                 .Tall(90),
             ScrollList(grid).Growing());
     }

@@ -66,9 +66,9 @@ public sealed class BossUI(
     {
         var skull = Icon(InitialBossButtonSprite, Theme.IconSize.Button);
         var padlock = Icon(Icons.Lock, Theme.IconSize.Slot).Pinned(Anchor.BottomRight, 10, -8);
-        var caption = Text("boss_call_button", Theme.Caption).Wide(150);
+        var caption = Text("boss_call_button", Theme.Caption).Wide(Theme.ColumnWidth.Value);
         var glow = Node(new Glow { Color = Theme.Gold.Faded(0.8f), IsAdditive = true, Alpha = 0 }).Stretched(new Insets(-30, -30));
-        var bar = Bar(Theme.Amber).Tall(26).Wide(150).Holding(glow);
+        var bar = Bar(Theme.Amber).Tall(26).Wide(Theme.ColumnWidth.Value).Holding(glow);
         var call = ButtonOf(Theme.Red, Group("Skull", skull, padlock).Sized(64), Column(caption, bar).Spaced(Theme.Space.Touching))
             .Sized(250, 132).Named("Call boss").Sounding(ButtonAudioType.Silent).Proxied(TutorialIds.CallBoss);
         call.Object.Require<RowLayout>().Padded(new Insets(Theme.Space.Compact, 0));

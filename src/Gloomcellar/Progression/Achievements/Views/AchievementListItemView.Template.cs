@@ -44,7 +44,7 @@ public sealed partial class AchievementListItemView
                 "Rewards",
                 Node(Plate(Theme.Night, cornerRadius: Theme.Radius.Counter)).Stretched(new Insets(0, Theme.Space.Snug)),
                 rewardText.Stretched(new Insets(Theme.Space.Compact, Theme.Space.Snug)))
-            .Anchored(Anchor.BottomRight, Anchor.TopRight).Pivoted(Anchor.Right).Wide(220);
+            .Anchored(Anchor.BottomRight, Anchor.TopRight).Pivoted(Anchor.Right).Wide(Theme.ColumnWidth.Timer);
 
         var done = Row(Text("achievements_done", Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Growing(),
                 Icon(Icons.Check, Theme.IconSize.Row))

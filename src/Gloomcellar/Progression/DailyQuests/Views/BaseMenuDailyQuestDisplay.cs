@@ -26,7 +26,7 @@ public sealed class BaseMenuDailyQuestDisplay(BaseMenuDailyQuestDisplay.Parts pa
 
     public static SceneObject Create()
     {
-        var timer = Label(Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Wide(220);
+        var timer = Label(Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Wide(Theme.ColumnWidth.Timer);
         var heading = Row(Icon(new Sprite("quests/daily-calendar"), Theme.IconSize.Button),
                 Text("dailyquest_basemenu_title", Theme.Heading with { Horizontal = Align.Start }).Growing(),
                 Icon(new Sprite("quests/daily-hourglass"), Theme.IconSize.Note), timer)
@@ -46,7 +46,7 @@ public sealed class BaseMenuDailyQuestDisplay(BaseMenuDailyQuestDisplay.Parts pa
         var ticks = Enumerable.Range(0, 5).Select(i => Icon(Icons.Check, Theme.IconSize.Slot).Pinned(Anchor.Center).Named($"Tick {i}")).ToArray();
         var slots = ticks.Select(tick => Group("Quest place", tick.Object).Sized(60).With(Plate(Theme.Night, cornerRadius: Theme.Radius.Frame)))
             .ToArray();
-        var description = Label(Theme.Note with { Horizontal = Align.Start, MinSize = Theme.SmallestText }).Tall(92);
+        var description = Label(Theme.Note with { Horizontal = Align.Start, MinSize = Theme.SmallestText }).Tall(Theme.RowHeight.Description);
         var open = ButtonOf(Theme.Green, Text("dailyquest_basemenu_open", Theme.ButtonCaption)).Named("Daily quests")
             .Wide(Theme.ButtonWidth);
         open.With(new DailyQuestButton(open));

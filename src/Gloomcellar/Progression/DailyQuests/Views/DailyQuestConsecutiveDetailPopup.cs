@@ -25,7 +25,7 @@ public sealed class DailyQuestConsecutiveDetailPopup(Label leftColumn, Label rig
         return Popup(
                 new DailyQuestConsecutiveDetailPopup(left, right),
                 "dailyquest_detail_title",
-                Text("dailyquest_detail_body", Theme.Note).Tall(92),
+                Text("dailyquest_detail_body", Theme.Note).Tall(Theme.RowHeight.Description),
                 Parchment(list).Padded(new Insets(Theme.Space.Roomy, Theme.Space.Regular)))
             .Named("Daily quest rewards popup");
     }

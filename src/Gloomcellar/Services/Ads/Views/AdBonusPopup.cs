@@ -28,7 +28,7 @@ public sealed class AdBonusPopup(Label title, Label text, Label text2, Picture i
         return Popup(
             view,
             "ads_offer_title",
-            Group("Icon", Light(Theme.Torchlight, 340).Pinned(Anchor.Center), icon.Pinned(Anchor.Center)).Tall(240),
+            Group("Icon", Light(Theme.Torchlight, 340).Pinned(Anchor.Center), icon.Pinned(Anchor.Center)).Tall(Theme.RowHeight.Stage),
             title,
             Parchment(text, text2),
             Row(premium, watch));

@@ -18,7 +18,7 @@ public sealed class StorePurchasePopup(Picture picture, Label title, Label price
         return Popup(
             popup,
             "store_dialog_title",
-            Well(Glow(0.4f), picture).Aligned(Align.Center, Align.Center).Tall(240),
+            Well(Glow(0.4f), picture).Aligned(Align.Center, Align.Center).Tall(Theme.RowHeight.Stage),
             Column(title, price).Aligned(Align.Center, Align.Center),
             Parchment(Text("store_dialog_no_money", Theme.Reading)),
             Row(CancelButton().Growing(), buy.Growing()));

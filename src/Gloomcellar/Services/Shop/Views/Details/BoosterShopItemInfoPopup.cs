@@ -21,7 +21,7 @@ public sealed class BoosterShopItemInfoPopup(Label title, Picture picture, Label
         return Popup(
             new BoosterShopItemInfoPopup(title, picture, text),
             title,
-            Group("Picture", Light(Theme.Torchlight, 300).Pinned(Anchor.Center), picture.Pinned(Anchor.Center)).Tall(220),
+            Group("Picture", Light(Theme.Torchlight, 300).Pinned(Anchor.Center), picture.Pinned(Anchor.Center)).Tall(Theme.RowHeight.Scene),
             Parchment(Text("popup_booster_info_intro", Theme.Reading), text),
             Row(OkButton().Wide(Theme.ButtonWidth)));
     }

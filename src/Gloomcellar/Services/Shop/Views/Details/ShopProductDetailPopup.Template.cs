@@ -33,7 +33,8 @@ public sealed partial class ShopProductDetailPopup
         var entries = Column().Spaced(Theme.Space.Touching).Named("Entries");
         var minionDesc = Label(Theme.Reading with { Size = Theme.TextSize.Small });
         var minionCard = BonusMinionEntry.Create();
-        var minion = Column(minionCard, minionDesc.Wide(300)).Spaced(Theme.Space.Tight).Wide(300).Fitted(Axes.Vertical).Named("Bonus minion column");
+        var minion = Column(minionCard, minionDesc.Wide(Theme.ColumnWidth.Time)).Spaced(Theme.Space.Tight).Wide(Theme.ColumnWidth.Time)
+            .Fitted(Axes.Vertical).Named("Bonus minion column");
         var contents = Parchment(text, Row(entries.Growing(), minion).Spaced(Theme.Space.Compact).Fitted(Axes.Vertical))
             .Padded(new Insets(Theme.Space.Open, Theme.Space.Roomy)).Named("Contents");
 
