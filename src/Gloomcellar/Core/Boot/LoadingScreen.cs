@@ -10,7 +10,7 @@ public sealed class LoadingScreen(Label loadingText, ProgressBar progressBar, La
     /// <summary>The screen brings its own canvas, so its parent must not be on one.</summary>
     public static LoadingScreen Create()
     {
-        var status = Label(Theme.Heading with { Size = 42 });
+        var status = Label(Theme.Heading with { Size = Theme.TextSize.Body });
         var bar = ProgressBar.Create();
         var version = Label(Theme.Note with { Size = Theme.SmallestText, Color = Theme.Lilac.Faded(0.6f) });
         var screen = new LoadingScreen(status, bar, version);
@@ -20,7 +20,7 @@ public sealed class LoadingScreen(Label loadingText, ProgressBar progressBar, La
         return Node(screen).With(new ScreenCanvas(), new CanvasGroup(), curtain).Sorted(Theme.Order.LoadingScreen).Holding(
             TitleArt.Create(),
             status.Sized(960, 60).Pinned(Anchor.Bottom, y: 196),
-            bar.Wide(760).Pinned(Anchor.Bottom, y: 120),
+            bar.Wide(Theme.ColumnWidth.Reading).Pinned(Anchor.Bottom, y: 120),
             version.Sized(960, 40).Pinned(Anchor.Bottom, y: 44));
     }
 

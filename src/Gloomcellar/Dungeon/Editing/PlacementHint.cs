@@ -16,8 +16,8 @@ public sealed class PlacementHint : Component
     {
         var words = Text("edit_place_hint", Theme.Caption);
         // It only tells: a click on it reaches the slots whose foot it covers.
-        var plate = Row(words).Padded(new Insets(26, 6)).Tall(60).Fitted()
-            .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 30), new CanvasGroup { BlocksPointer = false });
+        var plate = Row(words).Padded(new Insets(26, 6)).Tall(Theme.LineHeight.Heading).Fitted()
+            .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: Theme.Radius.Frame), new CanvasGroup { BlocksPointer = false });
         return Node(new PlacementHint()).Sorted(WorldOrder.PlacementPreview + 1).Scaled(DungeonLayout.DrawingUnit).Holding(plate);
     }
 

@@ -16,8 +16,8 @@ public sealed partial class DungeonView
     /// <summary>From the top of the window to the foot of the shelf that the counters sit on.</summary>
     private const float ShelfHeight = 100;
 
-    private static readonly Color ShelfTop = Color.Hex(0x2c2145).Faded(0.95f);
-    private static readonly Color ShelfFoot = Color.Hex(0x221a36).Faded(0.8f);
+    private static readonly Color ShelfTop = Theme.Effects.ShelfTop.Faded(0.95f);
+    private static readonly Color ShelfFoot = Theme.Effects.ShelfFoot.Faded(0.8f);
 
     /// <summary>From the foot of the window to the top of the band behind the spell bar.</summary>
     public const float BottomBandHeight = 392;
@@ -58,18 +58,19 @@ public sealed partial class DungeonView
         var band = Band(BottomBandHeight).Pinned(Anchor.Bottom).Named("Bottom band");
 
         // The counters sit on a shelf of dusk across the window's top, so that they never float loose over the sky.
-        var shelf = Node(new Box(new Brush(ShelfTop, ShelfFoot)) { Outline = Theme.Ink, OutlineWidth = 4 })
+        var shelf = Node(new Box(new Brush(ShelfTop, ShelfFoot)) { Outline = Theme.Ink, OutlineWidth = Theme.Outline.Thin })
             .Tall(ShelfHeight + 4).Pinned(Anchor.Top, y: 4).With(new WindowFiller(Axes.Horizontal)).Named("Counter shelf");
-        var shop = ButtonOf(Theme.Amber, Icon(ShopIcon, 64), Text("hud_shop", Theme.ButtonCaption)).Named("Shop").Wide(250)
+        var shop = ButtonOf(Theme.Amber, Icon(ShopIcon, Theme.IconSize.Button), Text("hud_shop", Theme.ButtonCaption)).Named("Shop").Wide(250)
             .With(new Shop.ShopButton()).Proxied(TutorialIds.Shop);
         var buttons = Row(
-                ButtonOf(Theme.Purple, Icon(MenuIcon, 64), Text("hud_menu", Theme.ButtonCaption)).Named("Menu").Wide(300)
+                ButtonOf(Theme.Purple, Icon(MenuIcon, Theme.IconSize.Button), Text("hud_menu", Theme.ButtonCaption)).Named("Menu")
+                    .Wide(Theme.ButtonSize.NarrowWidth)
                     .Holding(TutorialNotifier.Create()).Doing(view.OpenMenu).Proxied(TutorialIds.Menu),
-                ButtonOf(Theme.Green, Icon(SummonIcon, 76), Text("hud_summon", Theme.Title)).Named("Summon").Growing()
+                ButtonOf(Theme.Green, Icon(SummonIcon, Theme.IconSize.Large), Text("hud_summon", Theme.Title)).Named("Summon").Growing()
                     .Holding(Minions.UpgradeArrow.Create())
                     .Doing(view.OpenMinions).Proxied(TutorialIds.Summon),
                 shop)
-            .Spaced(20).Lying(Theme.ButtonHeight + 12, up: 0, left: 24, right: 24, y: 26).Named("Main buttons");
+            .Spaced(Theme.Space.Medium).Lying(Theme.ButtonHeight + 12, up: 0, left: 24, right: 24, y: 26).Named("Main buttons");
 
         // As tall as the window, so that the bars keep to its edges; as wide as the canvas, so that they keep to the rooms.
         var window = Group("Window").Wide(Viewport.CanvasWidth).With(new WindowFiller(Axes.Vertical));
@@ -97,7 +98,7 @@ public sealed partial class DungeonView
                     Slot("PremiumSlot", 120, 120).Holding(PremiumWidget.Create()),
                     Slot("ComboSlot", ColumnWidth, 170).Holding(KillComboView.Create()),
                     Slot("CountdownSlot", 190, 190).Holding(HeroSpecialAbilityCountdown.Create()).Scaled(ColumnWidth / 190))
-                .Spaced(14).Aligned(Align.Center, Align.Start).Wide(ColumnWidth).Pinned(Anchor.TopLeft, 14, -TopRowsHeight - 8)
+                .Spaced(Theme.Space.Snug).Aligned(Align.Center, Align.Start).Wide(ColumnWidth).Pinned(Anchor.TopLeft, 14, -TopRowsHeight - 8)
                 .Named("Left column"),
             parts.MiniMap,
             gameComplete,

@@ -11,7 +11,7 @@ public sealed class MarkerListItemView(Box image) : MonoListItem<MiniMapMarker>
 
     public static MarkerListItemView Create()
     {
-        var dot = Node(new Box(Color.White) { CornerRadius = DotSize / 2, Outline = Theme.Ink, OutlineWidth = 4 }).Sized(DotSize);
+        var dot = Node(new Box(Color.White) { CornerRadius = DotSize / 2, Outline = Theme.Ink, OutlineWidth = Theme.Outline.Thin }).Sized(DotSize);
         var view = new MarkerListItemView(dot);
         Group("Marker", dot).Growing().Scaled(0).With(view);
         return view;

@@ -48,20 +48,21 @@ public sealed class MiniMap(
         var bar = Node(new MiniMapScrollbar()).Upright(BarWidth, across: 0.5f, top: 16, bottom: 16).Named("Minimap bar");
         var heroes = MarkerListView.Create();
         var chests = MarkerListView.Create();
-        var marks = Group("Marks", Group("Heroes", heroes).Stretched(new Insets(0, 30)).At(-12, 0),
-            Group("Chests", chests).Stretched(new Insets(0, 30)).At(12, 0)).Stretched(20).With(new Canvas());
+        var marks = Group("Marks", Group("Heroes", heroes).Stretched(new Insets(0, Theme.Space.Loose)).At(-12, 0),
+            Group("Chests", chests).Stretched(new Insets(0, Theme.Space.Loose)).At(12, 0)).Stretched(20).With(new Canvas());
         var track = Node(new Picture(Frame) { Mode = PictureMode.Sliced, Border = new Insets(34, 40) })
             .Anchored(Anchor.BottomLeft, Anchor.TopRight).Stretched(new Insets(Left: 0, Top: 0, Right: 0, Bottom: 118))
             .Holding(bar, marks);
 
         var ring = Node(new Picture(TreasureRing) { FillDirection = FillDirection.Clockwise, FillAmount = 1 }).Sized(104);
-        var flash = Node(new Glow { Color = Color.Hex(0xffe6a0, 0), IsAdditive = true }).Stretched(-40);
+        var flash = Node(new Glow { Color = Theme.Effects.TreasureGleam.Faded(0), IsAdditive = true }).Stretched(-40);
         var treasure = Node(new TreasureView()).Sized(104).Pinned(Anchor.Bottom).Holding(flash, ring);
-        var plate = Plate(Theme.Panel, cornerRadius: 22);
-        var count = Label(Theme.Caption with { Size = 30 }).Named("Treasures left");
-        var badge = Row(count).Padded(new Insets(12, 0)).Tall(44).Fitted().Pinned(Anchor.TopLeft, -14, 8).With(plate);
+        var plate = Plate(Theme.Panel, cornerRadius: Theme.Radius.Pill);
+        var count = Label(Theme.Caption with { Size = Theme.TextSize.Tiny }).Named("Treasures left");
+        var badge = Row(count).Padded(new Insets(Theme.Space.Small, 0)).Tall(Theme.LineHeight.Caption).Fitted().Pinned(Anchor.TopLeft, -14, 8)
+            .With(plate);
         var view = new MiniMap(bar, heroes, chests, ring, count, plate, flash);
-        var button = RoundButton(Treasury, Theme.Purple, size: 84).Named("Treasury").Pinned(Anchor.Bottom, y: 4)
+        var button = RoundButton(Treasury, Theme.Purple, size: Theme.ButtonSize.Small).Named("Treasury").Pinned(Anchor.Bottom, y: 4)
             .Doing(view.ScrollToTreasury).Proxied(TutorialIds.MiniMapTreasury);
         return Node(view).Upright(68, across: 1, top: DungeonView.TopRowsHeight + 40, bottom: DungeonView.BottomBandHeight + 40, x: -22)
             .Holding(track, treasure, button.Holding(badge));

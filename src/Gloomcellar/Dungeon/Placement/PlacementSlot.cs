@@ -47,7 +47,7 @@ public sealed class PlacementSlot(Picture background, Picture exchangeIndicator,
         var exchange = Node(new Picture(new Sprite("figures/place-swap"))).Sized(1.1f);
         var range = Node(new Picture(new Sprite("slots/range"))).Sized(40).At(-28, -24);
         var targets = Node(new Picture(new Sprite("slots/targets"))).Sized(40).At(14, -24);
-        var count = Label(Theme.Caption with { Size = 30 }).Sized(40, 40).At(40, -24);
+        var count = Label(Theme.Caption with { Size = Theme.TextSize.Tiny }).Sized(40, 40).At(40, -24);
         var icons = Group("Icons", range, targets, count).Scaled(DungeonLayout.DrawingUnit).Sorted(RoomOrder.SlotIcons);
         var x = ((cell.X + 0.5f) * DungeonLayout.SLOTSIZE) - DungeonLayout.HALFSIZE;
         var y = RoomFurniture.Floor + (DungeonLayout.HEIGHT / 4 * ((2 * cell.Y) + 1));

@@ -15,9 +15,10 @@ public sealed class PrestigeView(Label titleText, Label nextTitleText, Bar slide
     {
         var title = Label(Theme.Heading with { Horizontal = Align.Start });
         var next = Label(Theme.Note with { Horizontal = Align.Start });
-        var bar = Bar(Theme.Amber).Tall(40);
-        return Row(Icon(TitleIcon, 104), Column(title.Tall(56), bar, next.Tall(40)).Spaced(6).Growing())
-            .Spaced(20).Aligned(Align.Start, Align.Center).Padded(new Insets(20, 14)).With(Plate(Theme.Well)).Named("Prestige")
+        var bar = Bar(Theme.Amber).Tall(Theme.LineHeight.Small);
+        return Row(Icon(TitleIcon, 104), Column(title.Tall(Theme.LineHeight.Badge), bar, next.Tall(Theme.LineHeight.Small)).Spaced(Theme.Space.Tiny).Growing())
+            .Spaced(Theme.Space.Medium).Aligned(Align.Start, Align.Center).Padded(new Insets(Theme.Space.Medium, Theme.Space.Snug))
+            .With(Plate(Theme.Well)).Named("Prestige")
             .Object.Add(new PrestigeView(title, next, bar));
     }
 

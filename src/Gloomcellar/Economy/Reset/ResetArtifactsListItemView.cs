@@ -32,16 +32,19 @@ public sealed class ResetArtifactsListItemView(ResetArtifactsListItemView.Parts 
         var check = Icon(Icons.Check, 80).Pinned(Anchor.TopRight, -4, -4).Named("Kept mark");
         var picture = Group("Picture", Icon(ArtifactsListItemView.Slot, 210).Stretched(), image, check).Sized(210, 210);
 
-        var title = Label(Theme.Heading with { Size = 42, Horizontal = Align.Start });
+        var title = Label(Theme.Heading with { Size = Theme.TextSize.Body, Horizontal = Align.Start });
         var level = Label(Theme.Caption);
-        var levelPill = Row(level).Padded(new Insets(20, 0)).Tall(60).Fitted(Axes.Horizontal).With(Plate(Theme.Night, cornerRadius: 30));
-        var effect = Label(Theme.Body with { Size = 30, MinSize = Theme.SmallestText, Horizontal = Align.Start, Vertical = Align.Start });
-        var text = Column(Row(title.Growing(), levelPill).Spaced(16).Tall(64), effect.Growing()).Spaced(8).Growing();
+        var levelPill = Row(level).Padded(new Insets(Theme.Space.Medium, 0)).Tall(Theme.LineHeight.Heading).Fitted(Axes.Horizontal)
+            .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Frame));
+        var effect = Label(Theme.Body with { Size = Theme.TextSize.Tiny, MinSize = Theme.SmallestText, Horizontal = Align.Start, Vertical = Align.Start });
+        var text = Column(Row(title.Growing(), levelPill).Spaced(Theme.Space.Compact).Tall(Theme.LineHeight.Title), effect.Growing())
+            .Spaced(Theme.Space.Tight).Growing();
         var select = Button("reset_keep").Wide(220).Named("Keep artifact").Sounding(ButtonAudioType.Silent);
 
         var plate = Plate(Theme.Panel);
         var view = new ResetArtifactsListItemView(new Parts(image, title, effect, check.Object, level, select, plate));
-        return Row(picture, text, select).Spaced(24).Padded(new Insets(20, 20)).Aligned(Align.Start, Align.Center).Tall(Height)
+        return Row(picture, text, select).Spaced(Theme.Space.Regular).Padded(new Insets(Theme.Space.Medium, Theme.Space.Medium))
+            .Aligned(Align.Start, Align.Center).Tall(Height)
             .With(plate, view).Named("Keepable artifact").Object.Require<ResetArtifactsListItemView>();
     }
 

@@ -33,7 +33,8 @@ public sealed class ResetView(ResetArtifactsListView list, Button okButton, Butt
         var cancel = Button("button_cancel").Named("Cancel").Sounding(ButtonAudioType.Cancel).Growing();
         var intro = Row(
                 Icon(Header, 260),
-                Text("reset_body", Theme.Body with { Size = 36, MinSize = Theme.SmallestText, Horizontal = Align.Start }).Growing())
+                Text("reset_body", Theme.Body with { Size = Theme.TextSize.Compact, MinSize = Theme.SmallestText, Horizontal = Align.Start })
+                    .Growing())
             .Spaced(Theme.Gap).Aligned(Align.Start, Align.Center).Tall(290);
         return FullScreen(
                 new ResetView(list, ok, cancel),

@@ -24,7 +24,7 @@ public sealed class RewardHandlerDebugCanvas(TextField amountField, ColumnLayout
     {
         var amount = TextInput(characterLimit: 9).Named("Amount");
         amount.Text = "1";
-        var buttons = Column().Spaced(8);
+        var buttons = Column().Spaced(Theme.Space.Tight);
         var panel = Panel(Text("reward_debug_title", Theme.Title), Row(Text("reward_debug_amount"), amount.Growing()),
                 ScrollList(buttons).Growing())
             .Stretched(new Insets(80, 200));

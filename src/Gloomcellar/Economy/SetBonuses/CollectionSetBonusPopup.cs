@@ -12,7 +12,7 @@ public sealed class CollectionSetBonusPopup(SceneObject entryParent) : Popup
 
     public static CollectionSetBonusPopup Create()
     {
-        var entries = Column().Spaced(36);
+        var entries = Column().Spaced(Theme.Space.Large);
         return Popup(new CollectionSetBonusPopup(entries.Object), "collection_set_bonus_title",
             Text("collection_set_bonus_body", Theme.Body), Parchment(entries), Row(OkButton().Wide(Theme.ButtonWidth)));
     }

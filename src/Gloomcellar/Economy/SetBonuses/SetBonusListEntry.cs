@@ -13,7 +13,7 @@ public sealed class SetBonusListEntry(Picture icon, Label text) : Component
     {
         var picture = Widgets.Icon(null, IconSize);
         var words = Label(Theme.Reading with { Horizontal = Align.Start }).Growing();
-        return Row(picture, words).Spaced(28).Aligned(Align.Start, Align.Center).Named("Set bonus")
+        return Row(picture, words).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).Named("Set bonus")
             .Object.Add(new SetBonusListEntry(picture, words));
     }
 

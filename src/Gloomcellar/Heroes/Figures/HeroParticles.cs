@@ -31,7 +31,7 @@ internal static class HeroParticles
         Sprite = Puff,
         Size = (0.8f, 1.4f),
         SizeOverLife = Swelling,
-        Colors = [Color.Hex(0xcdbb9c), Color.Hex(0xa8977e)],
+        Colors = [Theme.Effects.Dust, Theme.Effects.DustShade],
     };
 
     public static readonly ParticleEffect Sparks = new()
@@ -61,7 +61,7 @@ internal static class HeroParticles
         Sprite = Puff,
         Size = (0.9f, 1.6f),
         SizeOverLife = Swelling,
-        Colors = [Color.Hex(0xc9a0ff), Color.Hex(0xff9ad1), Color.Hex(0x9a6fe0)],
+        Colors = [Theme.Effects.Lavender, Theme.Effects.Rose, Theme.ElementColor.Death],
     };
 
     public static readonly ParticleEffect Blessing = new()

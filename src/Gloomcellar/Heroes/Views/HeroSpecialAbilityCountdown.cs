@@ -35,11 +35,11 @@ public sealed class HeroSpecialAbilityCountdown(
         var blinkGlow = Light(Theme.Red.Top, 260).Pinned(Anchor.Center);
         var track = Node(new Picture(Ring) { Color = Theme.Ink }).Stretched();
         var filler = Node(new Picture(Ring) { FillDirection = FillDirection.Clockwise }).Stretched();
-        var heroIcon = Icon(null, 96);
+        var heroIcon = Icon(null, Theme.IconSize.Big);
         var button = ButtonOf(Theme.Purple, heroIcon).Sized(124, 124 + ButtonFace.Depth).Pinned(Anchor.Center)
             .Named("Special ability");
         button.Object.Require<RowLayout>().Padded(default);
-        var elementIcon = Icon(null, 64).Pinned(Anchor.BottomRight, -4, 4);
+        var elementIcon = Icon(null, Theme.IconSize.Button).Pinned(Anchor.BottomRight, -4, 4);
         var container = Group("Countdown", blinkGlow, track, filler, button, elementIcon).Sized(190).Pinned(Anchor.Center)
             .With(new CanvasGroup()).Require<CanvasGroup>();
         var animator = new Animator().OnFlag(BLINK, isOn => isOn

@@ -12,7 +12,7 @@ public sealed class HeroSpecialAbilityPopup(Label textMesh, Picture heroIcon) : 
     public static HeroSpecialAbilityPopup Create()
     {
         var message = Label(Theme.Reading);
-        var arms = Icon(null, 200);
+        var arms = Icon(null, Theme.IconSize.Feature);
         return Popup(
             new HeroSpecialAbilityPopup(message, arms),
             "popup_hero_ability_countdown_title",

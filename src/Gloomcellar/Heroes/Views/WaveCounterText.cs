@@ -16,7 +16,7 @@ public sealed class WaveCounterText(Label text) : Component
 
     public static WaveCounterText Create()
     {
-        var label = Label(Theme.Title with { Size = 54 });
+        var label = Label(Theme.Title with { Size = Theme.TextSize.Display });
         return label.Stretched().Named("Wave counter").With(new WaveCounterText(label)).Object.Require<WaveCounterText>();
     }
 

@@ -9,12 +9,12 @@ public sealed class BeastiaryInfoPopup : Popup
     {
         var page = Parchment(
             Topic("bestiary_info_collection_title", "bestiary_info_collection"),
-            Topic("bestiary_info_sacrifice_title", "bestiary_info_sacrifice")).Spaced(30);
+            Topic("bestiary_info_sacrifice_title", "bestiary_info_sacrifice")).Spaced(Theme.Space.Loose);
         return Popup(new BeastiaryInfoPopup(), "bestiary_info_title", page, Row(OkButton().Wide(Theme.ButtonWidth)));
 
         static ColumnLayout Topic(string title, string body) => Column(
                 Text(title, Theme.Reading with { Weight = FontWeight.Bold, Horizontal = Align.Start }),
-                Text(body, Theme.Reading with { Size = 34, Wraps = true, Horizontal = Align.Start }).Fitted(Axes.Vertical))
-            .Spaced(8);
+                Text(body, Theme.Reading with { Size = Theme.TextSize.Caption, Wraps = true, Horizontal = Align.Start }).Fitted(Axes.Vertical))
+            .Spaced(Theme.Space.Tight);
     }
 }

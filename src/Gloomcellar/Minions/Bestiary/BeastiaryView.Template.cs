@@ -6,17 +6,20 @@ public sealed partial class BeastiaryView
     {
         var deck = MinionBeastiaryDeckView.CreateEmbedded();
         var background = new Box(Theme.Well) { CornerRadius = Theme.CornerRadius, Outline = Theme.Ink, OutlineWidth = Theme.OutlineWidth };
-        var listWell = Group("Bestiary well", Node(background).Stretched(), deck.Object.Stretched(new Insets(16, 16)))
+        var listWell = Group("Bestiary well", Node(background).Stretched(), deck.Object.Stretched(new Insets(Theme.Space.Compact, Theme.Space.Compact)))
             .Growing();
         var overview = MinionCollectionOverview.Create().Object;
 
-        var chosen = Label(Theme.Body with { Size = 36, MinSize = Theme.SmallestText, Horizontal = Align.Start, Wraps = true }).Named("Chosen");
-        var cancel = Button("bestiary_sacrifice_cancel").Wide(300).Named("Cancel sacrifice").Sounding(ButtonAudioType.Cancel);
-        var sacrifice = ButtonOf(Theme.Red, Icon(SacrificeView.FlamesPicture, 70), Text("bestiary_sacrifice", Theme.ButtonCaption))
+        var chosen = Label(Theme.Body with { Size = Theme.TextSize.Compact, MinSize = Theme.SmallestText, Horizontal = Align.Start, Wraps = true })
+            .Named("Chosen");
+        var cancel = Button("bestiary_sacrifice_cancel").Wide(Theme.ButtonSize.NarrowWidth).Named("Cancel sacrifice")
+            .Sounding(ButtonAudioType.Cancel);
+        var sacrifice = ButtonOf(Theme.Red, Icon(SacrificeView.FlamesPicture, Theme.IconSize.Offer), Text("bestiary_sacrifice", Theme.ButtonCaption))
             .Wide(360).Named("Sacrifice").Sounding(ButtonAudioType.Silent);
-        var panel = Row(chosen.Growing(), cancel, sacrifice).Spaced(20).Padded(new Insets(32, 24)).Aligned(Align.Start, Align.Center)
+        var panel = Row(chosen.Growing(), cancel, sacrifice).Spaced(Theme.Space.Medium).Padded(new Insets(Theme.Space.Open, Theme.Space.Regular))
+            .Aligned(Align.Start, Align.Center)
             .Tall(Theme.ButtonHeight + 60).Anchored(Anchor.Bottom, Anchor.Bottom).Pivoted(Anchor.Bottom).At(0, 24)
-            .Wide(Viewport.CanvasWidth - 48).With(Plate(Theme.Panel, cornerRadius: 40)).Named("Sacrifice panel");
+            .Wide(Viewport.CanvasWidth - 48).With(Plate(Theme.Panel, cornerRadius: Theme.Radius.Crest)).Named("Sacrifice panel");
 
         var info = RoundButton(Icons.Info).Named("Bestiary info").Pinned(Anchor.TopLeft, 28, -38);
         var view = new BeastiaryView(new Parts(deck, background, panel.Object, sacrifice, chosen));

@@ -11,7 +11,8 @@ public sealed class MinionBeastiaryDeckView(MinionDeckList list, MinionSortView 
     {
         var sort = MinionSortView.Create(bestiary: true, clearButton: true);
         var list = new MinionDeckList { BatchSize = 12, Prefab = MinionDeckListItem.CreateForBestiary };
-        var grid = Node(new GridLayout(MinionDeckListItem.Size) { Columns = Columns }).Spaced(36).Padded(new Insets(0, 16))
+        var grid = Node(new GridLayout(MinionDeckListItem.Size) { Columns = Columns }).Spaced(Theme.Space.Large)
+            .Padded(new Insets(0, Theme.Space.Compact))
             .With(list);
         var scroll = ScrollList(grid);
         var view = new MinionBeastiaryDeckView(list, sort, scroll);

@@ -31,8 +31,8 @@ public sealed partial class MinionCollectionOverview(IReadOnlyList<MinionCollect
     {
         var badges = ElementBonusIDs.Select(pair => MinionCollectionOverviewElement.Create(pair.Element)).ToList();
         var info = RoundButton(Icons.Info, size: 88).Named("Collection info");
-        var row = Row([.. badges.Select(badge => (INode)badge), info]).Spaced(16).Aligned(Align.Center, Align.Center)
-            .Padded(new Insets(20, 18)).Fitted(Axes.Vertical).With(Plate(Theme.Well)).Named("Collection overview");
+        var row = Row([.. badges.Select(badge => (INode)badge), info]).Spaced(Theme.Space.Compact).Aligned(Align.Center, Align.Center)
+            .Padded(new Insets(Theme.Space.Medium, Theme.Space.Modest)).Fitted(Axes.Vertical).With(Plate(Theme.Well)).Named("Collection overview");
         return row.Object.Add(new MinionCollectionOverview(badges, info));
     }
 

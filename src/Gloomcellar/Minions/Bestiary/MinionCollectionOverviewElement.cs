@@ -22,12 +22,12 @@ public sealed class MinionCollectionOverviewElement(
         var badge = ButtonOf(new Brush(color.Lighter(0.12f), color.Darker(0.18f)),
                 Column(Icon(Icons.Of(element), 78), name, count).Spaced(0).Aligned(Align.Center, Align.Center))
             .Stretched().Named("Collection " + element.ToString().ToLowerInvariant());
-        badge.Object.Require<RowLayout>().Padding = new Insets(6, 0);
+        badge.Object.Require<RowLayout>().Padding = new Insets(Theme.Space.Tiny, 0);
 
         // While a bonus is met: torchlight of the element's colour behind the badge, and a gold rim round it.
         var light = Node(new Glow { Color = color.Faded(0.9f), IsAdditive = true }).Sized(Width * 2.2f, Height * 1.9f)
             .Pinned(Anchor.Center);
-        var rim = Node(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius + 8, Outline = Theme.Gold, OutlineWidth = 6 })
+        var rim = Node(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius + 8, Outline = Theme.Gold, OutlineWidth = Theme.Outline.Regular })
             .Stretched(new Insets(-9, -9));
         var glow = Group("Glow", light, rim).Stretched().Inactive();
         var sparks = Node(new ParticleEmitter(Sparks(color)) { PlaysWhenEnabled = false }).Pinned(Anchor.Center);

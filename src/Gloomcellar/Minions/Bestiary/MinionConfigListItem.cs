@@ -10,7 +10,7 @@ public sealed class MinionConfigListItem(Label nameText) : MonoListItem<MinionCo
     public static MinionConfigListItem Create()
     {
         var name = Label(Theme.Body with { Horizontal = Align.Start });
-        return Node(new MinionConfigListItem(name)).Tall(64).Holding(name.Stretched());
+        return Node(new MinionConfigListItem(name)).Tall(Theme.LineHeight.Title).Holding(name.Stretched());
     }
 
     protected override void onBind(MonoList<MinionConfig> parent, MinionConfig item) => nameText.Text = item.Name;

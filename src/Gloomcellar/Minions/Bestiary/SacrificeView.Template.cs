@@ -20,12 +20,12 @@ public sealed partial class SacrificeView
         IsAdditive = true,
         Size = (18, 34),
         SizeOverLife = Curve.Straight((0, 1), (1, 0.3f)),
-        Colors = [Color.Hex(0xffd65a), Color.Hex(0xff8a2a)],
+        Colors = [Theme.ElementColor.Light, Theme.Effects.Flame],
         AlphaOverLife = Curve.Straight((0, 1), (0.7f, 0.8f), (1, 0)),
         MaxParticles = 80,
     };
 
-    private static TextStyle GainStyle => Theme.Title with { Size = 64 };
+    private static TextStyle GainStyle => Theme.Title with { Size = Theme.TextSize.Huge };
 
     public static SacrificeView Create()
     {

@@ -11,7 +11,7 @@ public sealed record FoilMaterial(IReadOnlyList<Color> Gleams, float Period)
         {
             1 => [Color.White],
             2 => [Theme.Gold, Color.White, Theme.ColorOf(element)],
-            _ => [Color.Hex(0xff5ac8), Theme.Gold, Color.Hex(0x6dff8a), Color.Hex(0x52d6ff), Color.Hex(0xa678ff)],
+            _ => Theme.Effects.Rainbow,
         },
         Period: 3.6f - 0.4f * rarity);
 }

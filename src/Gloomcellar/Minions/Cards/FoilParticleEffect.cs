@@ -3,7 +3,7 @@ namespace KOB.Foil;
 /// <summary>The sparkles over a card that has been refined twice or more.</summary>
 public sealed class FoilParticleEffect(string id) : Component
 {
-    private static readonly Color[] ColorsByRarity = [Color.White, Color.Hex(0xd9f1ff), Theme.Gold, Color.Hex(0xff9df0)];
+    private static readonly Color[] ColorsByRarity = [Color.White, Theme.Effects.FoilRare, Theme.Gold, Theme.Effects.FoilRoyal];
 
     /// <summary>The same for equal effects, so that a card can keep the one it has.</summary>
     public string Id => id;

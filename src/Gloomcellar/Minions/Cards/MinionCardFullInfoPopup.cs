@@ -10,12 +10,12 @@ public sealed class MinionCardFullInfoPopup : Popup
         var page = Parchment(
             Topic("fullcard_more_info_levels_title", "fullcard_more_info_levels"),
             Topic("fullcard_more_info_upgrades_title", "fullcard_more_info_upgrades"),
-            Topic("fullcard_more_info_refine_title", "fullcard_more_info_refine")).Spaced(30);
+            Topic("fullcard_more_info_refine_title", "fullcard_more_info_refine")).Spaced(Theme.Space.Loose);
         return Popup(new MinionCardFullInfoPopup(), "fullcard_more_info_title", page, Row(OkButton().Wide(Theme.ButtonWidth)));
 
         static ColumnLayout Topic(string title, string body) => Column(
                 Text(title, Theme.Reading with { Weight = FontWeight.Bold, Horizontal = Align.Start }),
-                Text(body, Theme.Reading with { Size = 34, Wraps = true, Horizontal = Align.Start }).Fitted(Axes.Vertical))
-            .Spaced(8);
+                Text(body, Theme.Reading with { Size = Theme.TextSize.Caption, Wraps = true, Horizontal = Align.Start }).Fitted(Axes.Vertical))
+            .Spaced(Theme.Space.Tight);
     }
 }

@@ -11,7 +11,7 @@ public sealed class MinionCardFullStars(float size) : Component
     public int Lit { get; private set; }
 
     public static RowLayout Create(float size = 64) =>
-        Row().Spaced(4).Fitted().With(new MinionCardFullStars(size)).Named("Stars");
+        Row().Spaced(Theme.Space.Touching).Fitted().With(new MinionCardFullStars(size)).Named("Stars");
 
     public void Set(int lit, int count)
     {

@@ -13,7 +13,7 @@ public sealed class UpgradeArrow : View
     public static UpgradeArrow Create()
     {
         var arrow = new UpgradeArrow();
-        var picture = Icon(FilterSwitch.Picture("upgrade"), 76);
+        var picture = Icon(FilterSwitch.Picture("upgrade"), Theme.IconSize.Large);
         var bob = new Animator().OnWake(() => picture.TweenY(picture.Object.Position.Y + 10, 0.5f).Eased(Ease.InOutSine).Swinging());
         return Group("Upgrade arrow", picture.With(bob)).Sized(76).Pinned(Anchor.TopRight, 10, 30).With(arrow)
             .Require<UpgradeArrow>();

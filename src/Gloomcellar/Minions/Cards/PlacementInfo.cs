@@ -8,7 +8,7 @@ public sealed class PlacementInfo(IReadOnlyList<PlacementInfoColumn> columns) : 
     public static PlacementInfo Create()
     {
         var columns = Enumerable.Range(0, WidestFootprint).Select(_ => PlacementInfoColumn.Create()).ToList();
-        return Row([.. columns]).Spaced(2).Object.Add(new PlacementInfo(columns));
+        return Row([.. columns]).Spaced(Theme.Space.Hairline).Object.Add(new PlacementInfo(columns));
     }
 
     public void ApplyDungeonPosition(DungeonPosition size, int row)

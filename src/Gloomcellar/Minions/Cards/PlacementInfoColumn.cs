@@ -18,6 +18,6 @@ public sealed class PlacementInfoColumn(Graphic ceilingImage, Graphic topImage, 
 
         static Box Edge() => Block(Theme.Trim).Sized(CellSize, 10);
         static Box Cell() => Block(Theme.Cream).Sized(CellSize);
-        static Box Block(Color color) => Node(new Box(color) { CornerRadius = 5, Outline = Theme.Ink, OutlineWidth = 3 });
+        static Box Block(Color color) => Node(new Box(color) { CornerRadius = Theme.Radius.Block, Outline = Theme.Ink, OutlineWidth = 3 });
     }
 }

@@ -14,7 +14,7 @@ public partial class MinionDeckListItem
     private static Vector2 CardSize => MinionElementDisplay.FrameSize * FrameScale;
 
     // The card is drawn smaller than its frame, so its texts are set larger to read at the smallest size allowed.
-    private static TextStyle OnCard => Theme.Caption with { Size = 35, MinSize = 35 };
+    private static TextStyle OnCard => Theme.Caption with { Size = Theme.TextSize.OnCard, MinSize = Theme.TextSize.OnCard };
 
     public static readonly Sprite UnknownPicture = new("bestiary/unknown");
 
@@ -40,8 +40,9 @@ public partial class MinionDeckListItem
 
         // Between the chips, where it has room for any level, when the name with its level is too long for its plate.
         var levelText = Label(OnCard).Named("Level");
-        var level = CardCorners.Rim(Row(levelText.Fitted()).Padded(new Insets(14, 0)).Tall(CardCorners.ChipHeight)
-            .Fitted(Axes.Horizontal).With(new Box(Theme.Amber) { CornerRadius = 25, Outline = Theme.Ink, OutlineWidth = 4 }))
+        var level = CardCorners.Rim(Row(levelText.Fitted()).Padded(new Insets(Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
+            .Fitted(Axes.Horizontal)
+            .With(new Box(Theme.Amber) { CornerRadius = Theme.Radius.Tag, Outline = Theme.Ink, OutlineWidth = Theme.Outline.Thin }))
             .Named("Level badge").Inactive();
         var frame = MinionElementDisplay.Create(
             animationParent,
@@ -54,7 +55,7 @@ public partial class MinionDeckListItem
             count);
         var cardButton = CardCorners.InfoButton(RoundButton(Icons.Info, size: CardCorners.InfoButtonSize)).Named("Full card")
             .Proxied(TutorialIds.FullCard);
-        var unknown = Icon(UnknownPicture, 150).Pinned(Anchor.Center, 0, 16).Named("Unknown");
+        var unknown = Icon(UnknownPicture, Theme.IconSize.Picture).Pinned(Anchor.Center, 0, 16).Named("Unknown");
         frame.Object.Holding(unknown, cardButton);
 
         Picture? overlay = null;
@@ -64,8 +65,8 @@ public partial class MinionDeckListItem
         {
             // Behind the card, like the highlight of a card chosen in the deck, so that it rims the card's own edge.
             overlay = Node(new Picture { Color = Theme.Red.Top, Enabled = false }).Stretched(-SelectionReach).Named("Chosen");
-            sacrificeText = Label(Theme.Title with { Size = 48 }).Named("Chosen count");
-            sacrificeBadge = CardCorners.Crest(Node(Plate(Theme.Red, cornerRadius: 40)).Sized(80))
+            sacrificeText = Label(Theme.Title with { Size = Theme.TextSize.Heading }).Named("Chosen count");
+            sacrificeBadge = CardCorners.Crest(Node(Plate(Theme.Red, cornerRadius: Theme.Radius.Crest)).Sized(80))
                 .Holding(sacrificeText.Stretched()).With(new SacrificeCounter()).Named("Chosen badge").Object;
             sacrificeBadge.Active = false;
             frame.Object.Holding(sacrificeBadge);
@@ -81,10 +82,10 @@ public partial class MinionDeckListItem
         // One line at every length: the name shrinks to the smallest size, and past that the level leaves it for a badge.
         var name = Label(NameStyle).Tall(NameHeight).Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
-        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(10).Tall(42);
-        var info = Column(name, stats).Spaced(8).Padded(new Insets(NamePadding, 6)).Stretched(new Insets(-InfoOverhang, 0))
+        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(Theme.Space.Close).Tall(Theme.LineHeight.Stats);
+        var info = Column(name, stats).Spaced(Theme.Space.Tight).Padded(new Insets(NamePadding, 6)).Stretched(new Insets(-InfoOverhang, 0))
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Tall(InfoHeight - 6).Pivoted(Anchor.Bottom)
-            .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 18));
+            .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: Theme.Radius.NamePlate));
 
         var content = Group("Content", card, info).Stretched();
         var tile = new MinionDeckListItem(new DeckTileParts(
@@ -117,14 +118,15 @@ public partial class MinionDeckListItem
     public static float NameRoom => Size.X + 2 * (InfoOverhang - NamePadding);
 
     public static TextStyle NameStyle =>
-        Theme.Caption with { Size = 34, MinSize = Theme.SmallestText, Weight = FontWeight.Bold, OutlineWidth = 4 };
+        Theme.Caption with { Size = Theme.TextSize.Caption, MinSize = Theme.SmallestText, Weight = FontWeight.Bold, OutlineWidth = Theme.Outline.Thin };
 
-    private static TextStyle StatStyle => Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = 4 };
+    private static TextStyle StatStyle => Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = Theme.Outline.Thin };
 
     private static RowLayout Stat(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 28), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
+        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Tiny), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
 
     private static RowLayout Chip(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(2).Padded(new Insets(Left: 6, 0, Right: 14, 0)).Tall(CardCorners.ChipHeight)
+        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Stat), value.Fitted()).Spaced(Theme.Space.Hairline)
+            .Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
             .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
 }

@@ -19,7 +19,8 @@ public partial class MinionDeckView
     private static (MinionDeckList List, GridLayout Grid, ScrollView Scroll) Grid(int columns)
     {
         var list = new MinionDeckList { BatchSize = 12 };
-        var grid = Node(new GridLayout(MinionDeckListItem.Size) { Columns = columns }).Spaced(36).Padded(new Insets(0, 16))
+        var grid = Node(new GridLayout(MinionDeckListItem.Size) { Columns = columns }).Spaced(Theme.Space.Large)
+            .Padded(new Insets(0, Theme.Space.Compact))
             .With(list);
         return (list, grid, ScrollList(grid));
     }

@@ -52,8 +52,8 @@ public sealed class MinionFilterPopup(IReadOnlyList<(FilterSwitch Switch, Toggle
             grid.Object.AddChild(chip);
         }
 
-        return Column(Text(heading, Theme.Caption with { Horizontal = Align.Start }).Tall(44), grid.Fitted(Axes.Vertical))
-            .Spaced(8);
+        return Column(Text(heading, Theme.Caption with { Horizontal = Align.Start }).Tall(Theme.LineHeight.Caption), grid.Fitted(Axes.Vertical))
+            .Spaced(Theme.Space.Tight);
     }
 
     /// <summary>A button that stays down and amber while its switch is on.</summary>
@@ -61,14 +61,14 @@ public sealed class MinionFilterPopup(IReadOnlyList<(FilterSwitch Switch, Toggle
     {
         var toggle = new Toggle();
         var look = new CanvasGroup();
-        var layout = new RowLayout().Padded(new Insets(10, 0));
-        var face = new ButtonFace(toggle, layout, look) { Fill = Theme.Purple, CornerRadius = 20 };
+        var layout = new RowLayout().Padded(new Insets(Theme.Space.Close, 0));
+        var face = new ButtonFace(toggle, layout, look) { Fill = Theme.Purple, CornerRadius = Theme.Radius.Tile };
         var icons = Row([.. Enumerable.Repeat(each.Icon, each.IconCount).Select(icon => Icon(icon, IconSize))]).Spaced(-10);
         INode[] content = each.Label is { } label
-            ? [icons, Text(label, Theme.Caption with { Size = 30, MinSize = Theme.SmallestText, OutlineWidth = 4 }).Growing()]
+            ? [icons, Text(label, Theme.Caption with { Size = Theme.TextSize.Tiny, MinSize = Theme.SmallestText, OutlineWidth = Theme.Outline.Thin }).Growing()]
             : [icons];
         return Node(toggle).Named(each.Name)
             .With(layout, face, new ButtonAudio(), new Watcher(() => face.IsSelected = toggle.IsOn))
-            .Holding(Row(content).Spaced(4).Growing().With(look));
+            .Holding(Row(content).Spaced(Theme.Space.Touching).Growing().With(look));
     }
 }

@@ -35,31 +35,33 @@ public sealed class MinionListItemView(
     {
         var figure = Group("Figure").Stretched(MinionElementDisplay.Window);
         var foil = Group("Foil").Stretched();
-        var style = Theme.Caption with { Size = 30 };
+        var style = Theme.Caption with { Size = Theme.TextSize.Tiny };
         var (name, count) = (Label(style).Sized(200, 46).Pinned(Anchor.Bottom, y: 40), Label(style).Fitted());
-        var stat = Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = 4 };
+        var stat = Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = Theme.Outline.Thin };
         var (life, damage, range, targets) = (Label(stat), Label(stat), Label(stat), Label(stat));
 
         // The window is the figure's: the copies sit on the crest, the arrow on the corner, range and targets on the rim.
         var arrow = CardCorners.InfoButton(Icon(FilterSwitch.Picture("upgrade"), CardCorners.EdgeIconSize));
         var animator = new Animator().OnWake(() => arrow.TweenY(arrow.Object.Position.Y - 10, 0.5f).Eased(Ease.InOutSine).Swinging());
-        var copies = CardCorners.Crest(Row(count).Padded(new Insets(14, 0)).Tall(CardCorners.ChipHeight).Fitted(Axes.Horizontal)
+        var copies = CardCorners.Crest(Row(count).Padded(new Insets(Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight).Fitted(Axes.Horizontal)
             .With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2)));
         var frame = MinionElementDisplay.Create(
             figure, foil, copies, arrow.With(animator), CardCorners.LeftChip(Chip("range", range)),
             CardCorners.RightChip(Chip("targets", targets)), name);
-        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(16).Padded(new Insets(16, 0))
+        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(Theme.Space.Compact).Padded(new Insets(Theme.Space.Compact, 0))
             .Tall(StatsHeight - 8).Fitted(Axes.Horizontal).Pinned(Anchor.Bottom)
-            .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 18));
+            .With(Plate(Theme.Night.Faded(0.85f), cornerRadius: Theme.Radius.NamePlate));
         var group = new CanvasGroup();
         var tile = new MinionListItemView(frame, figure, foil, name, life, damage, range, targets, count, group, arrow, animator);
         return Node(tile).Sized(Size.X, Size.Y).With(group, new HitBox())
             .Holding(frame.Object.Pinned(Anchor.Top), stats);
 
-        RowLayout Stat(string icon, Label value) => Row(Icon(FilterSwitch.Picture(icon), 28), value.Fitted()).Spaced(2);
+        RowLayout Stat(string icon, Label value) => Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Tiny), value.Fitted())
+            .Spaced(Theme.Space.Hairline);
 
         RowLayout Chip(string icon, Label value) =>
-            Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(2).Padded(new Insets(Left: 6, 0, Right: 14, 0))
+            Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Stat), value.Fitted()).Spaced(Theme.Space.Hairline)
+                .Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0))
                 .Tall(CardCorners.ChipHeight).Fitted(Axes.Horizontal)
                 .With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
     }

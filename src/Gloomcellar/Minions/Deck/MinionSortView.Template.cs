@@ -11,7 +11,7 @@ public sealed partial class MinionSortView
     public static MinionSortView Create(bool bestiary = false, bool clearButton = false)
     {
         var group = new ToggleButtonGroup();
-        var criteria = Label(Theme.ButtonCaption with { Size = 40, MinSize = Theme.SmallestText });
+        var criteria = Label(Theme.ButtonCaption with { Size = Theme.TextSize.Medium, MinSize = Theme.SmallestText });
         var up = ToggleButton(group, IconButton(FilterSwitch.Picture("sort-up"), size: ButtonSize).Named("Sort up")
             .Proxied(TutorialIds.DeckSort));
         var down = ToggleButton(group, IconButton(FilterSwitch.Picture("sort-down"), size: ButtonSize)
@@ -20,9 +20,9 @@ public sealed partial class MinionSortView
         up.OnToggle += (_, _) => view.SortUp();
         down.OnToggle += (_, _) => view.SortDown();
 
-        var step = ButtonOf(Theme.Purple, Icon(FilterSwitch.Picture("sort"), 52), criteria.Growing())
-            .Named("Sort by").Tall(ButtonSize).Wide(300).Doing(view.ToggleSortCondition).Proxied(TutorialIds.DeckSort);
-        var filterCount = Label(Theme.Caption with { Size = 30 });
+        var step = ButtonOf(Theme.Purple, Icon(FilterSwitch.Picture("sort"), Theme.IconSize.Entry), criteria.Growing())
+            .Named("Sort by").Tall(ButtonSize).Wide(Theme.ButtonSize.NarrowWidth).Doing(view.ToggleSortCondition).Proxied(TutorialIds.DeckSort);
+        var filterCount = Label(Theme.Caption with { Size = Theme.TextSize.Tiny });
         var badge = Badge(filterCount).Pinned(Anchor.TopRight, 18, 14);
         var filter = IconButton(FilterSwitch.Picture("filter"), size: ButtonSize).Named("Filter").Doing(view.ShowFilterPopup)
             .Holding(badge).Proxied(TutorialIds.DeckSort);
@@ -37,7 +37,8 @@ public sealed partial class MinionSortView
                 filterCount.Text = Invariant($"{count}");
             }
         }));
-        var row = Row(step, Row(up, down).Spaced(8).With(group), filter).Spaced(16).Fitted(Axes.Horizontal).Tall(ButtonSize + 8);
+        var row = Row(step, Row(up, down).Spaced(Theme.Space.Tight).With(group), filter).Spaced(Theme.Space.Compact).Fitted(Axes.Horizontal)
+            .Tall(ButtonSize + 8);
         if (clearButton)
         {
             var clear = IconButton(FilterSwitch.Picture("filter-clear"), size: ButtonSize).Named("Clear filters")

@@ -77,13 +77,13 @@ public sealed class MinionAnimation(Rig rig) : SpineAnimation(rig)
     }
 
     /// <summary>A yellow outline, to stand back behind the placement slots.</summary>
-    public void Background() => setDefaultColors(Color.Black.Faded(HalfAlpha), Color.Hex(0xffeb04));
+    public void Background() => setDefaultColors(Color.Black.Faded(HalfAlpha), Theme.Effects.StandingBack);
 
     /// <summary>A green ghost that all but stands still, to preview a placement.</summary>
     public void Shadow()
     {
         scaleTime(0.01f);
-        setDefaultColors(Color.White.Faded(HalfAlpha), Color.Hex(0x00ff00));
+        setDefaultColors(Color.White.Faded(HalfAlpha), Theme.Effects.PlacementGhost);
         setOrder(WorldOrder.PlacementPreview);
     }
 

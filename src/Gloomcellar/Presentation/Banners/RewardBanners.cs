@@ -24,8 +24,7 @@ public static class RewardBanners
     // The palette's purple, parchment, gold and red, and the element colours for cheer.
     private static readonly IReadOnlyList<Color> ConfettiColors =
     [
-        Color.Hex(0xffc83d), Color.Hex(0xee6448), Color.Hex(0x9a6fe0), Color.Hex(0xfff4dc), Color.Hex(0x6fc043),
-        Color.Hex(0x4aa8ee),
+        Theme.Gold, Theme.Red.Top, Theme.ElementColor.Death, Theme.Cream, Theme.ElementColor.Nature, Theme.ElementColor.Order,
     ];
 
     private static readonly Curve Fluttering = Curve.Straight((0, 1), (0.75f, 1), (1, 0));
@@ -58,9 +57,9 @@ public static class RewardBanners
     {
         // The achievement's ribbon lies lower, under the medallion that holds its picture; the others keep their words
         // inside the cloth's front, below its highlight.
-        var text = Label(Theme.Title with { Size = 62, Wraps = true });
+        var text = Label(Theme.Title with { Size = Theme.TextSize.Title, Wraps = true });
         text.Object.Pinned(Anchor.Center, 0, withIcon ? -48 : -18).Sized(660, withIcon ? 160 : 140);
-        var icon = withIcon ? Icon(null, 120).Pinned(Anchor.Center, 0, 118).Inactive() : null;
+        var icon = withIcon ? Icon(null, Theme.IconSize.Huge).Pinned(Anchor.Center, 0, 118).Inactive() : null;
         var shine = Icon(Rays, toast ? 760 : 1150).Pinned(Anchor.Center, 0, 40).Named("Shine");
         shine.IsAdditive = true;
         shine.Alpha = 0.55f;

@@ -38,22 +38,23 @@ public sealed class BaseMenuCurrentMissionDisplay(BaseMenuCurrentMissionDisplay.
         var icon = Node(new Picture { Color = Theme.Night.Faded(0.85f) }).Stretched();
         var fill = Node(new Picture { FillDirection = FillDirection.Up }).Stretched();
         var progress = Label(Theme.Caption);
-        var pill = Row(progress).Padded(new Insets(20, 0)).Tall(56).Fitted(Axes.Horizontal).Pinned(Anchor.Bottom, y: -14)
-            .With(Plate(Theme.Night, cornerRadius: 28)).Named("Artifact progress");
+        var pill = Row(progress).Padded(new Insets(Theme.Space.Medium, 0)).Tall(Theme.LineHeight.Badge).Fitted(Axes.Horizontal)
+            .Pinned(Anchor.Bottom, y: -14)
+            .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Badge)).Named("Artifact progress");
         var artifact = Group("Artifact", Glow(0.5f), icon, fill, pill).Sized(ArtifactSize);
 
         var headline = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start });
         var campaign = Label(Theme.Title with { Horizontal = Align.Start });
-        var heading = Column(headline.Tall(60), campaign.Tall(84)).Spaced(8).Growing();
+        var heading = Column(headline.Tall(Theme.LineHeight.Heading), campaign.Tall(Theme.RowHeight.Item)).Spaced(Theme.Space.Tight).Growing();
 
         var description = Label(Theme.Caption with { Horizontal = Align.Start }).Growing();
         var percent = Label(Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Wide(140);
-        var slider = Bar(Theme.Amber).Tall(40);
-        var bar = Column(Row(description, percent).Tall(48), slider).Spaced(10);
+        var slider = Bar(Theme.Amber).Tall(Theme.LineHeight.Small);
+        var bar = Column(Row(description, percent).Tall(Theme.LineHeight.Regular), slider).Spaced(Theme.Space.Close);
 
         var parts = new Parts(headline, campaign, progress, icon, fill, description, percent, slider, artifact);
-        var top = Row(artifact, heading).Spaced(36).Aligned(Align.Start, Align.Center);
-        return Well(top, bar).Spaced(28).Padded(new Insets(32, 28)).Named("Current mission")
+        var top = Row(artifact, heading).Spaced(Theme.Space.Large).Aligned(Align.Start, Align.Center);
+        return Well(top, bar).Spaced(Theme.Space.Roomy).Padded(new Insets(Theme.Space.Open, Theme.Space.Roomy)).Named("Current mission")
             .With(new BaseMenuCurrentMissionDisplay(parts)).Object.Require<BaseMenuCurrentMissionDisplay>();
     }
 

@@ -25,9 +25,9 @@ public sealed class BaseMenuPopup(ColumnLayout sections, BaseMenuCurrentMissionD
     public static BaseMenuPopup Create()
     {
         var display = BaseMenuCurrentMissionDisplay.Create();
-        var goals = ButtonOf(Theme.Green, Icon(GoalsIcon, 72), Text("base_menu_goals", Theme.ButtonCaption))
+        var goals = ButtonOf(Theme.Green, Icon(GoalsIcon, Theme.IconSize.Regular), Text("base_menu_goals", Theme.ButtonCaption))
             .Named("Mission goals").Wide(Theme.ButtonWidth + 160);
-        var sections = Column(display, Row(goals).Aligned(Align.Center, Align.Center)).Spaced(36).Named("Sections");
+        var sections = Column(display, Row(goals).Aligned(Align.Center, Align.Center)).Spaced(Theme.Space.Large).Named("Sections");
         sections.Holding(BaseMenuDailyQuestDisplay.Create());
         sections.Holding(BaseMenuWeeklyQuestDisplay.Create());
         var view = new BaseMenuPopup(sections, display);

@@ -9,7 +9,7 @@ public sealed class CheatList : MonoList<Cheat>
 
     /// <summary>A column for the side menu's list, empty until the cheats fill it.</summary>
     public static CheatList Create() =>
-        Column().Spaced(12).Named("Cheat list").With(new CheatList { SynchronousSet = true }).Object.Require<CheatList>();
+        Column().Spaced(Theme.Space.Small).Named("Cheat list").With(new CheatList { SynchronousSet = true }).Object.Require<CheatList>();
 
     protected override void OnEnabled()
     {

@@ -13,7 +13,7 @@ public sealed class CheatListItem(Label text) : MonoListItem<Cheat>
     {
         var label = Label(Theme.Caption with { Horizontal = Align.Start }).Growing();
         var view = new CheatListItem(label);
-        var button = ButtonOf(Theme.Disabled, Icon(CheatArt.Wrench, 52), label).Tall(Height).Named("Cheat")
+        var button = ButtonOf(Theme.Disabled, Icon(CheatArt.Wrench, Theme.IconSize.Entry), label).Tall(Height).Named("Cheat")
             .Sounding(ButtonAudioType.Silent).Doing(view.Click);
         return button.With(view).Object.Require<CheatListItem>();
     }

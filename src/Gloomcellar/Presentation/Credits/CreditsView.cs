@@ -10,13 +10,13 @@ public sealed class CreditsView : FullScreenView
 
     public static CreditsView Create()
     {
-        var libraries = Column().Spaced(12).Named("Libraries");
+        var libraries = Column().Spaced(Theme.Space.Small).Named("Libraries");
         foreach (var (package, role, licence, copyright) in CreditsLibraries.Packages)
         {
             libraries.Object.AddChild(Line(package, role, licence, copyright));
         }
 
-        var included = Column().Spaced(12).Named("Included");
+        var included = Column().Spaced(Theme.Space.Small).Named("Included");
         foreach (var (name, role, licence, copyright) in CreditsLibraries.Included)
         {
             included.Object.AddChild(Line(name, role, licence, copyright));
@@ -37,26 +37,27 @@ public sealed class CreditsView : FullScreenView
     }
 
     private static ColumnLayout Section(string heading, INode content) =>
-        Panel(Row(Icon(Scroll, 64), Text(heading, Theme.Heading with { Horizontal = Align.Start }).Growing()).Tall(76), content)
-            .Spaced(16);
+        Panel(Row(Icon(Scroll, Theme.IconSize.Button), Text(heading, Theme.Heading with { Horizontal = Align.Start }).Growing()).Tall(76), content)
+            .Spaced(Theme.Space.Compact);
 
     // The size at which the longest package name still fits its line, so that every name reads at the same size.
-    private const float NameSize = 36;
+    private const float NameSize = Theme.TextSize.Compact;
 
     // The name on the left with what it does under it, its licence and copyright on the parchment's right.
     private static RowLayout Line(string name, string role, string licence, string copyright)
     {
         var nameStyle = Theme.Reading with { Size = NameSize, Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false };
         var left = Column(
-                Label(nameStyle with { MinSize = Theme.SmallestText }, name).Tall(52).Named(name),
-                Text(role, Theme.Reading with { Size = 32, Horizontal = Align.Start }).Fitted(Axes.Vertical))
-            .Spaced(4).Growing();
+                Label(nameStyle with { MinSize = Theme.SmallestText }, name).Tall(Theme.LineHeight.Amount).Named(name),
+                Text(role, Theme.Reading with { Size = Theme.TextSize.Small, Horizontal = Align.Start }).Fitted(Axes.Vertical))
+            .Spaced(Theme.Space.Touching).Growing();
         var right = Column(
                 // One line, shrinking if it must: a licence such as "Apache-2.0 AND OFL-1.1" would otherwise break at its hyphen.
-                Label(Theme.Reading with { Size = 32, MinSize = Theme.SmallestText, Weight = FontWeight.Bold, Horizontal = Align.End, Wraps = false }, licence)
-                    .Tall(42),
-                Label(Theme.Reading with { Size = 28, Horizontal = Align.End }, "© " + copyright).Fitted(Axes.Vertical))
-            .Spaced(4).Wide(340);
-        return Row(left, right).Spaced(20).Padded(new Insets(28, 18)).Aligned(Align.Start, Align.Start).With(Plate(Theme.Parchment));
+                Label(Theme.Reading with { Size = Theme.TextSize.Small, MinSize = Theme.SmallestText, Weight = FontWeight.Bold, Horizontal = Align.End, Wraps = false }, licence)
+                    .Tall(Theme.LineHeight.Stats),
+                Label(Theme.Reading with { Size = Theme.TextSize.Smallest, Horizontal = Align.End }, "© " + copyright).Fitted(Axes.Vertical))
+            .Spaced(Theme.Space.Touching).Wide(340);
+        return Row(left, right).Spaced(Theme.Space.Medium).Padded(new Insets(Theme.Space.Roomy, Theme.Space.Modest)).Aligned(Align.Start, Align.Start)
+            .With(Plate(Theme.Parchment));
     }
 }

@@ -12,11 +12,11 @@ public sealed partial class DefeatedPopup
         var price = Label(Theme.ButtonCaption);
         var pay = ButtonOf(Theme.Amber, Text("popup_defeated_resume", Theme.ButtonCaption), price).Named("Resume")
             .Sounding(ButtonAudioType.Purchase).Telling<Popup>(popup => popup.Cancel()).Wide(Theme.ButtonWidth + 120);
-        var ad = ButtonOf(Theme.Purple, Icon(AdIcon, 70), Text("popup_defeated_resume_ad", Theme.ButtonCaption))
+        var ad = ButtonOf(Theme.Purple, Icon(AdIcon, Theme.IconSize.Offer), Text("popup_defeated_resume_ad", Theme.ButtonCaption))
             .Named("Resume by ad").Growing();
-        var premium = ButtonOf(Theme.Amber, Icon(PremiumIcon, 70), Text("popup_defeated_resume_premium", Theme.ButtonCaption))
+        var premium = ButtonOf(Theme.Amber, Icon(PremiumIcon, Theme.IconSize.Offer), Text("popup_defeated_resume_premium", Theme.ButtonCaption))
             .Named("Resume with premium").Growing();
-        var free = Row(ad, premium).Spaced(20).Named("Free resume");
+        var free = Row(ad, premium).Spaced(Theme.Space.Medium).Named("Free resume");
         var popup = new DefeatedPopup(new Parts(body, price, pay, free.Object, ad, premium));
         pay.Priced(price, popup.AffordsResume);
         ad.Doing(popup.HandleResumeAdButton);
@@ -24,7 +24,7 @@ public sealed partial class DefeatedPopup
         return Popup(
             popup,
             "popup_defeated_title",
-            Icon(Header, 300).Wide(620),
+            Icon(Header, Theme.IconSize.Header).Wide(Theme.ColumnWidth.Header),
             Parchment(body),
             Row(pay).Named("Paid resume"),
             free,

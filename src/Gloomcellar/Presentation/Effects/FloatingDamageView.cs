@@ -14,10 +14,10 @@ public sealed class FloatingDamageView(Label text) : View
     public float MovementSpeed { get; init; } = 0.5f;
 
     /// <summary>Of a heal.</summary>
-    public Color PositiveColor { get; init; } = Color.Hex(0x6fc043);
+    public Color PositiveColor { get; init; } = Theme.ElementColor.Nature;
 
     /// <summary>Of damage.</summary>
-    public Color NegativeColor { get; init; } = Color.Hex(0xe04a35);
+    public Color NegativeColor { get; init; } = Theme.ElementColor.Chaos;
 
     /// <summary>Positive for damage, negative for a heal.</summary>
     public int Damage { get; private set; }

@@ -4,7 +4,7 @@ namespace KOB.Views;
 internal static class FloatingText
 {
     /// <summary>In units of a drawing, so that a text is a world unit high: about 40 pixels of the canvas.</summary>
-    public static readonly TextStyle Style = Theme.Heading with { Size = 40, OutlineWidth = 6 };
+    public static readonly TextStyle Style = Theme.Heading with { Size = Theme.TextSize.Medium, OutlineWidth = Theme.Outline.Regular };
 
     // Seconds of the fade before it is hidden, and of its stay after that.
     private const float FadeTime = 0.3f;

@@ -8,7 +8,7 @@ internal static class KonfettiPieces
 
     private static readonly IReadOnlyList<Color> Colors =
     [
-        Color.Hex(0x6fc043), Color.Hex(0x4aa8ee), Color.Hex(0xe04a35), Color.Hex(0xffd65a), Color.Hex(0x9a6fe0), Color.Hex(0xfff4dc),
+        Theme.ElementColor.Nature, Theme.ElementColor.Order, Theme.ElementColor.Chaos, Theme.ElementColor.Light, Theme.ElementColor.Death, Theme.Cream,
     ];
 
     private static readonly Curve Fluttering = Curve.Straight((0, 1), (0.8f, 1), (1, 0));
@@ -63,7 +63,7 @@ internal static class KonfettiPieces
         Sprite = Sparkle,
         IsAdditive = true,
         Size = (0.5f, 0.9f),
-        Colors = [Color.Hex(0xffc83d), Color.Hex(0xfff4dc)],
+        Colors = [Theme.Gold, Theme.Cream],
     });
 
     private static SceneObject Burst(ParticleEffect effect) =>

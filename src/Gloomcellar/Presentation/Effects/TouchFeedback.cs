@@ -13,7 +13,7 @@ public sealed class TouchFeedback(ParticleEmitter particles) : Component
         IsAdditive = true,
         Size = (84, 100),
         SizeOverLife = Curve.Straight((0, 0.45f), (1, 1.15f)),
-        Colors = [Color.Hex(0xfff4dc), Color.Hex(0xffd65a)],
+        Colors = [Theme.Cream, Theme.ElementColor.Light],
         AlphaOverLife = Curve.Straight((0, 0.9f), (1, 0)),
         InWorldSpace = true,
         MaxParticles = 32,

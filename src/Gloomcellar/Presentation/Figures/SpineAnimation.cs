@@ -15,7 +15,7 @@ public abstract class SpineAnimation(Rig rig) : Component
     public bool IsBlinking { get; private set; }
 
     /// <summary>What white becomes in a blink.</summary>
-    public Color BlinkColor1 { get; init; } = Color.Hex(0xff0000);
+    public Color BlinkColor1 { get; init; } = Theme.Effects.Blink;
 
     /// <summary>What black becomes in a blink.</summary>
     public Color BlinkColor2 { get; init; } = Color.White;

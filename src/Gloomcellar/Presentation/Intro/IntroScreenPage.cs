@@ -14,7 +14,7 @@ public sealed class IntroScreenPage(Picture image, Label textMesh, SceneObject t
     public static IntroScreenPage Create()
     {
         var image = Node(new Picture()).Sized(PictureSize.X, PictureSize.Y).Pinned(Anchor.Top).With(new ReachesWindowTop(PictureSize));
-        var text = Label(Theme.Reading with { Size = 44, MinSize = Theme.SmallestText });
+        var text = Label(Theme.Reading with { Size = Theme.TextSize.Large, MinSize = Theme.SmallestText });
         var speech = Steward.Speech(text).Sized(1000, 330).At(0, -695);
         return Node(new IntroScreenPage(image, text, speech.Object)).Stretched()
             .Holding(image, Steward.Figure().At(-370, -590), speech);

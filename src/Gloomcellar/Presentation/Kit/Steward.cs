@@ -15,5 +15,5 @@ public static class Steward
         Parchment(text.Growing(), NameTag().Pinned(Anchor.Top, y: 36)).With(new CanvasGroup { BlocksPointer = false });
 
     private static RowLayout NameTag() => Row(Text("steward_name", Theme.Caption))
-        .Padded(new Insets(32, 0)).Tall(64).Fitted().With(Plate(Theme.Red, cornerRadius: 20));
+        .Padded(new Insets(Theme.Space.Open, 0)).Tall(Theme.LineHeight.Title).Fitted().With(Plate(Theme.Red, cornerRadius: Theme.Radius.Tile));
 }

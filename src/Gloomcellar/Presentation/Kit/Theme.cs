@@ -1,7 +1,7 @@
 namespace KOB.Kit;
 
 /// <summary>Every colour, size and text style of the interface. Sizes are in canvas units.</summary>
-public static class Theme
+public static partial class Theme
 {
     public const float Gap = 24;
     public const float OutlineWidth = 6;
@@ -60,7 +60,7 @@ public static class Theme
     /// <summary>Running text on a dark ground.</summary>
     public static readonly TextStyle Body = new()
     {
-        Size = 42,
+        Size = TextSize.Body,
         Weight = FontWeight.Medium,
         Color = Cream,
         Horizontal = Align.Center,
@@ -72,33 +72,33 @@ public static class Theme
     public static readonly TextStyle Reading = Body with { Color = Sepia };
 
     /// <summary>Footnotes on a dark ground.</summary>
-    public static readonly TextStyle Note = Body with { Size = 32, Color = Lilac };
+    public static readonly TextStyle Note = Body with { Size = TextSize.Small, Color = Lilac };
 
     /// <summary>One outlined line that reads on any ground, and shrinks to fit.</summary>
     public static readonly TextStyle Heading = Body with
     {
-        Size = 48,
+        Size = TextSize.Heading,
         MinSize = SmallestText,
         Weight = FontWeight.Black,
         Outline = Ink,
-        OutlineWidth = 6,
+        OutlineWidth = Outline.Regular,
         Wraps = false,
     };
 
     public static readonly TextStyle Title =
-        Heading with { Size = 62, OutlineWidth = 7, Shadow = Ink, ShadowOffset = new Vector2(0, -4) };
+        Heading with { Size = TextSize.Title, OutlineWidth = Outline.Title, Shadow = Ink, ShadowOffset = new Vector2(0, -4) };
 
-    public static readonly TextStyle ButtonCaption = Heading with { Size = 46 };
-    public static readonly TextStyle Caption = Heading with { Size = 34, OutlineWidth = 5 };
+    public static readonly TextStyle ButtonCaption = Heading with { Size = TextSize.Button };
+    public static readonly TextStyle Caption = Heading with { Size = TextSize.Caption, OutlineWidth = Outline.Caption };
 
-    public static Color ColorOf(Element element) => Color.Hex(element switch
+    public static Color ColorOf(Element element) => element switch
     {
-        Element.NATURE => 0x6fc043,
-        Element.ORDER => 0x4aa8ee,
-        Element.CHAOS => 0xe04a35,
-        Element.LIGHT => 0xffd65a,
-        _ => 0x9a6fe0,
-    });
+        Element.NATURE => ElementColor.Nature,
+        Element.ORDER => ElementColor.Order,
+        Element.CHAOS => ElementColor.Chaos,
+        Element.LIGHT => ElementColor.Light,
+        _ => ElementColor.Death,
+    };
 
     /// <summary>What covers what on the screen. The HUD is at 0.</summary>
     public static class Order

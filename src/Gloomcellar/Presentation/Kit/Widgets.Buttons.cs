@@ -16,7 +16,7 @@ public static partial class Widgets
         Faced(new Button(), face ?? Theme.Purple, sidePadding: 0, Theme.CornerRadius, Icon(icon, size * 0.6f)).Sized(size)
             .Named(icon.Name);
 
-    public static Button RoundButton(Sprite icon, Brush? face = null, float size = 104) =>
+    public static Button RoundButton(Sprite icon, Brush? face = null, float size = Theme.ButtonSize.Round) =>
         Faced(new Button(), face ?? Theme.Purple, sidePadding: 0, size, Icon(icon, size * 0.54f))
             .Sized(size, size + ButtonFace.Depth).Named(icon.Name);
 
@@ -24,7 +24,7 @@ public static partial class Widgets
     public static TapAndHoldButton HoldButton(Button button, float holdTime = 1)
     {
         var hold = new TapAndHoldButton { HoldTime = holdTime };
-        var bar = Bar(Theme.Amber).Stretched(new Insets(14, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Tall(28)
+        var bar = Bar(Theme.Amber).Stretched(new Insets(Theme.Space.Snug, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Tall(28)
             .At(0, 14);
         button.Holding(bar).With(hold, new Watcher(() =>
         {
@@ -68,11 +68,11 @@ public static partial class Widgets
     /// <param name="onSelected">Gets the index of a tab that the player has clicked. The first is selected to begin with.</param>
     public static ToggleButtonGroup Tabs(Action<int> onSelected, params ReadOnlySpan<Caption> captions)
     {
-        var group = Row().Spaced(12).Object.Add(new ToggleButtonGroup());
+        var group = Row().Spaced(Theme.Space.Small).Object.Add(new ToggleButtonGroup());
         foreach (var caption in captions)
         {
             var index = group.Object.Children.Count;
-            var tab = group.Object.AddChild(ToggleButton(group, Button(caption).Tall(108).Growing()));
+            var tab = group.Object.AddChild(ToggleButton(group, Button(caption).Tall(Theme.ButtonSize.LowHeight).Growing()));
             tab.OnToggle += (_, _) => onSelected(index);
         }
 
@@ -99,6 +99,6 @@ public static partial class Widgets
         var layout = new RowLayout().Padded(new Insets(sidePadding, 0));
         return Node(control)
             .With(layout, new ButtonFace(control, layout, look) { Fill = face, CornerRadius = cornerRadius }, new ButtonAudio())
-            .Holding(Row(content).Spaced(12).With(look));
+            .Holding(Row(content).Spaced(Theme.Space.Small).With(look));
     }
 }

@@ -11,9 +11,10 @@ public static partial class Widgets
     /// <summary>Makes the view a titled panel that springs up over a darkened screen. The content goes in a column.</summary>
     public static T Popup<T>(T view, Caption title, params ReadOnlySpan<INode> content) where T : View
     {
-        var trim = new Box(Color.Clear) { CornerRadius = 30, Outline = Theme.Trim, OutlineWidth = 4 };
+        var trim = new Box(Color.Clear) { CornerRadius = Theme.Radius.Frame, Outline = Theme.Trim, OutlineWidth = Theme.Outline.Thin };
         var panel = Column(Node(trim).Stretched(18))
-            .Spaced(36).Padded(new Insets(Left: 56, Top: 112, Right: 56, Bottom: 56)).With(Plate(Theme.Panel, cornerRadius: 46))
+            .Spaced(Theme.Space.Large).Padded(new Insets(Left: 56, Top: 112, Right: 56, Bottom: 56))
+            .With(Plate(Theme.Panel, cornerRadius: Theme.Radius.Window))
             .Wide(Theme.PopupWidth).Fitted(Axes.Vertical).Named("Panel")
             .Holding(content)
             .Holding(Ribbon(title).Pinned(Anchor.Top, y: 52), CloseButton(view).Pinned(Anchor.TopRight, 26, 36));

@@ -13,8 +13,8 @@ public static partial class Widgets
 
     public static Toggle Checkbox(bool isOn = false)
     {
-        var tick = Icon(Icons.Check, 56);
-        var toggle = Faced(new Toggle(isOn), Theme.Purple, sidePadding: 0, cornerRadius: 20, tick);
+        var tick = Icon(Icons.Check, Theme.IconSize.Control);
+        var toggle = Faced(new Toggle(isOn), Theme.Purple, sidePadding: 0, cornerRadius: Theme.Radius.Tile, tick);
         return toggle.With(new Watcher(() => tick.Enabled = toggle.IsOn)).Sized(84, 84 + ButtonFace.Depth);
     }
 
@@ -23,7 +23,7 @@ public static partial class Widgets
         var knob = Group("Knob").Sized(72, 72 + ButtonFace.Depth);
         var slider = new Slider { Handle = knob, Value = value };
         var bar = Bar(Theme.Amber).Tall(36).Anchored(Anchor.Left, Anchor.Right);
-        knob.With(new ButtonFace(slider) { Fill = Theme.Amber, CornerRadius = 36 });
+        knob.With(new ButtonFace(slider) { Fill = Theme.Amber, CornerRadius = Theme.Radius.Knob });
         return Node(slider).With(new HitBox(), new Watcher(() => bar.Value = slider.Value)).Tall(88).Holding(bar, knob);
     }
 
@@ -31,7 +31,7 @@ public static partial class Widgets
     public static TextField TextInput(int characterLimit = 64)
     {
         var style = Theme.Reading with { Horizontal = Align.Start, Wraps = false };
-        var field = new TextField(style) { Padding = new Insets(32, 0), CharacterLimit = characterLimit };
+        var field = new TextField(style) { Padding = new Insets(Theme.Space.Open, 0), CharacterLimit = characterLimit };
         var frame = Plate(Theme.Parchment);
         return Node(field).With(frame, new Watcher(() => frame.Outline = field.IsFocused ? Theme.Gold : Theme.Ink)).Tall(104);
     }

@@ -9,7 +9,7 @@ public static partial class Widgets
     /// <summary>A label that its view fills in.</summary>
     public static Label Label(TextStyle style, string text = "") => Node(new Label(text, style));
 
-    public static Picture Icon(Sprite? sprite, float size = 72) => Node(new Picture(sprite)).Sized(size);
+    public static Picture Icon(Sprite? sprite, float size = Theme.IconSize.Regular) => Node(new Picture(sprite)).Sized(size);
 
     public static RowLayout Row(params ReadOnlySpan<INode> children) => Node(new RowLayout()).Spaced(Theme.Gap).Holding(children);
 
@@ -32,7 +32,7 @@ public static partial class Widgets
 
     /// <summary>A light column for reading; use <see cref="Theme.Reading"/> on it.</summary>
     public static ColumnLayout Parchment(params ReadOnlySpan<INode> children) =>
-        Column(children).Padded(new Insets(44, 40)).With(Plate(Theme.Parchment));
+        Column(children).Padded(new Insets(Theme.Space.Broad, Theme.Space.Wide)).With(Plate(Theme.Parchment));
 
     /// <summary>One line of a table on parchment: what it is on the left, how much on the right.</summary>
     public static RowLayout Fact(Caption name, Label value) =>
@@ -45,19 +45,19 @@ public static partial class Widgets
     /// <summary>A dark pill with an icon on its left end and an amount inside.</summary>
     public static RowLayout Counter(Sprite icon, Label amount) =>
         Row(amount).Padded(new Insets(Left: 64, Top: 0, Right: 22, Bottom: 0)).Aligned(Align.End, Align.Center).Tall(68)
-            .With(Plate(Theme.Night, cornerRadius: 34))
-            .Holding(Icon(icon, 76).Pinned(Anchor.Left, x: -12));
+            .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Counter))
+            .Holding(Icon(icon, Theme.IconSize.Large).Pinned(Anchor.Left, x: -12));
 
     /// <summary>A red count or mark on the top right corner of its parent.</summary>
     public static RowLayout Badge(Label text) =>
-        Row(text).Padded(new Insets(18, 0)).Tall(56).Fitted().Pinned(Anchor.TopRight, 14, 14)
-            .With(Plate(Theme.Red, cornerRadius: 28));
+        Row(text).Padded(new Insets(Theme.Space.Modest, 0)).Tall(Theme.LineHeight.Badge).Fitted().Pinned(Anchor.TopRight, 14, 14)
+            .With(Plate(Theme.Red, cornerRadius: Theme.Radius.Badge));
 
-    public static Bar Bar(Brush fill, float value = 0) => Node(new Bar(fill) { Value = value }).Tall(48);
+    public static Bar Bar(Brush fill, float value = 0) => Node(new Bar(fill) { Value = value }).Tall(Theme.LineHeight.Regular);
 
     /// <summary>A bar with words on it.</summary>
     public static Bar Bar(Brush fill, Label text, float value = 0) =>
-        Bar(fill, value).Tall(60).Holding(text.Stretched(new Insets(20, 0)));
+        Bar(fill, value).Tall(Theme.LineHeight.Heading).Holding(text.Stretched(new Insets(Theme.Space.Medium, 0)));
 
     public static Spinner Spinner() => Node(new Spinner()).Sized(140);
 
@@ -72,6 +72,6 @@ public static partial class Widgets
     public static ColumnLayout Card(Color color, INode picture, Caption name) =>
         Column(
                 Well(Glow(), picture.Growing()).Growing(),
-                name.ToLabel(Theme.Caption).Tall(52))
-            .Spaced(4).Padded(12).Sized(230, 330).With(Plate(new Brush(color.Lighter(0.12f), color.Darker(0.12f))));
+                name.ToLabel(Theme.Caption).Tall(Theme.LineHeight.Amount))
+            .Spaced(Theme.Space.Touching).Padded(Theme.Space.Small).Sized(230, 330).With(Plate(new Brush(color.Lighter(0.12f), color.Darker(0.12f))));
 }

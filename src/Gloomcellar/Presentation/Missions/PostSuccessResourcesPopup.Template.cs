@@ -7,17 +7,17 @@ public sealed partial class PostSuccessResourcesPopup
     public static PostSuccessResourcesPopup Create()
     {
         var message = Label(Theme.Reading);
-        var rows = Row().Spaced(40).Aligned(Align.Center, Align.Center).Tall(120).Named("Rewards");
+        var rows = Row().Spaced(Theme.Space.Wide).Aligned(Align.Center, Align.Center).Tall(Theme.RowHeight.Wide).Named("Rewards");
         return Popup(
             new PostSuccessResourcesPopup(message, rows),
             "post_success_title",
-            Icon(Header, 300).Wide(620),
+            Icon(Header, Theme.IconSize.Header).Wide(Theme.ColumnWidth.Header),
             Parchment(message, rows),
             Row(OkButton("post_success_take").Wide(Theme.ButtonWidth)));
     }
 
     // A resource's picture and its amount.
     private static RowLayout Entry(Sprite? picture, string amount) =>
-        Row(Icon(picture, 96), Label(Theme.Reading with { Size = 56, Weight = FontWeight.Black, Wraps = false }, amount).Fitted())
-            .Spaced(12).Named("Reward");
+        Row(Icon(picture, Theme.IconSize.Big), Label(Theme.Reading with { Size = Theme.TextSize.Amount, Weight = FontWeight.Black, Wraps = false }, amount).Fitted())
+            .Spaced(Theme.Space.Small).Named("Reward");
 }

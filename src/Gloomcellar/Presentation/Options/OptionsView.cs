@@ -57,7 +57,8 @@ public sealed class OptionsView(Toggle googlePlayToggle, Toggle musicToggle, Tog
         var words = Column(
             Text(name, Theme.Heading with { Horizontal = Align.Start }),
             Text(note, Theme.Note with { Horizontal = Align.Start }));
-        return Row(Icon(icon, 128), words.Spaced(6).Growing(), toggle).Spaced(32).Padded(36).With(Plate(Theme.Panel));
+        return Row(Icon(icon, 128), words.Spaced(Theme.Space.Tiny).Growing(), toggle).Spaced(Theme.Space.Open).Padded(Theme.Space.Large)
+            .With(Plate(Theme.Panel));
     }
 
     /// <summary>He plays while the music is on, and dozes while it is off.</summary>

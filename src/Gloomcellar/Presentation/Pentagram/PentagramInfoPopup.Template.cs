@@ -41,11 +41,13 @@ public sealed partial class PentagramInfoPopup
         var disc = Node(new Box(Theme.ColorOf(element)) { CornerRadius = 70, Outline = Theme.Ink, OutlineWidth = Theme.OutlineWidth })
             .Sized(140).Pinned(Anchor.Center);
         var hero = HeroElementDisplay.Create(element, iconSize: 96, withName: false, withBuff: false);
-        var sign = Icon(Icons.Of(element), 52).Pinned(Anchor.BottomLeft, -6, -6);
-        var label = Label(Theme.Caption with { Size = 32, OutlineWidth = 4 });
-        var badge = Row(Icon(Icons.Arrow, 30).Rotated(90), label).Spaced(2).Padded(new Insets(12, 0)).Tall(50).Fitted()
-            .Pinned(Anchor.Top, 0, 34).With(Plate(Theme.Red, cornerRadius: 25));
-        var ring = Node(new Box(Color.Clear) { CornerRadius = 82, Outline = Theme.Red.Top, OutlineWidth = 10 }).Stretched(new Insets(-12, -12));
+        var sign = Icon(Icons.Of(element), Theme.IconSize.Entry).Pinned(Anchor.BottomLeft, -6, -6);
+        var label = Label(Theme.Caption with { Size = Theme.TextSize.Small, OutlineWidth = Theme.Outline.Thin });
+        var badge = Row(Icon(Icons.Arrow, Theme.IconSize.Mark).Rotated(90), label).Spaced(Theme.Space.Hairline)
+            .Padded(new Insets(Theme.Space.Small, 0)).Tall(Theme.LineHeight.Label).Fitted()
+            .Pinned(Anchor.Top, 0, 34).With(Plate(Theme.Red, cornerRadius: Theme.Radius.Tag));
+        var ring = Node(new Box(Color.Clear) { CornerRadius = 82, Outline = Theme.Red.Top, OutlineWidth = Theme.Outline.Ring })
+            .Stretched(new Insets(-12, -12));
         var mark = Group("Buff", ring, badge).Stretched().Inactive();
         var point = Group(element.ToString(), Light(Theme.Torchlight, 220), disc, hero.Object.Pinned(Anchor.Center), sign, mark)
             .Sized(140).Pinned(Anchor.Center, PointRadius * MathF.Cos(angle), PointRadius * MathF.Sin(angle));

@@ -37,9 +37,9 @@ public sealed class BetweenMissionsScreen(Picture? artifact) : Component
         }
 
         // The page lets clicks through to whatever turns it.
-        var frame = Plate(Theme.Panel, cornerRadius: 32);
+        var frame = Plate(Theme.Panel, cornerRadius: Theme.Radius.Picture);
         frame.BlocksPointer = false;
-        var trim = new Box(Color.Clear) { CornerRadius = 22, Outline = Theme.Trim, OutlineWidth = 5 };
+        var trim = new Box(Color.Clear) { CornerRadius = Theme.Radius.Pill, Outline = Theme.Trim, OutlineWidth = Theme.Outline.Caption };
         return Node(new BetweenMissionsScreen(artifact)).Sized(Size.X, Size.Y)
             .With(frame)
             .Holding(scene, Node(trim).Stretched(FrameWidth - 8));

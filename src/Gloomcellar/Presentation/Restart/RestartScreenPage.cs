@@ -19,7 +19,7 @@ public sealed class RestartScreenPage(SceneObject screenParent, Label title, Lab
     public static RestartScreenPage Create()
     {
         var title = Label(Theme.Title);
-        var body = Label(Theme.Reading with { Size = 44, MinSize = Theme.SmallestText });
+        var body = Label(Theme.Reading with { Size = Theme.TextSize.Large, MinSize = Theme.SmallestText });
         var speech = Steward.Speech(body).Sized(1000, 330).At(0, -695);
         var picture = Group("Picture").Sized(BetweenMissionsScreen.Size.X, BetweenMissionsScreen.Size.Y).At(0, 235);
         var ribbon = Ribbon(title).Wide(820).Pinned(Anchor.Top, y: -40);

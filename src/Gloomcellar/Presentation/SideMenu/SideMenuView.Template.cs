@@ -57,7 +57,7 @@ public sealed partial class SideMenuView
         var entries = new Entries();
         var view = new SideMenuView(entries);
 
-        var column = Column().Spaced(20);
+        var column = Column().Spaced(Theme.Space.Medium);
         foreach (var (key, icon, open, feature, badge) in Features)
         {
             var button = column.Object.AddChild(Entry(key, icon).Doing(() => open(view)));
@@ -69,7 +69,7 @@ public sealed partial class SideMenuView
             entries.Features.Add((button, feature));
         }
 
-        entries.ResetSpacer = column.Object.AddChild(Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = 4 }).Tall(8))
+        entries.ResetSpacer = column.Object.AddChild(Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = Theme.Radius.Divider }).Tall(Theme.RowHeight.Divider))
             .Object.Named("Reset spacer");
         entries.Reset = column.Object.AddChild(Entry("menu_reset", ResetIcon, Theme.Red).Doing(view.ShowReset));
         entries.CheatsSection = column.Object.AddChild(CheatsHeading()).Object;
@@ -88,11 +88,11 @@ public sealed partial class SideMenuView
         var figure = Group("Figure", Group("Steward size", Steward.Figure()).Scaled(0.62f).Pinned(Anchor.Bottom, y: 6)).Growing();
         var steward = Well(Glow(0.4f), Text("menu_note", Theme.Note).Fitted(Axes.Vertical), figure)
             .Growing().Named("Steward corner");
-        var content = Column(entries.List, steward, links.Tall(96).Fitted(Axes.None))
-            .Spaced(28).Stretched(new Insets(Left: 44, Top: 190, Right: 44, Bottom: 60));
+        var content = Column(entries.List, steward, links.Tall(Theme.RowHeight.TwoLines).Fitted(Axes.None))
+            .Spaced(Theme.Space.Roomy).Stretched(new Insets(Left: 44, Top: 190, Right: 44, Bottom: 60));
 
         var group = new CanvasGroup { Alpha = 0 };
-        var panel = Node(Plate(Theme.Panel, cornerRadius: 46)).Named("Side menu panel")
+        var panel = Node(Plate(Theme.Panel, cornerRadius: Theme.Radius.Window)).Named("Side menu panel")
             .Anchored(AnchorMinHidden, AnchorMaxHidden).Pivoted(Anchor.Left).Wide(PanelWidth).With(group)
             .Holding(content, Ribbon("menu_title").Scaled(0.84f).Pinned(Anchor.Top, x: -30, y: -40),
                 RoundButton(Icons.Close, Theme.Red).Named("Close menu").Sounding(ButtonAudioType.Cancel).Doing(view.Hide)
@@ -111,16 +111,16 @@ public sealed partial class SideMenuView
     /// <summary>A ruled heading for the developer's entries, which go below it.</summary>
     private static ColumnLayout CheatsHeading()
     {
-        var rule = Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = 4 }).Tall(8);
-        var title = Row(Icon(CheatArt.Wrench, 64), Text("menu_cheats", Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing())
-            .Tall(84);
-        return Column(rule, title).Spaced(16).Named("Cheats section");
+        var rule = Node(new Box(Theme.Ink.Faded(0.5f)) { CornerRadius = Theme.Radius.Divider }).Tall(Theme.RowHeight.Divider);
+        var title = Row(Icon(CheatArt.Wrench, Theme.IconSize.Button), Text("menu_cheats", Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing())
+            .Tall(Theme.RowHeight.Item);
+        return Column(rule, title).Spaced(Theme.Space.Compact).Named("Cheats section");
     }
 
     private static Button Entry(string key, Sprite icon, Brush? face = null)
     {
-        var square = Node(new Box(Theme.Well) { CornerRadius = 22, Outline = Theme.Ink, OutlineWidth = 4 })
-            .Holding(Icon(icon, 84));
+        var square = Node(new Box(Theme.Well) { CornerRadius = Theme.Radius.Pill, Outline = Theme.Ink, OutlineWidth = Theme.Outline.Thin })
+            .Holding(Icon(icon, Theme.IconSize.Row));
         var label = Text(key, Theme.ButtonCaption with { Horizontal = Align.Start });
         var inside = Group("Entry", square, label).Sized(EntryWidth, EntryHeight - 28);
         inside.With(new SideMenuButtonLayout(square.Object, label.Object));

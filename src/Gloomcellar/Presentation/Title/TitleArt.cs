@@ -6,7 +6,7 @@ public static class TitleArt
 {
     private const float NightTileWidth = 1800;
 
-    private static readonly Color Ghostlight = Color.Hex(0x7dfcff);
+    private static readonly Color Ghostlight = Theme.Effects.Ghostlight;
 
     private static readonly ParticleEffect Fireflies = new()
     {
@@ -17,7 +17,7 @@ public static class TitleArt
         Lifetime = (2, 4),
         Speed = (10, 36),
         Size = (18, 34),
-        Colors = [Theme.Gold, Color.Hex(0xc8f560)],
+        Colors = [Theme.Gold, Theme.Effects.Lime],
         AlphaOverLife = new Curve((0, 0), (0.3f, 1), (1, 0)),
         IsAdditive = true,
     };

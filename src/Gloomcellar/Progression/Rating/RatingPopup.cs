@@ -28,11 +28,11 @@ public sealed class RatingPopup(IReadOnlyList<Picture> starImages) : Popup
     public static RatingPopup Create()
     {
         var stars = new List<Picture>();
-        var row = Row().Spaced(8).Aligned(Align.Center, Align.Center).Tall(170).Named("Stars");
+        var row = Row().Spaced(Theme.Space.Tight).Aligned(Align.Center, Align.Center).Tall(170).Named("Stars");
         var full = new Picture[MaxRating];
         for (var i = 0; i < MaxRating; i++)
         {
-            full[i] = Icon(FullStar, 150).Pinned(Anchor.Center);
+            full[i] = Icon(FullStar, Theme.IconSize.Picture).Pinned(Anchor.Center);
             stars.Add(full[i]);
         }
 
@@ -42,7 +42,7 @@ public sealed class RatingPopup(IReadOnlyList<Picture> starImages) : Popup
             var count = i + 1;
             row.Object.AddChild(Node(new Button()).With(new HitBox()).Sized(160).Sounding(ButtonAudioType.Silent)
                 .Named("Star " + count.ToString(CultureInfo.InvariantCulture))
-                .Holding(Icon(EmptyStar, 150).Pinned(Anchor.Center), full[i])
+                .Holding(Icon(EmptyStar, Theme.IconSize.Picture).Pinned(Anchor.Center), full[i])
                 .Doing(() => view.Rate(count)));
         }
 

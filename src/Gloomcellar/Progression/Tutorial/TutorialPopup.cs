@@ -57,21 +57,22 @@ public sealed partial class TutorialPopup : Popup
     private static TutorialPopup Create(string titleKey, string bodyKey, Sprite? art, bool isChart, Placement placement)
     {
         var popup = new TutorialPopup();
-        var title = Text(titleKey, Theme.Heading with { Color = Theme.Cream, Size = 46 }).Tall(64).Named("Title");
-        var body = Text(bodyKey, Theme.Reading with { Size = 40, MinSize = Theme.SmallestText }).Named("Body");
+        var title = Text(titleKey, Theme.Heading with { Color = Theme.Cream, Size = Theme.TextSize.Button }).Tall(Theme.LineHeight.Title)
+            .Named("Title");
+        var body = Text(bodyKey, Theme.Reading with { Size = Theme.TextSize.Medium, MinSize = Theme.SmallestText }).Named("Body");
         var words = art switch
         {
             null => Column(title, body.Growing()),
             _ when isChart => Column(title, Row(Spacer(), Icon(art, ChartSize).Named("Chart"), Spacer()), body.Growing()),
             _ => Column(title, Row(Icon(art, ArtSize), body.Growing()).Aligned(Align.Start, Align.Center)),
         };
-        var parchment = Parchment(words.Spaced(18).Growing())
-            .Padded(new Insets(Left: 40, Top: 30, Right: 40, Bottom: 36))
-            .With(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Trim, OutlineWidth = 4 });
+        var parchment = Parchment(words.Spaced(Theme.Space.Modest).Growing())
+            .Padded(new Insets(Left: Theme.Space.Wide, Top: Theme.Space.Loose, Right: Theme.Space.Wide, Bottom: Theme.Space.Large))
+            .With(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Trim, OutlineWidth = Theme.Outline.Thin });
         var speech = Column(
                 parchment.Wide(SpeechWidth).Fitted(Axes.Vertical),
-                Row(Spacer(), OkButton("tutorial_go_on").Wide(300)).Wide(SpeechWidth))
-            .Spaced(18).Fitted(Axes.Vertical);
+                Row(Spacer(), OkButton("tutorial_go_on").Wide(Theme.ButtonSize.NarrowWidth)).Wide(SpeechWidth))
+            .Spaced(Theme.Space.Modest).Fitted(Axes.Vertical);
         // He stands on the foot of the panel: were he to float beside the parchment, his candle would cover what lies above it.
         var steward = Group("Figure", Group("Steward size", Steward.Figure()).Scaled(StewardScale).Pinned(Anchor.Bottom)).Sized(250, 330);
         var panel = Row(steward, speech).Spaced(0).Aligned(Align.Center, Align.End).Fitted().Named("Panel");

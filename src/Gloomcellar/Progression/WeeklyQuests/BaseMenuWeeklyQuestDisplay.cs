@@ -23,28 +23,29 @@ public sealed class BaseMenuWeeklyQuestDisplay(BaseMenuWeeklyQuestDisplay.Parts 
     /// <summary>The block, or nothing in a scene without the weekly event.</summary>
     public static SceneObject Create()
     {
-        var name = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Tall(60).Named("Weekly name");
-        var heading = Text("weeklyquest_menu_heading", Theme.Caption with { Horizontal = Align.Start }).Tall(44);
+        var name = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Tall(Theme.LineHeight.Heading).Named("Weekly name");
+        var heading = Text("weeklyquest_menu_heading", Theme.Caption with { Horizontal = Align.Start }).Tall(Theme.LineHeight.Caption);
         var progress = Label(Theme.Caption);
         var slider = Bar(Theme.Amber, progress).Named("Weekly progress");
         var timer = Label(Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Wide(260).Named("Weekly time");
         var timeLabel = Text("weeklyquest_menu_time_left", Theme.Caption with { Horizontal = Align.Start }).Growing();
         var noEventLabel = Text("weeklyquest_menu_next_event", Theme.Caption with { Horizontal = Align.Start }).Growing();
-        var noEventBody = Label(Theme.Note with { Horizontal = Align.Start }).Tall(96).Named("Weekly rest");
+        var noEventBody = Label(Theme.Note with { Horizontal = Align.Start }).Tall(Theme.RowHeight.TwoLines).Named("Weekly rest");
         var open = Button("weeklyquest_menu_open", Theme.Green).Named("Weekly event").Wide(Theme.ButtonWidth);
 
         var card = Shop.BonusMinionEntry.Create();
-        var taken = Icon(Icons.Check, 110).Named("Prize taken");
+        var taken = Icon(Icons.Check, Theme.IconSize.Seal).Named("Prize taken");
         var prize = Group("Weekly prize", Glow(0.5f), card.Object.Pinned(Anchor.Center).Scaled(0.64f), taken.Pinned(Anchor.Center))
             .Sized(170, 300);
 
-        var info = Column(heading, name, slider, noEventBody, Row(timeLabel, noEventLabel, timer).Tall(48), Row(open))
-            .Spaced(12).Growing();
+        var info = Column(heading, name, slider, noEventBody, Row(timeLabel, noEventLabel, timer).Tall(Theme.LineHeight.Regular), Row(open))
+            .Spaced(Theme.Space.Small).Growing();
         var parts = new Parts(timer, name, noEventBody, slider, progress, card, taken.Object,
             [name.Object, slider.Object, timeLabel.Object], [noEventBody.Object, noEventLabel.Object], prize);
         var display = new BaseMenuWeeklyQuestDisplay(parts);
         open.Doing(display.OpenWeeklyQuestsPopup);
-        return Well(Row(info, prize).Spaced(24).Aligned(Align.Start, Align.Center)).Padded(new Insets(32, 24))
+        return Well(Row(info, prize).Spaced(Theme.Space.Regular).Aligned(Align.Start, Align.Center))
+            .Padded(new Insets(Theme.Space.Open, Theme.Space.Regular))
             .Named("Weekly block").With(display).Object;
     }
 

@@ -13,11 +13,12 @@ public sealed class QuestNotificationWeekly(Animator animator, Button button, La
 
     public static SceneObject Create()
     {
-        var button = IconButton(BadgeIcon, Theme.Purple, size: 120).Named("Weekly quests");
+        var button = IconButton(BadgeIcon, Theme.Purple, size: Theme.ButtonSize.Hud).Named("Weekly quests");
         var mark = Badge(Text("weeklyquest_badge_mark", Theme.Caption)).Pinned(Anchor.TopRight, 14, 14);
-        var seconds = Label(Theme.Caption with { Size = 30 }).Named("Seconds");
-        var timer = Row(seconds.Fitted(Axes.Horizontal)).Padded(new Insets(12, 0)).Tall(44).Fitted(Axes.Horizontal)
-            .With(Plate(Theme.Red, cornerRadius: 22)).Pinned(Anchor.Bottom, 0, -18).Named("Weekly countdown").Scaled(0);
+        var seconds = Label(Theme.Caption with { Size = Theme.TextSize.Tiny }).Named("Seconds");
+        var timer = Row(seconds.Fitted(Axes.Horizontal)).Padded(new Insets(Theme.Space.Small, 0)).Tall(Theme.LineHeight.Caption)
+            .Fitted(Axes.Horizontal)
+            .With(Plate(Theme.Red, cornerRadius: Theme.Radius.Pill)).Pinned(Anchor.Bottom, 0, -18).Named("Weekly countdown").Scaled(0);
         var body = Group("Weekly badge", Light(Theme.Gold, 170).Pinned(Anchor.Center), button, mark, timer).Stretched().Scaled(0);
         var animator = new Animator()
             .OnFlag(IS_SHOWING, isOn => isOn ? body.TweenScale(1, 0.3f).Eased(Ease.OutBack) : body.TweenScale(0, 0.2f))

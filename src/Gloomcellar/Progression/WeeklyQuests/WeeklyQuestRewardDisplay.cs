@@ -67,9 +67,10 @@ public abstract class WeeklyQuestRewardDisplay(Animator animator, IReadOnlyList<
     protected static (Animator Animator, Button Take, SceneObject Status) StatusParts(SceneObject highlight)
     {
         var take = Button("weeklyquest_popup_take", Theme.Green).Named("Take").Tall(88).Wide(170).Sounding(ButtonAudioType.Ok);
-        var locked = Icon(Icons.Lock, 64).Named("Locked");
-        var taken = Icon(Icons.Check, 72).Named("Taken");
-        var status = Group("Status", locked.Pinned(Anchor.Center), taken.Pinned(Anchor.Center), take.Pinned(Anchor.Center)).Tall(92);
+        var locked = Icon(Icons.Lock, Theme.IconSize.Button).Named("Locked");
+        var taken = Icon(Icons.Check, Theme.IconSize.Regular).Named("Taken");
+        var status = Group("Status", locked.Pinned(Anchor.Center), taken.Pinned(Anchor.Center), take.Pinned(Anchor.Center))
+            .Tall(Theme.RowHeight.Description);
         var animator = new Animator()
             .OnInteger(AnimatorParameters.State, state =>
             {
@@ -97,15 +98,16 @@ public sealed class WeeklyQuestRewardDisplayIcon(Animator animator, Button butto
 
     public static WeeklyQuestRewardDisplayIcon Create()
     {
-        var icon = Node(new Picture()).Sized(110).Named("Icon");
+        var icon = Node(new Picture()).Sized(Theme.IconSize.Seal).Named("Icon");
         var booster = Node(new Picture()).Sized(150, 130).Named("Booster");
-        var amount = Label(Theme.Heading with { Size = 44 }).Named("Amount");
-        var highlight = Node(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Gold, OutlineWidth = 8 })
+        var amount = Label(Theme.Heading with { Size = Theme.TextSize.Large }).Named("Amount");
+        var highlight = Node(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Gold, OutlineWidth = Theme.Outline.Thick })
             .Stretched(-6).Named("Current");
         var (animator, take, status) = StatusParts(highlight.Object);
         var picture = Group("Picture", Glow(0.4f), icon.Pinned(Anchor.Center), booster.Pinned(Anchor.Center)).Tall(140);
         var display = new WeeklyQuestRewardDisplayIcon(animator, take, icon, booster, amount);
-        return Column(picture, amount.Tall(52), status).Spaced(6).Padded(new Insets(10, 14)).Sized(186, 330)
+        return Column(picture, amount.Tall(Theme.LineHeight.Amount), status).Spaced(Theme.Space.Tiny)
+            .Padded(new Insets(Theme.Space.Close, Theme.Space.Snug)).Sized(186, 330)
             .With(Plate(Theme.Well)).Holding(highlight).With(animator, display).Named("Reward").Object
             .Require<WeeklyQuestRewardDisplayIcon>();
     }
@@ -140,19 +142,20 @@ public sealed class WeeklyQuestRewardDisplayMinion(Animator animator, Button but
     public static WeeklyQuestRewardDisplayMinion Create(Label minionName)
     {
         var entry = Shop.BonusMinionEntry.Create();
-        var highlight = Node(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Gold, OutlineWidth = 8 })
+        var highlight = Node(new Box(Color.Clear) { CornerRadius = Theme.CornerRadius, Outline = Theme.Gold, OutlineWidth = Theme.Outline.Thick })
             .Stretched(-10).Named("Current");
         var (animator, take, status) = StatusParts(highlight.Object);
         var card = Group("Prize card", Glow(0.6f), entry.Object.Pinned(Anchor.Center), highlight)
             .Sized(MinionElementDisplay.FrameSize.X + 20, MinionElementDisplay.FrameSize.Y + 110);
         var about = Column(
-                Text("weeklyquest_popup_prize", Theme.Caption with { Color = Theme.Gold }).Tall(48),
-                minionName.Tall(80),
+                Text("weeklyquest_popup_prize", Theme.Caption with { Color = Theme.Gold }).Tall(Theme.LineHeight.Regular),
+                minionName.Tall(Theme.RowHeight.Entry),
                 Text("weeklyquest_popup_prize_body", Theme.Note).Growing(),
                 status)
-            .Spaced(12).Growing();
+            .Spaced(Theme.Space.Small).Growing();
         var display = new WeeklyQuestRewardDisplayMinion(animator, take, entry);
-        return Row(card, about).Spaced(28).Aligned(Align.Start, Align.Center).Padded(new Insets(20, 16)).With(Plate(Theme.Well))
+        return Row(card, about).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center)
+            .Padded(new Insets(Theme.Space.Medium, Theme.Space.Compact)).With(Plate(Theme.Well))
             .With(animator, display).Named("Prize").Object.Require<WeeklyQuestRewardDisplayMinion>();
     }
 

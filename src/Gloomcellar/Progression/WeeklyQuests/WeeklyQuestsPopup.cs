@@ -48,20 +48,21 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
     public static WeeklyQuestsPopup Create()
     {
         var art = Node(new Picture()).Sized(170).Named("Event art");
-        var name = Label(Theme.Title with { Color = Theme.Gold, Horizontal = Align.Start }).Tall(80).Named("Quest name");
-        var description = Label(Theme.Body with { Size = 36, Horizontal = Align.Start }).Tall(130).Named("Quest text");
+        var name = Label(Theme.Title with { Color = Theme.Gold, Horizontal = Align.Start }).Tall(Theme.RowHeight.Entry).Named("Quest name");
+        var description = Label(Theme.Body with { Size = Theme.TextSize.Compact, Horizontal = Align.Start }).Tall(130).Named("Quest text");
         var head = Row(Group("Art", Glow(0.7f), art.Pinned(Anchor.Center)).Sized(190),
-            Column(name, description).Spaced(8).Growing()).Spaced(24).Aligned(Align.Start, Align.Center);
+            Column(name, description).Spaced(Theme.Space.Tight).Growing()).Spaced(Theme.Space.Regular).Aligned(Align.Start, Align.Center);
 
-        var time = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.End }).Wide(300).Named("Time left");
+        var time = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.End }).Wide(Theme.ColumnWidth.Time).Named("Time left");
         var activeTime = Text("weeklyquest_popup_time_left", Theme.Caption with { Horizontal = Align.Start }).Growing();
         var waitingTime = Text("weeklyquest_popup_next_event", Theme.Caption with { Horizontal = Align.Start }).Growing();
-        var timeRow = Row(Icon(Clock, 64), activeTime, waitingTime, time).Spaced(16).Padded(new Insets(24, 0)).Tall(84)
-            .With(Plate(Theme.Night, cornerRadius: 42));
+        var timeRow = Row(Icon(Clock, Theme.IconSize.Button), activeTime, waitingTime, time).Spaced(Theme.Space.Compact)
+            .Padded(new Insets(Theme.Space.Regular, 0)).Tall(Theme.RowHeight.Item)
+            .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Large));
 
-        var amount = Label(Theme.Heading with { Size = 40 }).Named("Amount");
-        var bar = Bar(Theme.Amber, amount).Tall(72).Named("Progress");
-        var ticks = Group("Segments").Stretched(new Insets(0, 8));
+        var amount = Label(Theme.Heading with { Size = Theme.TextSize.Medium }).Named("Amount");
+        var bar = Bar(Theme.Amber, amount).Tall(Theme.RowHeight.Icon).Named("Progress");
+        var ticks = Group("Segments").Stretched(new Insets(0, Theme.Space.Tight));
         for (var i = 1; i < 5; i++)
         {
             ticks.Holding(Node(new Box(Theme.Ink)).Sized(6, 56).Anchored(new Vector2(i / 5f, 0.5f), new Vector2(i / 5f, 0.5f)));
@@ -69,7 +70,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
 
         bar.Holding(ticks);
         var targets = new List<Label>();
-        var targetRow = Row().Spaced(0).Tall(44);
+        var targetRow = Row().Spaced(0).Tall(Theme.LineHeight.Caption);
         for (var i = 0; i < 5; i++)
         {
             var target = Label(Theme.Caption with { Horizontal = Align.End }).Growing().Named($"Phase {i + 1}");
@@ -77,9 +78,9 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
             targetRow.Holding(target);
         }
 
-        var phaseText = Label(Theme.Caption with { Color = Theme.Lilac }).Tall(44).Named("Phase text");
+        var phaseText = Label(Theme.Caption with { Color = Theme.Lilac }).Tall(Theme.LineHeight.Caption).Named("Phase text");
         var icons = new List<WeeklyQuestRewardDisplay>();
-        var tiles = Row().Spaced(20).Aligned(Align.Center, Align.Center);
+        var tiles = Row().Spaced(Theme.Space.Medium).Aligned(Align.Center, Align.Center);
         for (var i = 0; i < 4; i++)
         {
             var tile = WeeklyQuestRewardDisplayIcon.Create();
@@ -87,13 +88,13 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
             tiles.Holding(tile.Object);
         }
 
-        var minionName = Label(Theme.Title with { Size = 52, Color = Theme.Gold }).Named("Reward minion");
+        var minionName = Label(Theme.Title with { Size = Theme.TextSize.Banner, Color = Theme.Gold }).Named("Reward minion");
         var prize = WeeklyQuestRewardDisplayMinion.Create(minionName);
         icons.Add(prize);
 
         var back = Button("weeklyquest_popup_back").Named("Back to menu").Wide(Theme.ButtonWidth);
-        var inset = Column(head, timeRow, Column(bar, targetRow, phaseText).Spaced(8), tiles, prize.Object, Row(back).Aligned(Align.Center, Align.Center))
-            .Spaced(30).Named("Inset");
+        var inset = Column(head, timeRow, Column(bar, targetRow, phaseText).Spaced(Theme.Space.Tight), tiles, prize.Object, Row(back).Aligned(Align.Center, Align.Center))
+            .Spaced(Theme.Space.Loose).Named("Inset");
         var insetAnimator = new Animator().OnInteger(EventState, state =>
         {
             var isRunning = state == (int)WeeklyQuestState.QuestActive;

@@ -18,12 +18,12 @@ public sealed partial class CouponWindow
         var message = Label(Theme.Reading).Named("Message");
         message.IsRich = false;
         var spinner = Spinner().Sized(96);
-        var entry = Column(input, Row(send).Aligned(Align.Center, Align.Center)).Spaced(36).Named("Entry");
+        var entry = Column(input, Row(send).Aligned(Align.Center, Align.Center)).Spaced(Theme.Space.Large).Named("Entry");
         var messages = Parchment(Row(message.Growing(), spinner).Aligned(Align.Center, Align.Center)).Named("Messages");
         var note = Text("coupon_note", Theme.Note).Growing();
         var parts = new Parts(input, send, sendText, message, spinner, entry.Object, messages.Object, note);
 
-        var header = Row(Icon(Ticket, 150), note).Aligned(Align.Center, Align.Center);
+        var header = Row(Icon(Ticket, Theme.IconSize.Picture), note).Aligned(Align.Center, Align.Center);
         var view = Popup(
             new CouponWindow(parts),
             "coupon_title",

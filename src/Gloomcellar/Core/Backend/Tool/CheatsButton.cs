@@ -4,6 +4,6 @@ namespace KOB;
 public static class CheatsButton
 {
     public static ScreenCanvas Create(Views.Views views) => Node(new ScreenCanvas()).Sorted(Theme.Order.Cheats).Holding(
-        RoundButton(new Sprite("ui/wrench"), Theme.Amber, size: 84).Named("Cheats").Pinned(Anchor.TopLeft, 12, -12)
+        RoundButton(new Sprite("ui/wrench"), Theme.Amber, size: Theme.ButtonSize.Small).Named("Cheats").Pinned(Anchor.TopLeft, 12, -12)
             .Doing(() => views.ShowPopup(Configurator.Create)));
 }

@@ -22,8 +22,8 @@ public sealed class Configurator(TextField inputField, Label outputText, Box bac
     public static Configurator Create()
     {
         var version = TextInput(characterLimit: 24).Named("Version");
-        var output = Label(Theme.Body with { Size = 34, Horizontal = Align.Start });
-        var frame = Plate(Theme.Purple, cornerRadius: 42);
+        var output = Label(Theme.Body with { Size = Theme.TextSize.Caption, Horizontal = Align.Start });
+        var frame = Plate(Theme.Purple, cornerRadius: Theme.Radius.Large);
         var tool = new Configurator(version, output, frame);
         return Popup(
             tool,
@@ -34,7 +34,7 @@ public sealed class Configurator(TextField inputField, Label outputText, Box bac
                 Button("configurator_load", Theme.Green).Doing(tool.Load).Growing(),
                 Button("configurator_save").Doing(tool.Save).Growing(),
                 Button("configurator_new", Theme.Red).Doing(tool.New).Growing()),
-            Column(Well(ScrollList(Column(output)).Tall(320))).Padded(16).With(frame));
+            Column(Well(ScrollList(Column(output)).Tall(320))).Padded(Theme.Space.Compact).With(frame));
     }
 
     /// <summary>Downloads and stores the version typed in, or else the newest that fits the game.</summary>

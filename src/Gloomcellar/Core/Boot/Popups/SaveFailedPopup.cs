@@ -6,7 +6,7 @@ public sealed class SaveFailedPopup : Popup
     public static SaveFailedPopup Create() => Popup(
         new SaveFailedPopup(),
         "save_failed_title",
-        Well(Glow(), Icon(new Sprite("startup/ledger"), 380)),
+        Well(Glow(), Icon(new Sprite("startup/ledger"), Theme.IconSize.Notice)),
         Parchment(Text("save_failed_body", Theme.Reading)),
         Row(OkButton().Wide(Theme.ButtonWidth)));
 }

@@ -14,7 +14,7 @@ public abstract class StartupErrorPopup : Popup
         where T : StartupErrorPopup => Popup(
             popup,
             title,
-            Well(Glow(), Icon(picture, 380)),
+            Well(Glow(), Icon(picture, Theme.IconSize.Notice)),
             Parchment(message.ToLabel(Theme.Reading)),
             Row(CancelButton("startup_quit").Growing(), remedy.Growing()));
 

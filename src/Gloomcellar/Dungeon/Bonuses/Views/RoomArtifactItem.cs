@@ -32,8 +32,8 @@ public sealed class RoomArtifactItem(Picture icon, Button button, Animator anima
     /// <summary>In drawing units, as the whole bonus canvas is.</summary>
     public static RoomArtifactItem Create()
     {
-        var icon = Node(new Picture(ArtifactPart)).Sized(96);
-        var shine = Node(new Picture(ShineSprite) { IsAdditive = true, Alpha = 0 }).Sized(150);
+        var icon = Node(new Picture(ArtifactPart)).Sized(Theme.IconSize.Big);
+        var shine = Node(new Picture(ShineSprite) { IsAdditive = true, Alpha = 0 }).Sized(Theme.IconSize.Picture);
         var bubble = Node(new Picture(RoomBonusItem.EmptyBubble) { BlocksPointer = true }).Sized(130);
         var content = Group("Glass", bubble, icon.Breathing(1.7f, depth: 0.06f), shine).Sized(130);
         var animator = new Animator().On("shine", () => Glint(content, shine));

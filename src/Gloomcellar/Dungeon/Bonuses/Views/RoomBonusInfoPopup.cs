@@ -10,7 +10,7 @@ public sealed class RoomBonusInfoPopup(Picture image, Label text) : Popup
 
     public static RoomBonusInfoPopup Create()
     {
-        var image = Icon(null, 150);
+        var image = Icon(null, Theme.IconSize.Picture);
         var text = Label(Theme.Reading).Growing();
         return Popup(new RoomBonusInfoPopup(image, text), "room_bonus_info_title",
             Parchment(Row(image, text).Aligned(Align.Start, Align.Center)),

@@ -30,10 +30,10 @@ public sealed class RoomBonusItem(Picture hole, Button button, Picture bubble, P
     /// <summary>In drawing units, as the whole bonus canvas is.</summary>
     public static RoomBonusItem Create()
     {
-        var hole = Node(new Picture(Hole)).Sized(150);
+        var hole = Node(new Picture(Hole)).Sized(Theme.IconSize.Picture);
         var bubble = Node(new Picture(EmptyBubble) { BlocksPointer = true }).Sized(112);
-        var icon = Node(new Picture()).Sized(70);
-        var resourceIcon = Node(new Picture()).Sized(56).At(-22, 0);
+        var icon = Node(new Picture()).Sized(Theme.IconSize.Offer);
+        var resourceIcon = Node(new Picture()).Sized(Theme.IconSize.Control).At(-22, 0);
         var resourceText = Label(Theme.Caption).Sized(80, 50).At(30, -2);
         var resources = Group("Resources", resourceIcon, resourceText).Inactive();
         var button = Node(new Button()).Sized(112).Holding(bubble, icon, resources).Sounding(ButtonAudioType.Silent);

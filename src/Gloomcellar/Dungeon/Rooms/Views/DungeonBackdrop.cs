@@ -16,7 +16,7 @@ public sealed class DungeonBackdrop(Picture earth) : Component
     private const float SkyHeight = 30;
     private const float SkyDrawingWidth = 2400;
 
-    private static readonly Color EarthShade = Color.Hex(0x1d1420);
+    private static readonly Color EarthShade = Theme.Effects.EarthShade;
 
     private Rooms rooms = null!;
     private int shownRooms = -1;

@@ -43,7 +43,7 @@ public sealed class Entrance(RoomViewParts parts, Button callButton, SceneObject
         var shield = Node(new Picture(new Sprite("dungeon/shield"))).Sized(1.1f, 1.3f).At(0, -0.75f);
         // The heroes come out of the gate at the left end of the path; the horn by the gate calls the next of them.
         var anchor = Group("Shield", shield).At(-5.4f, RoomFurniture.Floor + 3.6f).Rotated(ShieldRest);
-        var call = RoundButton(CallIcon, Theme.Red, size: 96).Named("Call").With(new TakesOwnClicks())
+        var call = RoundButton(CallIcon, Theme.Red, size: Theme.ButtonSize.Dungeon).Named("Call").With(new TakesOwnClicks())
             .Proxied(TutorialIds.Call);
         var callPanel = Group("Call button", call).Scaled(DungeonLayout.DrawingUnit).At(-3.6f, RoomFurniture.Floor + 3.6f)
             .Sorted(RoomOrder.Horn);

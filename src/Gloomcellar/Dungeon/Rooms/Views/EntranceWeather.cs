@@ -20,11 +20,11 @@ public static class EntranceWeather
     [
         ("Storm", Rain, Lightning),
         ("Gold bonus", Coins, null),
-        ("Green fog", FogOf(0x6fc043), null),
-        ("Blue fog", FogOf(0x4aa8ee), null),
-        ("Red fog", FogOf(0xe04a35), null),
-        ("Yellow fog", FogOf(0xffd65a), null),
-        ("Grey fog", FogOf(0xa7a2b8), null),
+        ("Green fog", FogOf(Theme.ElementColor.Nature), null),
+        ("Blue fog", FogOf(Theme.ElementColor.Order), null),
+        ("Red fog", FogOf(Theme.ElementColor.Chaos), null),
+        ("Yellow fog", FogOf(Theme.ElementColor.Light), null),
+        ("Grey fog", FogOf(Theme.Effects.Fog), null),
     ];
 
     private static ParticleEffect Rain => new()
@@ -39,7 +39,7 @@ public static class EntranceWeather
         FacesMotion = true,
         Sprite = new Sprite("weather/raindrop"),
         Size = (0.12f, 0.18f),
-        Colors = [Color.Hex(0x9fc8ff, 0.8f)],
+        Colors = [Theme.Effects.Rain.Faded(0.8f)],
         AlphaOverLife = new Curve((0, 0.9f), (0.85f, 0.9f), (1, 0)),
     };
 
@@ -52,7 +52,7 @@ public static class EntranceWeather
         Sprite = new Sprite("weather/spark"),
         Size = (0.8f, 1.4f),
         Rotation = (-20, 20),
-        Colors = [Color.Hex(0xfff3a0), Color.White],
+        Colors = [Theme.Effects.Spark, Color.White],
         AlphaOverLife = new Curve((0, 1), (0.5f, 0.3f), (0.7f, 1), (1, 0)),
         IsAdditive = true,
     };
@@ -84,7 +84,7 @@ public static class EntranceWeather
         _ => null,
     };
 
-    private static ParticleEffect FogOf(int colour) => new()
+    private static ParticleEffect FogOf(Color colour) => new()
     {
         Loops = true,
         Rate = 3,
@@ -97,7 +97,7 @@ public static class EntranceWeather
         Sprite = Fog,
         Size = (3, 5),
         SizeOverLife = new Curve((0, 0.7f), (1, 1.2f)),
-        Colors = [Color.Hex(colour, 0.55f)],
+        Colors = [colour.Faded(0.55f)],
         AlphaOverLife = new Curve((0, 0), (0.3f, 1), (0.7f, 1), (1, 0)),
     };
 }

@@ -26,7 +26,7 @@ public partial class MonoRoom
             {
                 // The drops rise from all along the bottom edge.
                 var x = Scene.VisualRandom.Range(-width, width) / 2f;
-                var icon = layer.AddChild(Icon(gameConfig.ResourceSprite(rewards[r].ResourceType), 72)
+                var icon = layer.AddChild(Icon(gameConfig.ResourceSprite(rewards[r].ResourceType), Theme.IconSize.Regular)
                     .At(x, -Viewport.CanvasHeight / 2).Scaled(1).Named("Gained"));
                 var isLast = r == lastReward && j == drops - 1;
                 icon.Object.Sequence()

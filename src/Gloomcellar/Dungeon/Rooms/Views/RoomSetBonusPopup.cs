@@ -13,7 +13,7 @@ public sealed class RoomSetBonusPopup(SceneObject entryParent) : Popup
 
     public static RoomSetBonusPopup Create()
     {
-        var entries = Column().Spaced(36);
+        var entries = Column().Spaced(Theme.Space.Large);
         return Popup(new RoomSetBonusPopup(entries.Object), "room_set_bonus_title",
             Text("room_set_bonus_body", Theme.Body), Parchment(entries), Row(OkButton().Wide(Theme.ButtonWidth)));
     }

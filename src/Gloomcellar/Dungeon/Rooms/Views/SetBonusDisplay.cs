@@ -47,7 +47,7 @@ public sealed class SetBonusDisplay(
     public static SetBonusDisplay Create()
     {
         var hold = new TapAndHoldButton { HoldTime = 0.6f };
-        var icons = Node(new RowLayout()).Spaced(8).Fitted().Pinned(Anchor.TopLeft, 40, -14)
+        var icons = Node(new RowLayout()).Spaced(Theme.Space.Tight).Fitted().Pinned(Anchor.TopLeft, 40, -14)
             .With(new HitBox(), hold, new TakesOwnClicks());
         var fill = Node(new Picture(new Sprite("figures/recovery-fill")) { FillDirection = FillDirection.Clockwise })
             .Sized(90).Pinned(Anchor.TopLeft, 40, -14);
@@ -140,7 +140,7 @@ public sealed class SetBonusDisplay(
         {
             if (setBonuses.GetAssemblySetBonusConfigById(ids[a]) is { } config)
             {
-                iconParent.AddChild(Icon(gameConfig.AssemblySetBonusSprite(config.SpriteID), 52).Named(config.ID));
+                iconParent.AddChild(Icon(gameConfig.AssemblySetBonusSprite(config.SpriteID), Theme.IconSize.Entry).Named(config.ID));
                 lastFrameSetBonuses[a] = ids[a];
             }
         }

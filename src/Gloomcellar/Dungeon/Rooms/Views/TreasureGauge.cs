@@ -24,8 +24,8 @@ public sealed class TreasureGauge(float chestSize, Sprite? picture = null) : Com
     private static readonly Sprite Warning = new("hud/treasure_danger");
 
     // The empty place of a chest: its shape in the colour of the dungeon's shadows.
-    private static readonly Color Socket = Color.Hex(0x3a2d55, 0.75f);
-    private static readonly Color FlashColor = Color.Hex(0xff7048);
+    private static readonly Color Socket = Theme.Effects.Socket.Faded(0.75f);
+    private static readonly Color FlashColor = Theme.Effects.TreasureFlash;
 
     private readonly List<Slot> slots = [];
     private Dungeon dungeon = null!;
@@ -271,7 +271,7 @@ public sealed class TreasureGauge(float chestSize, Sprite? picture = null) : Com
         {
             Mark.Active = danger;
             Danger.Alpha = danger ? 0.35f + 0.4f * wave : 0;
-            var tint = danger ? Color.Lerp(Color.White, Color.Hex(0xffb0a0), wave * 0.6f) : Color.White;
+            var tint = danger ? Color.Lerp(Color.White, Theme.Effects.Hurt, wave * 0.6f) : Color.White;
             Chest.Color = tint with { A = Chest.Alpha };
 
             Mark.Scale = new Vector2(1 + 0.08f * wave);

@@ -28,7 +28,7 @@ public sealed class Treasury(
     // Half the button's height with its title, in world units, and a little more, so that the view keeps it whole.
     private const float DigHalfHeight = 2.2f;
 
-    private static readonly Color HoardLight = Color.Hex(0xc7a068);
+    private static readonly Color HoardLight = Theme.Effects.HoardLight;
     private static readonly Template<TutorialPopup> LoseExplanation =
         TutorialPopup.Of("tutorial_treasury_lose_title", "tutorial_treasury_lose_body");
 
@@ -82,7 +82,7 @@ public sealed class Treasury(
         var button = ButtonOf(Theme.Green, cost).Wide(290).Named("Expand").Sounding(ButtonAudioType.Purchase)
             .With(new TakesOwnClicks()).Proxied(TutorialIds.Expand);
         var graphics = new CanvasGroup();
-        var panel = Column(Text("expand_title", Theme.Caption), button).Spaced(8).Fitted().With(graphics).Named("Expand button");
+        var panel = Column(Text("expand_title", Theme.Caption), button).Spaced(Theme.Space.Tight).Fitted().With(graphics).Named("Expand button");
         var holder = Group("Expand", panel).With(new Views.ExpandButton(cost, button.Object.Require<ButtonFace>())).Scaled(DungeonLayout.DrawingUnit).At(DigX, DigY)
             .Sorted(RoomOrder.Buttons);
         scenery.Add(Light(Theme.Gold, 12).At(3.2f, RoomFurniture.Floor + 1.2f), hoard, chests, ghost.Inactive(), glitter, shot,

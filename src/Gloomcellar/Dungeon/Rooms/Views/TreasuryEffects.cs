@@ -43,7 +43,7 @@ public static class TreasuryEffects
         Spread = 30,
         Shape = ParticleShape.Glow,
         Size = (0.5f, 1.1f),
-        Colors = [Color.Hex(0x9ff0e0), Color.Hex(0x7dfcff)],
+        Colors = [Theme.Effects.Seafoam, Theme.Effects.Ghostlight],
         AlphaOverLife = new Curve((0, 0), (0.3f, 0.7f), (1, 0)),
         IsAdditive = true,
     };

@@ -15,7 +15,7 @@ public static class WallTorch
         Size = (0.28f, 0.42f),
         SizeOverLife = new Curve((0, 1), (1, 0.2f)),
         Colors = [Theme.Torchlight, Theme.Gold],
-        EndColor = Color.Hex(0xe04a35),
+        EndColor = Theme.ElementColor.Chaos,
         AlphaOverLife = new Curve((0, 0.9f), (0.6f, 0.8f), (1, 0)),
         IsAdditive = true,
     };

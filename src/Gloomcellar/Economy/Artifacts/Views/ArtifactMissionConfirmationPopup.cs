@@ -12,7 +12,7 @@ public sealed class ArtifactMissionConfirmationPopup(Label message, Picture pict
     public static ArtifactMissionConfirmationPopup Create()
     {
         var message = Label(Theme.Reading);
-        var picture = Icon(ArtifactsHintPopup.Relic, 220);
+        var picture = Icon(ArtifactsHintPopup.Relic, Theme.IconSize.Scene);
         return Popup(
             new ArtifactMissionConfirmationPopup(message, picture),
             "popup_artifact_mission_title",

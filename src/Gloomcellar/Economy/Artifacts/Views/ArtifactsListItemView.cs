@@ -48,7 +48,7 @@ public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : M
     {
         var imageDark = Node(new Picture()).Stretched(18);
         var image = Node(new Picture { FillDirection = FillDirection.Up }).Stretched(18);
-        var check = Icon(Icons.Check, 84).Pinned(Anchor.TopRight, -6, -6).Named("Active mark");
+        var check = Icon(Icons.Check, Theme.IconSize.Row).Pinned(Anchor.TopRight, -6, -6).Named("Active mark");
         var darkGroup = new CanvasGroup { Alpha = 0.35f, IsGrey = true };
         var picture = Group(
                 "Picture",
@@ -58,26 +58,27 @@ public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : M
                 check)
             .Sized(PictureSize, PictureSize);
 
-        var title = Label(Theme.Heading with { Size = 42, Horizontal = Align.Start });
-        var effect = Label(Theme.Body with { Size = 30, MinSize = Theme.SmallestText, Horizontal = Align.Start, Vertical = Align.Start });
+        var title = Label(Theme.Heading with { Size = Theme.TextSize.Body, Horizontal = Align.Start });
+        var effect = Label(Theme.Body with { Size = Theme.TextSize.Tiny, MinSize = Theme.SmallestText, Horizontal = Align.Start, Vertical = Align.Start });
         var effectGroup = new CanvasGroup();
         var count = Label(Theme.Caption);
-        var progress = Node(new Picture(ProgressSprite) { Mode = PictureMode.Sliced, Border = new Insets(30, 0) })
-            .Sized(170, 60).Holding(count.Stretched(new Insets(12, 0))).Pinned(Anchor.Bottom, y: -22).Named("Parts");
+        var progress = Node(new Picture(ProgressSprite) { Mode = PictureMode.Sliced, Border = new Insets(Theme.Space.Loose, 0) })
+            .Sized(170, 60).Holding(count.Stretched(new Insets(Theme.Space.Small, 0))).Pinned(Anchor.Bottom, y: -22).Named("Parts");
         picture.Holding(progress);
 
-        var choose = Button("artifacts_choose").Wide(260).Named("Choose artifact").Sounding(ButtonAudioType.Silent);
-        var start = Button("artifacts_start_mission", Theme.Green).Wide(260).Named("Start artifact mission");
+        var choose = Button("artifacts_choose").Wide(Theme.ButtonSize.RowWidth).Named("Choose artifact").Sounding(ButtonAudioType.Silent);
+        var start = Button("artifacts_start_mission", Theme.Green).Wide(Theme.ButtonSize.RowWidth).Named("Start artifact mission");
         var text = Column(
-                title.Tall(60),
+                title.Tall(Theme.LineHeight.Heading),
                 effect.Growing().With(effectGroup),
-                Row(Spacer(), start, choose).Spaced(16).Tall(Theme.ButtonHeight))
-            .Spaced(8).Growing();
+                Row(Spacer(), start, choose).Spaced(Theme.Space.Compact).Tall(Theme.ButtonHeight))
+            .Spaced(Theme.Space.Tight).Growing();
 
         var plate = Plate(Theme.Panel);
         var view = new ArtifactsListItemView(new Parts(
             image, imageDark, title, effect, count, check.Object, effectGroup, start, progress, choose, plate));
-        return Row(picture, text).Spaced(24).Padded(new Insets(20, 20)).Aligned(Align.Start, Align.Center)
+        return Row(picture, text).Spaced(Theme.Space.Regular).Padded(new Insets(Theme.Space.Medium, Theme.Space.Medium))
+            .Aligned(Align.Start, Align.Center)
             .Tall(Height).With(plate, view).Named("Artifact").Object.Require<ArtifactsListItemView>();
     }
 

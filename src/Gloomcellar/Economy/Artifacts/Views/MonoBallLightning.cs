@@ -29,14 +29,14 @@ public sealed class MonoBallLightning(Picture lightingSprite, ParticleEmitter pa
         Spin = (-360, 360),
         Sprite = Spark,
         Size = (0.25f, 0.5f),
-        Colors = [Color.Hex(0xfff3a0), Color.Hex(0x9fd8ff), Color.White],
+        Colors = [Theme.Effects.Spark, Theme.Effects.Lightning, Color.White],
         AlphaOverLife = new Curve((0, 1), (0.6f, 0.8f), (1, 0)),
         IsAdditive = true,
     };
 
     public static MonoBallLightning Create()
     {
-        var glow = Node(new Glow { Color = Color.Hex(0x9fd8ff, 0.55f) }).Sized(Size * 2.2f).At(0, Hover);
+        var glow = Node(new Glow { Color = Theme.Effects.Lightning.Faded(0.55f) }).Sized(Size * 2.2f).At(0, Hover);
         var orb = Icon(Orb, Size).At(0, Hover);
         var sparks = Node(new ParticleEmitter(Sparks)).At(0, Hover);
         return Node(new MonoBallLightning(orb, sparks)).Named("Ball lightning").Sorted(WorldOrder.Particles - 10)

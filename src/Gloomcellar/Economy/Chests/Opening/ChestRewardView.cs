@@ -23,7 +23,7 @@ public sealed class ChestRewardView(Label rewardsText, Button takeButton, Button
     public static ChestRewardView Create()
     {
         // The loot is the whole message: large and bold, so that the parchment does not stand half empty.
-        var text = Label(Theme.Reading with { Size = 64, MinSize = Theme.SmallestText, Weight = FontWeight.Black }).Tall(200);
+        var text = Label(Theme.Reading with { Size = Theme.TextSize.Huge, MinSize = Theme.SmallestText, Weight = FontWeight.Black }).Tall(200);
         var take = Button("opening_take", Theme.Green).Named("Take").Wide(Theme.ButtonWidth);
         var reroll = Button("opening_reroll", Theme.Purple).Named("Reroll").Wide(Theme.ButtonWidth);
         return Popup(new ChestRewardView(text, take, reroll), "opening_rewards_title", Parchment(text), Row(reroll, take));

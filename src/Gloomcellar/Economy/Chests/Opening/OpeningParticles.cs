@@ -14,13 +14,13 @@ internal static class OpeningParticles
     /// <summary>Every opening id, with the colours of its sparks and glitter.</summary>
     public static IReadOnlyList<(string Id, Color[] Colors)> Sets { get; } =
     [
-        ("0", [Theme.Cream, Theme.Lilac, Color.Hex(0xdfe6f0)]),
+        ("0", [Theme.Cream, Theme.Lilac, Theme.Effects.Silver]),
         ("1", [Theme.Gold, Theme.Torchlight, Theme.Cream]),
-        ("2", [Color.Hex(0xc084ff), Theme.Gold, Theme.Cream]),
-        ("3", [Color.Hex(0xff6a4a), Theme.Gold, Color.Hex(0xffe2a8)]),
-        ("booster_common", [Theme.Lilac, Theme.Cream, Color.Hex(0x8fd0ff)]),
+        ("2", [Theme.Effects.Violet, Theme.Gold, Theme.Cream]),
+        ("3", [Theme.Effects.Scarlet, Theme.Gold, Theme.Effects.Peach]),
+        ("booster_common", [Theme.Lilac, Theme.Cream, Theme.Effects.Sky]),
         ("booster_rare", [Theme.Gold, Theme.Torchlight, Theme.Cream]),
-        ("booster_royal", [Color.Hex(0xc084ff), Theme.Gold, Color.Hex(0xff8fd0)]),
+        ("booster_royal", [Theme.Effects.Violet, Theme.Gold, Theme.Effects.Pink]),
     ];
 
     /// <summary>The sets under the chest's stage, all switched off until an opening picks one.</summary>
@@ -89,7 +89,7 @@ internal static class OpeningParticles
         Spin = (-360, 360),
         Sprite = Pebble,
         Size = (14, 26),
-        Colors = [Color.Hex(0x6b5a7e), Color.Hex(0x8a7a6a)],
+        Colors = [Theme.Effects.Pebble, Theme.Effects.PebbleLight],
     };
 
     private static ParticleEffect FlashBurst(Color color) => new()

@@ -88,9 +88,10 @@ internal static class OpeningStage
             .With(hintAnimator).Holding(hintLabel);
 
         var (rerollText, rerollPremiumText) = (Label(Theme.ButtonCaption), Label(Theme.ButtonCaption));
-        var reroll = ButtonOf(Theme.Purple, Icon(AdIcon, 64), rerollText).Named("Reroll").Wide(440)
+        var reroll = ButtonOf(Theme.Purple, Icon(AdIcon, Theme.IconSize.Button), rerollText).Named("Reroll").Wide(Theme.ButtonSize.IconAndTextWidth)
             .Proxied(isBooster ? TutorialIds.BoosterReroll : TutorialIds.OpeningReroll);
-        var rerollPremium = ButtonOf(Theme.Amber, Icon(PremiumIcon, 64), rerollPremiumText).Named("Reroll premium").Wide(440)
+        var rerollPremium = ButtonOf(Theme.Amber, Icon(PremiumIcon, Theme.IconSize.Button), rerollPremiumText).Named("Reroll premium")
+            .Wide(Theme.ButtonSize.IconAndTextWidth)
             .Proxied(isBooster ? TutorialIds.BoosterReroll : TutorialIds.OpeningRerollPremium);
         var take = Button("opening_take", Theme.Green).Named("Take").Wide(360).Sounding(ButtonAudioType.Ok)
             .Proxied(isBooster ? TutorialIds.BoosterTake : TutorialIds.OpeningTake);

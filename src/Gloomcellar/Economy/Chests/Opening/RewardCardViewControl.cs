@@ -14,10 +14,10 @@ public sealed class RewardCardViewControl(RewardCard.Parts parts, Picture iconIm
 
     public static RewardCardViewControl Create()
     {
-        var icon = Node(new Picture()).Sized(150).Pinned(Anchor.Center).Named("Icon");
+        var icon = Node(new Picture()).Sized(Theme.IconSize.Picture).Pinned(Anchor.Center).Named("Icon");
         var background = Node(new Box(Theme.Well) { CornerRadius = 90, Outline = Theme.Ink, OutlineWidth = Theme.OutlineWidth })
             .Sized(180).Pinned(Anchor.Top, y: -36).Named("Icon background").Holding(icon);
-        var amount = Label(Theme.Title with { Size = 56 }).Sized(200, 80).Pinned(Anchor.Bottom, y: 26).Named("Amount");
+        var amount = Label(Theme.Title with { Size = Theme.TextSize.Amount }).Sized(200, 80).Pinned(Anchor.Bottom, y: 26).Named("Amount");
         RewardCardViewControl? card = null;
         var (root, cardParts) = CardFrame.Build("Reward card", Size, () => card?.IsExciting == true,
             Node(new Picture(Face)).Stretched().Named("Face picture"), background, amount);

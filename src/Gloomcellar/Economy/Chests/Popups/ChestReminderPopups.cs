@@ -13,7 +13,8 @@ public sealed class FirstRoyalChestPickupPopup : Popup
     internal static T Reminder<T>(T view, string title, string body, Sprite art) where T : Popup => Popup(
         view,
         title,
-        Group("Chest", Light(Theme.Torchlight, 320).Pinned(Anchor.Center), Icon(art, 220).Pinned(Anchor.Center)).Tall(220),
+        Group("Chest", Light(Theme.Torchlight, 320).Pinned(Anchor.Center), Icon(art, Theme.IconSize.Scene).Pinned(Anchor.Center))
+            .Tall(Theme.RowHeight.Scene),
         Parchment(Text(body, Theme.Reading)),
         Row(CancelButton("button_later").Growing().Proxied(TutorialIds.Later),
             OkButton("button_to_chests").Named("To the chests").Growing().Proxied(TutorialIds.ToChests)));

@@ -38,7 +38,7 @@ public sealed class OpenChestWithDiamondsOrKeysPopup(Label message, Label diamon
         return Popup(
             popup,
             "popup_open_chest_title",
-            Icon(ChestArt.Unlock, 150),
+            Icon(ChestArt.Unlock, Theme.IconSize.Picture),
             Parchment(message),
             Row(
                 CancelButton(keys, Theme.Purple).Named("Open with keys").Growing().Proxied(TutorialIds.OpenWithKeys),

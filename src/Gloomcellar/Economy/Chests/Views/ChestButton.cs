@@ -14,7 +14,7 @@ public sealed class ChestButton : Component
     public static SceneObject Create()
     {
         var component = new ChestButton();
-        var button = IconButton(ChestArt.HudButton, Theme.Purple, size: 120).Named("Chests").Doing(component.Open)
+        var button = IconButton(ChestArt.HudButton, Theme.Purple, size: Theme.ButtonSize.Hud).Named("Chests").Doing(component.Open)
             .Proxied(TutorialIds.ChestsHud)
             .Holding(ChestNotifier.Create());
         var queue = ChestQueueButton.Create();

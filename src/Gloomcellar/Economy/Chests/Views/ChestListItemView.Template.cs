@@ -9,32 +9,35 @@ public sealed partial class ChestListItemView
 
     public static ChestListItemView Create()
     {
-        var background = Node(new Picture { Mode = PictureMode.Sliced, Border = new Insets(40, 40) }).Stretched();
-        var name = Label(Theme.Heading with { Size = 44 });
+        var background = Node(new Picture { Mode = PictureMode.Sliced, Border = new Insets(Theme.Space.Wide, Theme.Space.Wide) }).Stretched();
+        var name = Label(Theme.Heading with { Size = Theme.TextSize.Large });
         var chest = Node(new Picture()).Sized(240);
-        var padlock = Node(new Picture()).Sized(84).Pinned(Anchor.TopRight, -26, -92);
-        var time = Label(Theme.Caption with { Size = 40 });
-        var bar = Bar(Theme.Amber).Tall(30);
-        var keys = Label(Theme.Caption with { Size = 36, Color = Theme.Gold });
-        var caption = Label(Theme.ButtonCaption with { Size = 38 });
+        var padlock = Node(new Picture()).Sized(Theme.IconSize.Row).Pinned(Anchor.TopRight, -26, -92);
+        var time = Label(Theme.Caption with { Size = Theme.TextSize.Medium });
+        var bar = Bar(Theme.Amber).Tall(Theme.LineHeight.Sliver);
+        var keys = Label(Theme.Caption with { Size = Theme.TextSize.Compact, Color = Theme.Gold });
+        var caption = Label(Theme.ButtonCaption with { Size = Theme.TextSize.Label });
         var action = ButtonOf(Theme.Green, caption).Named("Chest action").Tall(112).Proxied(TutorialIds.ChestActionPrefix);
         var delete = RoundButton(Icons.Close, Theme.Red, size: 76).Named("Delete chest").Sounding(ButtonAudioType.Cancel)
             .Proxied(TutorialIds.DeleteChest)
             .Pinned(Anchor.TopLeft, 12, -12);
 
         var chestArea = Group("Chest", Light(Theme.Torchlight, 360).Pinned(Anchor.Center), chest.Pinned(Anchor.Center))
-            .Tall(240);
+            .Tall(Theme.RowHeight.Stage);
 
         // The bar comes and goes without moving what is below it.
         var timeArea = Group(
             "Time",
-            time.Stretched().Anchored(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).Tall(48),
-            bar.Stretched(new Insets(12, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Tall(30))
+            time.Stretched().Anchored(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).Tall(Theme.LineHeight.Regular),
+            bar.Stretched(new Insets(Theme.Space.Small, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom)
+                .Tall(Theme.LineHeight.Sliver))
             .Tall(86);
-        var content = Column(name.Tall(60), chestArea, timeArea, keys.Tall(50), action)
-            .Spaced(8).Padded(new Insets(Left: 28, Top: 20, Right: 28, Bottom: 28)).Stretched().Named("Content")
+        var content = Column(name.Tall(Theme.LineHeight.Heading), chestArea, timeArea, keys.Tall(Theme.LineHeight.Label), action)
+            .Spaced(Theme.Space.Tight)
+            .Padded(new Insets(Left: Theme.Space.Roomy, Top: Theme.Space.Medium, Right: Theme.Space.Roomy, Bottom: Theme.Space.Roomy)).Stretched()
+            .Named("Content")
             .Holding(padlock, delete);
-        var empty = Text("chest_empty_slot", Theme.Note).Stretched(new Insets(40, 40)).Named("Empty");
+        var empty = Text("chest_empty_slot", Theme.Note).Stretched(new Insets(Theme.Space.Wide, Theme.Space.Wide)).Named("Empty");
 
         var parts = new Parts(content.Object, background, chest, padlock, name, time, keys, caption, action, delete, bar, empty);
         var view = new ChestListItemView(parts);

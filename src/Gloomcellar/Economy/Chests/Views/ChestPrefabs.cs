@@ -2,10 +2,10 @@ namespace KOB.Chests;
 
 /// <summary>The dungeon looks of the chests, by prefab id: silver, gold, royal and the boss's.</summary>
 public sealed class ChestPrefabs() : ScriptableObjectCollection<Template<MonoChest>>(
-    () => MonoChest.Create(ChestPictures.Closed[0], name: "Chest silver", glint: Color.Hex(0xc9d6e8)),
+    () => MonoChest.Create(ChestPictures.Closed[0], name: "Chest silver", glint: Theme.Effects.SilverGlint),
     () => MonoChest.Create(ChestPictures.Closed[1], name: "Chest gold", glint: Theme.Gold),
-    () => MonoChest.Create(ChestPictures.Closed[2], name: "Chest royal", glint: Color.Hex(0xb68cff)),
-    () => MonoChest.Create(ChestPictures.Closed[3], name: "Chest boss", glint: Color.Hex(0xff6a4d)));
+    () => MonoChest.Create(ChestPictures.Closed[2], name: "Chest royal", glint: Theme.Effects.RoyalGlint),
+    () => MonoChest.Create(ChestPictures.Closed[3], name: "Chest boss", glint: Theme.Effects.BossGlint));
 
 /// <summary>The pictures of the chests, by prefab id.</summary>
 internal static class ChestPictures

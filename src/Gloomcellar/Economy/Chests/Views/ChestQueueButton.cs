@@ -41,7 +41,8 @@ public sealed class ChestQueueButton(Picture filler, Animator imageAnimator, Pic
         face.With(animator);
         animator.On(SCALE, () => face.PunchScale(0.18f, 0.35f));
         var view = new ChestQueueButton(ring, animator, chest);
-        Node(new Button()).Named("Chest queue").Sized(120).With(new Box(Theme.Night.Faded(0.85f)) { CornerRadius = 60, BlocksPointer = true }, view)
+        Node(new Button()).Named("Chest queue").Sized(Theme.ButtonSize.Hud)
+            .With(new Box(Theme.Night.Faded(0.85f)) { CornerRadius = 60, BlocksPointer = true }, view)
             .Holding(face).Doing(view.OpenBuyChestSlotPopup).Proxied(TutorialIds.ChestQueue);
         return view;
     }

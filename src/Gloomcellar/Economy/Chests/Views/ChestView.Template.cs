@@ -9,7 +9,7 @@ public sealed partial class ChestView
     public static ChestView Create()
     {
         var keys = Label(Theme.Heading);
-        var vipText = Label(Theme.Body with { Size = 34 });
+        var vipText = Label(Theme.Body with { Size = Theme.TextSize.Caption });
         var grid = Node(new GridLayout(new Vector2(ChestListItemView.TileWidth, ChestListItemView.TileHeight)) { Columns = 2 })
             .Spaced(Theme.Gap);
         var list = grid.Object.Add(new ChestListView());
@@ -21,14 +21,15 @@ public sealed partial class ChestView
                 vipText.Growing(),
                 Button("chest_vip_button", Theme.Amber).Named("VIP info").Doing(view.ShowVipInfoPopup)
                     .Proxied(TutorialIds.VipInfo))
-            .Spaced(16).Padded(new Insets(Left: 28, Top: 40, Right: 28, Bottom: 28)).Sized(
+            .Spaced(Theme.Space.Compact)
+            .Padded(new Insets(Left: Theme.Space.Roomy, Top: Theme.Space.Wide, Right: Theme.Space.Roomy, Bottom: Theme.Space.Roomy)).Sized(
                 ChestListItemView.TileWidth, ChestListItemView.TileHeight).With(Plate(Theme.Well)).Named("VIP tile");
         grid.Holding(vip);
 
         return FullScreen(
             view,
             "chests_title",
-            Row(Text("chests_note", Theme.Note with { Horizontal = Align.Start }).Growing(), Counter(Icons.Keys, keys).Wide(220))
+            Row(Text("chests_note", Theme.Note with { Horizontal = Align.Start }).Growing(), Counter(Icons.Keys, keys).Wide(Theme.ColumnWidth.Timer))
                 .Tall(90),
             ScrollList(grid).Growing());
     }

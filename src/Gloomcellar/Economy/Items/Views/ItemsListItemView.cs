@@ -42,13 +42,15 @@ public sealed class ItemsListItemView(
         button.Object.Require<RowLayout>().Padded(default);
 
         var count = Label(Theme.Caption);
-        var stock = Row(count).Padded(new Insets(14, 0)).Tall(52).Fitted(Axes.Horizontal).Pinned(Anchor.TopRight, 12, 12)
-            .With(Plate(Theme.Night, cornerRadius: 26));
+        var stock = Row(count).Padded(new Insets(Theme.Space.Snug, 0)).Tall(Theme.LineHeight.Amount).Fitted(Axes.Horizontal)
+            .Pinned(Anchor.TopRight, 12, 12)
+            .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Regular));
         var place = Group("Button", button.Stretched(), stock).Sized(Size, Size + ButtonFace.Depth).Pinned(Anchor.Top);
 
         var remaining = Label(Theme.Caption with { Color = Theme.Gold });
-        var countdown = Row(remaining).Padded(new Insets(16, 0)).Tall(56).Fitted(Axes.Horizontal).Pinned(Anchor.Bottom)
-            .With(Plate(Theme.Night, cornerRadius: 28)).Named("Countdown");
+        var countdown = Row(remaining).Padded(new Insets(Theme.Space.Compact, 0)).Tall(Theme.LineHeight.Badge).Fitted(Axes.Horizontal)
+            .Pinned(Anchor.Bottom)
+            .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Badge)).Named("Countdown");
         var halo = Light(Theme.Gold, Size * 1.7f).Pinned(Anchor.Top, y: Size * 0.35f).Named("Running");
 
         var view = new ItemsListItemView(image, count, remaining, countdown.Object, halo.Object, place);

@@ -15,7 +15,7 @@ public sealed class ItemsView(ItemsListView list) : View
 
     public static ItemsView Create()
     {
-        var row = Row().Spaced(20).Fitted();
+        var row = Row().Spaced(Theme.Space.Medium).Fitted();
         var list = row.Object.Add(new ItemsListView { SynchronousSet = true });
         return Node(new ItemsView(list)).Stretched().Holding(row.Pinned(Anchor.Center), PotionFeedback.Create())
             .Named("Potion panel").Fading();

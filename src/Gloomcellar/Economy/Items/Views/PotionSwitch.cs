@@ -47,7 +47,7 @@ public sealed class PotionSwitch(SwitchToItemsButton toPotions, SpellsButton toS
     }
 
     private static ColumnLayout Side(string name, Sprite icon, string caption) =>
-        Column(RoundButton(icon, size: 112).Named(name).Proxied(TutorialIds.PotionSwitch), Text(caption, Theme.Caption).Tall(40))
+        Column(RoundButton(icon, size: 112).Named(name).Proxied(TutorialIds.PotionSwitch), Text(caption, Theme.Caption).Tall(Theme.LineHeight.Small))
             .Spaced(0).Fitted().Pinned(Anchor.Center).Named(name + " side");
 
     private void Switch(bool showPotions)

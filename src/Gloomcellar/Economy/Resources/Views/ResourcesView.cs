@@ -20,8 +20,8 @@ public sealed class ResourcesView(
     {
         var (gold, tears, souls, diamonds, keys) =
             (Counter(Icons.Gold), Counter(Icons.Tears), Counter(Icons.Souls), Counter(Icons.Diamonds), Counter(Icons.Keys));
-        var row = Row(gold.Object, tears.Object, souls.Object, diamonds.Object, keys.Object).Spaced(14)
-            .Stretched(new Insets(Left: 28, Top: 0, Right: 20, Bottom: 0));
+        var row = Row(gold.Object, tears.Object, souls.Object, diamonds.Object, keys.Object).Spaced(Theme.Space.Snug)
+            .Stretched(new Insets(Left: Theme.Space.Roomy, Top: 0, Right: Theme.Space.Medium, Bottom: 0));
         return Node(new ResourcesView(gold.View, tears.View, souls.View, diamonds.View, keys.View)).Holding(row);
     }
 
@@ -49,7 +49,7 @@ public sealed class ResourcesView(
 
     private static (SceneObject Object, ResourceView View) Counter(Sprite icon)
     {
-        var amount = Label(Theme.Caption with { Size = 38, Horizontal = Align.End });
+        var amount = Label(Theme.Caption with { Size = Theme.TextSize.Label, Horizontal = Align.End });
         var counter = Widgets.Counter(icon, amount.Growing()).Growing().Named(icon.Name);
         var animator = ResourceView.Swelling(counter.Object);
         var view = new ResourceView(amount, animator);

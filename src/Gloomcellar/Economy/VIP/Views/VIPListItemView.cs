@@ -28,19 +28,20 @@ public sealed class VIPListItemView(VIPListItemView.Parts parts) : MonoListItem<
 
     public static VIPListItemView Create()
     {
-        var badgeNumber = Label(Theme.Heading with { Size = 44 });
-        var badge = Group("Badge", Icon(Crown, 150).Stretched(), badgeNumber.Stretched(new Insets(0, 40, 0, 0)))
+        var badgeNumber = Label(Theme.Heading with { Size = Theme.TextSize.Large });
+        var badge = Group("Badge", Icon(Crown, Theme.IconSize.Picture).Stretched(), badgeNumber.Stretched(new Insets(0, Theme.Space.Wide, 0, 0)))
             .Sized(150, 150);
         var name = Label(Theme.Heading with { Horizontal = Align.Start });
-        var rewards = Label(Theme.Body with { Size = 32, Horizontal = Align.Start });
-        var reached = Row(Icon(Icons.Check, 56), Text("vip_level_reached", Theme.Caption)).Spaced(8).Fitted()
+        var rewards = Label(Theme.Body with { Size = Theme.TextSize.Small, Horizontal = Align.Start });
+        var reached = Row(Icon(Icons.Check, Theme.IconSize.Control), Text("vip_level_reached", Theme.Caption)).Spaced(Theme.Space.Tight).Fitted()
             .Named("Reached");
 
         var barLevel = Label(Theme.Caption with { Horizontal = Align.Start });
         var barPoints = Label(Theme.Caption with { Horizontal = Align.End });
-        var bar = Bar(Theme.Amber).Tall(44);
+        var bar = Bar(Theme.Amber).Tall(Theme.LineHeight.Caption);
         var progressBar = new VIPProgressBar(bar, barLevel, barPoints);
-        var progress = Column(Row(barLevel.Growing(), barPoints.Growing()).Tall(44), bar).Spaced(6).Fitted(Axes.Vertical)
+        var progress = Column(Row(barLevel.Growing(), barPoints.Growing()).Tall(Theme.LineHeight.Caption), bar).Spaced(Theme.Space.Tiny)
+            .Fitted(Axes.Vertical)
             .Named("Progress").With(progressBar);
 
         var badgeGroup = new CanvasGroup();
@@ -48,16 +49,17 @@ public sealed class VIPListItemView(VIPListItemView.Parts parts) : MonoListItem<
         var progressGroup = new CanvasGroup();
         badge.With(badgeGroup);
         var text = Column(
-                Column(Row(name.Growing(), reached).Tall(60), rewards.Fitted(Axes.Vertical)).Spaced(10).Fitted(Axes.Vertical)
+                Column(Row(name.Growing(), reached).Tall(Theme.LineHeight.Heading), rewards.Fitted(Axes.Vertical)).Spaced(Theme.Space.Close)
+                    .Fitted(Axes.Vertical)
                     .With(textGroup),
                 progress.With(progressGroup))
-            .Spaced(10).Growing();
+            .Spaced(Theme.Space.Close).Growing();
 
         var plate = Plate(Theme.Panel);
         var parts = new Parts(
             [badgeGroup, textGroup], [progressGroup], name, badgeNumber, reached.Object, rewards, progressBar, plate);
         var view = new VIPListItemView(parts);
-        return Row(badge, text).Spaced(28).Padded(28).Aligned(Align.Start, Align.Center).Fitted(Axes.Vertical)
+        return Row(badge, text).Spaced(Theme.Space.Roomy).Padded(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).Fitted(Axes.Vertical)
             .With(plate, view).Named("VIP level").Object.Require<VIPListItemView>();
     }
 

@@ -23,8 +23,8 @@ public sealed class VIPView(VIPListView list, ScrollView scroll) : View, IModalS
         var view = FullScreen(
             new VIPView(list, scroll),
             "vip_title",
-            Row(Icon(VIPListItemView.Crown, 96), Text("vip_note", Theme.Note).Growing()).Aligned(Align.Start, Align.Center)
-                .Tall(120),
+            Row(Icon(VIPListItemView.Crown, Theme.IconSize.Big), Text("vip_note", Theme.Note).Growing()).Aligned(Align.Start, Align.Center)
+                .Tall(Theme.RowHeight.Wide),
             scroll);
         return view.With(new ScreenCanvas()).Sorted(Theme.Order.Opening).Named("VIP screen");
     }

@@ -20,7 +20,7 @@ public sealed class BossAnimation(Rig rig) : SpineAnimation(rig)
         var rig = WorldRig(figure);
 
         // Hit several times a second and filling a third of the room, it would strobe in the usual colours.
-        var animation = new BossAnimation(rig) { BlinkColor1 = Color.Hex(0xffb0a0), BlinkColor2 = Color.Hex(0x501010) };
+        var animation = new BossAnimation(rig) { BlinkColor1 = Theme.Effects.Hurt, BlinkColor2 = Theme.Effects.HurtDark };
         return Node(animation).Holding(rig);
     }
 

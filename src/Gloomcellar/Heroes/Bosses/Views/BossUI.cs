@@ -64,14 +64,14 @@ public sealed class BossUI(
 
     public static BossUI Create()
     {
-        var skull = Icon(InitialBossButtonSprite, 64);
-        var padlock = Icon(Icons.Lock, 44).Pinned(Anchor.BottomRight, 10, -8);
-        var caption = Text("boss_call_button", Theme.Caption).Wide(150);
+        var skull = Icon(InitialBossButtonSprite, Theme.IconSize.Button);
+        var padlock = Icon(Icons.Lock, Theme.IconSize.Slot).Pinned(Anchor.BottomRight, 10, -8);
+        var caption = Text("boss_call_button", Theme.Caption).Wide(Theme.ColumnWidth.Value);
         var glow = Node(new Glow { Color = Theme.Gold.Faded(0.8f), IsAdditive = true, Alpha = 0 }).Stretched(new Insets(-30, -30));
-        var bar = Bar(Theme.Amber).Tall(26).Wide(150).Holding(glow);
-        var call = ButtonOf(Theme.Red, Group("Skull", skull, padlock).Sized(64), Column(caption, bar).Spaced(4))
+        var bar = Bar(Theme.Amber).Tall(26).Wide(Theme.ColumnWidth.Value).Holding(glow);
+        var call = ButtonOf(Theme.Red, Group("Skull", skull, padlock).Sized(64), Column(caption, bar).Spaced(Theme.Space.Touching))
             .Sized(250, 132).Named("Call boss").Sounding(ButtonAudioType.Silent).Proxied(TutorialIds.CallBoss);
-        call.Object.Require<RowLayout>().Padded(new Insets(16, 0));
+        call.Object.Require<RowLayout>().Padded(new Insets(Theme.Space.Compact, 0));
         var callAnimator = new Animator()
             .OnFlag(IS_ACTIVE, isActive => isActive
                 ? skull.TweenScale(1.12f, 0.5f).Eased(Ease.InOutSine).Swinging()
@@ -84,11 +84,12 @@ public sealed class BossUI(
         call.With(new CanvasGroup(), callAnimator);
 
         var countdown = Label(Theme.Caption);
-        var clock = Row(countdown).Padded(new Insets(18, 0)).Tall(56).Fitted(Axes.Horizontal).Pinned(Anchor.Left, 18, 4)
-            .With(Plate(Theme.Night, cornerRadius: 28), new CanvasGroup { BlocksPointer = false });
-        var wave = IconButton(new Sprite("widgets/horn"), Theme.Purple, size: 96).Named("Call wave")
+        var clock = Row(countdown).Padded(new Insets(Theme.Space.Modest, 0)).Tall(Theme.LineHeight.Badge).Fitted(Axes.Horizontal)
+            .Pinned(Anchor.Left, 18, 4)
+            .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Badge), new CanvasGroup { BlocksPointer = false });
+        var wave = IconButton(new Sprite("widgets/horn"), Theme.Purple, size: Theme.ButtonSize.Dungeon).Named("Call wave")
             .Proxied(TutorialIds.CallWave);
-        var row = Row(wave, call.Holding(clock)).Spaced(14).Aligned(Align.Center, Align.Center).Fitted()
+        var row = Row(wave, call.Holding(clock)).Spaced(Theme.Space.Snug).Aligned(Align.Center, Align.Center).Fitted()
             .Pinned(Anchor.Center);
 
         var panelAnimator = new Animator()

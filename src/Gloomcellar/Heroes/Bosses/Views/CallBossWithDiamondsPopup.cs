@@ -26,7 +26,7 @@ public sealed class CallBossWithDiamondsPopup(Label message, Label lureButtonTex
         return Popup(
             popup,
             "popup_call_boss_title",
-            Well(Glow(0.4f), Icon(new Sprite("widgets/boss-skull-lit"), 220)).Aligned(Align.Center, Align.Center).Tall(260),
+            Well(Glow(0.4f), Icon(new Sprite("widgets/boss-skull-lit"), Theme.IconSize.Scene)).Aligned(Align.Center, Align.Center).Tall(260),
             Parchment(text),
             Row(lure));
     }

@@ -18,9 +18,9 @@ public sealed class KillComboView(Picture progressImage, Label countText) : View
     {
         var fill = Node(new Picture(Flame) { FillDirection = FillDirection.Up }).Stretched();
         var embers = Node(new Picture(Flame)).Stretched().With(new CanvasGroup { IsGrey = true, Alpha = 0.45f });
-        var count = Label(Theme.Title with { Size = 64 });
-        var flame = Group("Flame", embers, fill, count.Stretched(new Insets(0, Top: 36, 0, 0))).Sized(120, 138).Flickering(0.9f);
-        var words = Text("kill_combo_label", Theme.Caption).Wide(DungeonView.ColumnWidth).Tall(44);
+        var count = Label(Theme.Title with { Size = Theme.TextSize.Huge });
+        var flame = Group("Flame", embers, fill, count.Stretched(new Insets(0, Top: Theme.Space.Large, 0, 0))).Sized(120, 138).Flickering(0.9f);
+        var words = Text("kill_combo_label", Theme.Caption).Wide(DungeonView.ColumnWidth).Tall(Theme.LineHeight.Caption);
         var panel = Column(flame, words).Spaced(-6).Fitted().Pinned(Anchor.Center);
         var view = Node(new KillComboView(fill, count)).Stretched().Holding(panel).Named("Kill combo");
         var opacity = view.Object.Add(new CanvasGroup());

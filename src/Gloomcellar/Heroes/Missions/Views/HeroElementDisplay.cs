@@ -19,11 +19,13 @@ public sealed class HeroElementDisplay(
     {
         var arms = Icon(null, iconSize);
         var holder = Group("Arms", arms.Pinned(Anchor.Center)).Sized(iconSize + 12);
-        var column = Column(holder).Spaced(2).Aligned(Align.Center, Align.Start).Fitted();
-        var name = withName ? column.Holding(Label(Theme.Caption).Tall(40)).Object.Children[^1].Require<Label>() : null;
-        var percent = withBuff ? Label(Theme.Caption with { Size = 30, OutlineWidth = 4 }) : null;
-        var badge = percent is null ? null : Row(Icon(Icons.Arrow, 30).Rotated(90), percent).Spaced(2).Padded(new Insets(10, 0))
-            .Tall(44).Fitted().Pinned(Anchor.TopRight, 18, 12).With(Plate(Theme.Red, cornerRadius: 22)).Named("Buff").Object;
+        var column = Column(holder).Spaced(Theme.Space.Hairline).Aligned(Align.Center, Align.Start).Fitted();
+        var name = withName ? column.Holding(Label(Theme.Caption).Tall(Theme.LineHeight.Small)).Object.Children[^1].Require<Label>() : null;
+        var percent = withBuff ? Label(Theme.Caption with { Size = Theme.TextSize.Tiny, OutlineWidth = Theme.Outline.Thin }) : null;
+        var badge = percent is null ? null : Row(Icon(Icons.Arrow, Theme.IconSize.Mark).Rotated(90), percent).Spaced(Theme.Space.Hairline)
+            .Padded(new Insets(Theme.Space.Close, 0))
+            .Tall(Theme.LineHeight.Caption).Fitted().Pinned(Anchor.TopRight, 18, 12).With(Plate(Theme.Red, cornerRadius: Theme.Radius.Pill))
+            .Named("Buff").Object;
         if (badge is not null)
         {
             holder.AddChild(badge);

@@ -6,11 +6,11 @@ public sealed class LevelConditionListEntry(Label label, Bar slider, Label slide
     /// <summary>What the goal asks on the left, its bar with the numbers on the right, and a tick between once it is met.</summary>
     public static LevelConditionListEntry Create()
     {
-        var text = Label(Theme.Reading with { Size = 36, MinSize = Theme.SmallestText, Horizontal = Align.Start, Wraps = false });
+        var text = Label(Theme.Reading with { Size = Theme.TextSize.Compact, MinSize = Theme.SmallestText, Horizontal = Align.Start, Wraps = false });
         var done = Icon(Icons.Check, 46).Named("Done");
-        var numbers = Label(Theme.Caption with { Size = 32, MinSize = Theme.SmallestText });
-        var bar = Bar(Theme.Green, numbers).Tall(50).Wide(290);
-        return Row(text.Growing(), done, bar).Spaced(12).Aligned(Align.Start, Align.Center).Tall(56)
+        var numbers = Label(Theme.Caption with { Size = Theme.TextSize.Small, MinSize = Theme.SmallestText });
+        var bar = Bar(Theme.Green, numbers).Tall(Theme.LineHeight.Label).Wide(290);
+        return Row(text.Growing(), done, bar).Spaced(Theme.Space.Small).Aligned(Align.Start, Align.Center).Tall(Theme.LineHeight.Badge)
             .Named("Goal").Object.Add(new LevelConditionListEntry(text, bar, numbers, done.Object));
     }
 

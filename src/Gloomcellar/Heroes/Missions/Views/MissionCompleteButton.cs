@@ -16,10 +16,10 @@ public sealed class MissionCompleteButton(
 
     public static MissionCompleteButton Create()
     {
-        var icon = Icon(null, 76);
-        var text = Label(Theme.ButtonCaption with { Size = 40 });
+        var icon = Icon(null, Theme.IconSize.Large);
+        var text = Label(Theme.ButtonCaption with { Size = Theme.TextSize.Medium });
         var face = ButtonOf(Theme.Green, icon, text.Growing()).Stretched().Named("Complete mission");
-        face.Object.Require<RowLayout>().Padded(new Insets(Left: 18, Top: 0, Right: 18, Bottom: 0));
+        face.Object.Require<RowLayout>().Padded(new Insets(Left: Theme.Space.Modest, Top: 0, Right: Theme.Space.Modest, Bottom: 0));
         var holder = Group("Pulse", face).Stretched();
         var animator = new Animator().OnFlag("pulsate", pulsates => pulsates
             ? holder.TweenScale(1.07f, 0.6f).Eased(Ease.InOutSine).Swinging()

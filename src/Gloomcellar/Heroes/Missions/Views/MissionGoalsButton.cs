@@ -24,12 +24,12 @@ public sealed class MissionGoalsButton(
     /// <summary>Both buttons in the HUD's top left corner. The object keeps the name "Mission".</summary>
     public static MissionGoalsButton Create()
     {
-        var icon = Icon(GoalsIcon, 76);
-        var name = Label(Theme.Caption with { Size = 38 });
-        var fill = Bar(Theme.Amber).Tall(30);
-        var button = ButtonOf(Theme.Purple, Group("Icon", icon.Pinned(Anchor.Center)).Sized(76), Column(name.Tall(46), fill).Spaced(4).Growing())
+        var icon = Icon(GoalsIcon, Theme.IconSize.Large);
+        var name = Label(Theme.Caption with { Size = Theme.TextSize.Label });
+        var fill = Bar(Theme.Amber).Tall(Theme.LineHeight.Sliver);
+        var button = ButtonOf(Theme.Purple, Group("Icon", icon.Pinned(Anchor.Center)).Sized(76), Column(name.Tall(Theme.LineHeight.Slim), fill).Spaced(Theme.Space.Touching).Growing())
             .Stretched().Named("Mission goals").Proxied(TutorialIds.MissionGoals);
-        button.Object.Require<RowLayout>().Padded(new Insets(Left: 18, Top: 0, Right: 24, Bottom: 0));
+        button.Object.Require<RowLayout>().Padded(new Insets(Left: Theme.Space.Modest, Top: 0, Right: Theme.Space.Regular, Bottom: 0));
         var animator = new Animator()
             .On("show", () => button.TweenScale(1, Theme.TransitionSeconds).Eased(Ease.OutBack))
             .On("hide", () => button.TweenScale(0, Theme.TransitionSeconds).Eased(Ease.InQuad));

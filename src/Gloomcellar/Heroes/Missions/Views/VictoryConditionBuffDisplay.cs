@@ -9,7 +9,8 @@ public sealed class VictoryConditionBuffDisplay(MinionElementDisplay minionCompo
     {
         var hero = HeroElementDisplay.Create(iconSize: 76, withName: false);
         var minion = SmallMinionCard();
-        return Row(hero, Icon(Icons.Arrow, 40).Rotated(180), minion.Object).Spaced(6).Aligned(Align.Center, Align.Center).Fitted()
+        return Row(hero, Icon(Icons.Arrow, Theme.IconSize.Small).Rotated(180), minion.Object).Spaced(Theme.Space.Tiny)
+            .Aligned(Align.Center, Align.Center).Fitted()
             .Named("Buff").Object.Add(new VictoryConditionBuffDisplay(minion, hero));
     }
 
@@ -17,7 +18,7 @@ public sealed class VictoryConditionBuffDisplay(MinionElementDisplay minionCompo
     public static MinionElementDisplay SmallMinionCard()
     {
         var frame = Node(new Picture()).Sized(62, 90);
-        var icon = Icon(null, 40).Pinned(Anchor.Center, 0, 4);
+        var icon = Icon(null, Theme.IconSize.Small).Pinned(Anchor.Center, 0, 4);
         return frame.Holding(icon).Named("Minion").Object.Add(new MinionElementDisplay(frame, icon));
     }
 

@@ -10,7 +10,7 @@ public sealed class VictoryConditionHeroDisplay(SceneObject percentContainer, La
     {
         var hero = HeroElementDisplay.Create(iconSize: 76);
         var percent = Label(Theme.Caption);
-        var container = Row(percent).Tall(40).Fitted(Axes.Horizontal).Named("Percent");
+        var container = Row(percent).Tall(Theme.LineHeight.Small).Fitted(Axes.Horizontal).Named("Percent");
         return Column(hero, container).Spaced(0).Aligned(Align.Center, Align.Start).Fitted().Named("Hero")
             .Object.Add(new VictoryConditionHeroDisplay(container.Object, percent, hero));
     }

@@ -14,34 +14,34 @@ public sealed partial class VictoryConditionsPopup
     /// </summary>
     public static VictoryConditionsPopup Create()
     {
-        var goldText = Label(Theme.ButtonCaption with { Size = 38, Wraps = true });
+        var goldText = Label(Theme.ButtonCaption with { Size = Theme.TextSize.Label, Wraps = true });
         var okText = Label(Theme.ButtonCaption);
         var parts = new Parts
         {
             Title = Label(Theme.Title),
             TitleComponent = Label(Theme.Heading with { Color = Theme.Gold }),
-            ProgressBar = Bar(Theme.Amber).Tall(40),
-            NextTitle = Label(Theme.Heading with { Size = 44, Horizontal = Align.Start }),
+            ProgressBar = Bar(Theme.Amber).Tall(Theme.LineHeight.Small),
+            NextTitle = Label(Theme.Heading with { Size = Theme.TextSize.Large, Horizontal = Align.Start }),
             NextTitleDescription = Text("popup_mission_title_next", Theme.Note with { Horizontal = Align.Start }),
             MissionLostContainer = Node(new Picture(LostBanner)).Sized(828, 112).Named("Mission lost")
                 .Holding(Text("popup_mission_lost", Theme.Title).Stretched(new Insets(Left: 120, Top: 10, Right: 120, Bottom: 26)))
                 .Object,
-            ConditionsParent = Column().Spaced(14).Object,
-            HeroParent = Row().Spaced(20).Aligned(Align.Center, Align.Start).Tall(128).Object,
-            HeroDistributionParent = Group("Distribution").Tall(56),
+            ConditionsParent = Column().Spaced(Theme.Space.Snug).Object,
+            HeroParent = Row().Spaced(Theme.Space.Medium).Aligned(Align.Center, Align.Start).Tall(128).Object,
+            HeroDistributionParent = Group("Distribution").Tall(Theme.LineHeight.Badge),
             HeroDistributionEntries = [.. Enum.GetValues<Element>().Select(Segment)],
-            HeroBuffParent = Row().Spaced(28).Aligned(Align.Start, Align.Center).Fitted().Object,
+            HeroBuffParent = Row().Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).Fitted().Object,
             PentagramButton = RoundButton(PentagramIcon, Theme.Purple, size: 100).Named("Pentagram"),
-            MinionParent = Row().Spaced(10).Aligned(Align.Start, Align.Center).Fitted().Object,
-            MaxMinionCount = Label(Theme.Body with { Size = 36, Horizontal = Align.Start }),
-            GameOverText = Label(Theme.Body with { Size = 38 }),
+            MinionParent = Row().Spaced(Theme.Space.Close).Aligned(Align.Start, Align.Center).Fitted().Object,
+            MaxMinionCount = Label(Theme.Body with { Size = Theme.TextSize.Compact, Horizontal = Align.Start }),
+            GameOverText = Label(Theme.Body with { Size = Theme.TextSize.Label }),
             AbortButton = Button("popup_mission_abort", Theme.Red).Named("Abort"),
             ResumeWithGoldButtonText = goldText,
             OkButtonText = okText,
-            ResumeWithGoldButton = ButtonOf(Theme.Amber, goldText).Named("Resume with gold").Wide(340),
-            ResumeWithAdButton = ButtonOf(Theme.Green, Icon(AdIcon, 64), Text("popup_mission_resume", Theme.ButtonCaption))
+            ResumeWithGoldButton = ButtonOf(Theme.Amber, goldText).Named("Resume with gold").Wide(Theme.ButtonSize.MediumWidth),
+            ResumeWithAdButton = ButtonOf(Theme.Green, Icon(AdIcon, Theme.IconSize.Button), Text("popup_mission_resume", Theme.ButtonCaption))
                 .Named("Resume with ad"),
-            ResumeWithPremiumButton = ButtonOf(Theme.Amber, Icon(PremiumIcon, 64), Text("popup_mission_resume", Theme.ButtonCaption))
+            ResumeWithPremiumButton = ButtonOf(Theme.Amber, Icon(PremiumIcon, Theme.IconSize.Button), Text("popup_mission_resume", Theme.ButtonCaption))
                 .Named("Resume with premium"),
             OkButton = ButtonOf(Theme.Green, okText).Named("OK").Sounding(ButtonAudioType.Ok),
         };
@@ -59,30 +59,32 @@ public sealed partial class VictoryConditionsPopup
 
         var prestige = Row(
                 Icon(TitleIcon, 92),
-                Column(parts.NextTitle.Tall(50), parts.ProgressBar, parts.NextTitleDescription.Tall(38)).Spaced(4).Growing())
-            .Spaced(20).Aligned(Align.Start, Align.Center).Padded(new Insets(20, 12)).With(Plate(Theme.Well)).Named("Title");
+                Column(parts.NextTitle.Tall(Theme.LineHeight.Label), parts.ProgressBar, parts.NextTitleDescription.Tall(38))
+                    .Spaced(Theme.Space.Touching).Growing())
+            .Spaced(Theme.Space.Medium).Aligned(Align.Start, Align.Center).Padded(new Insets(Theme.Space.Medium, Theme.Space.Small))
+            .With(Plate(Theme.Well)).Named("Title");
         var heroes = Column(
                 parts.HeroParent,
                 parts.HeroDistributionParent,
-                Row(parts.HeroBuffParent, Spacer(), parts.PentagramButton).Aligned(Align.Start, Align.Center).Tall(112))
-            .Spaced(12).Named("Heroes");
-        var minions = Row(parts.MinionParent, parts.MaxMinionCount.Growing()).Spaced(20).Aligned(Align.Start, Align.Center)
-            .Tall(96).Named("Minions");
+                Row(parts.HeroBuffParent, Spacer(), parts.PentagramButton).Aligned(Align.Start, Align.Center).Tall(Theme.RowHeight.Header))
+            .Spaced(Theme.Space.Small).Named("Heroes");
+        var minions = Row(parts.MinionParent, parts.MaxMinionCount.Growing()).Spaced(Theme.Space.Medium).Aligned(Align.Start, Align.Center)
+            .Tall(Theme.RowHeight.TwoLines).Named("Minions");
         var extras = Row(parts.AbortButton, parts.ResumeWithGoldButton, parts.ResumeWithAdButton, parts.ResumeWithPremiumButton)
-            .Spaced(20).Fitted(Axes.Horizontal).Tall(Theme.ButtonHeight).Named("Extra buttons")
+            .Spaced(Theme.Space.Medium).Fitted(Axes.Horizontal).Tall(Theme.ButtonHeight).Named("Extra buttons")
             // Hidden until the popup's first step has weighed the loss and the cooldown: the frame that shows the popup is
             // drawn before that step, and would otherwise offer every way on at once.
             .Inactive();
 
         var body = Column(
-                parts.TitleComponent.Tall(56),
+                parts.TitleComponent.Tall(Theme.LineHeight.Badge),
                 prestige,
                 parts.MissionLostContainer,
-                Parchment(parts.ConditionsParent).Padded(new Insets(32, 24)),
-                Well(heroes, minions).Spaced(16).Named("Parameters"),
+                Parchment(parts.ConditionsParent).Padded(new Insets(Theme.Space.Open, Theme.Space.Regular)),
+                Well(heroes, minions).Spaced(Theme.Space.Compact).Named("Parameters"),
                 parts.GameOverText.Named("Game over"),
-                Row(extras, parts.OkButton.Growing()).Spaced(20))
-            .Spaced(16);
+                Row(extras, parts.OkButton.Growing()).Spaced(Theme.Space.Medium))
+            .Spaced(Theme.Space.Compact);
         parts.Spacer = body.Object.Children[4];
         parts.HeroBlock = heroes.Object;
         parts.MinionBlock = minions.Object;
@@ -92,9 +94,9 @@ public sealed partial class VictoryConditionsPopup
 
     // Stretched across its share of the bar by the fill; the text is left out where the share is too thin to hold it.
     private static SceneObject Segment(Element element) =>
-        Node(new Box(Theme.ColorOf(element)) { CornerRadius = 12, Outline = Theme.Ink, OutlineWidth = 4 })
+        Node(new Box(Theme.ColorOf(element)) { CornerRadius = Theme.Radius.Chip, Outline = Theme.Ink, OutlineWidth = Theme.Outline.Thin })
             .Named("Share " + element)
-            .Holding(Label(Theme.Caption with { Size = 30, OutlineWidth = 4 }).Stretched())
+            .Holding(Label(Theme.Caption with { Size = Theme.TextSize.Tiny, OutlineWidth = Theme.Outline.Thin }).Stretched())
             .Object;
 
     /// <summary>The pieces of the template that the popup fills.</summary>

@@ -29,12 +29,12 @@ internal static class EffectParticles
     private static readonly Sprite Cross = new("figures/heal");
     private static readonly Sprite Puff = new("figures/puff");
 
-    private static readonly Color Frost = Color.Hex(0x8fd8ff);
-    private static readonly Color Nature = Color.Hex(0x6fc043);
-    private static readonly Color Chaos = Color.Hex(0xe04a35);
-    private static readonly Color Order = Color.Hex(0x4aa8ee);
-    private static readonly Color Death = Color.Hex(0x9a6fe0);
-    private static readonly Color Ember = Color.Hex(0xff9a2e);
+    private static readonly Color Frost = Theme.Effects.Frost;
+    private static readonly Color Nature = Theme.ElementColor.Nature;
+    private static readonly Color Chaos = Theme.ElementColor.Chaos;
+    private static readonly Color Order = Theme.ElementColor.Order;
+    private static readonly Color Death = Theme.ElementColor.Death;
+    private static readonly Color Ember = Theme.Effects.Ember;
 
     /// <summary>A soft light behind the figure that says at a glance which effect holds it.</summary>
     public static ParticleEffect Aura(Color color, float size = 2.6f, float rate = 2.5f) => new()
@@ -220,7 +220,7 @@ internal static class EffectParticles
         Sprite = Puff,
         Size = (0.6f, 0.9f),
         SizeOverLife = Swelling,
-        Colors = [Color.Hex(0x6b5a75, 0.7f)],
+        Colors = [Theme.Effects.Smoke.Faded(0.7f)],
     };
 
     public static readonly ParticleEffect Snowflakes = new()
@@ -290,7 +290,7 @@ internal static class EffectParticles
         Gravity = new Vector2(0, -4),
         Sprite = Drip,
         Size = (0.3f, 0.42f),
-        Colors = [Color.Hex(0xc6e24a), Color.Hex(0x9be06a)],
+        Colors = [Theme.Effects.Acid, Theme.Effects.AcidDrop],
     };
 
     public static readonly ParticleEffect Fountain = Coins with { Rate = 7, Speed = (3, 4.2f) };

@@ -24,7 +24,7 @@ public sealed class EffectPrefabs() : ScriptableObjectCollection<Template<MonoEf
     Look("spellminionheal", Layer(HealingCrosses, 0.9f, fitsMinion: true), Layer(Aura(NatureColor, size: 2.4f, rate: 3), 1.1f)),
     Look("potionstrength", Layer(RisingArrows, 0.8f, fitsMinion: true), Layer(Aura(ChaosColor, size: 2.2f, rate: 1.5f), 1.1f)),
     Look("potiondefense", Layer(Shields, 1.2f, fitsMinion: true), Layer(Aura(OrderColor, size: 2.4f, rate: 1.5f), 1.1f)),
-    Look("potionacid", Layer(AcidDrips, 2.4f), Layer(Bubbles with { Rate = 3, Colors = [Color.Hex(0xc6e24a)] }, 0.8f)),
+    Look("potionacid", Layer(AcidDrips, 2.4f), Layer(Bubbles with { Rate = 3, Colors = [Theme.Effects.Acid] }, 0.8f)),
     Look("drop", Layer(Fountain, 1.8f), Layer(Glitter with { Rate = 8 }, 1.2f)),
     Look("cancel", Layer(Steam, 1.4f)),
     Look("hasten", Layer(SpeedLines, 1.2f), Layer(Embers with { Rate = 6 }, 0.6f)),

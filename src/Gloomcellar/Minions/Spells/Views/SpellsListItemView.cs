@@ -46,7 +46,7 @@ public sealed class SpellsListItemView(
         var fill = Node(new Picture { FillDirection = FillDirection.Up }).Stretched();
         var unlocked = new CanvasGroup();
         var unavailable = new CanvasGroup();
-        var padlock = Icon(Icons.Lock, 84).Pinned(Anchor.Center).With(unavailable);
+        var padlock = Icon(Icons.Lock, Theme.IconSize.Row).Pinned(Anchor.Center).With(unavailable);
         var picture = Group("Icon", grey, fill.With(unlocked), padlock).Sized(Size * 0.66f);
         var button = ButtonOf(Theme.Purple, picture).Sized(Size, Size + ButtonFace.Depth).Sounding(ButtonAudioType.Silent)
             .Proxied(TutorialIds.SpellPrefix);
@@ -54,8 +54,8 @@ public sealed class SpellsListItemView(
 
         var price = Label(Theme.Caption);
         var locked = new CanvasGroup();
-        var tag = Row(price).Padded(new Insets(16, 0)).Tall(56).Fitted(Axes.Horizontal).Pinned(Anchor.Bottom)
-            .With(Plate(Theme.Night, cornerRadius: 28), locked);
+        var tag = Row(price).Padded(new Insets(Theme.Space.Compact, 0)).Tall(Theme.LineHeight.Badge).Fitted(Axes.Horizontal).Pinned(Anchor.Bottom)
+            .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Badge), locked);
 
         var selected = new CanvasGroup();
         var halo = Light(Theme.Gold, Size * 1.7f).Pinned(Anchor.Top, y: Size * 0.35f).With(selected);

@@ -23,19 +23,20 @@ public sealed class SpellsUpgradeListItemView(
         var gray = Node(new Picture()).Stretched().With(new CanvasGroup { IsGrey = true, Alpha = 0.5f });
         var fill = Node(new Picture { FillDirection = FillDirection.Up }).Stretched();
         var fillView = fill.Object.Add(new View());
-        var padlock = Icon(Icons.Lock, 76).Pinned(Anchor.Center);
+        var padlock = Icon(Icons.Lock, Theme.IconSize.Large).Pinned(Anchor.Center);
         var lockView = padlock.Object.Add(new View());
-        var picture = Well(Glow(0.25f), Group("Icon", gray, fill, padlock).Sized(140)).Padded(16);
+        var picture = Well(Glow(0.25f), Group("Icon", gray, fill, padlock).Sized(140)).Padded(Theme.Space.Compact);
 
         var name = Label(Theme.Heading with { Horizontal = Align.Start });
-        var description = Label(Theme.Body with { Size = 32, Horizontal = Align.Start });
+        var description = Label(Theme.Body with { Size = Theme.TextSize.Small, Horizontal = Align.Start });
         var cost = Label(Theme.ButtonCaption);
-        var button = ButtonOf(Theme.Green, cost).Wide(260).Named("Upgrade").Sounding(ButtonAudioType.Purchase);
+        var button = ButtonOf(Theme.Green, cost).Wide(Theme.ButtonSize.RowWidth).Named("Upgrade").Sounding(ButtonAudioType.Purchase);
 
         var view = new SpellsUpgradeListItemView(fill, gray, name, description, cost, button, fillView, lockView);
         button.Priced(cost, view.Affords).Doing(view.Click);
-        return Row(picture, Column(name, description).Spaced(8).Growing(), button)
-            .Spaced(28).Padded(28).Aligned(Align.Start, Align.Center).With(Plate(Theme.Panel), view).Object.Require<SpellsUpgradeListItemView>();
+        return Row(picture, Column(name, description).Spaced(Theme.Space.Tight).Growing(), button)
+            .Spaced(Theme.Space.Roomy).Padded(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).With(Plate(Theme.Panel), view)
+            .Object.Require<SpellsUpgradeListItemView>();
     }
 
     /// <summary>Whether the wallet pays the next level; at the cap there is no price to pay.</summary>

@@ -15,7 +15,7 @@ public sealed class SpellsView(SpellsListView list) : View
 
     public static SpellsView Create()
     {
-        var row = Row().Spaced(20).Fitted();
+        var row = Row().Spaced(Theme.Space.Medium).Fitted();
         var list = row.Object.Add(new SpellsListView { SynchronousSet = true });
         return Node(new SpellsView(list)).Stretched().Holding(row.Pinned(Anchor.Center)).Named("Spell bar");
     }

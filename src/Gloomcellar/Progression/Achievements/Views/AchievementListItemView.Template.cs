@@ -13,8 +13,8 @@ public sealed partial class AchievementListItemView
         var icon = Icon(null, 168).Pinned(Anchor.Center);
         var picture = Group("Picture", Node(Plate(Theme.Well)).Stretched(), Glow(0.45f), icon).Sized(PictureSize);
 
-        var name = Label(Theme.Heading with { Size = 44, Horizontal = Align.Start }).Named("Achievement name");
-        var stars = Row().Spaced(2).Named("Stars");
+        var name = Label(Theme.Heading with { Size = Theme.TextSize.Large, Horizontal = Align.Start }).Named("Achievement name");
+        var stars = Row().Spaced(Theme.Space.Hairline).Named("Stars");
         var starImages = new List<Picture>();
         for (var i = 0; i < 3; i++)
         {
@@ -23,7 +23,7 @@ public sealed partial class AchievementListItemView
 
         var description = Label(Theme.Body with
         {
-            Size = 32,
+            Size = Theme.TextSize.Small,
             MinSize = Theme.SmallestText,
             Color = Theme.Lilac,
             Horizontal = Align.Start,
@@ -33,30 +33,30 @@ public sealed partial class AchievementListItemView
         // The four parts share the foot of the row, and which show follows the level's state.
         var progressText = Label(Theme.Caption);
         var slider = Bar(Theme.Amber, progressText);
-        var sliderView = SubView("Progress", slider.Stretched(new Insets(0, 20))).Stretched(new Insets(0, 0, Right: 236, 0));
+        var sliderView = SubView("Progress", slider.Stretched(new Insets(0, Theme.Space.Medium))).Stretched(new Insets(0, 0, Right: 236, 0));
 
         var claim = ButtonOf(Theme.Green, Text("achievements_claim", Theme.ButtonCaption)).Named("Claim achievement")
             .Sounding(ButtonAudioType.Ok);
         var claimView = SubView("Claim", claim.Stretched()).Stretched(new Insets(0, 0, Right: 236, 0)).Fading();
 
-        var rewardText = Label(Theme.Caption with { Size = 40 }).Named("Achievement reward");
+        var rewardText = Label(Theme.Caption with { Size = Theme.TextSize.Medium }).Named("Achievement reward");
         var rewardsView = SubView(
                 "Rewards",
-                Node(Plate(Theme.Night, cornerRadius: 34)).Stretched(new Insets(0, 14)),
-                rewardText.Stretched(new Insets(16, 14)))
-            .Anchored(Anchor.BottomRight, Anchor.TopRight).Pivoted(Anchor.Right).Wide(220);
+                Node(Plate(Theme.Night, cornerRadius: Theme.Radius.Counter)).Stretched(new Insets(0, Theme.Space.Snug)),
+                rewardText.Stretched(new Insets(Theme.Space.Compact, Theme.Space.Snug)))
+            .Anchored(Anchor.BottomRight, Anchor.TopRight).Pivoted(Anchor.Right).Wide(Theme.ColumnWidth.Timer);
 
         var done = Row(Text("achievements_done", Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Growing(),
-                Icon(Icons.Check, 84))
-            .Spaced(16).Aligned(Align.End, Align.Center);
+                Icon(Icons.Check, Theme.IconSize.Row))
+            .Spaced(Theme.Space.Compact).Aligned(Align.End, Align.Center);
         var checkView = SubView("Check mark", done.Stretched()).Stretched().Fading();
 
         var foot = Group("Foot", sliderView, claimView, rewardsView, checkView).Tall(Theme.ButtonHeight);
         var text = Column(
-                Row(name.Growing(), stars.Wide(3 * StarSize + 4)).Tall(60),
+                Row(name.Growing(), stars.Wide(3 * StarSize + 4)).Tall(Theme.LineHeight.Heading),
                 description.Growing(),
                 foot)
-            .Spaced(6).Growing();
+            .Spaced(Theme.Space.Tiny).Growing();
 
         var plate = Plate(Theme.Panel);
         var parts = new Parts(
@@ -64,7 +64,8 @@ public sealed partial class AchievementListItemView
             sliderView, claimView, checkView, rewardsView, plate);
         var view = new AchievementListItemView(parts);
         claim.Doing(view.Claim);
-        return Row(picture, text).Spaced(24).Padded(new Insets(20, 20)).Aligned(Align.Start, Align.Center)
+        return Row(picture, text).Spaced(Theme.Space.Regular).Padded(new Insets(Theme.Space.Medium, Theme.Space.Medium))
+            .Aligned(Align.Start, Align.Center)
             .Tall(Height).With(plate, view).Named("Achievement").Object.Require<AchievementListItemView>();
     }
 

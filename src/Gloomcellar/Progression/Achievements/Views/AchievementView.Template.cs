@@ -6,19 +6,19 @@ public sealed partial class AchievementView
 
     public static AchievementView Create()
     {
-        var progressText = Label(Theme.Caption with { Size = 40 });
+        var progressText = Label(Theme.Caption with { Size = Theme.TextSize.Medium });
         var slider = Bar(Theme.Amber, progressText);
         var services = IconButton(GameServicesIcon).Named("Game services");
         services.With(new GameServices.GooglePlayButton(services.Object.Find<Picture>(includeInactive: true)!));
         var summary = Column(
-                Text("achievements_claimed", Theme.Caption with { Horizontal = Align.Start, Color = Theme.Gold }).Tall(48),
+                Text("achievements_claimed", Theme.Caption with { Horizontal = Align.Start, Color = Theme.Gold }).Tall(Theme.LineHeight.Regular),
                 slider)
-            .Spaced(10).Growing();
+            .Spaced(Theme.Space.Close).Growing();
         var header = Row(Icon(GameConfig.AchievementTrophy, 116), summary, services)
-            .Spaced(Theme.Gap).Padded(new Insets(28, 18)).Aligned(Align.Start, Align.Center).Tall(170)
+            .Spaced(Theme.Gap).Padded(new Insets(Theme.Space.Roomy, Theme.Space.Modest)).Aligned(Align.Start, Align.Center).Tall(170)
             .With(Plate(Theme.Panel)).Named("Achievements summary");
 
-        var column = Column().Spaced(20);
+        var column = Column().Spaced(Theme.Space.Medium);
         var list = column.Object.Add(new AchievementListView { SynchronousSet = true });
         var view = new AchievementView(new Parts(list, progressText, slider, services));
         services.Doing(view.ShowGooglePlayView);

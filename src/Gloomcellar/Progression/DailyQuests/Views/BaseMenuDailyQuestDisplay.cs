@@ -26,33 +26,37 @@ public sealed class BaseMenuDailyQuestDisplay(BaseMenuDailyQuestDisplay.Parts pa
 
     public static SceneObject Create()
     {
-        var timer = Label(Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Wide(220);
-        var heading = Row(Icon(new Sprite("quests/daily-calendar"), 64),
+        var timer = Label(Theme.Caption with { Color = Theme.Gold, Horizontal = Align.End }).Wide(Theme.ColumnWidth.Timer);
+        var heading = Row(Icon(new Sprite("quests/daily-calendar"), Theme.IconSize.Button),
                 Text("dailyquest_basemenu_title", Theme.Heading with { Horizontal = Align.Start }).Growing(),
-                Icon(new Sprite("quests/daily-hourglass"), 48), timer)
-            .Spaced(14).Tall(72);
+                Icon(new Sprite("quests/daily-hourglass"), Theme.IconSize.Note), timer)
+            .Spaced(Theme.Space.Snug).Tall(Theme.RowHeight.Icon);
 
         var shadow = Node(new Picture { Color = Theme.Ink.Faded(0.5f) }).Sized(150).Pinned(Anchor.Center, 6, -8);
-        var boosterImage = Node(new Picture()).Sized(150).Pinned(Anchor.Center);
+        var boosterImage = Node(new Picture()).Sized(Theme.IconSize.Picture).Pinned(Anchor.Center);
         var booster = Group("Booster reward", shadow.Object, boosterImage.Object).Stretched();
-        var currencyImage = Icon(null, 110).Pinned(Anchor.Center, y: 12);
-        var amount = Label(Theme.Caption).Tall(44).Stretched(new Insets(6, 0)).Anchored(Anchor.BottomLeft, Anchor.BottomRight).At(0, 4);
+        var currencyImage = Icon(null, Theme.IconSize.Seal).Pinned(Anchor.Center, y: 12);
+        var amount = Label(Theme.Caption).Tall(Theme.LineHeight.Caption).Stretched(new Insets(Theme.Space.Tiny, 0))
+            .Anchored(Anchor.BottomLeft, Anchor.BottomRight).At(0, 4);
         var currency = Group("Currency reward", currencyImage.Object, amount.Object).Stretched();
         var taken = Icon(Icons.Check, 90).Pinned(Anchor.TopRight, -6, -6).Named("Daily reward taken");
         var reward = Group("Daily reward", Glow(0.6f).Object, booster, currency, taken.Object).Sized(170)
             .With(Plate(Theme.Night));
 
-        var ticks = Enumerable.Range(0, 5).Select(i => Icon(Icons.Check, 44).Pinned(Anchor.Center).Named($"Tick {i}")).ToArray();
-        var slots = ticks.Select(tick => Group("Quest place", tick.Object).Sized(60).With(Plate(Theme.Night, cornerRadius: 30))).ToArray();
-        var description = Label(Theme.Note with { Horizontal = Align.Start, MinSize = Theme.SmallestText }).Tall(92);
+        var ticks = Enumerable.Range(0, 5).Select(i => Icon(Icons.Check, Theme.IconSize.Slot).Pinned(Anchor.Center).Named($"Tick {i}")).ToArray();
+        var slots = ticks.Select(tick => Group("Quest place", tick.Object).Sized(60).With(Plate(Theme.Night, cornerRadius: Theme.Radius.Frame)))
+            .ToArray();
+        var description = Label(Theme.Note with { Horizontal = Align.Start, MinSize = Theme.SmallestText }).Tall(Theme.RowHeight.Description);
         var open = ButtonOf(Theme.Green, Text("dailyquest_basemenu_open", Theme.ButtonCaption)).Named("Daily quests")
             .Wide(Theme.ButtonWidth);
         open.With(new DailyQuestButton(open));
-        var side = Column(description, Row([.. slots]).Spaced(14), Row(open).Aligned(Align.Start, Align.Center)).Spaced(14).Growing();
+        var side = Column(description, Row([.. slots]).Spaced(Theme.Space.Snug), Row(open).Aligned(Align.Start, Align.Center))
+            .Spaced(Theme.Space.Snug).Growing();
 
         var parts = new Parts(timer, booster, boosterImage, shadow, currency, currencyImage, amount, taken.Object, description,
             [.. ticks.Select(tick => tick.Object)]);
-        return Well(heading, Row(reward, side).Spaced(28).Aligned(Align.Start, Align.Center)).Spaced(18).Padded(new Insets(32, 24))
+        return Well(heading, Row(reward, side).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center)).Spaced(Theme.Space.Modest)
+            .Padded(new Insets(Theme.Space.Open, Theme.Space.Regular))
             .Named("Daily quests section").With(new BaseMenuDailyQuestDisplay(parts)).Object;
     }
 

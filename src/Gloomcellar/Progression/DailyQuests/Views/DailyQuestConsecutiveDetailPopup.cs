@@ -18,15 +18,15 @@ public sealed class DailyQuestConsecutiveDetailPopup(Label leftColumn, Label rig
 
     public static DailyQuestConsecutiveDetailPopup Create()
     {
-        var style = Theme.Reading with { Size = 32, Horizontal = Align.Start, Vertical = Align.Start };
+        var style = Theme.Reading with { Size = Theme.TextSize.Small, Horizontal = Align.Start, Vertical = Align.Start };
         var (left, right) = (Label(style).Fitted(Axes.Vertical), Label(style).Fitted(Axes.Vertical));
-        var columns = Column(Row(left.Growing(), right.Growing()).Spaced(28).Aligned(Align.Start, Align.Start).Fitted(Axes.Vertical));
+        var columns = Column(Row(left.Growing(), right.Growing()).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Start).Fitted(Axes.Vertical));
         var list = ScrollList(columns).Tall(1180);
         return Popup(
                 new DailyQuestConsecutiveDetailPopup(left, right),
                 "dailyquest_detail_title",
-                Text("dailyquest_detail_body", Theme.Note).Tall(92),
-                Parchment(list).Padded(new Insets(28, 24)))
+                Text("dailyquest_detail_body", Theme.Note).Tall(Theme.RowHeight.Description),
+                Parchment(list).Padded(new Insets(Theme.Space.Roomy, Theme.Space.Regular)))
             .Named("Daily quest rewards popup");
     }
 

@@ -35,7 +35,7 @@ public sealed class DailyQuestRewardDisplay(DailyQuestRewardDisplay.Parts parts)
         var glow = Glow(0.9f).Named("Glow").Breathing(period: 1.3f, depth: 0.08f);
         var icon = Icon(null, size * 0.62f).Pinned(Anchor.Center, y: size * 0.06f);
         var booster = Icon(null, size * 0.78f).Pinned(Anchor.Center, y: size * 0.04f);
-        var amount = Label(Theme.Caption with { Horizontal = Align.End }).Stretched(new Insets(8, 0)).Tall(44)
+        var amount = Label(Theme.Caption with { Horizontal = Align.End }).Stretched(new Insets(Theme.Space.Tight, 0)).Tall(Theme.LineHeight.Caption)
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight).At(0, 6).Named("Amount");
         var tick = Icon(Icons.Check, size * 0.5f).Pinned(Anchor.TopRight, -4, -4).Named("Tick");
         var content = Group("Look", glow.Object, icon.Object, booster.Object, amount.Object, tick.Object).Stretched();

@@ -17,13 +17,14 @@ public sealed class DailyQuestRewardProgressDisplay(DailyQuestRewardProgressDisp
     public static DailyQuestRewardProgressDisplay Create(int index)
     {
         var name = Label(Theme.Caption with { Horizontal = Align.Start, Color = Theme.Gold });
-        var description = Label(Theme.Note with { Color = Theme.Cream, Horizontal = Align.Start, Size = 30, MinSize = Theme.SmallestText });
-        var amount = Label(Theme.Caption with { Size = 30 });
-        var slider = Bar(Theme.Green, amount).Tall(42);
+        var description = Label(Theme.Note with { Color = Theme.Cream, Horizontal = Align.Start, Size = Theme.TextSize.Tiny, MinSize = Theme.SmallestText });
+        var amount = Label(Theme.Caption with { Size = Theme.TextSize.Tiny });
+        var slider = Bar(Theme.Green, amount).Tall(Theme.LineHeight.Stats);
         var card = DailyQuestRewardDisplay.Create(128, marksToday: false);
-        var text = Column(name.Tall(40), description.Tall(60), slider).Spaced(6).Growing();
+        var text = Column(name.Tall(Theme.LineHeight.Small), description.Tall(Theme.LineHeight.Heading), slider).Spaced(Theme.Space.Tiny).Growing();
         var rowButton = Node(new Button()).With(new HitBox()).Named(Invariant($"Daily quest {index}"));
-        var row = Row(text, card).Spaced(20).Padded(new Insets(24, 10)).Tall(174).With(Plate(Theme.Well))
+        var row = Row(text, card).Spaced(Theme.Space.Medium).Padded(new Insets(Theme.Space.Regular, Theme.Space.Close)).Tall(174)
+            .With(Plate(Theme.Well))
             .Holding(rowButton.Stretched());
         var animator = new Animator();
         var display = new DailyQuestRewardProgressDisplay(new Parts(card, rowButton, animator, description, [name], amount, slider));

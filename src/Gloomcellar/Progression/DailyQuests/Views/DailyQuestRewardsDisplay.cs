@@ -19,10 +19,10 @@ public sealed class DailyQuestRewardsDisplay(
     public static DailyQuestRewardsDisplay Create(float width)
     {
         var cards = Enumerable.Range(0, DailyQuests.TIER_COUNT).Select(_ => DailyQuestRewardDisplay.Create(CardSize, marksToday: true)).ToArray();
-        var labels = cards.Select(_ => Label(Theme.Caption with { Size = 30 })).ToArray();
+        var labels = cards.Select(_ => Label(Theme.Caption with { Size = Theme.TextSize.Tiny })).ToArray();
         var days = cards.Select((card, day) => Group(Invariant($"Day {day + 1}"),
                 card.Object.Pinned(Anchor.Top, y: 0),
-                labels[day].Tall(40).Wide(CardSize).Pinned(Anchor.Bottom, y: 0).Object)
+                labels[day].Tall(Theme.LineHeight.Small).Wide(CardSize).Pinned(Anchor.Bottom, y: 0).Object)
             .Sized(CardSpacing, CardSize + 52).At(day * CardSpacing, 0)).ToArray();
         var content = Group("Streak cards", days);
         var strip = new SnappingScrollRect(content, days) { IsBounded = false };

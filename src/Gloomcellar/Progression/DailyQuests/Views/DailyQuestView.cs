@@ -12,9 +12,9 @@ public sealed class DailyQuestView(Label infoText, Label progressText, Bar progr
     public static DailyQuestView Create()
     {
         var info = Label(Theme.Note with { Horizontal = Align.Start });
-        var progress = Label(Theme.Caption with { Size = 30 });
-        var slider = Bar(Theme.Green, progress).Tall(46);
-        return Column(info.Tall(64), slider).Spaced(8).Named("Daily quest")
+        var progress = Label(Theme.Caption with { Size = Theme.TextSize.Tiny });
+        var slider = Bar(Theme.Green, progress).Tall(Theme.LineHeight.Slim);
+        return Column(info.Tall(Theme.LineHeight.Title), slider).Spaced(Theme.Space.Tight).Named("Daily quest")
             .With(new DailyQuestView(info, progress, slider)).Object.Require<DailyQuestView>();
     }
 

@@ -23,21 +23,21 @@ public sealed class DailyQuestsPopup(DailyQuestsPopup.Parts parts) : Popup
     public static DailyQuestsPopup Create()
     {
         var timer = Label(Theme.Heading with { Color = Theme.Gold, Horizontal = Align.Start }).Growing();
-        var clock = Row(Icon(new Sprite("quests/daily-hourglass"), 64), Text("dailyquest_time_left", Theme.Caption).Fitted(Axes.Horizontal), timer)
-            .Spaced(16).Tall(72);
-        var titleButton = ButtonOf(Theme.Purple, Text("dailyquest_streak_title", Theme.Caption), Icon(Icons.Info, 48))
-            .Named("Streak rewards").Tall(72).Fitted(Axes.Horizontal);
+        var clock = Row(Icon(new Sprite("quests/daily-hourglass"), Theme.IconSize.Button), Text("dailyquest_time_left", Theme.Caption).Fitted(Axes.Horizontal), timer)
+            .Spaced(Theme.Space.Compact).Tall(Theme.RowHeight.Icon);
+        var titleButton = ButtonOf(Theme.Purple, Text("dailyquest_streak_title", Theme.Caption), Icon(Icons.Info, Theme.IconSize.Note))
+            .Named("Streak rewards").Tall(Theme.RowHeight.Icon).Fitted(Axes.Horizontal);
         var streak = DailyQuestRewardsDisplay.Create(Theme.PopupWidth - 112 - 48);
         var rows = Enumerable.Range(0, 5).Select(DailyQuestRewardProgressDisplay.Create).ToArray();
-        var description = Label(Theme.Note).Tall(88);
+        var description = Label(Theme.Note).Tall(Theme.RowHeight.Note);
         var view = new DailyQuestsPopup(new Parts(timer, streak, rows, titleButton, description));
         titleButton.Doing(view.OpenPrestigeDescriptionPopup);
         return Popup(
                 view,
                 "dailyquest_title",
                 clock,
-                Well(Row(titleButton).Aligned(Align.Center, Align.Center), streak).Spaced(12),
-                Column([.. rows]).Spaced(12),
+                Well(Row(titleButton).Aligned(Align.Center, Align.Center), streak).Spaced(Theme.Space.Small),
+                Column([.. rows]).Spaced(Theme.Space.Small),
                 description)
             .Named("Daily quests popup");
     }

@@ -16,11 +16,12 @@ public sealed class QuestNotificationDaily(Animator animator, Button button, Lab
 
     public static SceneObject Create()
     {
-        var icon = IconButton(BadgeIcon, Theme.Amber, size: 120).Named("Daily quests badge");
+        var icon = IconButton(BadgeIcon, Theme.Amber, size: Theme.ButtonSize.Hud).Named("Daily quests badge");
         var mark = Badge(Text("notifier_mark", Theme.Caption)).Named("Daily quests mark");
-        var seconds = Label(Theme.Caption with { Size = 30 });
-        var timer = Row(seconds.Fitted(Axes.Horizontal)).Padded(new Insets(12, 0)).Tall(44).Fitted(Axes.Horizontal)
-            .With(Plate(Theme.Red, cornerRadius: 22)).Pinned(Anchor.Bottom, 0, -16).Named("Daily quests seconds");
+        var seconds = Label(Theme.Caption with { Size = Theme.TextSize.Tiny });
+        var timer = Row(seconds.Fitted(Axes.Horizontal)).Padded(new Insets(Theme.Space.Small, 0)).Tall(Theme.LineHeight.Caption)
+            .Fitted(Axes.Horizontal)
+            .With(Plate(Theme.Red, cornerRadius: Theme.Radius.Pill)).Pinned(Anchor.Bottom, 0, -16).Named("Daily quests seconds");
         var body = Group("Daily badge", Light(Theme.Gold, 190).Pinned(Anchor.Center), icon, mark, timer).Stretched().Scaled(0);
         var animator = new Animator()
             .OnFlag(IS_SHOWING, isShowing =>

@@ -14,13 +14,13 @@ public sealed class DiaryListItemView(Label entryText) : MonoListItem<DiaryEntry
 
     public static DiaryListItemView Create()
     {
-        var text = Label(Theme.Reading with { Size = 36, Horizontal = Align.Start, Vertical = Align.Start });
+        var text = Label(Theme.Reading with { Size = Theme.TextSize.Compact, Horizontal = Align.Start, Vertical = Align.Start });
         var view = new DiaryListItemView(text);
         return Parchment(text)
             .Padded(new Insets(Left: 48, Top: 44, Right: 150, Bottom: 48))
             .Holding(
-                Icon(Bookmark, 96).Sized(80, 150).Pinned(Anchor.TopRight, -34, 8),
-                Icon(Inkwell, 96).Pinned(Anchor.BottomRight, -24, 22))
+                Icon(Bookmark, Theme.IconSize.Big).Sized(80, 150).Pinned(Anchor.TopRight, -34, 8),
+                Icon(Inkwell, Theme.IconSize.Big).Pinned(Anchor.BottomRight, -24, 22))
             .With(view).Named("Diary page").Object.Require<DiaryListItemView>();
     }
 

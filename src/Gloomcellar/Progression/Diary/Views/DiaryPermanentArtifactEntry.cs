@@ -9,9 +9,9 @@ public sealed class DiaryPermanentArtifactEntry(Picture icon, Label text) : Comp
 
     public static DiaryPermanentArtifactEntry Create()
     {
-        var picture = Node(new Picture()).Sized(150);
-        var label = Label(Theme.Body with { Size = 34, Horizontal = Align.Start });
-        var frame = Well(Glow(0.35f), picture).Padded(8).Sized(166);
+        var picture = Node(new Picture()).Sized(Theme.IconSize.Picture);
+        var label = Label(Theme.Body with { Size = Theme.TextSize.Caption, Horizontal = Align.Start });
+        var frame = Well(Glow(0.35f), picture).Padded(Theme.Space.Tight).Sized(166);
         return Row(frame, label.Growing()).Spaced(Theme.Gap).Aligned(Align.Start, Align.Center)
             .With(new DiaryPermanentArtifactEntry(picture, label)).Named("Kept artifact").Object
             .Require<DiaryPermanentArtifactEntry>();

@@ -13,7 +13,7 @@ public sealed class DiaryPermanentArtifacts(SceneObject content) : Component
 
     public static ColumnLayout Create()
     {
-        var entries = Column().Spaced(16).Named("Kept artifacts");
+        var entries = Column().Spaced(Theme.Space.Compact).Named("Kept artifacts");
         var section = Panel(Text("diary_permanent_artifacts", Theme.Heading).Tall(70), entries).Named("Permanent artifacts");
         section.Object.Add(new DiaryPermanentArtifacts(entries.Object));
         return section;

@@ -31,7 +31,7 @@ public sealed class DiaryStats(DiaryStats.Lines lines) : Component
 
     public static ColumnLayout Create()
     {
-        var style = Theme.Reading with { Size = 38, Horizontal = Align.Start, Wraps = false, MinSize = Theme.SmallestText };
+        var style = Theme.Reading with { Size = Theme.TextSize.Label, Horizontal = Align.Start, Wraps = false, MinSize = Theme.SmallestText };
         Label Line() => Label(style);
         var lines = new Lines(Line(), Line(), Line(), Line(), Line(), Line(), Line(), Line(), Line(), Line());
         (Sprite Icon, Label Label)[] rows =
@@ -48,20 +48,22 @@ public sealed class DiaryStats(DiaryStats.Lines lines) : Component
             (new("bonuses/hole"), lines.MaxDepthReached),
         ];
 
-        var dungeon = Column().Spaced(10);
-        var career = Column().Spaced(10);
+        var dungeon = Column().Spaced(Theme.Space.Close);
+        var career = Column().Spaced(Theme.Space.Close);
         for (var i = 0; i < rows.Length; i++)
         {
-            (i < 5 ? dungeon : career).Object.AddChild(Row(Icon(rows[i].Icon, 64), rows[i].Label.Growing()).Spaced(20).Tall(72));
+            (i < 5 ? dungeon : career)
+                .Object.AddChild(Row(Icon(rows[i].Icon, Theme.IconSize.Button), rows[i].Label.Growing()).Spaced(Theme.Space.Medium).Tall(Theme.RowHeight.Icon));
         }
 
         return Parchment(
-                Text("diary_stats_dungeon", Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.Start }).Tall(60),
+                Text("diary_stats_dungeon", Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.Start })
+                    .Tall(Theme.LineHeight.Heading),
                 dungeon,
                 Rule(),
-                Text("diary_stats_career", Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.Start }).Tall(60),
+                Text("diary_stats_career", Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.Start }).Tall(Theme.LineHeight.Heading),
                 career)
-            .Spaced(18).With(new DiaryStats(lines)).Named("Diary records");
+            .Spaced(Theme.Space.Modest).With(new DiaryStats(lines)).Named("Diary records");
     }
 
     /// <summary>Six hexadecimal digits, red, green and blue, each rounded to the nearest of 0 to 255.</summary>
@@ -102,7 +104,7 @@ public sealed class DiaryStats(DiaryStats.Lines lines) : Component
             label.Text = localizer.Localize(key, string.Format(CultureInfo.InvariantCulture, "<color=#{0}> {1}{2}", hex, Amounts.Whole(value), unit));
     }
 
-    private static SceneObject Rule() => Node(new Box(Theme.Sepia.Faded(0.35f)) { CornerRadius = 3 }).Tall(6).Object;
+    private static SceneObject Rule() => Node(new Box(Theme.Sepia.Faded(0.35f)) { CornerRadius = Theme.Radius.Rule }).Tall(6).Object;
 
     public sealed record Lines(
         Label MinionDamageBoost,

@@ -43,12 +43,12 @@ public sealed partial class HelpView
         var steward = Group("Steward", Glow(0.4f), Group("Steward size", Steward.Figure()).Scaled(0.62f).Pinned(Anchor.Bottom, y: 6))
             .Growing();
         var note = Text("help_main_note", Theme.Note).Fitted(Axes.Vertical);
-        var main = HelpViewPage.Plain("main", Column(grid, Well(note, steward).Growing()).Spaced(36).Stretched());
+        var main = HelpViewPage.Plain("main", Column(grid, Well(note, steward).Growing()).Spaced(Theme.Space.Large).Stretched());
 
-        var back = ButtonOf(Theme.Purple, Icon(Icons.Arrow, 56).Rotated(180), Text("help_back", Theme.ButtonCaption))
-            .Wide(300).Named("Back").Sounding(ButtonAudioType.Cancel);
+        var back = ButtonOf(Theme.Purple, Icon(Icons.Arrow, Theme.IconSize.Control).Rotated(180), Text("help_back", Theme.ButtonCaption))
+            .Wide(Theme.ButtonSize.NarrowWidth).Named("Back").Sounding(ButtonAudioType.Cancel);
         var subheader = Label(Theme.Heading with { Horizontal = Align.Start, Color = Theme.Gold }).Named("Subheader");
-        var navigation = Row(back, subheader.Growing()).Spaced(28).Aligned(Align.Start, Align.Center).Stretched();
+        var navigation = Row(back, subheader.Growing()).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).Stretched();
         var navigationGroup = new CanvasGroup { Alpha = 0 };
         var navigationCanvas = new Canvas { Enabled = false };
         navigation.With(navigationGroup, navigationCanvas);

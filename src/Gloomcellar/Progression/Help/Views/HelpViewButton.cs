@@ -14,12 +14,12 @@ public sealed class HelpViewButton(string id, Button button, Label label, SceneO
 
     public static HelpViewButton Create(string id, Caption title, Sprite picture)
     {
-        var label = title.ToLabel(Theme.Caption with { Size = 38, Wraps = true }).Tall(96);
-        var icon = Icon(picture, 150);
-        var lockMark = Icon(Icons.Lock, 84).Named("Lock").Pinned(Anchor.TopLeft, 16, -16).Inactive();
+        var label = title.ToLabel(Theme.Caption with { Size = Theme.TextSize.Label, Wraps = true }).Tall(Theme.RowHeight.TwoLines);
+        var icon = Icon(picture, Theme.IconSize.Picture);
+        var lockMark = Icon(Icons.Lock, Theme.IconSize.Row).Named("Lock").Pinned(Anchor.TopLeft, 16, -16).Inactive();
         var mark = Badge(Text("notifier_mark", Theme.Caption)).Named("New").Inactive();
         var button = ButtonOf(Theme.Purple, Column(Group("Picture", Glow(0.35f), icon.Pinned(Anchor.Center)).Sized(170), label)
-                .Spaced(6).Aligned(Align.Center, Align.Center).Wide(280))
+                .Spaced(Theme.Space.Tiny).Aligned(Align.Center, Align.Center).Wide(280))
             .Sized(310, 300).Named("Help " + id);
         var view = new HelpViewButton(id, button, label, mark.Object, lockMark.Object);
         button.Holding(lockMark, mark).With(view);

@@ -54,9 +54,10 @@ public sealed class HelpViewPage(HelpViewPage.Parts parts) : Component
             list.Object.AddChild(entry);
         }
 
-        var hint = Row(Icon(Icons.Lock, 64), Text("help_more_to_find", Theme.Note with { Horizontal = Align.Start }).Growing())
-            .Spaced(20).Padded(new Insets(36, 20)).Tall(120).With(Plate(Theme.Well)).Named("More to find");
-        var scroll = ScrollList(Column(list, hint).Spaced(Theme.Gap).Padded(new Insets(0, 0, 0, 36))).Stretched();
+        var hint = Row(Icon(Icons.Lock, Theme.IconSize.Button), Text("help_more_to_find", Theme.Note with { Horizontal = Align.Start }).Growing())
+            .Spaced(Theme.Space.Medium).Padded(new Insets(Theme.Space.Large, Theme.Space.Medium)).Tall(Theme.RowHeight.Wide).With(Plate(Theme.Well))
+            .Named("More to find");
+        var scroll = ScrollList(Column(list, hint).Spaced(Theme.Gap).Padded(new Insets(0, 0, 0, Theme.Space.Large))).Stretched();
         return Wrap(id, scroll, hint.Object, articles, loader, list.Object);
     }
 

@@ -15,7 +15,7 @@ public sealed class AdBonusButton : Component
     public static SceneObject Create()
     {
         var widget = new AdBonusButton();
-        var open = IconButton(AdBonusIcon, size: 120).Named("Ad bonuses").Doing(widget.OpenView)
+        var open = IconButton(AdBonusIcon, size: Theme.ButtonSize.Hud).Named("Ad bonuses").Doing(widget.OpenView)
             .Proxied(TutorialIds.AdBonus);
         return Group("Ad bonuses", open, AdNotificationButton.Create().Sized(120).Pinned(Anchor.Center))
             .Stretched().With(widget);

@@ -33,10 +33,10 @@ public sealed class AdBonusListItemView(
 
     public static AdBonusListItemView Create()
     {
-        var image = Node(new Picture()).Sized(150);
+        var image = Node(new Picture()).Sized(Theme.IconSize.Picture);
         var title = Label(Theme.Heading with { Horizontal = Align.Start });
-        var description = Label(Theme.Body with { Size = 34, Horizontal = Align.Start });
-        var expire = Label(Theme.Caption with { Size = 40, Color = Theme.Gold, Horizontal = Align.Start });
+        var description = Label(Theme.Body with { Size = Theme.TextSize.Caption, Horizontal = Align.Start });
+        var expire = Label(Theme.Caption with { Size = Theme.TextSize.Medium, Color = Theme.Gold, Horizontal = Align.Start });
         Tweener? punch = null;
         var animator = new Animator().On(PunchTrigger, () =>
             punch is { IsRunning: true } ? null : punch = expire.Object.PunchScale(0.25f, 0.35f));
@@ -52,11 +52,11 @@ public sealed class AdBonusListItemView(
             title, description, expire, image, adText, premiumText, diamonds, animator, adButton, premiumButton);
         adButton.Doing(view.WatchAd);
         premiumButton.Doing(view.UsePremium);
-        var picture = Well(Glow(0.3f), image).Padded(12);
-        var header = Row(picture, Column(title, description.Growing(), expire.Tall(52)).Spaced(6).Growing())
-            .Spaced(24).Aligned(Align.Start, Align.Center);
-        return Column(header, Row(adButton, premiumButton, diamonds.Button).Spaced(16))
-            .Spaced(20).Padded(24).With(Plate(Theme.Panel), view).Object.Require<AdBonusListItemView>();
+        var picture = Well(Glow(0.3f), image).Padded(Theme.Space.Small);
+        var header = Row(picture, Column(title, description.Growing(), expire.Tall(Theme.LineHeight.Amount)).Spaced(Theme.Space.Tiny).Growing())
+            .Spaced(Theme.Space.Regular).Aligned(Align.Start, Align.Center);
+        return Column(header, Row(adButton, premiumButton, diamonds.Button).Spaced(Theme.Space.Compact))
+            .Spaced(Theme.Space.Medium).Padded(Theme.Space.Regular).With(Plate(Theme.Panel), view).Object.Require<AdBonusListItemView>();
     }
 
     /// <summary>The text in place of the clock while the boost does not run.</summary>

@@ -18,9 +18,9 @@ public sealed class AdBonusPopup(Label title, Label text, Label text2, Picture i
     public static AdBonusPopup Create()
     {
         var title = Label(Theme.Heading);
-        var text = Label(Theme.Reading with { Size = 44, Weight = FontWeight.Bold });
+        var text = Label(Theme.Reading with { Size = Theme.TextSize.Large, Weight = FontWeight.Bold });
         var text2 = Label(Theme.Reading);
-        var icon = Node(new Picture()).Sized(220);
+        var icon = Node(new Picture()).Sized(Theme.IconSize.Scene);
         var view = new AdBonusPopup(title, text, text2, icon);
         var watch = Button("button_watch_ad", Theme.Green).Named("Watch ad").Growing().Doing(view.WatchAd);
         watch.Object.Add(new AdsButton());
@@ -28,7 +28,7 @@ public sealed class AdBonusPopup(Label title, Label text, Label text2, Picture i
         return Popup(
             view,
             "ads_offer_title",
-            Group("Icon", Light(Theme.Torchlight, 340).Pinned(Anchor.Center), icon.Pinned(Anchor.Center)).Tall(240),
+            Group("Icon", Light(Theme.Torchlight, 340).Pinned(Anchor.Center), icon.Pinned(Anchor.Center)).Tall(Theme.RowHeight.Stage),
             title,
             Parchment(text, text2),
             Row(premium, watch));

@@ -20,15 +20,15 @@ public sealed class AdBonusView(AdBonusListView listView, Label usesText, Label 
     {
         var column = Column().Spaced(Theme.Gap);
         var list = column.Object.Add(new AdBonusListView { SynchronousSet = true });
-        var uses = Label(Theme.Caption with { Size = 40 });
+        var uses = Label(Theme.Caption with { Size = Theme.TextSize.Medium });
         var nextUse = Label(Theme.Note);
         var buyText = Label(Theme.ButtonCaption);
         var view = new AdBonusView(list, uses, nextUse, buyText);
-        var buy = ButtonOf(Theme.Amber, buyText).Named("Buy ad use").Wide(420).Doing(view.PurchaseAdUse)
+        var buy = ButtonOf(Theme.Amber, buyText).Named("Buy ad use").Wide(Theme.ButtonSize.WideWidth).Doing(view.PurchaseAdUse)
             .Sounding(ButtonAudioType.Purchase);
         var info = RoundButton(Icons.Info).Named("Info").Doing(view.ShowInfoPopup);
-        var header = Row(Column(uses.Tall(52), nextUse.Tall(44)).Spaced(4).Growing(), buy, info)
-            .Spaced(Theme.Gap).Padded(new Insets(12, 0)).Aligned(Align.Start, Align.Center);
+        var header = Row(Column(uses.Tall(Theme.LineHeight.Amount), nextUse.Tall(Theme.LineHeight.Caption)).Spaced(Theme.Space.Touching).Growing(), buy, info)
+            .Spaced(Theme.Gap).Padded(new Insets(Theme.Space.Small, 0)).Aligned(Align.Start, Align.Center);
         return FullScreen(view, "ads_view_title", Text("ads_view_note", Theme.Note), header, ScrollList(column).Growing());
     }
 

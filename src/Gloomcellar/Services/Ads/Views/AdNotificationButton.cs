@@ -12,7 +12,7 @@ public sealed class AdNotificationButton(Animator scaleAnimator) : View
 
     public static SceneObject Create()
     {
-        var button = RoundButton(new Sprite("hud/ad-bonus"), Theme.Amber, size: 120).Named("Ad offer");
+        var button = RoundButton(new Sprite("hud/ad-bonus"), Theme.Amber, size: Theme.ButtonSize.Hud).Named("Ad offer");
         var badge = Badge(Label(Theme.Caption, "!")).Pinned(Anchor.TopRight, 10, 10);
         var body = Group("Offer", button, badge).Stretched();
         var animator = new Animator().OnFlag(ScaleFlag, isOn =>

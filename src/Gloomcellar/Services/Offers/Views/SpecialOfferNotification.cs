@@ -31,12 +31,13 @@ public sealed class SpecialOfferNotification(Animator scaleAnimator, Label count
 
     public static SceneObject Create()
     {
-        var button = IconButton(GiftIcon, Theme.Amber, size: 120).Named("Special offer")
+        var button = IconButton(GiftIcon, Theme.Amber, size: Theme.ButtonSize.Hud).Named("Special offer")
             .Proxied(TutorialIds.SpecialOffer);
         var badge = Badge(Text("hud_offer_badge", Theme.Caption)).Pinned(Anchor.TopRight, 14, 14);
-        var countdown = Label(Theme.Caption with { Size = 30 });
-        var timer = Row(countdown.Fitted(Axes.Horizontal)).Padded(new Insets(12, 0)).Tall(44).Fitted(Axes.Horizontal)
-            .With(Plate(Theme.Night, cornerRadius: 22)).Pinned(Anchor.Bottom, 0, -16).Named("Offer countdown");
+        var countdown = Label(Theme.Caption with { Size = Theme.TextSize.Tiny });
+        var timer = Row(countdown.Fitted(Axes.Horizontal)).Padded(new Insets(Theme.Space.Small, 0)).Tall(Theme.LineHeight.Caption)
+            .Fitted(Axes.Horizontal)
+            .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Pill)).Pinned(Anchor.Bottom, 0, -16).Named("Offer countdown");
         var shine = Icon(Rays, 210).Named("Shine").With(new CanvasGroup { Alpha = 0.7f });
         var body = Group("Offer", shine.Pinned(Anchor.Center), Light(Theme.Gold, 190).Pinned(Anchor.Center), button, badge, timer)
             .Stretched();

@@ -8,7 +8,7 @@ public sealed class StorePurchasePopup(Picture picture, Label title, Label price
 {
     public static StorePurchasePopup Create()
     {
-        var picture = Icon(Icons.Diamonds, 200);
+        var picture = Icon(Icons.Diamonds, Theme.IconSize.Feature);
         var title = Label(Theme.Heading);
         var price = Label(Theme.Title);
         var popup = new StorePurchasePopup(picture, title, price);
@@ -18,7 +18,7 @@ public sealed class StorePurchasePopup(Picture picture, Label title, Label price
         return Popup(
             popup,
             "store_dialog_title",
-            Well(Glow(0.4f), picture).Aligned(Align.Center, Align.Center).Tall(240),
+            Well(Glow(0.4f), picture).Aligned(Align.Center, Align.Center).Tall(Theme.RowHeight.Stage),
             Column(title, price).Aligned(Align.Center, Align.Center),
             Parchment(Text("store_dialog_no_money", Theme.Reading)),
             Row(CancelButton().Growing(), buy.Growing()));

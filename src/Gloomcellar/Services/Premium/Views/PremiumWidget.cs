@@ -14,10 +14,10 @@ public sealed class PremiumWidget : Component
     public static SceneObject Create()
     {
         var widget = new PremiumWidget();
-        var time = PremiumTimeView.Create(Theme.Caption with { Size = 30 });
-        var button = IconButton(Crown, Theme.Amber, size: 120).Named("Premium").Doing(widget.OpenShop)
+        var time = PremiumTimeView.Create(Theme.Caption with { Size = Theme.TextSize.Tiny });
+        var button = IconButton(Crown, Theme.Amber, size: Theme.ButtonSize.Hud).Named("Premium").Doing(widget.OpenShop)
             .Proxied(TutorialIds.Premium);
-        return Group("Premium", button, time.Tall(44).Wide(220).Pinned(Anchor.Bottom, y: -30)).Stretched()
+        return Group("Premium", button, time.Tall(Theme.LineHeight.Caption).Wide(Theme.ColumnWidth.Timer).Pinned(Anchor.Bottom, y: -30)).Stretched()
             .With(widget, new PremiumButton());
     }
 

@@ -32,7 +32,7 @@ public sealed class BuyMissingResourcesWithDiamondsPopup(BuyMissingResourcesWith
 
     public static BuyMissingResourcesWithDiamondsPopup Create()
     {
-        var missing = Row().Spaced(16).Aligned(Align.Center, Align.Center).Tall(68);
+        var missing = Row().Spaced(Theme.Space.Compact).Aligned(Align.Center, Align.Center).Tall(68);
         var label = Label(Theme.ButtonCaption);
         var ok = ButtonOf(Theme.Green, label).Named("OK").Sounding(ButtonAudioType.Purchase).Wide(Theme.ButtonWidth)
             .Telling<Popup>(popup => popup.OKWhenShown());
@@ -111,7 +111,7 @@ public sealed class BuyMissingResourcesWithDiamondsPopup(BuyMissingResourcesWith
 
         foreach (var (type, amount) in missingResources.Where(entry => entry.Value > 0))
         {
-            parts.Missing.Object.AddChild(Label(Theme.Reading with { Size = 44, Weight = FontWeight.Black, Wraps = false },
+            parts.Missing.Object.AddChild(Label(Theme.Reading with { Size = Theme.TextSize.Large, Weight = FontWeight.Black, Wraps = false },
                 $"{Amounts.Whole(amount)}{MonoShopItem.IconOf(type)}").Fitted());
         }
     }

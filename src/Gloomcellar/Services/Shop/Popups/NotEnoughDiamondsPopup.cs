@@ -12,7 +12,7 @@ public sealed class NotEnoughDiamondsPopup : Popup
         var shop = Button("popup_not_enough_diamonds_shop", Theme.Amber).Named("Shop").Sounding(ButtonAudioType.Ok)
             .Telling<NotEnoughDiamondsPopup>(view => view.OpenShop());
         return Popup(popup, "popup_not_enough_diamonds_title",
-            Parchment(Icon(Icons.Diamonds, 120), Text("popup_not_enough_diamonds_body", Theme.Reading)),
+            Parchment(Icon(Icons.Diamonds, Theme.IconSize.Huge), Text("popup_not_enough_diamonds_body", Theme.Reading)),
             Row(OkButton().Wide(Theme.ButtonWidth), shop.Wide(Theme.ButtonWidth)));
     }
 

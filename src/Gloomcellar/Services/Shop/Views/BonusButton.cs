@@ -13,7 +13,7 @@ public sealed class BonusButton(Animator animator) : Component
     {
         var glow = Glow(0.7f);
         var animator = new Animator().OnFlag(HasUsesFlag, hasUses => glow.TweenAlpha(hasUses ? 1 : 0.25f, Theme.TransitionSeconds));
-        return Group("Bonus button", glow).Sized(120).With(animator).Add(new BonusButton(animator));
+        return Group("Bonus button", glow).Sized(Theme.ButtonSize.Hud).With(animator).Add(new BonusButton(animator));
     }
 
     protected override void Awake() => this.TryFindAndAssignIfNull(ref ads);

@@ -33,12 +33,12 @@ public sealed class BoosterOpeningView(BoosterOpeningView.Parts parts) : View
     {
         var take = Button("opening_take", Theme.Green).Named("Take").Sounding(ButtonAudioType.Ok).Wide(Theme.ButtonWidth)
             .Proxied(TutorialIds.BoosterTake);
-        var reroll = ButtonOf(Theme.Amber, Icon(AdIcon, 64), Text("opening_reroll", Theme.ButtonCaption)).Named("Reroll")
+        var reroll = ButtonOf(Theme.Amber, Icon(AdIcon, Theme.IconSize.Button), Text("opening_reroll", Theme.ButtonCaption)).Named("Reroll")
             .Wide(Theme.ButtonWidth).Proxied(TutorialIds.BoosterReroll);
         var booster = Group("Booster", Light(Theme.Torchlight, 620)).Sized(520);
         var view = new BoosterOpeningView(new Parts(take, reroll, booster));
-        var column = Column(Ribbon("opening_rewards_title"), booster, Row(reroll, take).Spaced(40).Aligned(Align.Center, Align.Center))
-            .Spaced(40).Aligned(Align.Center, Align.Center).Fitted().Pinned(Anchor.Center);
+        var column = Column(Ribbon("opening_rewards_title"), booster, Row(reroll, take).Spaced(Theme.Space.Wide).Aligned(Align.Center, Align.Center))
+            .Spaced(Theme.Space.Wide).Aligned(Align.Center, Align.Center).Fitted().Pinned(Anchor.Center);
         return Node(view).Stretched().Holding(Backdrop(), column).Fading();
     }
 

@@ -18,9 +18,9 @@ public sealed class DiamondShopItem(DiamondShopItem.Parts parts) : StoreProductT
         var description = DiamondShopItemDescription.Create();
         var common = Build(description.Object, out var well, out var text);
         var (sleeve, sleeveText) = ShopTile.Sleeve();
-        var discountText = Label(Theme.Caption with { Size = 36 });
+        var discountText = Label(Theme.Caption with { Size = Theme.TextSize.Compact });
         var discount = Node(new Picture(DiscountBurst)).Sized(130).Pinned(Anchor.BottomLeft, -20, -20).Named("Discount")
-            .Holding(discountText.Stretched(new Insets(16, 30)).Rotated(-12));
+            .Holding(discountText.Stretched(new Insets(Theme.Space.Compact, Theme.Space.Loose)).Rotated(-12));
         well.Holding(discount);
         var frame = ShopTile.Frame(well, text).Aligned(Align.Start, Align.Start)
             .Holding(common.InfoButton.Pinned(Anchor.TopRight, -16, -16), sleeve);

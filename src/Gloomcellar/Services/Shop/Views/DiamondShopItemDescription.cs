@@ -69,9 +69,9 @@ public static class ShopItemDescription
 
     public static T Build<T>(Func<Parts, T> create) where T : Component
     {
-        var value = Label(Theme.Reading with { Size = 58, MinSize = 40, Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false }).Tall(70);
-        var vip = Label(Theme.Reading with { Size = 34, Horizontal = Align.Start }).Tall(44);
-        var list = Row().Spaced(8).Aligned(Align.Start, Align.Center).Tall(80);
+        var value = Label(Theme.Reading with { Size = Theme.TextSize.Value, MinSize = Theme.TextSize.Medium, Weight = FontWeight.Black, Horizontal = Align.Start, Wraps = false }).Tall(70);
+        var vip = Label(Theme.Reading with { Size = Theme.TextSize.Caption, Horizontal = Align.Start }).Tall(Theme.LineHeight.Caption);
+        var list = Row().Spaced(Theme.Space.Tight).Aligned(Align.Start, Align.Center).Tall(Theme.RowHeight.Entry);
         var minion = BonusMinionEntry.Create();
 
         // At half size the card's words would read under the smallest size allowed: the thumbnail shows the picture, and
@@ -87,15 +87,16 @@ public static class ShopItemDescription
         if (widgets.AmountText is { } amount)
         {
             var readable = Theme.SmallestText / MinionScale;
-            amount.Style = amount.Style with { Size = readable, MinSize = readable, OutlineWidth = 8 };
+            amount.Style = amount.Style with { Size = readable, MinSize = readable, OutlineWidth = Theme.Outline.Thick };
             amount.Sized(200, 70).Pinned(Anchor.Bottom, y: 28);
         }
 
         var size = new Vector2(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y + 100) * MinionScale;
         var holder = Group("Bonus minion", minion.Object.Scaled(MinionScale).Pinned(Anchor.Center)).Sized(size.X, size.Y);
-        var panel = Row(Column(value, vip, list).Spaced(4).Growing(), holder)
-            .Spaced(12).Padded(new Insets(24, 16)).Aligned(Align.Start, Align.Center).Fitted(Axes.Vertical)
-            .With(Plate(Theme.Parchment, cornerRadius: 20));
+        var panel = Row(Column(value, vip, list).Spaced(Theme.Space.Touching).Growing(), holder)
+            .Spaced(Theme.Space.Small).Padded(new Insets(Theme.Space.Regular, Theme.Space.Compact)).Aligned(Align.Start, Align.Center)
+            .Fitted(Axes.Vertical)
+            .With(Plate(Theme.Parchment, cornerRadius: Theme.Radius.Tile));
         return panel.Object.Add(create(new Parts(value, vip, list, minion, holder)));
     }
 

@@ -36,17 +36,17 @@ public sealed class MonoBoosterShopItem(MonoShopItem.Parts parts, MonoBoosterSho
     public static MonoBoosterShopItem Create()
     {
         var (well, image) = ShopTile.Picture();
-        var (title, description) = (Label(ShopTile.TitleStyle).Tall(56), Label(ShopTile.DescriptionStyle));
+        var (title, description) = (Label(ShopTile.TitleStyle).Tall(Theme.LineHeight.Badge), Label(ShopTile.DescriptionStyle));
         var price = Label(Theme.ButtonCaption);
-        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108)
+        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(Theme.ButtonSize.LowHeight)
             .Proxied(TutorialIds.BuyPrefix);
         var diamondsPrice = Label(Theme.ButtonCaption);
-        var diamonds = ButtonOf(Theme.Amber, diamondsPrice).Named("Diamonds").Sounding(ButtonAudioType.Purchase).Tall(108)
+        var diamonds = ButtonOf(Theme.Amber, diamondsPrice).Named("Diamonds").Sounding(ButtonAudioType.Purchase).Tall(Theme.ButtonSize.LowHeight)
             .Proxied(TutorialIds.DiamondsPrefix);
-        var info = IconButton(Icons.Info, Theme.Purple, size: 84).Named("Info").Proxied(TutorialIds.BoosterInfo);
+        var info = IconButton(Icons.Info, Theme.Purple, size: Theme.ButtonSize.Small).Named("Info").Proxied(TutorialIds.BoosterInfo);
         var (sleeve, sleeveText) = ShopTile.Sleeve();
-        var text = Column(title, description, Row(buy.Growing(), diamonds.Growing()).Spaced(16))
-            .Spaced(12).Growing().Fitted(Axes.Vertical);
+        var text = Column(title, description, Row(buy.Growing(), diamonds.Growing()).Spaced(Theme.Space.Compact))
+            .Spaced(Theme.Space.Small).Growing().Fitted(Axes.Vertical);
         var frame = ShopTile.Frame(well, text).Holding(info.Pinned(Anchor.TopRight, -16, -16), sleeve);
         var tile = frame.Object.Add(new MonoBoosterShopItem(
             new Parts(title, description, image, buy, price), new BoosterParts(diamonds, diamondsPrice, info, sleeve, sleeveText)));

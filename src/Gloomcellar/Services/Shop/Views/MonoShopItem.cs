@@ -109,7 +109,7 @@ internal static class ShopTile
 {
     public const float PictureSize = 270;
 
-    public static readonly TextStyle TitleStyle = Theme.Heading with { Size = 46, Horizontal = Align.Start };
+    public static readonly TextStyle TitleStyle = Theme.Heading with { Size = Theme.TextSize.Button, Horizontal = Align.Start };
     public static readonly TextStyle DescriptionStyle = Theme.Note with { Horizontal = Align.Start, Vertical = Align.Start };
 
     /// <summary>A picture in a lit well, as the tiles hold their goods.</summary>
@@ -122,18 +122,18 @@ internal static class ShopTile
     /// <summary>An amber-trimmed panel around the tile's row, as wide as its list.</summary>
     public static RowLayout Frame(params ReadOnlySpan<INode> content)
     {
-        var trim = new Box(Color.Clear) { CornerRadius = 20, Outline = Theme.Trim, OutlineWidth = 4 };
-        return Row(content).Spaced(Theme.Gap).Padded(new Insets(28, 28)).Aligned(Align.Start, Align.Center)
-            .With(Plate(Theme.Panel, cornerRadius: 32)).Holding(Node(trim).Stretched(10)).Fitted(Axes.Vertical);
+        var trim = new Box(Color.Clear) { CornerRadius = Theme.Radius.Tile, Outline = Theme.Trim, OutlineWidth = Theme.Outline.Thin };
+        return Row(content).Spaced(Theme.Gap).Padded(new Insets(Theme.Space.Roomy, Theme.Space.Roomy)).Aligned(Align.Start, Align.Center)
+            .With(Plate(Theme.Panel, cornerRadius: Theme.Radius.Picture)).Holding(Node(trim).Stretched(10)).Fitted(Axes.Vertical);
     }
 
     /// <summary>The banner that lies over a tile's top left corner, with its text.</summary>
     public static (Picture Sleeve, Label Text) Sleeve()
     {
-        var text = Label(Theme.Caption with { Size = 30 });
+        var text = Label(Theme.Caption with { Size = Theme.TextSize.Tiny });
         var sleeve = Node(new Picture(new Sprite("shop/sleeve")) { Mode = PictureMode.Sliced, Border = new Insets(60, 0) })
             .Sized(330, 70).Pinned(Anchor.TopLeft, -14, 22).Named("Sleeve")
-            .Holding(text.Stretched(new Insets(Left: 40, Top: 4, Right: 40, Bottom: 14)));
+            .Holding(text.Stretched(new Insets(Left: Theme.Space.Wide, Top: Theme.Space.Touching, Right: Theme.Space.Wide, Bottom: Theme.Space.Snug)));
         return (sleeve, text);
     }
 
@@ -141,11 +141,12 @@ internal static class ShopTile
     public static T Simple<T>(Func<MonoShopItem.Parts, T> create) where T : MonoShopItem
     {
         var (well, image) = Picture();
-        var (title, description) = (Label(TitleStyle).Tall(56), Label(DescriptionStyle));
+        var (title, description) = (Label(TitleStyle).Tall(Theme.LineHeight.Badge), Label(DescriptionStyle));
         var price = Label(Theme.ButtonCaption);
-        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108).Wide(420)
+        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(Theme.ButtonSize.LowHeight)
+            .Wide(Theme.ButtonSize.WideWidth)
             .Proxied(TutorialIds.BuyPrefix);
-        var text = Column(title, description, Row(buy, Spacer())).Spaced(12).Growing().Fitted(Axes.Vertical);
+        var text = Column(title, description, Row(buy, Spacer())).Spaced(Theme.Space.Small).Growing().Fitted(Axes.Vertical);
         return Frame(well, text).Object.Add(create(new MonoShopItem.Parts(title, description, image, buy, price)));
     }
 }

@@ -31,9 +31,9 @@ public sealed class ShopTabButton(Button tabButton, ButtonFace face, ColumnLayou
 
     public static ShopTabButton Create(Sprite iconSprite, Caption caption, string name)
     {
-        var icon = Icon(iconSprite, 76);
-        var label = caption.ToLabel(Theme.Caption with { Size = 34 });
-        var content = Column(icon, label.Tall(44)).Spaced(0).Fitted();
+        var icon = Icon(iconSprite, Theme.IconSize.Large);
+        var label = caption.ToLabel(Theme.Caption with { Size = Theme.TextSize.Caption });
+        var content = Column(icon, label.Tall(Theme.LineHeight.Caption)).Spaced(0).Fitted();
         var button = ButtonOf(Theme.Purple, content).Named(name).Tall(150).Growing();
         var tab = button.Object.Add(new ShopTabButton(button, button.Object.Require<ButtonFace>(), content, icon, label));
         tab.Paint(selected: false);

@@ -38,10 +38,10 @@ public sealed partial class ShopView
 
         var listWindow = Group("List window", listContainer).With(new Mask()).Growing();
         var page = Column(
-                Row(tabs.Booster.Object, tabs.Items.Object, tabs.Diamonds.Object, tabs.Premium.Object).Spaced(12).Tall(150),
-                Group("Sub-headers", subHeaders.Booster, subHeaders.Potions, subHeaders.DiamondsAndPremium).Tall(64),
+                Row(tabs.Booster.Object, tabs.Items.Object, tabs.Diamonds.Object, tabs.Premium.Object).Spaced(Theme.Space.Small).Tall(150),
+                Group("Sub-headers", subHeaders.Booster, subHeaders.Potions, subHeaders.DiamondsAndPremium).Tall(Theme.LineHeight.Title),
                 listWindow)
-            .Spaced(16).Padded(new Insets(Left: 36, Top: 196, Right: 36, Bottom: 30)).Stretched().Named("Page");
+            .Spaced(Theme.Space.Compact).Padded(new Insets(Left: 36, Top: 196, Right: 36, Bottom: 30)).Stretched().Named("Page");
 
         var background = Node(new Box(Theme.Night.Faded(0.8f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Background");
         var wall = Node(new Picture(Wall) { Mode = PictureMode.Tiled, BlocksPointer = true }).With(new WindowFiller());
@@ -69,7 +69,7 @@ public sealed partial class ShopView
     }
 
     private static Label SubHeader(string key, string name) =>
-        Text(key, Theme.Heading with { Size = 40, Color = Theme.Gold }).Stretched().Named(name);
+        Text(key, Theme.Heading with { Size = Theme.TextSize.Medium, Color = Theme.Gold }).Stretched().Named(name);
 
     private static ListPart List(string name)
     {

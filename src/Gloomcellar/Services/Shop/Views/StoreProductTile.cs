@@ -69,12 +69,13 @@ public abstract class StoreProductTile : Component
     protected static CommonParts Build(INode description, out ColumnLayout well, out ColumnLayout text)
     {
         (well, var image) = ShopTile.Picture();
-        var title = Label(ShopTile.TitleStyle).Tall(60);
+        var title = Label(ShopTile.TitleStyle).Tall(Theme.LineHeight.Heading);
         var price = Label(Theme.ButtonCaption);
-        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(108).Wide(420)
+        var buy = ButtonOf(Theme.Green, price).Named("Buy").Sounding(ButtonAudioType.Purchase).Tall(Theme.ButtonSize.LowHeight)
+            .Wide(Theme.ButtonSize.WideWidth)
             .Proxied(TutorialIds.BuyPrefix);
-        var info = IconButton(Icons.Info, Theme.Purple, size: 84).Named("Info").Proxied(TutorialIds.BoosterInfo);
-        text = Column(title, description, Row(buy, Spacer())).Spaced(12).Growing().Fitted(Axes.Vertical);
+        var info = IconButton(Icons.Info, Theme.Purple, size: Theme.ButtonSize.Small).Named("Info").Proxied(TutorialIds.BoosterInfo);
+        text = Column(title, description, Row(buy, Spacer())).Spaced(Theme.Space.Small).Growing().Fitted(Axes.Vertical);
         return new CommonParts(info, title, image, buy, price);
     }
 

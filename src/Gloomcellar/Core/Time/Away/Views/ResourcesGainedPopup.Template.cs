@@ -8,12 +8,12 @@ public sealed partial class ResourcesGainedPopup
     public static ResourcesGainedPopup Create()
     {
         var (gold, tears, souls, keys) = (Amount(), Amount(), Amount(), Amount());
-        var explanation = Text("away_explanation", Theme.Body with { Size = 36 });
-        var watch = ButtonOf(Theme.Purple, Icon(AdIcon, 70), Text("away_double_ad", Theme.ButtonCaption)).Named("Double by ad")
+        var explanation = Text("away_explanation", Theme.Body with { Size = Theme.TextSize.Compact });
+        var watch = ButtonOf(Theme.Purple, Icon(AdIcon, Theme.IconSize.Offer), Text("away_double_ad", Theme.ButtonCaption)).Named("Double by ad")
             .Growing();
-        var premium = ButtonOf(Theme.Amber, Icon(PremiumIcon, 70), Text("away_double_premium", Theme.ButtonCaption))
+        var premium = ButtonOf(Theme.Amber, Icon(PremiumIcon, Theme.IconSize.Offer), Text("away_double_premium", Theme.ButtonCaption))
             .Named("Double by premium").Growing();
-        var buttons = Row(watch, premium).Spaced(20).Named("Doubling");
+        var buttons = Row(watch, premium).Spaced(Theme.Space.Medium).Named("Doubling");
         var popup = new ResourcesGainedPopup(gold, tears, souls, keys, explanation, buttons.Object);
         watch.Doing(popup.WatchAd);
         premium.Doing(popup.UsePremium);

@@ -9,7 +9,7 @@ public sealed class HelpArticleEntry : Component
     public static HelpArticleEntry Create(string id, Sprite picture)
     {
         var image = Icon(picture, ArticlePictureSize - 28).Named("Picture");
-        var title = Text(TitleKey(id), HelpEntryLook.HeadlineStyle with { Wraps = true, Size = 46 });
+        var title = Text(TitleKey(id), HelpEntryLook.HeadlineStyle with { Wraps = true, Size = Theme.TextSize.Button });
         var body = Text(TextKey(id), HelpEntryLook.ReadingStyle).Fitted(Axes.Vertical);
         var entry = HelpEntryLook.Card(new HelpArticleEntry(), HelpEntryLook.Header(HelpEntryLook.Framed(image, ArticlePictureSize), title), body);
         entry.Object.Require<HelpViewEntry>().Id = id;

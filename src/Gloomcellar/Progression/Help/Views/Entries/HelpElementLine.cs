@@ -23,17 +23,17 @@ public sealed class HelpElementLine(HeroElementDisplay hero, MinionElementDispla
         var weak = Minion("help_weak_against", out var weakDisplay);
         var strong = Minion("help_strong_against", out var strongDisplay);
         var line = new HelpElementLine(hero, weakDisplay, strongDisplay);
-        Row(hero.Object, Spacer(), weak, strong).Spaced(28).Aligned(Align.Start, Align.Center).Tall(150).Named("Elements")
+        Row(hero.Object, Spacer(), weak, strong).Spaced(Theme.Space.Roomy).Aligned(Align.Start, Align.Center).Tall(150).Named("Elements")
             .With(line);
         return line;
 
         static ColumnLayout Minion(string key, out MinionElementDisplay display)
         {
-            var icon = Icon(null, 76);
+            var icon = Icon(null, Theme.IconSize.Large);
             var name = Label(Theme.Caption);
             display = new MinionElementDisplay(icon: icon, label: name);
-            return Column(Text(key, Theme.Note with { Size = 30 }).Tall(40), Row(icon, name).Spaced(8).Tall(84).Fitted(Axes.Horizontal))
-                .Spaced(2).Aligned(Align.Center, Align.Start).Fitted().With(display);
+            return Column(Text(key, Theme.Note with { Size = Theme.TextSize.Tiny }).Tall(Theme.LineHeight.Small), Row(icon, name).Spaced(Theme.Space.Tight).Tall(Theme.RowHeight.Item).Fitted(Axes.Horizontal))
+                .Spaced(Theme.Space.Hairline).Aligned(Align.Center, Align.Start).Fitted().With(display);
         }
     }
 

@@ -8,8 +8,8 @@ public sealed class BonusItemEntry(Picture image, Label text) : Component
 
     public static BonusItemEntry Create()
     {
-        var image = Icon(null, 72);
+        var image = Icon(null, Theme.IconSize.Regular);
         var text = Label(Theme.Reading with { Horizontal = Align.Start });
-        return Row(image, text.Growing()).Spaced(12).Tall(80).Object.Add(new BonusItemEntry(image, text));
+        return Row(image, text.Growing()).Spaced(Theme.Space.Small).Tall(Theme.RowHeight.Entry).Object.Add(new BonusItemEntry(image, text));
     }
 }

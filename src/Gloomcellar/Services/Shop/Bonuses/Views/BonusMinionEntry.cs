@@ -31,11 +31,12 @@ public sealed class BonusMinionEntry(BonusMinionEntry.Parts parts) : Component
             CardCorners.LeftChip(Chip("range", range)),
             CardCorners.RightChip(Chip("targets", targets)),
             amount.Sized(200, 46).Pinned(Anchor.Bottom, y: 40));
-        var name = Label(Theme.Caption with { Size = 34, OutlineWidth = 4 }).Sized(240, 46).Named("Name");
+        var name = Label(Theme.Caption with { Size = Theme.TextSize.Caption, OutlineWidth = Theme.Outline.Thin }).Sized(240, 46).Named("Name");
         var (life, damage) = (Label(StatStyle), Label(StatStyle));
-        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(10).Tall(42);
-        var info = Column(name, stats).Spaced(0).Padded(new Insets(4, 2)).Sized(MinionElementDisplay.FrameSize.X, 100)
-            .Pinned(Anchor.Bottom).With(Plate(Theme.Night.Faded(0.85f), cornerRadius: 18));
+        var stats = Row(Stat("health", life), Stat("damage", damage)).Spaced(Theme.Space.Close).Tall(Theme.LineHeight.Stats);
+        var info = Column(name, stats).Spaced(0).Padded(new Insets(Theme.Space.Touching, Theme.Space.Hairline))
+            .Sized(MinionElementDisplay.FrameSize.X, 100)
+            .Pinned(Anchor.Bottom).With(Plate(Theme.Night.Faded(0.85f), cornerRadius: Theme.Radius.NamePlate));
         var entry = new BonusMinionEntry(new Parts(figure, card, effectList, name, life, damage, range, targets, amount));
         return Node(entry).Sized(MinionElementDisplay.FrameSize.X, MinionElementDisplay.FrameSize.Y + 100)
             .Holding(card.Object.Pinned(Anchor.Top), info).Named("Bonus minion");
@@ -109,14 +110,15 @@ public sealed class BonusMinionEntry(BonusMinionEntry.Parts parts) : Component
     private static string Invariant(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     // The card is drawn smaller than its frame, so its texts are set larger to read at the smallest size allowed.
-    private static TextStyle OnCard => Theme.Caption with { Size = 35, MinSize = 35 };
-    private static TextStyle StatStyle => Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = 4 };
+    private static TextStyle OnCard => Theme.Caption with { Size = Theme.TextSize.OnCard, MinSize = Theme.TextSize.OnCard };
+    private static TextStyle StatStyle => Theme.Caption with { Size = Theme.SmallestText, OutlineWidth = Theme.Outline.Thin };
 
     private static RowLayout Stat(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 28), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
+        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Tiny), value.Fitted()).Spaced(0).Fitted(Axes.Horizontal);
 
     private static RowLayout Chip(string icon, Label value) =>
-        Row(Icon(FilterSwitch.Picture(icon), 42), value.Fitted()).Spaced(2).Padded(new Insets(Left: 6, 0, Right: 14, 0)).Tall(CardCorners.ChipHeight)
+        Row(Icon(FilterSwitch.Picture(icon), Theme.IconSize.Stat), value.Fitted()).Spaced(Theme.Space.Hairline)
+            .Padded(new Insets(Left: Theme.Space.Tiny, 0, Right: Theme.Space.Snug, 0)).Tall(CardCorners.ChipHeight)
             .Fitted(Axes.Horizontal).With(Plate(Theme.Night.Faded(0.8f), cornerRadius: CardCorners.ChipHeight / 2));
 
     /// <summary>The widgets of a card; all but the figure's place and the frame may be left out.</summary>

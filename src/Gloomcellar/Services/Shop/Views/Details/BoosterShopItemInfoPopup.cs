@@ -16,12 +16,12 @@ public sealed class BoosterShopItemInfoPopup(Label title, Picture picture, Label
     public static BoosterShopItemInfoPopup Create()
     {
         var title = Label(Theme.Title);
-        var picture = Node(new Picture()).Sized(200);
+        var picture = Node(new Picture()).Sized(Theme.IconSize.Feature);
         var text = Label(Theme.Reading with { Horizontal = Align.Start });
         return Popup(
             new BoosterShopItemInfoPopup(title, picture, text),
             title,
-            Group("Picture", Light(Theme.Torchlight, 300).Pinned(Anchor.Center), picture.Pinned(Anchor.Center)).Tall(220),
+            Group("Picture", Light(Theme.Torchlight, 300).Pinned(Anchor.Center), picture.Pinned(Anchor.Center)).Tall(Theme.RowHeight.Scene),
             Parchment(Text("popup_booster_info_intro", Theme.Reading), text),
             Row(OkButton().Wide(Theme.ButtonWidth)));
     }

@@ -12,9 +12,9 @@ public sealed class ShopProductDetailEntry(Picture imgComponent, Label valueComp
     public static ShopProductDetailEntry Create()
     {
         var image = Icon(null, 68);
-        var value = Label(Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.End, Wraps = false }).Wide(150);
-        var text = Label(Theme.Reading with { Size = 38, Horizontal = Align.Start });
-        return Row(image, value, text.Growing()).Spaced(12).Tall(84).Named("Entry")
+        var value = Label(Theme.Reading with { Weight = FontWeight.Black, Horizontal = Align.End, Wraps = false }).Wide(Theme.ColumnWidth.Value);
+        var text = Label(Theme.Reading with { Size = Theme.TextSize.Label, Horizontal = Align.Start });
+        return Row(image, value, text.Growing()).Spaced(Theme.Space.Small).Tall(Theme.RowHeight.Item).Named("Entry")
             .Object.Add(new ShopProductDetailEntry(image, value, text));
     }
 

@@ -14,29 +14,31 @@ public sealed partial class ShopProductDetailPopup
         var image = Node(new Picture()).Sized(250);
         var shine = Icon(Rays, 520).Named("Shine");
         var shine2 = Icon(Rays, 400).Named("Shine 2").With(new CanvasGroup { Alpha = 0.6f });
-        var percentOff = Label(Theme.Heading with { Size = 52 });
+        var percentOff = Label(Theme.Heading with { Size = Theme.TextSize.Banner });
         var badge = Group("Percent off", Icon(Burst, 190).Pinned(Anchor.Center),
-                Column(percentOff.Tall(58), Text("popup_offer_off", Theme.Caption).Tall(40)).Spaced(0).Sized(150, 100)
+                Column(percentOff.Tall(58), Text("popup_offer_off", Theme.Caption).Tall(Theme.LineHeight.Small)).Spaced(0).Sized(150, 100)
                     .Pinned(Anchor.Center, 0, 4))
             .Sized(190).Pinned(Anchor.TopRight, 10, 10).Rotated(-12);
         var shines = Group("Shines", shine.Pinned(Anchor.Center), shine2.Pinned(Anchor.Center)).Stretched();
         var picture = Group("Picture", shines, Light(Theme.Torchlight, 360).Pinned(Anchor.Center), image.Pinned(Anchor.Center),
             badge).Tall(290);
 
-        var countdown = Label(Theme.Heading with { Size = 44 }).Wide(240);
-        var countdownRow = Row(Icon(Hourglass, 60), Text("popup_offer_ends_in", Theme.Caption with { Size = 38 }), countdown)
-            .Spaced(12).Padded(new Insets(Left: 16, Top: 0, Right: 28, Bottom: 0)).Tall(76).Fitted(Axes.Horizontal)
-            .With(Plate(Theme.Night, cornerRadius: 38)).Named("Countdown");
+        var countdown = Label(Theme.Heading with { Size = Theme.TextSize.Large }).Wide(240);
+        var countdownRow = Row(Icon(Hourglass, 60), Text("popup_offer_ends_in", Theme.Caption with { Size = Theme.TextSize.Label }), countdown)
+            .Spaced(Theme.Space.Small).Padded(new Insets(Left: Theme.Space.Compact, Top: 0, Right: Theme.Space.Roomy, Bottom: 0)).Tall(76)
+            .Fitted(Axes.Horizontal)
+            .With(Plate(Theme.Night, cornerRadius: Theme.Radius.Clock)).Named("Countdown");
 
         var text = Label(Theme.Reading);
-        var entries = Column().Spaced(4).Named("Entries");
-        var minionDesc = Label(Theme.Reading with { Size = 32 });
+        var entries = Column().Spaced(Theme.Space.Touching).Named("Entries");
+        var minionDesc = Label(Theme.Reading with { Size = Theme.TextSize.Small });
         var minionCard = BonusMinionEntry.Create();
-        var minion = Column(minionCard, minionDesc.Wide(300)).Spaced(8).Wide(300).Fitted(Axes.Vertical).Named("Bonus minion column");
-        var contents = Parchment(text, Row(entries.Growing(), minion).Spaced(16).Fitted(Axes.Vertical))
-            .Padded(new Insets(32, 28)).Named("Contents");
+        var minion = Column(minionCard, minionDesc.Wide(Theme.ColumnWidth.Time)).Spaced(Theme.Space.Tight).Wide(Theme.ColumnWidth.Time)
+            .Fitted(Axes.Vertical).Named("Bonus minion column");
+        var contents = Parchment(text, Row(entries.Growing(), minion).Spaced(Theme.Space.Compact).Fitted(Axes.Vertical))
+            .Padded(new Insets(Theme.Space.Open, Theme.Space.Roomy)).Named("Contents");
 
-        var oldPrice = Label(Theme.Heading with { Size = 44, Color = Theme.Lilac }).Wide(240);
+        var oldPrice = Label(Theme.Heading with { Size = Theme.TextSize.Large, Color = Theme.Lilac }).Wide(240);
         var buyText = Label(Theme.ButtonCaption);
         var buy = ButtonOf(Theme.Green, buyText).Named("Buy").Sounding(ButtonAudioType.Purchase).Growing();
         var face = buy.Object.Require<ButtonFace>();
@@ -48,7 +50,7 @@ public sealed partial class ShopProductDetailPopup
             minionCard, minionDesc, entries);
         var view = new ShopProductDetailPopup(parts);
         buy.Doing(view.Purchase);
-        return Popup(view, title, picture, countdownRow, contents, Row(oldPrice, buy).Spaced(24));
+        return Popup(view, title, picture, countdownRow, contents, Row(oldPrice, buy).Spaced(Theme.Space.Regular));
     }
 
     /// <summary>The widgets that the popup fills.</summary>
