@@ -77,10 +77,10 @@ public sealed partial class SideMenuView
         // Every feature's line in sight at once, with the steward below them.
         entries.List = ScrollList(column).Growing(2.3f);
 
-        var links = Row().Spaced(16).Aligned(Align.Center, Align.Center);
+        var links = Row().Spaced(Theme.Space.Compact).Aligned(Align.Center, Align.Center);
         foreach (var (key, addressKey) in LegalLinks)
         {
-            var link = links.Object.AddChild(Button(key).Tall(96).Doing(() => view.OpenLink(addressKey)).Proxied(EntryProxyId(key)));
+            var link = links.Object.AddChild(Button(key).Tall(Theme.RowHeight.TwoLines).Doing(() => view.OpenLink(addressKey)).Proxied(EntryProxyId(key)));
             entries.Links.Add((link, addressKey));
         }
 
