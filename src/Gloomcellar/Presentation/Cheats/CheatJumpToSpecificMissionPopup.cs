@@ -46,7 +46,7 @@ public sealed class CheatJumpToSpecificMissionPopup(TextField inputField) : Popu
         this.FindAndAssignIfNull(ref game);
         this.FindAndAssignIfNull(ref levels);
         this.FindAndAssignIfNull(ref sideMenu);
-        inputField.OnSubmit += Submit;
+        Listen(Submit, h => inputField.OnSubmit += h, h => inputField.OnSubmit -= h);
     }
 
     protected override void Start()
@@ -58,7 +58,6 @@ public sealed class CheatJumpToSpecificMissionPopup(TextField inputField) : Popu
     protected override void OnDestroyed()
     {
         OnOK -= HandleOK;
-        inputField.OnSubmit -= Submit;
     }
 
     private void HandleOK(Popup popup) => JumpToMission();

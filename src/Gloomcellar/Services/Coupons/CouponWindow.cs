@@ -96,8 +96,8 @@ public sealed partial class CouponWindow(CouponWindow.Parts parts) : View, IModa
         onSend = SubmitCode;
         parts.SendButton.Doing(() => onSend());
         parts.Input.Placeholder = localizer.Localize(PlaceholderKey);
-        parts.Input.OnValueChanged += onInputChanged;
-        parts.Input.OnSubmit += onInputSubmitted;
+        Listen(onInputChanged, h => parts.Input.OnValueChanged += h, h => parts.Input.OnValueChanged -= h);
+        Listen(onInputSubmitted, h => parts.Input.OnSubmit += h, h => parts.Input.OnSubmit -= h);
         OnHide += destroy;
 
         var isAvailable = module is { IsAvailable: true };
@@ -129,8 +129,6 @@ public sealed partial class CouponWindow(CouponWindow.Parts parts) : View, IModa
     protected override void OnDestroyed()
     {
         OnHide -= destroy;
-        parts.Input.OnValueChanged -= onInputChanged;
-        parts.Input.OnSubmit -= onInputSubmitted;
         views.RemoveModal(this);
         if (!isClosed)
         {
