@@ -7,6 +7,7 @@ public abstract class Component : INode
     private bool hasWoken;
     private bool isRunning;
     private Subscriptions? subscriptions;
+    private Subscriptions? subscriptionsWhileEnabled;
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is not on an object.");
 
@@ -48,6 +49,13 @@ public abstract class Component : INode
     /// </summary>
     protected void Listen<THandler>(THandler handler, Action<THandler> subscribe, Action<THandler> unsubscribe)
         where THandler : Delegate => (subscriptions ??= new()).Add(handler, subscribe, unsubscribe);
+
+    /// <summary>
+    /// Subscribes the handler now and unsubscribes it when this component is next disabled, after <see cref="OnDisabled"/>,
+    /// or destroyed. Called from <see cref="OnEnabled"/>, it listens while the component is enabled.
+    /// </summary>
+    protected void ListenWhileEnabled<THandler>(THandler handler, Action<THandler> subscribe, Action<THandler> unsubscribe)
+        where THandler : Delegate => (subscriptionsWhileEnabled ??= new()).Add(handler, subscribe, unsubscribe);
 
     /// <summary>Runs once a frame.</summary>
     public virtual void Update()
@@ -132,6 +140,7 @@ public abstract class Component : INode
         else
         {
             OnDisabled();
+            subscriptionsWhileEnabled?.Clear();
         }
     }
 
@@ -152,6 +161,7 @@ public abstract class Component : INode
             OnDestroyed();
         }
 
+        subscriptionsWhileEnabled?.Clear();
         subscriptions?.Clear();
     }
 }

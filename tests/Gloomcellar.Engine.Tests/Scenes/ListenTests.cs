@@ -36,6 +36,28 @@ public sealed class ListenTests : IDisposable
         Assert.Equal(0, speaker.Listeners);
     }
 
+    [Fact]
+    public void A_listener_while_enabled_hears_only_while_it_is_enabled_and_once_each_time()
+    {
+        var listener = test.Scene.Add(Node(new EnabledListener(speaker)));
+        speaker.Say("on");
+
+        listener.Enabled = false;
+        speaker.Say("off");
+        listener.Object.Active = false;
+        listener.Enabled = true;
+        speaker.Say("inactive");
+
+        listener.Object.Active = true;
+        speaker.Say("again");
+        listener.Object.Destroy();
+        test.RunFrames();
+        speaker.Say("gone");
+
+        Assert.Equal(["on", "again"], speaker.Heard);
+        Assert.Equal(0, speaker.Listeners);
+    }
+
     private sealed class Speaker
     {
         public event Action<string>? Said;
@@ -51,5 +73,11 @@ public sealed class ListenTests : IDisposable
     {
         protected override void Awake() =>
             Listen<Action<string>>(word => speaker.Heard.Add($"{name}:{word}"), h => speaker.Said += h, h => speaker.Said -= h);
+    }
+
+    private sealed class EnabledListener(Speaker speaker) : Component
+    {
+        protected override void OnEnabled() =>
+            ListenWhileEnabled<Action<string>>(speaker.Heard.Add, h => speaker.Said += h, h => speaker.Said -= h);
     }
 }

@@ -51,13 +51,8 @@ public sealed class CheatJumpToSpecificMissionPopup(TextField inputField) : Popu
 
     protected override void Start()
     {
-        OnOK += HandleOK;
+        Listen(HandleOK, h => OnOK += h, h => OnOK -= h);
         inputField.Focus();
-    }
-
-    protected override void OnDestroyed()
-    {
-        OnOK -= HandleOK;
     }
 
     private void HandleOK(Popup popup) => JumpToMission();

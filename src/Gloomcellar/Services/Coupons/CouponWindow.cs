@@ -98,7 +98,7 @@ public sealed partial class CouponWindow(CouponWindow.Parts parts) : View, IModa
         parts.Input.Placeholder = localizer.Localize(PlaceholderKey);
         Listen(onInputChanged, h => parts.Input.OnValueChanged += h, h => parts.Input.OnValueChanged -= h);
         Listen(onInputSubmitted, h => parts.Input.OnSubmit += h, h => parts.Input.OnSubmit -= h);
-        OnHide += destroy;
+        Listen(destroy, h => OnHide += h, h => OnHide -= h);
 
         var isAvailable = module is { IsAvailable: true };
         parts.Entry.Active = isAvailable;
@@ -128,7 +128,6 @@ public sealed partial class CouponWindow(CouponWindow.Parts parts) : View, IModa
 
     protected override void OnDestroyed()
     {
-        OnHide -= destroy;
         views.RemoveModal(this);
         if (!isClosed)
         {
