@@ -89,8 +89,7 @@ public sealed partial class Rigging : Component
         Listen(onChestBeforeOpened, h => chests.OnBeforeOpened += h, h => chests.OnBeforeOpened -= h);
         Listen(onChestClaimed, h => chests.OnClaimed += h, h => chests.OnClaimed -= h);
         Listen(onWaveDefeated, h => heroes.OnWaveDefeated += h, h => heroes.OnWaveDefeated -= h);
-        Listen(onBeforeRevealingDrawnMinions,
-            h => shop.OnBeforeRevealingDrawnMinions += h, h => shop.OnBeforeRevealingDrawnMinions -= h);
+        Listen(onBeforeRevealingDrawnMinions, h => shop.OnBeforeRevealingDrawnMinions += h, h => shop.OnBeforeRevealingDrawnMinions -= h);
         Listen(onMinionsClaimed, h => shop.OnMinionsClaimed += h, h => shop.OnMinionsClaimed -= h);
     }
 
