@@ -6,6 +6,8 @@ public abstract class Component : INode
     private SceneObject? owner;
     private bool hasWoken;
     private bool isRunning;
+    private Subscriptions? subscriptions;
+    private Subscriptions? subscriptionsWhileEnabled;
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is not on an object.");
 
@@ -40,6 +42,20 @@ public abstract class Component : INode
     public Routine StartRoutine(IEnumerator<Wait> steps) => Scene.Routines.Start(this, steps);
 
     public void StopAllRoutines() => Scene.Routines.StopAll(this);
+
+    /// <summary>
+    /// Subscribes the handler now and unsubscribes it when this component is destroyed, after <see cref="OnDestroyed"/>, so
+    /// that no handler outlives its component. Disabling keeps it, as an inactive object keeps its subscriptions.
+    /// </summary>
+    protected void Listen<THandler>(THandler handler, Action<THandler> subscribe, Action<THandler> unsubscribe)
+        where THandler : Delegate => (subscriptions ??= new()).Add(handler, subscribe, unsubscribe);
+
+    /// <summary>
+    /// Subscribes the handler now and unsubscribes it when this component is next disabled, after <see cref="OnDisabled"/>,
+    /// or destroyed. Called from <see cref="OnEnabled"/>, it listens while the component is enabled.
+    /// </summary>
+    protected void ListenWhileEnabled<THandler>(THandler handler, Action<THandler> subscribe, Action<THandler> unsubscribe)
+        where THandler : Delegate => (subscriptionsWhileEnabled ??= new()).Add(handler, subscribe, unsubscribe);
 
     /// <summary>Runs once a frame.</summary>
     public virtual void Update()
@@ -124,6 +140,7 @@ public abstract class Component : INode
         else
         {
             OnDisabled();
+            subscriptionsWhileEnabled?.Clear();
         }
     }
 
@@ -143,5 +160,8 @@ public abstract class Component : INode
         {
             OnDestroyed();
         }
+
+        subscriptionsWhileEnabled?.Clear();
+        subscriptions?.Clear();
     }
 }

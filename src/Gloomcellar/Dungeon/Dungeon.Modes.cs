@@ -59,10 +59,9 @@ public sealed partial class Dungeon
             return;
         }
 
-        dungeonView.OnSummonMinion += FSMEdit;
-        dungeonView.OnOpenMenu += openMenu;
-        dungeonView.OnSelectSpell -= spells.HandleSpell;
-        dungeonView.OnSelectSpell += spells.HandleSpell;
+        Listen(FSMEdit, h => dungeonView.OnSummonMinion += h, h => dungeonView.OnSummonMinion -= h);
+        Listen(openMenu, h => dungeonView.OnOpenMenu += h, h => dungeonView.OnOpenMenu -= h);
+        Listen(spells.HandleSpell, h => dungeonView.OnSelectSpell += h, h => dungeonView.OnSelectSpell -= h);
     }
 
     private void openMenu() => OnOpenMenu?.Invoke();

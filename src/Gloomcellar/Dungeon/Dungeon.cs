@@ -91,7 +91,7 @@ public sealed partial class Dungeon : Component
         this.FindAndAssignIfNull(ref spells);
         this.FindAndAssignIfNull(ref levels);
         this.FindAndAssignIfNull(ref resources);
-        rooms.OnCast += (_, room) => spells.Cast(room);
+        Listen<Action<Entity<Room>?, Room>>((_, room) => spells.Cast(room), h => rooms.OnCast += h, h => rooms.OnCast -= h);
         connectDungeonView();
     }
 }

@@ -84,13 +84,7 @@ public sealed class MiniMap(
         this.FindAndAssignIfNull(ref rooms);
         this.FindAndAssignIfNull(ref dungeon);
         scrollBar.OnValueChanged += onScroll;
-        dungeon.OnTreasureLost += onTreasureLost;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        dungeon?.OnTreasureLost -= onTreasureLost;
+        Listen(onTreasureLost, h => dungeon.OnTreasureLost += h, h => dungeon?.OnTreasureLost -= h);
     }
 
     protected override void onShow()

@@ -86,20 +86,11 @@ public sealed partial class Rigging : Component
         this.FindAndAssignIfNull(ref heroes);
         this.FindAndAssignIfNull(ref minions);
         this.FindAndAssignIfNull(ref shop);
-        chests.OnBeforeOpened += onChestBeforeOpened;
-        chests.OnClaimed += onChestClaimed;
-        heroes.OnWaveDefeated += onWaveDefeated;
-        shop.OnBeforeRevealingDrawnMinions += onBeforeRevealingDrawnMinions;
-        shop.OnMinionsClaimed += onMinionsClaimed;
-    }
-
-    protected override void OnDestroyed()
-    {
-        chests.OnBeforeOpened -= onChestBeforeOpened;
-        chests.OnClaimed -= onChestClaimed;
-        heroes.OnWaveDefeated -= onWaveDefeated;
-        shop.OnBeforeRevealingDrawnMinions -= onBeforeRevealingDrawnMinions;
-        shop.OnMinionsClaimed -= onMinionsClaimed;
+        Listen(onChestBeforeOpened, h => chests.OnBeforeOpened += h, h => chests.OnBeforeOpened -= h);
+        Listen(onChestClaimed, h => chests.OnClaimed += h, h => chests.OnClaimed -= h);
+        Listen(onWaveDefeated, h => heroes.OnWaveDefeated += h, h => heroes.OnWaveDefeated -= h);
+        Listen(onBeforeRevealingDrawnMinions, h => shop.OnBeforeRevealingDrawnMinions += h, h => shop.OnBeforeRevealingDrawnMinions -= h);
+        Listen(onMinionsClaimed, h => shop.OnMinionsClaimed += h, h => shop.OnMinionsClaimed -= h);
     }
 
     // From the configured restart on, every chest but a boss's carries the premium gift, until one is claimed.

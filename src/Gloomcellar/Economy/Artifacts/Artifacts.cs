@@ -219,10 +219,8 @@ public sealed partial class Artifacts : Controller<ArtifactConfig, ArtifactData,
         this.FindAndAssignIfNull(ref gameTime);
         this.FindAndAssignIfNull(ref gameConfig);
         this.FindAndAssignIfNull(ref gameData);
-        heroes.OnHeroEnteredDungeon += HandleHeroEnteringDungeon;
+        Listen(HandleHeroEnteringDungeon, h => heroes.OnHeroEnteredDungeon += h, h => heroes.OnHeroEnteredDungeon -= h);
     }
-
-    protected override void OnDestroyed() => heroes.OnHeroEnteredDungeon -= HandleHeroEnteringDungeon;
 
     protected override void onUnload(IReadOnlyList<Artifact> models)
     {

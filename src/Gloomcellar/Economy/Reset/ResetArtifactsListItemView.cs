@@ -55,13 +55,8 @@ public sealed class ResetArtifactsListItemView(ResetArtifactsListItemView.Parts 
         this.FindAndAssignIfNull(ref localizer);
     }
 
-    protected override void OnEnabled()
-    {
-        selectButton.OnClick -= Click;
-        selectButton.OnClick += Click;
-    }
-
-    protected override void OnDisabled() => selectButton.OnClick -= Click;
+    protected override void OnEnabled() => ListenWhileEnabled(Click,
+        h => selectButton.OnClick += h, h => selectButton.OnClick -= h);
 
     protected override void onBind(MonoList<Artifact> parent, Artifact item)
     {

@@ -105,7 +105,9 @@ public sealed partial class Resources : Component
     {
         this.FindAndAssignIfNull(ref gameData);
         this.FindAndAssignIfNull(ref gameConfig);
-        this.FindAndAssignIfNull(ref rooms).OnBonusUpdated += (depthBonus, _) => grantRoomBonus(depthBonus);
+        this.FindAndAssignIfNull(ref rooms);
+        Listen<Action<RoomBonus2, RoomBonus2>>(
+            (depthBonus, _) => grantRoomBonus(depthBonus), h => rooms.OnBonusUpdated += h, h => rooms.OnBonusUpdated -= h);
     }
 
     // A gain never takes the wallet below zero nor past its top. A negative reward takes what the wallet has, down to

@@ -164,14 +164,12 @@ public sealed partial class BeastiaryView : FullScreenView
     protected override void Start()
     {
         parts.SacrificeButton.Doing(Sacrifice);
-        DeckView.OnSelect += HandleDeckListItemSelected;
-        DeckView.OnBeforeShow += HandleDeckBeforeShow;
+        Listen(HandleDeckListItemSelected, h => DeckView.OnSelect += h, h => DeckView.OnSelect -= h);
+        Listen(HandleDeckBeforeShow, h => DeckView.OnBeforeShow += h, h => DeckView.OnBeforeShow -= h);
     }
 
     protected override void OnDestroyed()
     {
-        DeckView.OnSelect -= HandleDeckListItemSelected;
-        DeckView.OnBeforeShow -= HandleDeckBeforeShow;
         if (SacrificeView is { } burn)
         {
             burn.onSacrificeAnimationFinished -= HandleSacrificeAnimationFinished;

@@ -272,10 +272,8 @@ public sealed partial class MinionCardFull : Popup
         this.FindAndAssignIfNull(ref views);
         this.FindAndAssignIfNull(ref rooms);
         shop = Scene.Find<Shop.Shop>();
-        minions.OnMinionRefined += HandleMinionRefined;
+        Listen(HandleMinionRefined, h => minions.OnMinionRefined += h, h => minions.OnMinionRefined -= h);
     }
-
-    protected override void OnDestroyed() => minions.OnMinionRefined -= HandleMinionRefined;
 
     private static int Upgrades(MinionLevels levels, UpgradeType type) =>
         type == UpgradeType.HEALTH ? levels.HPLevel : levels.AttackLevel;

@@ -24,24 +24,15 @@ public sealed class UpgradeArrow : View
         this.FindAndAssignIfNull(ref minions);
         this.FindAndAssignIfNull(ref resources);
         this.FindAndAssignIfNull(ref game);
-        minions.OnMinionUpgraded += HandleMinionChanged;
-        minions.OnMinionXPGained += HandleMinionChanged;
-        resources.OnResourceGained += HandleResourceChanged;
-        resources.OnResourceSpent += HandleResourceChanged;
-        game.OnResume += MarkDirty;
+        Listen(HandleMinionChanged, h => minions.OnMinionUpgraded += h, h => minions.OnMinionUpgraded -= h);
+        Listen(HandleMinionChanged, h => minions.OnMinionXPGained += h, h => minions.OnMinionXPGained -= h);
+        Listen(HandleResourceChanged, h => resources.OnResourceGained += h, h => resources.OnResourceGained -= h);
+        Listen(HandleResourceChanged, h => resources.OnResourceSpent += h, h => resources.OnResourceSpent -= h);
+        Listen(MarkDirty, h => game.OnResume += h, h => game.OnResume -= h);
         SetVisible(false);
     }
 
     protected override void Start() => MarkDirty();
-
-    protected override void OnDestroyed()
-    {
-        minions.OnMinionUpgraded -= HandleMinionChanged;
-        minions.OnMinionXPGained -= HandleMinionChanged;
-        resources.OnResourceGained -= HandleResourceChanged;
-        resources.OnResourceSpent -= HandleResourceChanged;
-        game.OnResume -= MarkDirty;
-    }
 
     public override void Update()
     {

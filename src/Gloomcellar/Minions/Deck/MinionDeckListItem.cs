@@ -201,23 +201,13 @@ public partial class MinionDeckListItem : MonoListItem<MinionStack>
         this.FindAndAssignIfNull(ref resources);
         this.FindAndAssignIfNull(ref dungeon);
         this.TryFindAndAssignIfNull(ref cheats);
-        minions.OnMinionUpgraded += HandleMinionUpgraded;
-        minions.OnMinionXPGained += HandleMinionXPGained;
-        minions.OnMinionRefined += HandleMinionRefined;
-        resources.OnResourceGained += HandleResourceChanged;
-        resources.OnResourceSpent += HandleResourceChanged;
-        game.OnResume += MarkDirty;
+        Listen(HandleMinionUpgraded, h => minions.OnMinionUpgraded += h, h => minions.OnMinionUpgraded -= h);
+        Listen(HandleMinionXPGained, h => minions.OnMinionXPGained += h, h => minions.OnMinionXPGained -= h);
+        Listen(HandleMinionRefined, h => minions.OnMinionRefined += h, h => minions.OnMinionRefined -= h);
+        Listen(HandleResourceChanged, h => resources.OnResourceGained += h, h => resources.OnResourceGained -= h);
+        Listen(HandleResourceChanged, h => resources.OnResourceSpent += h, h => resources.OnResourceSpent -= h);
+        Listen(MarkDirty, h => game.OnResume += h, h => game.OnResume -= h);
         Deselect();
-    }
-
-    protected override void OnDestroyed()
-    {
-        minions.OnMinionUpgraded -= HandleMinionUpgraded;
-        minions.OnMinionXPGained -= HandleMinionXPGained;
-        minions.OnMinionRefined -= HandleMinionRefined;
-        resources.OnResourceGained -= HandleResourceChanged;
-        resources.OnResourceSpent -= HandleResourceChanged;
-        game.OnResume -= MarkDirty;
     }
 
     private void UpdateTexts(MinionStack stack)

@@ -107,7 +107,7 @@ public partial class MinionDeckView(MinionDeckList list, MinionSortView sort, Sc
         this.FindAndAssignIfNull(ref gameConfig);
         this.FindAndAssignIfNull(ref gameData);
         sort.OnChange += HandleSortChanged;
-        minions.OnMinionsGained += HandleMinionsGained;
+        Listen(HandleMinionsGained, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
     }
 
     protected override void Start()
@@ -117,8 +117,6 @@ public partial class MinionDeckView(MinionDeckList list, MinionSortView sort, Sc
             Hide();
         }
     }
-
-    protected override void OnDestroyed() => minions.OnMinionsGained -= HandleMinionsGained;
 
     protected override void onShow()
     {

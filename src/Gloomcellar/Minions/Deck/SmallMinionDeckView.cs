@@ -104,8 +104,8 @@ public sealed partial class SmallMinionDeckView(MinionDeckList list, View recall
         this.FindAndAssignIfNull(ref views);
         this.FindAndAssignIfNull(ref bigDeckView);
         sort.OnChange += HandleSortChanged;
-        minions.OnMinionsGained += HandleMinionsGained;
-        bigDeckView.OnBeforeShow += HandleBigDeckShowing;
+        Listen(HandleMinionsGained, h => minions.OnMinionsGained += h, h => minions.OnMinionsGained -= h);
+        Listen(HandleBigDeckShowing, h => bigDeckView.OnBeforeShow += h, h => bigDeckView.OnBeforeShow -= h);
     }
 
     protected override void Start()
@@ -113,12 +113,6 @@ public sealed partial class SmallMinionDeckView(MinionDeckList list, View recall
         list.Set(minions.Stacks);
         recallButton.Hide();
         Hide();
-    }
-
-    protected override void OnDestroyed()
-    {
-        minions.OnMinionsGained -= HandleMinionsGained;
-        bigDeckView.OnBeforeShow -= HandleBigDeckShowing;
     }
 
     protected override void onShow()

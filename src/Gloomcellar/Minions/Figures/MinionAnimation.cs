@@ -89,9 +89,11 @@ public sealed class MinionAnimation(Rig rig) : SpineAnimation(rig)
 
     public void SetShiny(bool isShiny) => Rig.IsShiny = isShiny;
 
-    protected override void Awake() => this.FindAndAssignIfNull(ref minions).OnMinionRefined += onMinionRefined;
-
-    protected override void OnDestroyed() => minions.OnMinionRefined -= onMinionRefined;
+    protected override void Awake()
+    {
+        this.FindAndAssignIfNull(ref minions);
+        Listen(onMinionRefined, h => minions.OnMinionRefined += h, h => minions.OnMinionRefined -= h);
+    }
 
     private void onMinionRefined(MinionConfig refined)
     {

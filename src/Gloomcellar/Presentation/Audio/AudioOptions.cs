@@ -11,20 +11,14 @@ public sealed class AudioOptions : Component
 
     protected override void Awake()
     {
-        Options.OnToggleMusic += HandleToggleMusic;
-        Options.OnToggleSound += HandleToggleSound;
+        Listen<KOB.Options.ToggleRequest>(HandleToggleMusic, h => Options.OnToggleMusic += h, h => options?.OnToggleMusic -= h);
+        Listen<KOB.Options.ToggleRequest>(HandleToggleSound, h => Options.OnToggleSound += h, h => options?.OnToggleSound -= h);
     }
 
     protected override void Start()
     {
         Options.ToggleMusic(Options.MusicOption);
         Options.ToggleSound(Options.SoundOption);
-    }
-
-    protected override void OnDestroyed()
-    {
-        options?.OnToggleMusic -= HandleToggleMusic;
-        options?.OnToggleSound -= HandleToggleSound;
     }
 
     private void HandleToggleMusic(bool isOn, Action<bool> answer)

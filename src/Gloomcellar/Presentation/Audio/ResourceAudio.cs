@@ -15,11 +15,9 @@ public sealed class ResourceAudio : Component
     {
         if (this.TryFindAndAssignIfNull(ref resources))
         {
-            resources.OnResourceSpent += HandleResourceSpent;
+            Listen(HandleResourceSpent, h => resources.OnResourceSpent += h, h => resources?.OnResourceSpent -= h);
         }
     }
-
-    protected override void OnDestroyed() => resources?.OnResourceSpent -= HandleResourceSpent;
 
     private void HandleResourceSpent(ResourceType type, int amount)
     {

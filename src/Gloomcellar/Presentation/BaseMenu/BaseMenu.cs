@@ -57,15 +57,12 @@ public sealed class BaseMenu(Button button, Animator buttonAnimator) : Component
         this.FindAndAssignIfNull(ref gameData);
         this.FindAndAssignIfNull(ref views);
         isShowing = false;
-        button.OnClick += Show;
+        Listen(Show, h => button.OnClick += h, h => button.OnClick -= h);
         UpdateButton();
     }
 
-    protected override void OnDestroyed()
-    {
-        button.OnClick -= Show;
-        currentPopup?.OnClose -= HandlePopupClosed;
-    }
+    // A menu destroyed while its popup is open must not hear that popup close.
+    protected override void OnDestroyed() => currentPopup?.OnClose -= HandlePopupClosed;
 
     private void HandlePopupClosed(View popup)
     {

@@ -46,19 +46,13 @@ public sealed class CheatJumpToSpecificMissionPopup(TextField inputField) : Popu
         this.FindAndAssignIfNull(ref game);
         this.FindAndAssignIfNull(ref levels);
         this.FindAndAssignIfNull(ref sideMenu);
-        inputField.OnSubmit += Submit;
+        Listen(Submit, h => inputField.OnSubmit += h, h => inputField.OnSubmit -= h);
     }
 
     protected override void Start()
     {
-        OnOK += HandleOK;
+        Listen(HandleOK, h => OnOK += h, h => OnOK -= h);
         inputField.Focus();
-    }
-
-    protected override void OnDestroyed()
-    {
-        OnOK -= HandleOK;
-        inputField.OnSubmit -= Submit;
     }
 
     private void HandleOK(Popup popup) => JumpToMission();

@@ -14,13 +14,7 @@ public sealed class CheatList : MonoList<Cheat>
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        OnItemClicked += HandleItemClicked;
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        OnItemClicked -= HandleItemClicked;
+        ListenWhileEnabled(HandleItemClicked, h => OnItemClicked += h, h => OnItemClicked -= h);
     }
 
     private static void HandleItemClicked(MonoList<Cheat> list, MonoListItem<Cheat> item, Cheat cheat) => cheat.Perform();

@@ -20,11 +20,11 @@ public class LocalizedText(string key = "") : Component
             Key = written = Label.Text;
         }
 
-        this.FindAndAssignIfNull(ref localizer).OnLanguageLoaded += HandleLanguageLoaded;
+        this.FindAndAssignIfNull(ref localizer);
+        Listen<Action<Localizer, string>>(
+            HandleLanguageLoaded, h => localizer.OnLanguageLoaded += h, h => localizer?.OnLanguageLoaded -= h);
         Refresh(localizer);
     }
-
-    protected override void OnDestroyed() => localizer?.OnLanguageLoaded -= HandleLanguageLoaded;
 
     private void HandleLanguageLoaded(Localizer sender, string languageCode) => Refresh(sender);
 

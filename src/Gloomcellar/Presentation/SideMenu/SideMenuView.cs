@@ -104,11 +104,9 @@ public sealed partial class SideMenuView : View
         this.FindAndAssignIfNull(ref levels);
         this.TryFindAndAssignIfNull(ref artifacts);
         Transitions.Add(Object.Add(new SideMenuViewTransition(this)));
-        OnHide += ScrollToTop;
+        Listen(ScrollToTop, h => OnHide += h, h => OnHide -= h);
         Hide();
     }
-
-    protected override void OnDestroyed() => OnHide -= ScrollToTop;
 
     protected override void onShow()
     {

@@ -13,8 +13,6 @@ namespace KOB.DailyQuests;
 // game again, and what happens in the replay counts too.
 public sealed partial class DailyQuests
 {
-    private readonly Subscriptions subscriptions = new();
-
     private Shop.Shop shop = null!;
     private Chests.Chests chests = null!;
     private Heroes.Heroes heroes = null!;
@@ -85,10 +83,8 @@ public sealed partial class DailyQuests
             h => resources.OnResourceGained += h, h => resources.OnResourceGained -= h);
         Link<Action>(OnEventOverWithRunningGame, h => eventTimer.OnEventOver += h, h => eventTimer.OnEventOver -= h);
 
-        void Link<T>(T handler, Action<T> add, Action<T> remove) where T : Delegate => subscriptions.Add(handler, add, remove);
+        void Link<T>(T handler, Action<T> add, Action<T> remove) where T : Delegate => ListenWhileEnabled(handler, add, remove);
     }
-
-    private void Unsubscribe() => subscriptions.Clear();
 
     private void Track<T>(Action<T> count) where T : class => Track<T, Action<T>>(count, static (quest, count) => count(quest));
 

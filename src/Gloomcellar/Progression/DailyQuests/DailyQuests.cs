@@ -155,8 +155,6 @@ public sealed partial class DailyQuests(EventTimer eventTimer) : Component
 
     protected override void OnEnabled() => Subscribe();
 
-    protected override void OnDisabled() => Unsubscribe();
-
     protected override void Start()
     {
         var end = CurrentDayEndTime;

@@ -172,8 +172,8 @@ public sealed class Diary : Component
         this.FindAndAssignIfNull(ref tracker);
         this.FindAndAssignIfNull(ref rooms);
         this.FindAndAssignIfNull(ref prestige);
-        rooms.OnBonusUpdated += HandleBonusUpdated;
-        prestige.OnLevelUp += HandlePrestigeLevelUp;
+        Listen(HandleBonusUpdated, h => rooms.OnBonusUpdated += h, h => rooms.OnBonusUpdated -= h);
+        Listen(HandlePrestigeLevelUp, h => prestige.OnLevelUp += h, h => prestige.OnLevelUp -= h);
 
         if (Wrapped().Count == 0)
         {
@@ -185,12 +185,6 @@ public sealed class Diary : Component
         nextDepthMs = GetNextMilestoneForValue(Config.DepthMilestones, tracker.GetValue(KOBStats.DepthReached));
         nextWavesMs = GetNextMilestoneForValue(Config.Waves, tracker.GetValue(KOBStats.WavesKilled));
         nextHeroesKilledMs = GetNextMilestoneForValue(Config.HeroesKilledMilestones, tracker.GetValue(KOBStats.HeroesKilled));
-    }
-
-    protected override void OnDestroyed()
-    {
-        rooms.OnBonusUpdated -= HandleBonusUpdated;
-        prestige.OnLevelUp -= HandlePrestigeLevelUp;
     }
 
     private void Milestone(

@@ -117,31 +117,24 @@ public sealed class Help : Component
     {
         if (this.TryFindAndAssignIfNull(ref rooms))
         {
-            rooms.OnSetBonusActivated += HandleSetBonusActivated;
+            Listen(HandleSetBonusActivated, h => rooms.OnSetBonusActivated += h, h => rooms?.OnSetBonusActivated -= h);
         }
 
         if (this.TryFindAndAssignIfNull(ref setBonuses))
         {
-            setBonuses.OnCollectionBonusActivated += HandleCollectionBonusActivated;
+            Listen(HandleCollectionBonusActivated,
+                h => setBonuses.OnCollectionBonusActivated += h, h => setBonuses?.OnCollectionBonusActivated -= h);
         }
 
         if (this.TryFindAndAssignIfNull(ref bosses))
         {
-            bosses.OnEnteredDungeon += HandleBossEnteredDungeon;
+            Listen(HandleBossEnteredDungeon, h => bosses.OnEnteredDungeon += h, h => bosses?.OnEnteredDungeon -= h);
         }
 
         if (this.TryFindAndAssignIfNull(ref game))
         {
-            game.OnLastLevelCompleted += HandleLastLevelCompleted;
+            Listen(HandleLastLevelCompleted, h => game.OnLastLevelCompleted += h, h => game?.OnLastLevelCompleted -= h);
         }
-    }
-
-    protected override void OnDestroyed()
-    {
-        rooms?.OnSetBonusActivated -= HandleSetBonusActivated;
-        setBonuses?.OnCollectionBonusActivated -= HandleCollectionBonusActivated;
-        bosses?.OnEnteredDungeon -= HandleBossEnteredDungeon;
-        game?.OnLastLevelCompleted -= HandleLastLevelCompleted;
     }
 
     private Views.Views Views => this.FindAndAssignIfNull(ref views);

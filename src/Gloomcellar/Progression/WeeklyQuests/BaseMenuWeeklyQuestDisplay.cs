@@ -62,25 +62,15 @@ public sealed class BaseMenuWeeklyQuestDisplay(BaseMenuWeeklyQuestDisplay.Parts 
         }
 
         _weeklyTimerText.Text = WeeklyQuestsPopup.FormatTime(0);
-        weeklyQuest.EventTimer.OnEventTick += HandleTick;
-        weeklyQuest.Tracker.OnTypeChanged += HandleTypeChanged;
-        weeklyQuest.Tracker.OnValuesChanged += HandleValuesChanged;
-        weeklyQuest.OnEventStateChanged += Refresh;
-        weeklyQuest.RewardHandler.OnCurrentRewardsChanged += Refresh;
+        Listen(HandleTick, h => weeklyQuest.EventTimer.OnEventTick += h, h => weeklyQuest.EventTimer.OnEventTick -= h);
+        Listen(HandleTypeChanged, h => weeklyQuest.Tracker.OnTypeChanged += h, h => weeklyQuest.Tracker.OnTypeChanged -= h);
+        Listen(HandleValuesChanged, h => weeklyQuest.Tracker.OnValuesChanged += h, h => weeklyQuest.Tracker.OnValuesChanged -= h);
+        Listen(Refresh, h => weeklyQuest.OnEventStateChanged += h, h => weeklyQuest.OnEventStateChanged -= h);
+        Listen(Refresh,
+            h => weeklyQuest.RewardHandler.OnCurrentRewardsChanged += h,
+            h => weeklyQuest.RewardHandler.OnCurrentRewardsChanged -= h);
         HandleTick(weeklyQuest.EventTimer.TimeUntilFinished, "");
         Refresh();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (weeklyQuest.IsAlive())
-        {
-            weeklyQuest.EventTimer.OnEventTick -= HandleTick;
-            weeklyQuest.Tracker.OnTypeChanged -= HandleTypeChanged;
-            weeklyQuest.Tracker.OnValuesChanged -= HandleValuesChanged;
-            weeklyQuest.OnEventStateChanged -= Refresh;
-            weeklyQuest.RewardHandler.OnCurrentRewardsChanged -= Refresh;
-        }
     }
 
     private void HandleTick(int seconds, string text) => _weeklyTimerText.Text = WeeklyQuestsPopup.FormatTime(seconds);

@@ -45,19 +45,12 @@ public sealed class QuestNotificationWeekly(Animator animator, Button button, La
         }
 
         currentEventTimer = weeklyQuest.EventTimer;
-        currentEventTimer.OnEventTick += HandleTick;
-        weeklyQuest.RewardHandler.OnCurrentRewardsChanged += HandleRewardsChanged;
+        Listen(HandleTick, h => currentEventTimer.OnEventTick += h, h => currentEventTimer!.OnEventTick -= h);
+        Listen(HandleRewardsChanged,
+            h => weeklyQuest.RewardHandler.OnCurrentRewardsChanged += h,
+            h => weeklyQuest.RewardHandler.OnCurrentRewardsChanged -= h);
         HandleRewardsChanged();
         UpdateView();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (weeklyQuest.IsAlive())
-        {
-            currentEventTimer!.OnEventTick -= HandleTick;
-            weeklyQuest.RewardHandler.OnCurrentRewardsChanged -= HandleRewardsChanged;
-        }
     }
 
     // The tutorial may end while a reward waits.

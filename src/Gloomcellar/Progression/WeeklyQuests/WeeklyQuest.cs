@@ -110,17 +110,11 @@ public sealed class WeeklyQuest : Component
         RestartEventTimer();
         InitializeQuestTracker();
         AdjustState();
-        eventTimer.OnEventOver += HandleEventOver;
-        tracker.OnTargetReached += HandleTargetReached;
-        rewardHandler.OnCurrentRewardsChanged += HandleRewardsChanged;
+        Listen(HandleEventOver, h => eventTimer.OnEventOver += h, h => eventTimer.OnEventOver -= h);
+        Listen(HandleTargetReached, h => tracker.OnTargetReached += h, h => tracker.OnTargetReached -= h);
+        Listen(HandleRewardsChanged,
+            h => rewardHandler.OnCurrentRewardsChanged += h, h => rewardHandler.OnCurrentRewardsChanged -= h);
         isStarted = true;
-    }
-
-    protected override void OnDestroyed()
-    {
-        eventTimer.OnEventOver -= HandleEventOver;
-        tracker.OnTargetReached -= HandleTargetReached;
-        rewardHandler.OnCurrentRewardsChanged -= HandleRewardsChanged;
     }
 
     // The countdown rounds to whole seconds: what it calls over may still be the frame's last half second.

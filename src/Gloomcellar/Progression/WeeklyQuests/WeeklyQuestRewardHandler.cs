@@ -56,8 +56,6 @@ public sealed class WeeklyQuestRewardHandler : Component
     protected override void Start()
     {
         UpdateCurrentRewards();
-        weeklyQuest.OnEventStageUpdated += UpdateCurrentRewards;
+        Listen(UpdateCurrentRewards, h => weeklyQuest.OnEventStageUpdated += h, h => weeklyQuest.OnEventStageUpdated -= h);
     }
-
-    protected override void OnDestroyed() => weeklyQuest.OnEventStageUpdated -= UpdateCurrentRewards;
 }

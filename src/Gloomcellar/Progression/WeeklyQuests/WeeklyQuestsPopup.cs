@@ -197,7 +197,7 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
         if (weeklyQuest is { } quest)
         {
             UpdateEventState();
-            quest.OnEventStateChanged += UpdateEventState;
+            Listen(UpdateEventState, h => quest.OnEventStateChanged += h, h => quest.OnEventStateChanged -= h);
         }
     }
 
@@ -205,15 +205,6 @@ public sealed class WeeklyQuestsPopup(WeeklyQuestsPopup.Parts parts) : Popup
     {
         base.onHide();
         OnClosing?.Invoke();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (weeklyQuest.IsAlive())
-        {
-            weeklyQuest.OnEventStateChanged -= UpdateEventState;
-        }
     }
 
     // "Phase 3 of 5: 23 of 40 minions gained", in the words of the kind.

@@ -96,9 +96,9 @@ public sealed partial class CouponWindow(CouponWindow.Parts parts) : View, IModa
         onSend = SubmitCode;
         parts.SendButton.Doing(() => onSend());
         parts.Input.Placeholder = localizer.Localize(PlaceholderKey);
-        parts.Input.OnValueChanged += onInputChanged;
-        parts.Input.OnSubmit += onInputSubmitted;
-        OnHide += destroy;
+        Listen(onInputChanged, h => parts.Input.OnValueChanged += h, h => parts.Input.OnValueChanged -= h);
+        Listen(onInputSubmitted, h => parts.Input.OnSubmit += h, h => parts.Input.OnSubmit -= h);
+        Listen(destroy, h => OnHide += h, h => OnHide -= h);
 
         var isAvailable = module is { IsAvailable: true };
         parts.Entry.Active = isAvailable;
@@ -128,9 +128,6 @@ public sealed partial class CouponWindow(CouponWindow.Parts parts) : View, IModa
 
     protected override void OnDestroyed()
     {
-        OnHide -= destroy;
-        parts.Input.OnValueChanged -= onInputChanged;
-        parts.Input.OnSubmit -= onInputSubmitted;
         views.RemoveModal(this);
         if (!isClosed)
         {

@@ -17,11 +17,10 @@ public sealed class GooglePlayButton(Graphic image) : Component
     // Also on the way back from hiding, when changes may have passed unheard.
     protected override void OnEnabled()
     {
-        service?.OnUserChange += HandleUserChange;
+        ListenWhileEnabled<Action<GooglePlayService, bool>>(
+            HandleUserChange, h => service?.OnUserChange += h, h => service?.OnUserChange -= h);
         Tint();
     }
-
-    protected override void OnDisabled() => service?.OnUserChange -= HandleUserChange;
 
     private void HandleUserChange(GooglePlayService changed, bool isSignedIn) => Tint();
 

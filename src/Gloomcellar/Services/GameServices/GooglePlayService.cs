@@ -121,7 +121,8 @@ public sealed class GooglePlayService : Component
         options.HasGameServices = Client.IsAvailable;
         if (Client.IsAvailable)
         {
-            options.OnToggleGooglePlay += HandleToggle;
+            Listen<Options.ToggleRequest>(HandleToggle,
+                h => options.OnToggleGooglePlay += h, h => options.OnToggleGooglePlay -= h);
         }
     }
 
@@ -134,8 +135,6 @@ public sealed class GooglePlayService : Component
             options.ToggleGooglePlay(options.GooglePlayOption, static _ => { });
         }
     }
-
-    protected override void OnDestroyed() => options.OnToggleGooglePlay -= HandleToggle;
 
     private void HandleToggle(bool requiredState, Action<bool> answer)
     {

@@ -75,13 +75,8 @@ public sealed class PremiumTime : Component
         this.FindAndAssignIfNull(ref gameTime);
         if (this.TryFindAndAssignIfNull(ref rooms))
         {
-            rooms.OnBonusUpdated += HandleRoomBonusUpdate;
+            Listen(HandleRoomBonusUpdate, h => rooms.OnBonusUpdated += h, h => rooms?.OnBonusUpdated -= h);
         }
-    }
-
-    protected override void OnDestroyed()
-    {
-        rooms?.OnBonusUpdated -= HandleRoomBonusUpdate;
     }
 
     // The depth just reached may carry premium time; the mission's total is not read.

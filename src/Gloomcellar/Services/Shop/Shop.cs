@@ -59,7 +59,7 @@ public sealed partial class Shop : Component
         rerollUses = 0;
         if (this.TryFindAndAssignIfNull(ref saveKeeper))
         {
-            saveKeeper.OnSaving += TakeShownCards;
+            Listen(TakeShownCards, h => saveKeeper.OnSaving += h, h => saveKeeper.OnSaving -= h);
         }
     }
 
@@ -78,11 +78,6 @@ public sealed partial class Shop : Component
 
     protected override void OnDestroyed()
     {
-        if (saveKeeper is not null)
-        {
-            saveKeeper.OnSaving -= TakeShownCards;
-        }
-
         ModuleManager.Of(Scene).UnregisterModule<PaymentModule>();
     }
 }

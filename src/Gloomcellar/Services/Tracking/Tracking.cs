@@ -17,16 +17,15 @@ public sealed class Tracking : Component
 
     private int MissionNumber => levels.TotalCurrentLevelIndex + 1;
 
-    // Both live as long as the scene, so the handlers are never taken off.
     protected override void Awake()
     {
         this.FindAndAssignIfNull(ref tracker);
         this.FindAndAssignIfNull(ref shop);
         this.FindAndAssignIfNull(ref levels);
         this.TryFindAndAssignIfNull(ref tutorial);
-        tutorial?.OnCompleted += HandleTutorialCompleted;
-        levels.OnNextMission += HandleNextMission;
-        shop.OnPaymentSuccess += HandlePaymentSuccess;
+        Listen(HandleTutorialCompleted, h => tutorial?.OnCompleted += h, h => tutorial?.OnCompleted -= h);
+        Listen(HandleNextMission, h => levels.OnNextMission += h, h => levels.OnNextMission -= h);
+        Listen(HandlePaymentSuccess, h => shop.OnPaymentSuccess += h, h => shop.OnPaymentSuccess -= h);
     }
 
     private void HandleTutorialCompleted(Tutorial.Tutorial finished)

@@ -75,14 +75,12 @@ public sealed partial class IdleTime
         }
     }
 
-    protected override void OnDestroyed() => ads?.OnRewardEarned -= onRewardEarned;
-
     protected override void Start()
     {
         this.TryFindAndAssignIfNull(ref premiumTime);
         if (this.TryFindAndAssignIfNull(ref ads))
         {
-            ads.OnRewardEarned += onRewardEarned;
+            Listen(onRewardEarned, h => ads.OnRewardEarned += h, h => ads?.OnRewardEarned -= h);
         }
     }
 }

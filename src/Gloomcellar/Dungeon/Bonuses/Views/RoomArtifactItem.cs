@@ -74,8 +74,7 @@ public sealed class RoomArtifactItem(Picture icon, Button button, Animator anima
     protected override void Start()
     {
         nextShineTime = gameTime.GlobalTime + Scene.VisualRandom.Range(5, 10);
-        button.OnClick -= ShowInfoPopup;
-        button.OnClick += ShowInfoPopup;
+        Listen(ShowInfoPopup, h => button.OnClick += h, h => button.OnClick -= h);
     }
 
     public override void Update()
@@ -87,8 +86,6 @@ public sealed class RoomArtifactItem(Picture icon, Button button, Animator anima
             Scene.Sounds.Play("ARTIFACT:SHINE", attachedTo: this);
         }
     }
-
-    protected override void OnDestroyed() => button.OnClick -= ShowInfoPopup;
 
     private Artifacts.ArtifactConfig? Config(string id) =>
         this.FindAndAssignIfNull(ref gameConfig).ArtifactsConfig.Artifacts.WithID(id);

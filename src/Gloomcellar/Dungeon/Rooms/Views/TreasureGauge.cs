@@ -78,10 +78,8 @@ public sealed class TreasureGauge(float chestSize, Sprite? picture = null) : Com
         flash = Node(new Glow { Color = FlashColor with { A = 0 } })
             .Stretched(new Insets(-chestSize * 0.6f, -chestSize * 0.5f));
         Object.AddChild(flash);
-        dungeon.OnTreasureLost += HandleTreasureLost;
+        Listen(HandleTreasureLost, h => dungeon.OnTreasureLost += h, h => dungeon?.OnTreasureLost -= h);
     }
-
-    protected override void OnDestroyed() => dungeon?.OnTreasureLost -= HandleTreasureLost;
 
     protected override void LateUpdate()
     {

@@ -180,16 +180,10 @@ public sealed class Treasury(
         ghostChest.Active = false;
         treasureImage.FillAmount = TreasureShare;
         UpdateGlitter();
-        dungeon.OnTreasureLost += HandleTreasureLost;
+        Listen(HandleTreasureLost, h => dungeon.OnTreasureLost += h, h => dungeon?.OnTreasureLost -= h);
 
         // A button there from the start needs no pop-in; one that the tutorial held back pops in when it ends.
         isExpandButtonShown = IsExpandOffered;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        dungeon?.OnTreasureLost -= HandleTreasureLost;
     }
 
     private bool ShouldShowExpandButton => IsExpandOffered &&

@@ -93,13 +93,8 @@ public sealed class ArtifactsListItemView(ArtifactsListItemView.Parts parts) : M
         this.FindAndAssignIfNull(ref gameData);
     }
 
-    protected override void OnEnabled()
-    {
-        _selectionButton.OnClick -= Click;
-        _selectionButton.OnClick += Click;
-    }
-
-    protected override void OnDisabled() => _selectionButton.OnClick -= Click;
+    protected override void OnEnabled() =>
+        ListenWhileEnabled(Click, h => _selectionButton.OnClick += h, h => _selectionButton.OnClick -= h);
 
     protected override void Start()
     {

@@ -61,14 +61,8 @@ public sealed class OpenChestWithDiamondsOrKeysPopup(Label message, Label diamon
     {
         base.Awake();
         this.FindAndAssignIfNull(ref localizer);
-        OnOK += raiseDiamonds;
-        OnCancel += raiseKeys;
-    }
-
-    protected override void OnDestroyed()
-    {
-        OnOK -= raiseDiamonds;
-        OnCancel -= raiseKeys;
+        Listen(raiseDiamonds, h => OnOK += h, h => OnOK -= h);
+        Listen(raiseKeys, h => OnCancel += h, h => OnCancel -= h);
     }
 
     protected override void onUpdate()

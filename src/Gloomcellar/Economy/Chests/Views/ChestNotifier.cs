@@ -51,11 +51,9 @@ public sealed class ChestNotifier : View
     protected override void Start()
     {
         vipLevel = vips.CurrentLevel;
-        vips.OnPointsGained += onPointsGained;
+        Listen(onPointsGained, h => vips.OnPointsGained += h, h => vips.OnPointsGained -= h);
         Hide();
     }
-
-    protected override void OnDestroyed() => vips.OnPointsGained -= onPointsGained;
 
     protected override void onVisibility()
     {

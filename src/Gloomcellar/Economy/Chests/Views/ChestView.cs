@@ -109,15 +109,9 @@ public sealed partial class ChestView(ChestView.Parts parts) : FullScreenView
     protected override void Start()
     {
         UpdateChests();
-        chests.OnOpened += UpdateChestsNextFrame;
-        vips.OnPointsGained += HandleVipPointsGained;
+        Listen(UpdateChestsNextFrame, h => chests.OnOpened += h, h => chests.OnOpened -= h);
+        Listen(HandleVipPointsGained, h => vips.OnPointsGained += h, h => vips.OnPointsGained -= h);
         UpdateVipSlotsText();
-    }
-
-    protected override void OnDestroyed()
-    {
-        chests.OnOpened -= UpdateChestsNextFrame;
-        vips.OnPointsGained -= HandleVipPointsGained;
     }
 
     public override void Update()

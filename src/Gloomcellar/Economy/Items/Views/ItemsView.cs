@@ -37,7 +37,7 @@ public sealed class ItemsView(ItemsListView list) : View
 
     protected override void OnEnabled()
     {
-        items.OnLoad += LoadItems;
+        ListenWhileEnabled(LoadItems, h => items.OnLoad += h, h => items.OnLoad -= h);
 
         // Made after the potions were loaded, it would otherwise stay empty until the next load.
         if (items.IsLoaded)
@@ -45,8 +45,6 @@ public sealed class ItemsView(ItemsListView list) : View
             LoadItems(items.Models);
         }
     }
-
-    protected override void OnDisabled() => items.OnLoad -= LoadItems;
 
     protected override void onShow() => list.Enabled = true;
 

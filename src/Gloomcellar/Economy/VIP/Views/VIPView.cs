@@ -34,7 +34,7 @@ public sealed class VIPView(VIPListView list, ScrollView scroll) : View, IModalS
         base.Awake();
         this.FindAndAssignIfNull(ref vips);
         this.FindAndAssignIfNull(ref views);
-        OnHide += destroy;
+        Listen(destroy, h => OnHide += h, h => OnHide -= h);
     }
 
     protected override void onShow()
@@ -46,7 +46,6 @@ public sealed class VIPView(VIPListView list, ScrollView scroll) : View, IModalS
 
     protected override void OnDestroyed()
     {
-        OnHide -= destroy;
         views.RemoveModal(this);
     }
 

@@ -31,7 +31,8 @@ public sealed class KillComboView(Picture progressImage, Label countText) : View
 
     protected override void Awake()
     {
-        this.FindAndAssignIfNull(ref killCombos).OnChange += onChange;
+        this.FindAndAssignIfNull(ref killCombos);
+        Listen(onChange, h => killCombos.OnChange += h, h => killCombos.OnChange -= h);
         Canvas.Enabled = false;
     }
 

@@ -23,23 +23,14 @@ public sealed class SpellsNotifier : View
         this.FindAndAssignIfNull(ref resources);
         this.FindAndAssignIfNull(ref game);
         this.FindAndAssignIfNull(ref rooms);
-        resources.OnResourceGained += onResourcesChanged;
-        resources.OnResourceSpent += onResourcesChanged;
-        rooms.OnBonusUpdated += onBonusUpdated;
-        spells.OnUpgraded += onSpellUpgraded;
-        game.OnResume += update;
+        Listen(onResourcesChanged, h => resources.OnResourceGained += h, h => resources.OnResourceGained -= h);
+        Listen(onResourcesChanged, h => resources.OnResourceSpent += h, h => resources.OnResourceSpent -= h);
+        Listen(onBonusUpdated, h => rooms.OnBonusUpdated += h, h => rooms.OnBonusUpdated -= h);
+        Listen(onSpellUpgraded, h => spells.OnUpgraded += h, h => spells.OnUpgraded -= h);
+        Listen(update, h => game.OnResume += h, h => game.OnResume -= h);
     }
 
     protected override void Start() => update();
-
-    protected override void OnDestroyed()
-    {
-        resources.OnResourceGained -= onResourcesChanged;
-        resources.OnResourceSpent -= onResourcesChanged;
-        rooms.OnBonusUpdated -= onBonusUpdated;
-        spells.OnUpgraded -= onSpellUpgraded;
-        game.OnResume -= update;
-    }
 
     private void onResourcesChanged(ResourceType type, int amount)
     {

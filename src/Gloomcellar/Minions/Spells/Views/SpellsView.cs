@@ -34,20 +34,14 @@ public sealed class SpellsView(SpellsListView list) : View
 
     protected override void OnEnabled()
     {
-        spells.OnLoad += LoadSpells;
-        rooms.OnBonusUpdated += onBonusUpdated;
+        ListenWhileEnabled(LoadSpells, h => spells.OnLoad += h, h => spells.OnLoad -= h);
+        ListenWhileEnabled(onBonusUpdated, h => rooms.OnBonusUpdated += h, h => rooms.OnBonusUpdated -= h);
 
         // Made after the spells were loaded, it would otherwise stay empty until the next load.
         if (spells.IsLoaded)
         {
             LoadSpells(spells.Models);
         }
-    }
-
-    protected override void OnDisabled()
-    {
-        spells.OnLoad -= LoadSpells;
-        rooms.OnBonusUpdated -= onBonusUpdated;
     }
 
     protected override void onShow() => list.Enabled = true;

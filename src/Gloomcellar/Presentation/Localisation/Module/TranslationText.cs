@@ -21,12 +21,10 @@ public sealed class TranslationText(string key) : Component
     // Here rather than at the start, so that a label that was hidden for a while still hears of the language.
     protected override void OnEnabled()
     {
-        Shared.OnLanguageLoaded += SetText;
+        ListenWhileEnabled(SetText, h => Shared.OnLanguageLoaded += h, h => Shared.OnLanguageLoaded -= h);
         if (Module?.IsTranslationLoaded() == true)
         {
             SetText();
         }
     }
-
-    protected override void OnDisabled() => Shared.OnLanguageLoaded -= SetText;
 }

@@ -41,9 +41,8 @@ public sealed class AchievementAnimation : Component
         this.FindAndAssignIfNull(ref views);
     }
 
-    protected override void Start() => achievements.OnCompleted += HandleCompleted;
-
-    protected override void OnDestroyed() => achievements.OnCompleted -= HandleCompleted;
+    protected override void Start() => Listen(HandleCompleted,
+        h => achievements.OnCompleted += h, h => achievements.OnCompleted -= h);
 
     private void HandleCompleted(Achievement level)
     {

@@ -19,15 +19,9 @@ public sealed class AchievementNotifier : View
 
     protected override void Start()
     {
-        achievements.OnCompleted += Recount;
-        achievements.OnClaimed += Recount;
+        Listen<Action<Achievement>>(Recount, h => achievements.OnCompleted += h, h => achievements.OnCompleted -= h);
+        Listen<Action<Achievement>>(Recount, h => achievements.OnClaimed += h, h => achievements.OnClaimed -= h);
         Recount();
-    }
-
-    protected override void OnDestroyed()
-    {
-        achievements.OnCompleted -= Recount;
-        achievements.OnClaimed -= Recount;
     }
 
     // The menu starts before the hub has loaded the levels, and every reload builds them anew.

@@ -62,18 +62,12 @@ public sealed partial class AchievementView(AchievementView.Parts parts) : FullS
 
     protected override void Start()
     {
-        achievements.OnClaimed += UpdateProgress;
-        list.OnItemClicked += HandleRowSelected;
+        Listen<Action<Achievement>>(UpdateProgress, h => achievements.OnClaimed += h, h => achievements.OnClaimed -= h);
+        Listen(HandleRowSelected, h => list.OnItemClicked += h, h => list.OnItemClicked -= h);
         list.OnReward = achievementRewards.ForAchievement;
         list.OnSprite = achievements.Sprite;
         list.Set(achievements.Grouped);
         UpdateProgress();
-    }
-
-    protected override void OnDestroyed()
-    {
-        achievements.OnClaimed -= UpdateProgress;
-        list.OnItemClicked -= HandleRowSelected;
     }
 
     protected override void onShow()

@@ -88,18 +88,10 @@ public sealed class BaseMenuDailyQuestDisplay(BaseMenuDailyQuestDisplay.Parts pa
         this.FindAndAssignIfNull(ref rewardHandler);
         this.FindAndAssignIfNull(ref localizer);
         HandleTick(dailyQuests.EventTimer.TimeUntilFinished, "");
-        dailyQuests.EventTimer.OnEventTick += HandleTick;
+        Listen(HandleTick, h => dailyQuests.EventTimer.OnEventTick += h, h => dailyQuests.EventTimer.OnEventTick -= h);
         HandleRewardsChanged();
-        dailyQuests.OnCurrentRewardsChanged += HandleRewardsChanged;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (dailyQuests is not null)
-        {
-            dailyQuests.EventTimer.OnEventTick -= HandleTick;
-            dailyQuests.OnCurrentRewardsChanged -= HandleRewardsChanged;
-        }
+        Listen(HandleRewardsChanged,
+            h => dailyQuests.OnCurrentRewardsChanged += h, h => dailyQuests.OnCurrentRewardsChanged -= h);
     }
 
     private bool AllTaken => dailyQuests.RewardsTaken.Count > 0 && dailyQuests.RewardsTaken.All(taken => taken);

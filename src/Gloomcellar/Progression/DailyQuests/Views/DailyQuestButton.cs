@@ -9,7 +9,6 @@ public sealed class DailyQuestButton(Button button) : Component
 
     protected override void Awake() => this.FindAndAssignIfNull(ref views);
 
-    protected override void OnEnabled() => button.OnClick += OpenDailyQuestPopup;
-
-    protected override void OnDisabled() => button.OnClick -= OpenDailyQuestPopup;
+    protected override void OnEnabled() =>
+        ListenWhileEnabled(OpenDailyQuestPopup, h => button.OnClick += h, h => button.OnClick -= h);
 }

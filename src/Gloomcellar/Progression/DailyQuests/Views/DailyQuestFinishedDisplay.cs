@@ -13,17 +13,10 @@ public sealed class DailyQuestFinishedDisplay(SceneObject isFinishedObject, int 
     {
         this.FindAndAssignIfNull(ref dailyQuests);
         UpdateView();
-        dailyQuests.OnDailyQuestsRefreshed += UpdateView;
-        dailyQuests.OnCurrentRewardsChanged += UpdateView;
-    }
-
-    protected override void OnDisabled()
-    {
-        if (dailyQuests is not null)
-        {
-            dailyQuests.OnDailyQuestsRefreshed -= UpdateView;
-            dailyQuests.OnCurrentRewardsChanged -= UpdateView;
-        }
+        ListenWhileEnabled(UpdateView,
+            h => dailyQuests.OnDailyQuestsRefreshed += h, h => dailyQuests.OnDailyQuestsRefreshed -= h);
+        ListenWhileEnabled(UpdateView,
+            h => dailyQuests.OnCurrentRewardsChanged += h, h => dailyQuests.OnCurrentRewardsChanged -= h);
     }
 
     private void UpdateView() => isFinishedObject.Active =

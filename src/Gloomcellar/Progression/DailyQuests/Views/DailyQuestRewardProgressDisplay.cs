@@ -39,11 +39,9 @@ public sealed class DailyQuestRewardProgressDisplay(DailyQuestRewardProgressDisp
 
     protected override void Awake()
     {
-        rewardDisplay.OnDisplayUpdated += HandleDisplayUpdated;
+        Listen(HandleDisplayUpdated, h => rewardDisplay.OnDisplayUpdated += h, h => rewardDisplay.OnDisplayUpdated -= h);
         parts.Button.Doing(rewardDisplay.Take);
     }
-
-    protected override void OnDestroyed() => rewardDisplay.OnDisplayUpdated -= HandleDisplayUpdated;
 
     private void HandleDisplayUpdated(DailyQuestRewardParameters parameters)
     {

@@ -101,15 +101,10 @@ public sealed class DailyQuestsPopup(DailyQuestsPopup.Parts parts) : Popup
 
     protected override void OnEnabled()
     {
-        dailyQuests.EventTimer.OnEventTick += EventTickCallback;
-        dailyQuests.OnCurrentRewardsChanged += Init;
+        ListenWhileEnabled<Action<int, string>>(
+            EventTickCallback, h => dailyQuests.EventTimer.OnEventTick += h, h => dailyQuests.EventTimer.OnEventTick -= h);
+        ListenWhileEnabled(Init, h => dailyQuests.OnCurrentRewardsChanged += h, h => dailyQuests.OnCurrentRewardsChanged -= h);
         scrollRect.SnapToSpecificElement(dailyQuests.CompletionRewardTier);
-    }
-
-    protected override void OnDisabled()
-    {
-        dailyQuests.EventTimer.OnEventTick -= EventTickCallback;
-        dailyQuests.OnCurrentRewardsChanged -= Init;
     }
 
     private void UpdateRewardsCompletedDisplay()

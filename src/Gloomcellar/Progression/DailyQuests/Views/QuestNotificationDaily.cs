@@ -54,17 +54,9 @@ public sealed class QuestNotificationDaily(Animator animator, Button button, Lab
         this.FindAndAssignIfNull(ref dailyQuests);
         UpdateView();
         SetRewardAvailable(dailyQuests.HasRewardsAvailable);
-        dailyQuests.OnCurrentRewardsChanged += HandleRewardsChanged;
-        dailyQuests.EventTimer.OnEventTick += HandleTick;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (dailyQuests is not null)
-        {
-            dailyQuests.OnCurrentRewardsChanged -= HandleRewardsChanged;
-            dailyQuests.EventTimer.OnEventTick -= HandleTick;
-        }
+        Listen(HandleRewardsChanged,
+            h => dailyQuests.OnCurrentRewardsChanged += h, h => dailyQuests.OnCurrentRewardsChanged -= h);
+        Listen(HandleTick, h => dailyQuests.EventTimer.OnEventTick += h, h => dailyQuests.EventTimer.OnEventTick -= h);
     }
 
     // The badge stays out of the tutorial's way.

@@ -16,7 +16,6 @@ public sealed partial class HelpView : FullScreenView
 
     private readonly Parts parts;
     private readonly Dictionary<Template<HelpViewPage>, HelpViewPage> instantiatedPages = [];
-    private readonly List<(Button Button, Action Handler)> clickHandlers = [];
     private HashSet<string> unlockedIds = [];
     private HashSet<string> newIDs = [];
     private Help help = null!;
@@ -176,21 +175,7 @@ public sealed partial class HelpView : FullScreenView
         CurrentPageInstance?.SetAllEntriesNotNew();
     }
 
-    protected override void OnDestroyed()
-    {
-        foreach (var (button, handler) in clickHandlers)
-        {
-            button.OnClick -= handler;
-        }
-
-        clickHandlers.Clear();
-    }
-
-    private void Listen(Button button, Action handler)
-    {
-        button.OnClick += handler;
-        clickHandlers.Add((button, handler));
-    }
+    private void Listen(Button button, Action handler) => Listen(handler, h => button.OnClick += h, h => button.OnClick -= h);
 
     // Each page once for the screen's life; the main page is the screen's own.
     private void MakePages()

@@ -6,7 +6,6 @@ namespace KOB.Tutorial;
 public sealed class BoosterRewardsRevealedCondition : TutorialStepCondition
 {
     private Shop.Shop? shop;
-    private int subscriptions;
 
     public bool areRewardsRevealed { get; private set; }
 
@@ -19,18 +18,10 @@ public sealed class BoosterRewardsRevealedCondition : TutorialStepCondition
 
     protected override bool isComplete() => areRewardsRevealed;
 
-    protected override void OnDestroyed()
-    {
-        for (; subscriptions > 0 && shop is not null; subscriptions--)
-        {
-            shop.OnBoosterRewardRevealed -= HandleRevealed;
-        }
-    }
-
     private void Listen()
     {
-        this.FindAndAssignIfNull(ref shop).OnBoosterRewardRevealed += HandleRevealed;
-        subscriptions++;
+        this.FindAndAssignIfNull(ref shop);
+        Listen(HandleRevealed, h => shop.OnBoosterRewardRevealed += h, h => shop.OnBoosterRewardRevealed -= h);
     }
 
     private void HandleRevealed(BoosterConfig booster) => areRewardsRevealed = true;

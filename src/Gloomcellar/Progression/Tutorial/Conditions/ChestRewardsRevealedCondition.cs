@@ -6,7 +6,6 @@ namespace KOB.Tutorial;
 public sealed class ChestRewardsRevealedCondition : TutorialStepCondition
 {
     private Chests.Chests? chests;
-    private int subscriptions;
 
     public bool areRewardsRevealed { get; private set; }
 
@@ -19,18 +18,10 @@ public sealed class ChestRewardsRevealedCondition : TutorialStepCondition
 
     protected override bool isComplete() => areRewardsRevealed;
 
-    protected override void OnDestroyed()
-    {
-        for (; subscriptions > 0 && chests is not null; subscriptions--)
-        {
-            chests.OnClaimed -= HandleClaimed;
-        }
-    }
-
     private void Listen()
     {
-        this.FindAndAssignIfNull(ref chests).OnClaimed += HandleClaimed;
-        subscriptions++;
+        this.FindAndAssignIfNull(ref chests);
+        Listen(HandleClaimed, h => chests.OnClaimed += h, h => chests.OnClaimed -= h);
     }
 
     private void HandleClaimed(Chest chest) => areRewardsRevealed = true;

@@ -12,15 +12,7 @@ public sealed class TutorialStepSound : Component
         tutorial = Object.Get<Tutorial>();
         if (tutorial is not null)
         {
-            tutorial.OnStepCompleted += tick;
-        }
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (tutorial is not null)
-        {
-            tutorial.OnStepCompleted -= tick;
+            Listen(tick, h => tutorial.OnStepCompleted += h, h => tutorial.OnStepCompleted -= h);
         }
     }
 

@@ -100,15 +100,7 @@ public sealed class AdBonusListItemView(
         if (!isListening && ads is not null)
         {
             isListening = true;
-            ads.OnRewardEarned += onRewardEarned;
-        }
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (isListening)
-        {
-            ads.OnRewardEarned -= onRewardEarned;
+            Listen(onRewardEarned, h => ads.OnRewardEarned += h, h => ads.OnRewardEarned -= h);
         }
     }
 

@@ -69,11 +69,9 @@ public sealed class AdBonusPopup(Label title, Label text, Label text2, Picture i
         this.FindAndAssignIfNull(ref localizer);
         if (this.TryFindAndAssignIfNull(ref ads))
         {
-            ads.OnRewardEarned += onRewardEarned;
+            Listen(onRewardEarned, h => ads.OnRewardEarned += h, h => ads?.OnRewardEarned -= h);
         }
     }
-
-    protected override void OnDestroyed() => ads?.OnRewardEarned -= onRewardEarned;
 
     protected override void onUpdate()
     {

@@ -13,12 +13,10 @@ public abstract class PremiumSwitchedObject : Component
     {
         if (this.TryFindAndAssignIfNull(ref premiumTime))
         {
-            premiumTime.OnTimeExtended += updateState;
+            Listen(updateState, h => premiumTime.OnTimeExtended += h, h => premiumTime?.OnTimeExtended -= h);
             updateState(premiumTime);
         }
     }
-
-    protected override void OnDestroyed() => premiumTime?.OnTimeExtended -= updateState;
 
     private void updateState(PremiumTime premium) => Object.Active = premium.IsActive == ShownWhilePremium;
 }

@@ -107,14 +107,12 @@ public sealed partial class ShopView : FullScreenView
         Canvas.Enabled = false;
         listContainerMostLeftPos = listContainer.Position;
         listContainer.Position = listContainerMostLeftPos;
-        shop.OnPaymentSuccess += onPaymentSuccess;
+        Listen(onPaymentSuccess, h => shop.OnPaymentSuccess += h, h => shop.OnPaymentSuccess -= h);
         ShowBoosterTab();
     }
 
     protected override void OnDestroyed()
     {
-        shop.OnPaymentSuccess -= onPaymentSuccess;
-
         // Closed before its tiles were all there: the overlay must not wait for a shop that is gone.
         if (IsFilling)
         {

@@ -38,11 +38,9 @@ public sealed partial class ResourcesGainedPopup(
         this.FindAndAssignIfNull(ref idleTime);
         this.TryFindAndAssignIfNull(ref views);
         this.TryFindAndAssignIfNull(ref localizer);
-        idleTime.OnResourcesDoubled += onRewardEarned;
+        Listen(onRewardEarned, h => idleTime.OnResourcesDoubled += h, h => idleTime.OnResourcesDoubled -= h);
         OnOK += _ => Collect();
     }
-
-    protected override void OnDestroyed() => idleTime.OnResourcesDoubled -= onRewardEarned;
 
     protected override void onShow() => setTexts();
 

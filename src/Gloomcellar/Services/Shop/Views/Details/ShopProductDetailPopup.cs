@@ -15,7 +15,6 @@ public sealed partial class ShopProductDetailPopup(ShopProductDetailPopup.Parts 
     private Minions.Minions minions = null!;
     private Localizer localizer = null!;
     private ProductInfo? productInfo;
-    private bool listensToShop;
 
     /// <summary>The buy button was pressed. Openers replace what they subscribed before.</summary>
     public event Action? onPurchase;
@@ -123,21 +122,12 @@ public sealed partial class ShopProductDetailPopup(ShopProductDetailPopup.Parts 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (shop is not null && !listensToShop)
+        if (shop is not null)
         {
-            listensToShop = true;
-            shop.OnPaymentSuccess += CloseOnPayment;
-            shop.OnPurchaseSuccess += CloseOnPurchase;
+            ListenWhileEnabled(CloseOnPayment, h => shop.OnPaymentSuccess += h, h => shop.OnPaymentSuccess -= h);
+            ListenWhileEnabled(CloseOnPurchase, h => shop.OnPurchaseSuccess += h, h => shop.OnPurchaseSuccess -= h);
         }
     }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        stopListening();
-    }
-
-    protected override void OnDestroyed() => stopListening();
 
     protected override void onUpdate()
     {
@@ -157,16 +147,6 @@ public sealed partial class ShopProductDetailPopup(ShopProductDetailPopup.Parts 
         if (!IsClosing)
         {
             Close();
-        }
-    }
-
-    private void stopListening()
-    {
-        if (listensToShop && shop is not null)
-        {
-            listensToShop = false;
-            shop.OnPaymentSuccess -= CloseOnPayment;
-            shop.OnPurchaseSuccess -= CloseOnPurchase;
         }
     }
 

@@ -1,4 +1,4 @@
-namespace KOB;
+namespace Gloomcellar.Engine;
 
 /// <summary>Subscriptions that end together. Each brings its own undoing, so none can be left behind.</summary>
 public sealed class Subscriptions
@@ -13,6 +13,7 @@ public sealed class Subscriptions
         removals.Add(() => unsubscribe(handler));
     }
 
+    /// <summary>Unsubscribes every handler, in the order they were subscribed.</summary>
     public void Clear()
     {
         removals.ForEach(remove => remove());
