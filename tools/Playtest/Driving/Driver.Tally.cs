@@ -33,25 +33,25 @@ public sealed partial class Driver
 
     private void ListenForTally()
     {
-        if (Scene.Find<Heroes>() is { } heroes && heroes != counted.Heroes)
+        if (NewlyFound(counted.Heroes) is { } heroes)
         {
             heroes.OnKilled += _ => Tally.HeroesKilled++;
             counted.Heroes = heroes;
         }
 
-        if (Scene.Find<Bosses>() is { } bosses && bosses != counted.Bosses)
+        if (NewlyFound(counted.Bosses) is { } bosses)
         {
             bosses.OnKilled += _ => Tally.BossesKilled++;
             counted.Bosses = bosses;
         }
 
-        if (Scene.Find<Drops>() is { } drops && drops != counted.Drops)
+        if (NewlyFound(counted.Drops) is { } drops)
         {
             drops.OnPickup += drop => Tally.DropsPickedUp += drop.IsPickedUp ? 1 : 0;
             counted.Drops = drops;
         }
 
-        if (Scene.Find<Spells>() is { } spells && spells != counted.Spells)
+        if (NewlyFound(counted.Spells) is { } spells)
         {
             spells.OnCastOnHero += (spell, _) => Tally.CountCast(spell);
             spells.OnCastOnBoss += (spell, _) => Tally.CountCast(spell);
@@ -60,4 +60,11 @@ public sealed partial class Driver
             counted.Spells = spells;
         }
     }
+
+    // The scene's controller of the type where it is another than the one counted. A game has one of each, so the scene is
+    // searched, which every frame would take a fifth of a long playtest, only until it is found and again once it has gone.
+    private T? NewlyFound<T>(T? listened) where T : Component =>
+        listened is { IsDestroyed: false, Object.IsActiveInScene: true } && listened.Scene == Scene
+            ? null
+            : Scene.Find<T>() is { } found && found != listened ? found : null;
 }
