@@ -14,6 +14,7 @@ internal sealed class Renderer(Scene scene) : IDisposable
     private readonly DrawList drawList = new(scene, pointerTargetsOnly: false);
     private readonly DrawList preparingList = new(scene, pointerTargetsOnly: false, preparing: true);
     private readonly Painter painter = new(scene.Assets);
+    private readonly Stills stills = new(scene.Assets);
 
     /// <summary>How many pictures the last drawing made for what it showed, not counting those it prepared.</summary>
     public int PicturesMade { get; private set; }
@@ -31,6 +32,7 @@ internal sealed class Renderer(Scene scene) : IDisposable
         if (scene.Assets.HasWaitingPictures)
         {
             painter.LetGoOfPages();
+            stills.LetGoOfPages();
             scene.Assets.WriteWaitingPictures();
         }
 
@@ -38,7 +40,9 @@ internal sealed class Renderer(Scene scene) : IDisposable
         painter.Canvas = canvas;
         painter.PicturesMade = 0;
         var unclipped = canvas.Save();
-        foreach (var (graphic, state) in drawList.Collect())
+        var items = drawList.Collect();
+        stills.Gather(items, canvas.Context is null);
+        foreach (var (graphic, state) in items)
         {
             var toPixels = state.IsOnScreen ? screenToPixels : worldToPixels;
             if (state.Mask != mask)
@@ -49,6 +53,12 @@ internal sealed class Renderer(Scene scene) : IDisposable
                 canvas.Save();
                 Clip(mask, toPixels);
                 inSight = mask?.Object.WorldRect.Transformed(toPixels) ?? window;
+            }
+
+            if (state.Still is { CanCopy: true } still)
+            {
+                stills.Draw(still, painter, worldToPixels, window);
+                continue;
             }
 
             var matrix = graphic.Object.LocalToWorld * toPixels;
@@ -64,6 +74,7 @@ internal sealed class Renderer(Scene scene) : IDisposable
         painter.End();
         canvas.RestoreToCount(unclipped);
         drawList.Forget();
+        stills.EndFrame();
         PicturesMade = painter.PicturesMade;
         if (scene.HasPreparingCanvases)
         {
@@ -74,7 +85,11 @@ internal sealed class Renderer(Scene scene) : IDisposable
         scene.Assets.ForgetUnused();
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        stills.Dispose();
+    }
 
     /// <summary>
     /// Makes the pictures of what is in sight below canvases that prepare while hidden, until the frame has made its share of
