@@ -30,6 +30,25 @@ public sealed class RoomPictureTests : IDisposable
         Assert.All(shown, still => Assert.Equal((1, true), (still.PicturesMade, still.IsCopied)));
     }
 
+    [Fact]
+    public void RoomsOutOfSightAreNotDrawnNorPictured()
+    {
+        using var deep = Staging.EmptyDungeon(14);
+        deep.Scene.Viewport.Resize(540, 960);
+        deep.Get<KOBCamera>().ScrollToTop(0);
+        deep.Wait(1);
+        for (var i = 0; i < 10; i++)
+        {
+            deep.Clock.Advance(TimeSpan.FromSeconds(FrameClock.Step));
+            deep.Scene.RunFrame(FrameClock.Step, surface.Canvas);
+        }
+
+        // The treasury deep below the top of the dungeon among them.
+        var unseen = deep.Scene.Root.FindAll<MonoRoom>().Where(room => room.Model.Position.X >= 10).ToList();
+        Assert.Contains(unseen, room => room is Treasury);
+        Assert.All(unseen, room => Assert.Equal(0, room.Object.FindAll<StillPicture>().Single().PicturesMade));
+    }
+
     [Theory]
     [InlineData("dig")]
     [InlineData("theme")]
