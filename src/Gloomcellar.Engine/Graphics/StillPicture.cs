@@ -35,6 +35,26 @@ public sealed class StillPicture : Component
 
     internal SKPointI Origin { get; set; }
 
+    /// <summary>Whether the frame has drawn it, at its first graphic.</summary>
+    internal bool IsDrawn { get; set; }
+
+    // How its cut-outs are batched with what is drawn around it, drawn graphic by graphic: the look of the batch that its
+    // first cut-out would join, and whether anything drawn after it joins its last batch. Its picture is painted so, and
+    // made again when they change.
+    internal BatchLook? OpenLook { get; set; }
+
+    internal bool GoesOnSeen { get; set; }
+
+    /// <summary>The look of the picture's first batch, if it begins with a cut-out, and whether that joins the one before.</summary>
+    internal BatchLook? Opening { get; set; }
+
+    internal bool JoinsBefore { get; set; }
+
+    /// <summary>The look of the picture's last batch, which what is drawn after it may go on from, and whether it did.</summary>
+    internal BatchLook? Closing { get; set; }
+
+    internal bool GoesOn { get; set; }
+
     /// <summary>How many pictures of it have been made so far.</summary>
     public int PicturesMade { get; internal set; }
 

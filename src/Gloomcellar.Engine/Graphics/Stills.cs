@@ -14,6 +14,9 @@ internal sealed class Stills(AssetStore assets) : IDisposable
 
     private readonly List<StillPicture> shown = [];
     private readonly List<StillPicture> pictured = [];
+    private readonly List<StillPicture> toPicture = [];
+    private Matrix3x2 worldToPixels;
+    private Rect window;
 
     // Paints the pictures, so that painting one allocates little.
     private Painter? painter;
@@ -49,59 +52,83 @@ internal sealed class Stills(AssetStore assets) : IDisposable
     /// <summary>Draws the whole drawing where its first graphic comes, and nothing where the rest come.</summary>
     public void Draw(StillPicture still, Painter onCanvas, in Matrix3x2 worldToPixels, Rect window)
     {
-        if (still.Items.Count == 0)
+        if (still.IsDrawn || still.Items.Count == 0)
         {
             return;
         }
 
-        var items = still.Items;
+        still.IsDrawn = true;
+        (this.worldToPixels, this.window) = (worldToPixels, window);
         if (!IsUnchanged(still, worldToPixels))
         {
             still.LetGoOfImage();
         }
 
-        var canvas = onCanvas.Canvas;
-        if (still.Image is { } image)
+        // Drawn graphic by graphic, its first cut-outs would join those that wait, which are then not drawn by themselves,
+        // and so would its own first: a picture painted otherwise is not copied.
+        var open = onCanvas.OpenLook;
+        if (still.Image is { } image && (still.Opening is { } opening && open == opening) == still.JoinsBefore)
         {
-            onCanvas.DrawWaitingCutOuts();
+            onCanvas.EndBeforeCopy(still.JoinsBefore);
+            var canvas = onCanvas.Canvas;
             var at = canvas.Save();
             canvas.ResetMatrix();
             canvas.DrawImage(image, still.Origin.X, still.Origin.Y, SKSamplingOptions.Default);
             canvas.RestoreToCount(at);
+            onCanvas.CarryOn(still.Closing, still);
             still.IsCopied = true;
-
+            return;
         }
-        else
+
+        still.LetGoOfImage();
+        still.IsCopied = false;
+        still.OpenLook = open;
+        var (made, isWaiting) = (onCanvas.PicturesMade, assets.HasWaitingPictures);
+        foreach (var (graphic, state) in still.Items)
         {
-            still.IsCopied = false;
-
-            foreach (var (graphic, state) in items)
+            var matrix = graphic.Object.LocalToWorld * worldToPixels;
+            if (graphic.Bounds.Transformed(matrix).Overlaps(window))
             {
-                var matrix = graphic.Object.LocalToWorld * worldToPixels;
-                if (graphic.Bounds.Transformed(matrix).Overlaps(window))
-                {
-                    onCanvas.Begin(matrix, graphic.Color.Faded(state.Alpha), state.IsGrey, graphic.IsAdditive, graphic);
-                    graphic.Draw(onCanvas);
-                }
-            }
-
-            // A picture in a page that is yet to be written would be copied blank.
-            if (still.FramesStill >= StillPicture.StillFrames && !assets.HasWaitingPictures)
-            {
-                Picture(still, worldToPixels, window);
+                onCanvas.Begin(matrix, graphic.Color.Faded(state.Alpha), state.IsGrey, graphic.IsAdditive, graphic);
+                graphic.Draw(onCanvas);
             }
         }
 
-        // Drawn once: the rest of its graphics pass.
-        items.Clear();
+        // Whether what comes next joins its last batch is known once that is drawn; the picture is painted at the frame's end.
+        still.GoesOnSeen = false;
+        onCanvas.Watch(still);
+        // A picture in a page that is yet to be written would be copied blank.
+        if (still.FramesStill >= StillPicture.StillFrames && !isWaiting && onCanvas.PicturesMade == made)
+        {
+            toPicture.Add(still);
+        }
     }
 
-    /// <summary>Lets go of what the frame listed, and of the pictures that have long not shown.</summary>
+    /// <summary>
+    /// Paints the pictures of the drawings that have stood still, lets go of what the frame listed, and of the pictures that
+    /// have long not shown or that what is drawn around them no longer fits.
+    /// </summary>
     public void EndFrame()
     {
         foreach (var still in shown)
         {
+            // What came after a copied picture no longer joins its last batch as it did, or now does.
+            if (still.IsCopied && still.Closing is not null && still.GoesOnSeen != still.GoesOn)
+            {
+                still.LetGoOfImage();
+            }
+        }
+
+        foreach (var still in toPicture)
+        {
+            Picture(still, worldToPixels, window);
+        }
+
+        toPicture.Clear();
+        foreach (var still in shown)
+        {
             still.Items.Clear();
+            still.IsDrawn = false;
         }
 
         shown.Clear();
@@ -195,13 +222,22 @@ internal sealed class Stills(AssetStore assets) : IDisposable
         painter ??= new Painter(assets);
         painter.Canvas = surface.Canvas;
         painter.PicturesMade = 0;
+
+        // Batched as on the canvas: the first batch goes on from the one that waited there, the last into what came next.
+        painter.CarryOn(still.OpenLook);
+        painter.BeginOpening();
         foreach (var (graphic, _) in still.Items)
         {
-            painter.Begin(graphic.Object.LocalToWorld * worldToPixels, graphic.Color, graphic: graphic);
-            graphic.Draw(painter);
+            var matrix = graphic.Object.LocalToWorld * worldToPixels;
+            if (graphic.Bounds.Transformed(matrix).Overlaps(window))
+            {
+                painter.Begin(matrix, graphic.Color, graphic: graphic);
+                graphic.Draw(painter);
+            }
         }
 
-        painter.DrawWaitingCutOuts();
+        var (opening, closing) = (painter.Opening, painter.WaitingLook);
+        painter.DrawWaitingCutOuts(still.GoesOnSeen);
         painter.End();
 
         // A picture of the art that is still being made would be made again in the next frame anyway.
@@ -217,8 +253,9 @@ internal sealed class Stills(AssetStore assets) : IDisposable
             return;
         }
 
-
         still.Origin = new SKPointI(left, top);
+        (still.Opening, still.Closing) = (opening, closing);
+        (still.JoinsBefore, still.GoesOn) = (opening is { } first && first == still.OpenLook, closing is not null && still.GoesOnSeen);
         still.PicturesMade++;
         if (!pictured.Contains(still))
         {

@@ -21,46 +21,62 @@ public sealed class RoomPictureTests : IDisposable
     [Fact]
     public void AStillRoomIsCopiedFromTheOnePictureMadeOfIt()
     {
-        Draw(5);
-        var shown = Shown();
-        Assert.NotEmpty(shown);
-        Assert.All(shown, still => Assert.Equal((1, true), (still.PicturesMade, still.IsCopied)));
+        // The first frames make the art, and the pages that hold it, which the pictures are then made again from.
+        Draw(30);
+        var shown = Shown().ToDictionary(still => still, still => still.PicturesMade);
+        Assert.True(shown.Count > 3);
 
         Draw(30);
-        Assert.All(shown, still => Assert.Equal((1, true), (still.PicturesMade, still.IsCopied)));
+        Assert.All(shown, pair => Assert.Equal((pair.Value, true), (pair.Key.PicturesMade, pair.Key.IsCopied)));
     }
 
     [Fact]
-    public void RoomsOutOfSightAreNotDrawnNorPictured()
+    public void TheTreasuryAndTheBackdropAreCopiedAsTheRoomsAre()
+    {
+        game.Get<KOBCamera>().BringIntoSight(Treasury, 0);
+        game.Wait(1);
+        Draw(30);
+        var treasury = Treasury.Object.FindAll<StillPicture>().Single();
+        var backdrop = game.Scene.Root.FindAll<DungeonBackdrop>().Single().Object.Require<StillPicture>();
+        var made = (treasury.PicturesMade, backdrop.PicturesMade);
+        Draw(10);
+        Assert.Equal((made, true, true), ((treasury.PicturesMade, backdrop.PicturesMade), treasury.IsCopied, backdrop.IsCopied));
+    }
+
+    [Fact]
+    public void RoomsOutOfSightAreNotDrawnNorTheirPicturesKept()
     {
         using var deep = Staging.EmptyDungeon(14);
         deep.Scene.Viewport.Resize(540, 960);
         deep.Get<KOBCamera>().ScrollToTop(0);
         deep.Wait(1);
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 70; i++)
         {
             deep.Clock.Advance(TimeSpan.FromSeconds(FrameClock.Step));
             deep.Scene.RunFrame(FrameClock.Step, surface.Canvas);
         }
 
+        var rooms = deep.Scene.Root.FindAll<MonoRoom>().ToList();
         // The treasury deep below the top of the dungeon among them.
-        var unseen = deep.Scene.Root.FindAll<MonoRoom>().Where(room => room.Model.Position.X >= 10).ToList();
+        var unseen = rooms.Where(room => room.Model.Position.X >= 10).ToList();
         Assert.Contains(unseen, room => room is Treasury);
         Assert.All(unseen, room => Assert.Equal(0, room.Object.FindAll<StillPicture>().Single().PicturesMade));
+        Assert.Contains(rooms, room => room.Object.FindAll<StillPicture>().Single() is { PicturesMade: > 0, IsCopied: true });
     }
 
     [Theory]
     [InlineData("dig")]
     [InlineData("theme")]
     [InlineData("resize")]
+    [InlineData("scroll")]
     public void AChangeToWhatARoomShowsHasItsPictureMadeAfresh(string change)
     {
         game.Get<KOBCamera>().BringIntoSight(Treasury, 0);
         game.Wait(1);
-        Draw(5);
+        Draw(30);
         var before = Shown().ToDictionary(still => still, still => still.PicturesMade);
         Assert.NotEmpty(before);
-        var changed = before.Keys.First();
+        var changed = before.Keys.First(still => still.Object.FindAbove<MonoRoom>() is not null);
 
         switch (change)
         {
@@ -79,6 +95,13 @@ public sealed class RoomPictureTests : IDisposable
             case "resize":
                 game.Scene.Viewport.Resize(600, 1000);
                 surface.Dispose();
+                break;
+            case "scroll":
+                var camera = game.Get<KOBCamera>();
+                var y = camera.Y;
+                camera.ScrollToNormalized(camera.NormalizedCamPosition > 0.5f ? 0 : 1, 0);
+                game.Wait(1);
+                Assert.NotEqual(y, camera.Y);
                 break;
         }
 
@@ -99,17 +122,21 @@ public sealed class RoomPictureTests : IDisposable
             case "resize":
                 Assert.Equal(before.Count, remade.Count);
                 break;
+            case "scroll":
+                // Every picture that still shows moved in the window; the backdrop's among them.
+                Assert.Contains(remade, still => still.Object.Get<DungeonBackdrop>() is not null);
+                break;
         }
     }
 
     [Fact]
     public void TheSlotsOfEditModeAreDrawnOverTheRoomsThatStayAsTheyArePictured()
     {
-        Draw(5);
+        Draw(30);
         var before = Shown().ToDictionary(still => still, still => still.PicturesMade);
         game.Dungeon.FSMEdit();
         game.Wait(1);
-        Draw(5);
+        Draw(30);
 
         var darkened = game.Scene.Root.FindAll<MonoRoom>().Where(room => room.Parts.DarkenCanvas.Active).ToList();
         Assert.NotEmpty(darkened);
