@@ -36,12 +36,14 @@ internal sealed class Renderer(Scene scene) : IDisposable
             scene.Assets.WriteWaitingPictures();
         }
 
-        canvas.Clear(scene.Camera.Background.ToSkia());
+        var background = scene.Camera.Background.ToSkia();
+        canvas.Clear(background);
         painter.Canvas = canvas;
         painter.PicturesMade = 0;
         var unclipped = canvas.Save();
         var items = drawList.Collect();
-        stills.Gather(items, canvas.Context is null);
+        stills.Gather(items, canvas.Context is null, background);
+        var isFirst = true;
         foreach (var (graphic, state) in items)
         {
             var toPixels = state.IsOnScreen ? screenToPixels : worldToPixels;
@@ -57,7 +59,8 @@ internal sealed class Renderer(Scene scene) : IDisposable
 
             if (state.Still is { CanCopy: true } still)
             {
-                stills.Draw(still, painter, worldToPixels, window);
+                stills.Draw(still, painter, worldToPixels, window, isFirst);
+                isFirst = false;
                 continue;
             }
 
@@ -67,6 +70,7 @@ internal sealed class Renderer(Scene scene) : IDisposable
             {
                 painter.Begin(matrix, graphic.Color.Faded(state.Alpha), state.IsGrey, graphic.IsAdditive, graphic);
                 graphic.Draw(painter);
+                isFirst = false;
             }
         }
 

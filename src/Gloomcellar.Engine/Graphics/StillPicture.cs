@@ -55,6 +55,9 @@ public sealed class StillPicture : Component
 
     internal bool GoesOn { get; set; }
 
+    /// <summary>Whether it was drawn before anything else, and its picture painted over the canvas's colour.</summary>
+    internal bool IsFirst { get; set; }
+
     /// <summary>How many pictures of it have been made so far.</summary>
     public int PicturesMade { get; internal set; }
 

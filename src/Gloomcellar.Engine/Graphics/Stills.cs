@@ -17,6 +17,7 @@ internal sealed class Stills(AssetStore assets) : IDisposable
     private readonly List<StillPicture> toPicture = [];
     private Matrix3x2 worldToPixels;
     private Rect window;
+    private SKColor background;
 
     // Paints the pictures, so that painting one allocates little.
     private Painter? painter;
@@ -24,9 +25,11 @@ internal sealed class Stills(AssetStore assets) : IDisposable
 
     /// <summary>Sorts the frame's graphics out to the still drawings that they belong to.</summary>
     /// <param name="canCopy">Whether pictures can be copied onto the canvas pixel for pixel: not on a graphics card.</param>
-    public void Gather(ReadOnlySpan<DrawItem> items, bool canCopy)
+    /// <param name="background">What the canvas is cleared to, which a drawing that comes first is painted over.</param>
+    public void Gather(ReadOnlySpan<DrawItem> items, bool canCopy, SKColor background)
     {
         frame++;
+        this.background = background;
         foreach (var item in items)
         {
             if (item.State.Still is not { } still)
@@ -50,7 +53,11 @@ internal sealed class Stills(AssetStore assets) : IDisposable
     }
 
     /// <summary>Draws the whole drawing where its first graphic comes, and nothing where the rest come.</summary>
-    public void Draw(StillPicture still, Painter onCanvas, in Matrix3x2 worldToPixels, Rect window)
+    /// <param name="isFirst">
+    /// Whether nothing has been drawn before it: its picture is then painted over the canvas's colour, as it is on the canvas,
+    /// rather than over nothing, which would round its smoothed edges otherwise.
+    /// </param>
+    public void Draw(StillPicture still, Painter onCanvas, in Matrix3x2 worldToPixels, Rect window, bool isFirst)
     {
         if (still.IsDrawn || still.Items.Count == 0)
         {
@@ -67,7 +74,8 @@ internal sealed class Stills(AssetStore assets) : IDisposable
         // Drawn graphic by graphic, its first cut-outs would join those that wait, which are then not drawn by themselves,
         // and so would its own first: a picture painted otherwise is not copied.
         var open = onCanvas.OpenLook;
-        if (still.Image is { } image && (still.Opening is { } opening && open == opening) == still.JoinsBefore)
+        if (still.Image is { } image && (still.Opening is { } opening && open == opening) == still.JoinsBefore
+            && still.IsFirst == isFirst)
         {
             onCanvas.EndBeforeCopy(still.JoinsBefore);
             var canvas = onCanvas.Canvas;
@@ -83,6 +91,7 @@ internal sealed class Stills(AssetStore assets) : IDisposable
         still.LetGoOfImage();
         still.IsCopied = false;
         still.OpenLook = open;
+        still.IsFirst = isFirst;
         var (made, isWaiting) = (onCanvas.PicturesMade, assets.HasWaitingPictures);
         foreach (var (graphic, state) in still.Items)
         {
@@ -218,7 +227,7 @@ internal sealed class Stills(AssetStore assets) : IDisposable
             return;
         }
 
-        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Clear(still.IsFirst ? background : SKColors.Transparent);
         painter ??= new Painter(assets);
         painter.Canvas = surface.Canvas;
         painter.PicturesMade = 0;
