@@ -31,16 +31,15 @@ public sealed class RoomPictureTests : IDisposable
     }
 
     [Fact]
-    public void TheTreasuryAndTheBackdropAreCopiedAsTheRoomsAre()
+    public void TheTreasuryIsCopiedAsTheRoomsAre()
     {
         game.Get<KOBCamera>().BringIntoSight(Treasury, 0);
         game.Wait(1);
         Draw(30);
         var treasury = Treasury.Object.FindAll<StillPicture>().Single();
-        var backdrop = game.Scene.Root.FindAll<DungeonBackdrop>().Single().Object.Require<StillPicture>();
-        var made = (treasury.PicturesMade, backdrop.PicturesMade);
+        var made = treasury.PicturesMade;
         Draw(10);
-        Assert.Equal((made, true, true), ((treasury.PicturesMade, backdrop.PicturesMade), treasury.IsCopied, backdrop.IsCopied));
+        Assert.Equal((made, true), (treasury.PicturesMade, treasury.IsCopied));
     }
 
     [Fact]
@@ -123,8 +122,8 @@ public sealed class RoomPictureTests : IDisposable
                 Assert.Equal(before.Count, remade.Count);
                 break;
             case "scroll":
-                // Every picture that still shows moved in the window; the backdrop's among them.
-                Assert.Contains(remade, still => still.Object.Get<DungeonBackdrop>() is not null);
+                // The rooms that still show moved in the window.
+                Assert.NotEmpty(remade);
                 break;
         }
     }

@@ -25,8 +25,7 @@ public sealed class DungeonBackdrop(Picture earth) : Component
     {
         var earth = Node(new Picture(new Sprite("dungeon/earth")) { Mode = PictureMode.Tiled, UnitSize = DungeonLayout.DrawingUnit })
             .Wide(Width).Pivoted(Anchor.Top).At(0, Ground - 0.6f).Named("Earth");
-        // None of it moves but with the view: it is copied from one picture of it while the view stands still.
-        return Node(new DungeonBackdrop(earth)).Sorted(RoomOrder.Backdrop).With(new StillPicture()).Holding(
+        return Node(new DungeonBackdrop(earth)).Sorted(RoomOrder.Backdrop).Holding(
             // The night is the colour at the top of the sky's picture, so that it goes on above it without an edge.
             Node(new Box(Theme.Night)).Sized(Width, 100).Pivoted(Anchor.Bottom).At(0, Ground - 0.5f).Named("Night"),
 
