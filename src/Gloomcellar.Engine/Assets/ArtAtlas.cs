@@ -12,6 +12,9 @@ internal readonly record struct ArtImage(SKImage Image, SKRect Source)
 
     /// <summary>Whether the image is a page that other pictures share.</summary>
     public bool IsShared { get; init; }
+
+    /// <summary>The page, which keeps from frame to frame while its image is made anew as pictures are written to it.</summary>
+    public object? Page { get; init; }
 }
 
 /// <summary>
@@ -195,6 +198,7 @@ internal sealed record AtlasRegion(ArtAtlas.Page Page, SKRectI Place)
         Place.Width - 2 * ArtAtlas.Padding, Place.Height - 2 * ArtAtlas.Padding))
     {
         IsShared = true,
+        Page = Page,
     };
 
     internal void Wait(SKImage image) => Waiting = image;

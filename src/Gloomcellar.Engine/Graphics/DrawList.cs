@@ -20,7 +20,7 @@ internal readonly record struct DrawItem(Graphic Graphic, Inherited State)
 }
 
 internal readonly record struct Inherited(
-    bool IsOnScreen, int SortOrder, float Alpha, bool IsGrey, Mask? Mask, Canvas? Preparing = null);
+    bool IsOnScreen, int SortOrder, float Alpha, bool IsGrey, Mask? Mask, Canvas? Preparing = null, StillPicture? Still = null);
 
 /// <summary>
 /// The scene's graphics from back to front: the world before the screen, then by sort order, then by tree order.
@@ -95,6 +95,13 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
     private bool Inherit(SceneObject node, ref Inherited state, out Mask? mask)
     {
         mask = null;
+
+        // What is drawn at another depth than a still drawing is drawn where its depth puts it, and not with the rest.
+        if (state.Still is not null && node.SortOrder is { } order && order != state.SortOrder)
+        {
+            state = state with { Still = null };
+        }
+
         state = state with { SortOrder = node.SortOrder ?? state.SortOrder };
 
         // Before the rest, for a group on the same object that hides it until it shows must not hide it here.
@@ -127,6 +134,9 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
                     break;
                 case Mask own:
                     mask = own;
+                    break;
+                case StillPicture { Enabled: true } still when !preparing && !pointerTargetsOnly && state.Still is null:
+                    state = state with { Still = still };
                     break;
                 case SightBounds { Enabled: true } bounds when !state.IsOnScreen && !IsInSight(node, bounds.Area):
                     return false;

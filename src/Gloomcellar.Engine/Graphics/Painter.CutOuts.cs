@@ -7,6 +7,15 @@ public sealed partial class Painter
 {
     private readonly CutOutBatch cutOuts = new();
 
+    // A still drawing's last batch, that a batch of the same look begun next goes on from, and the drawing that is told
+    // whether one did.
+    private BatchLook? continuing;
+    private BatchLook? batchLook;
+    private StillPicture? watched;
+    private int watchedSerial;
+    private int watchedCount;
+    private bool isOpening;
+
     /// <summary>
     /// Draws a part of an image, given in its pixels from the top left, over an area that the matrix then moves. A frame
     /// draws these by the thousand: those that share an image and a look wait and are drawn together, in one call, when
@@ -17,8 +26,7 @@ public sealed partial class Painter
         var look = new CutOutLook(image, Tint with { A = 1 }, dark, isGrey, isAdditive);
         if (!cutOuts.Takes(look))
         {
-            DrawWaitingCutOuts();
-            cutOuts.Start(look);
+            StartBatch(look);
         }
 
         cutOuts.Add(pixels, area, matrix * toPixels, Color.White.Faded(Tint.A * alpha).ToSkia());
@@ -44,8 +52,7 @@ public sealed partial class Painter
 
             if (!cutOuts.Takes(look))
             {
-                DrawWaitingCutOuts();
-                cutOuts.Start(look);
+                StartBatch(look);
             }
 
             var own = colors[i];
@@ -64,8 +71,7 @@ public sealed partial class Painter
         var look = new CutOutLook(packed.Image, Color.White, Color.Black, IsGrey: false, isAdditive);
         if (!cutOuts.Takes(look))
         {
-            DrawWaitingCutOuts();
-            cutOuts.Start(look);
+            StartBatch(look, packed.Page);
         }
 
         var source = packed.Source;
@@ -78,6 +84,82 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// The look of the batch that a cut-out drawn now would join: the one waiting, or the last one of a still drawing just
+    /// copied from its picture, which drawn graphic by graphic would still be waiting.
+    /// </summary>
+    internal BatchLook? OpenLook => cutOuts.Count > 0 ? batchLook : continuing;
+
+    internal BatchLook? WaitingLook => cutOuts.Count > 0 ? batchLook : null;
+
+    /// <summary>The look of the first batch since <see cref="BeginOpening"/>, if the drawing began with a cut-out.</summary>
+    internal BatchLook? Opening { get; private set; }
+
+    /// <summary>Has the painter note what the drawing from now on begins with, for <see cref="Opening"/>.</summary>
+    internal void BeginOpening() => (isOpening, Opening) = (true, null);
+
+    /// <summary>
+    /// Says that a batch of the look, begun next, goes on from one that a picture ended with; whether one did is told to the
+    /// still drawing once it is known.
+    /// </summary>
+    internal void CarryOn(BatchLook? look, StillPicture? still = null)
+    {
+        continuing = look;
+        watched = look is null ? null : still;
+        watchedSerial = -1;
+    }
+
+    /// <summary>Tells the still drawing, when the batch waiting now is drawn, whether anything drawn after it joined it.</summary>
+    internal void Watch(StillPicture still)
+    {
+        // The drawing before, whose last batch this one went on with.
+        if (watched is { } before)
+        {
+            before.GoesOnSeen = continuing is null && cutOuts.Serial == watchedSerial && cutOuts.Count > watchedCount;
+        }
+
+        watched = still;
+        (watchedSerial, watchedCount) = (cutOuts.Serial, cutOuts.Count);
+    }
+
+    /// <summary>
+    /// Draws what waits before a still drawing is copied from its picture.
+    /// </summary>
+    /// <param name="goesOn">Whether the drawing's first batch would join the one waiting, drawn graphic by graphic.</param>
+    internal void EndBeforeCopy(bool goesOn)
+    {
+        // The drawing before goes on into this one's first batch, whether it was copied too or drawn graphic by graphic.
+        if (watched is { } still)
+        {
+            watched = null;
+            still.GoesOnSeen = goesOn || (continuing is null && cutOuts.Serial == watchedSerial && cutOuts.Count > watchedCount);
+        }
+
+        DrawWaitingCutOuts(goesOn);
+    }
+
+    /// <param name="page">The page that the image is of, which outlasts the image when pictures are written to it.</param>
+    private void StartBatch(in CutOutLook look, object? page = null)
+    {
+        var key = new BatchLook(page ?? look.Image, look.Tint, look.Dark, look.IsGrey, look.IsAdditive);
+        var carriesOn = cutOuts.Count == 0 && continuing == key;
+        if (continuing is not null && watched is { } still)
+        {
+            watched = null;
+            still.GoesOnSeen = carriesOn;
+        }
+
+        if (isOpening)
+        {
+            (isOpening, Opening) = (false, key);
+        }
+
+        DrawWaitingCutOuts();
+        cutOuts.Start(look);
+        batchLook = key;
+        cutOuts.IsCarriedOn = carriesOn;
+    }
+
     // From the pixels of an image's part to the canvas's pixels, with the part stretched over the area.
     private static Matrix3x2 ImageToPixels(SKRect source, Rect area, in Matrix3x2 matrix)
     {
@@ -86,9 +168,25 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws the cut-outs that wait, if any. The renderer calls this before it changes the canvas itself.</summary>
-    internal void DrawWaitingCutOuts()
+    /// <param name="goesOn">
+    /// Whether the batch goes on in what is drawn next, as it would if a still drawing copied from its picture were drawn
+    /// graphic by graphic: a picture that goes on in a batch is never drawn by itself.
+    /// </param>
+    internal void DrawWaitingCutOuts(bool goesOn = false)
     {
-        if (cutOuts.Alone is { } alone && cutOuts.Count == 1)
+        if (watched is { } still)
+        {
+            watched = null;
+            still.GoesOnSeen = continuing is null && cutOuts.Serial == watchedSerial && cutOuts.Count > watchedCount;
+        }
+
+        continuing = null;
+        if (isOpening && cutOuts.Count == 0)
+        {
+            isOpening = false;
+        }
+
+        if (cutOuts.Alone is { } alone && cutOuts.Count == 1 && !goesOn && !cutOuts.IsCarriedOn)
         {
             cutOuts.DrawAlone(canvas, cache.Filter(alone.Tint, isGrey: false));
         }
@@ -103,6 +201,9 @@ public sealed partial class Painter
 
 /// <summary>What cut-outs must share to be drawn together.</summary>
 internal readonly record struct CutOutLook(SKImage Image, Color Tint, Color Dark, bool IsGrey, bool IsAdditive);
+
+/// <summary>The same, with the page that a picture lies in for its image, so that it can be told again in a later frame.</summary>
+internal readonly record struct BatchLook(object Source, Color Tint, Color Dark, bool IsGrey, bool IsAdditive);
 
 /// <summary>
 /// Cut-outs of one image gathered as quads in pixels, to be drawn as one mesh. The mesh's arrays come in a few sizes, each
@@ -131,6 +232,12 @@ internal sealed class CutOutBatch : IDisposable
     public CutOutLook? Look { get; private set; }
 
     public int Count { get; private set; }
+
+    /// <summary>Counts the batches begun, so that one can be told from the next.</summary>
+    public int Serial { get; private set; }
+
+    /// <summary>Whether the batch goes on from one drawn before it, so that its one picture is not drawn by itself.</summary>
+    public bool IsCarriedOn { get; set; }
 
     /// <summary>The corners of the quads gathered so far, in pixels.</summary>
     public ReadOnlySpan<SKPoint> Positions => positions.AsSpan(0, 4 * Count);
@@ -170,6 +277,7 @@ internal sealed class CutOutBatch : IDisposable
     /// </summary>
     public void Start(in CutOutLook look)
     {
+        Serial++;
         Look = look;
         shader = ShaderOf(look.Image);
     }
@@ -202,6 +310,7 @@ internal sealed class CutOutBatch : IDisposable
 
     public void Clear()
     {
+        IsCarriedOn = false;
         Look = null;
         Alone = null;
         shader = null;

@@ -14,6 +14,7 @@ internal sealed class Renderer(Scene scene) : IDisposable
     private readonly DrawList drawList = new(scene, pointerTargetsOnly: false);
     private readonly DrawList preparingList = new(scene, pointerTargetsOnly: false, preparing: true);
     private readonly Painter painter = new(scene.Assets);
+    private readonly Stills stills = new(scene.Assets);
 
     /// <summary>How many pictures the last drawing made for what it showed, not counting those it prepared.</summary>
     public int PicturesMade { get; private set; }
@@ -31,14 +32,19 @@ internal sealed class Renderer(Scene scene) : IDisposable
         if (scene.Assets.HasWaitingPictures)
         {
             painter.LetGoOfPages();
+            stills.LetGoOfPages();
             scene.Assets.WriteWaitingPictures();
         }
 
-        canvas.Clear(scene.Camera.Background.ToSkia());
+        var background = scene.Camera.Background.ToSkia();
+        canvas.Clear(background);
         painter.Canvas = canvas;
         painter.PicturesMade = 0;
         var unclipped = canvas.Save();
-        foreach (var (graphic, state) in drawList.Collect())
+        var items = drawList.Collect();
+        stills.Gather(items, canvas.Context is null, background);
+        var isFirst = true;
+        foreach (var (graphic, state) in items)
         {
             var toPixels = state.IsOnScreen ? screenToPixels : worldToPixels;
             if (state.Mask != mask)
@@ -51,12 +57,20 @@ internal sealed class Renderer(Scene scene) : IDisposable
                 inSight = mask?.Object.WorldRect.Transformed(toPixels) ?? window;
             }
 
+            if (state.Still is { CanCopy: true } still)
+            {
+                stills.Draw(still, painter, worldToPixels, window, isFirst);
+                isFirst = false;
+                continue;
+            }
+
             var matrix = graphic.Object.LocalToWorld * toPixels;
             var bounds = graphic.Bounds.Transformed(matrix);
             if (bounds.Overlaps(inSight) && bounds.Overlaps(window))
             {
                 painter.Begin(matrix, graphic.Color.Faded(state.Alpha), state.IsGrey, graphic.IsAdditive, graphic);
                 graphic.Draw(painter);
+                isFirst = false;
             }
         }
 
@@ -64,6 +78,7 @@ internal sealed class Renderer(Scene scene) : IDisposable
         painter.End();
         canvas.RestoreToCount(unclipped);
         drawList.Forget();
+        stills.EndFrame();
         PicturesMade = painter.PicturesMade;
         if (scene.HasPreparingCanvases)
         {
@@ -74,7 +89,11 @@ internal sealed class Renderer(Scene scene) : IDisposable
         scene.Assets.ForgetUnused();
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        stills.Dispose();
+    }
 
     /// <summary>
     /// Makes the pictures of what is in sight below canvases that prepare while hidden, until the frame has made its share of

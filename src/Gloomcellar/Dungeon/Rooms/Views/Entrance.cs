@@ -34,6 +34,9 @@ public sealed class Entrance(RoomViewParts parts, Button callButton, SceneObject
     // Where the first cell of the path begins, so that the heroes step out of the gate.
     private const float GateX = -8.6f;
 
+    // The gatehouse with the sky of its weather over it, and a room's height below, where the weather may drift.
+    private static readonly Rect SightArea = SightAreaOf(RoomFurniture.Floor - DungeonLayout.HEIGHT, RoomFurniture.Ceiling + 40, 20);
+
     private static readonly Sprite CallIcon = new("widgets/horn");
 
     public static new Entrance Create()
@@ -51,7 +54,8 @@ public sealed class Entrance(RoomViewParts parts, Button callButton, SceneObject
         scenery.Add(
             Node(new Picture(new Sprite("dungeon/entrance"))).Sized(5.2f).Pivoted(Anchor.Bottom).At(GateX, RoomFurniture.Floor - 0.1f),
             eyes, anchor, Group("Weather", [.. weathers]), callPanel);
-        return scenery.Onto(Node(new Entrance(scenery.Parts, call, anchor, weathers)).Named("Entrance"));
+        return scenery.Onto(Node(new Entrance(scenery.Parts, call, anchor, weathers)).Named("Entrance")
+            .With(new SightBounds(SightArea)));
 
         static ParticleEmitter Weather((string Name, ParticleEffect Effect, ParticleEffect? Flashes) weather)
         {

@@ -48,11 +48,14 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
     protected GameConfig Config => gameConfig;
 
     // The room with room to spare for the light of its torches and what hangs over its edges.
-    private static readonly Rect SightArea = new(
-        -RoomFurniture.Width / 2 - SightMargin, RoomFurniture.Floor - SightMargin,
-        RoomFurniture.Width + 2 * SightMargin, DungeonLayout.HEIGHT + 2 * SightMargin);
+    private static readonly Rect SightArea = SightAreaOf(RoomFurniture.Floor - SightMargin, RoomFurniture.Ceiling + SightMargin, SightMargin);
 
     private const float SightMargin = 5;
+
+    /// <summary>The part of a room's space that all it draws lies in, for its <see cref="SightBounds"/>.</summary>
+    /// <param name="beside">How far past either end of the room.</param>
+    protected static Rect SightAreaOf(float bottom, float top, float beside) =>
+        new(-RoomFurniture.Width / 2 - beside, bottom, RoomFurniture.Width + 2 * beside, top - bottom);
 
     /// <summary>A room of the path, with the look that its seed gives it.</summary>
     public static MonoRoom Create()

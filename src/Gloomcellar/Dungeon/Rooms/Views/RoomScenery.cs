@@ -94,15 +94,17 @@ public sealed class RoomScenery
             Generator = generator,
         };
 
-        scenery.Add(background, pillars, doors, decorations);
+        // The walls and the furniture stand still: they are drawn from one picture of them, made again when they change.
+        var still = Group("Still", background, pillars, doors, decorations).With(new StillPicture());
         if (withLedges)
         {
             // An inked rim, so that a room reads as a box dug into the earth.
-            scenery.Add(Node(new Box(Color.Clear) { Outline = Theme.Ink, OutlineWidth = 0.16f, CornerRadius = 0.3f })
+            still.Holding(Node(new Box(Color.Clear) { Outline = Theme.Ink, OutlineWidth = 0.16f, CornerRadius = 0.3f })
                 .Sized(RoomFurniture.Width + 0.2f, DungeonLayout.HEIGHT + 0.5f).At(0, RoomFurniture.Middle - 0.1f).Named("Rim"));
         }
 
-        scenery.Add([.. new INode?[] { edgeTop, edgeFront, frontPicture }.OfType<INode>()]);
+        still.Holding([.. new INode?[] { edgeTop, edgeFront, frontPicture }.OfType<INode>()]);
+        scenery.Add(still);
         scenery.Add(dugOnly, bonusCanvas, cast, darken);
         if (setBonus is not null)
         {

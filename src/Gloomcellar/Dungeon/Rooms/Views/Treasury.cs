@@ -28,6 +28,9 @@ public sealed class Treasury(
     // Half the button's height with its title, in world units, and a little more, so that the view keeps it whole.
     private const float DigHalfHeight = 2.2f;
 
+    // The room with the dig button below it, and room to spare for the hoard's light and what its effects throw.
+    private static readonly Rect SightArea = SightAreaOf(DigY - DigHalfHeight - 5, RoomFurniture.Ceiling + 12, 12);
+
     private static readonly Color HoardLight = Theme.Effects.HoardLight;
     private static readonly Template<TutorialPopup> LoseExplanation =
         TutorialPopup.Of("tutorial_treasury_lose_title", "tutorial_treasury_lose_body");
@@ -88,7 +91,7 @@ public sealed class Treasury(
         scenery.Add(Light(Theme.Gold, 12).At(3.2f, RoomFurniture.Floor + 1.2f), hoard, chests, ghost.Inactive(), glitter, shot,
             insurance, holder);
         return scenery.Onto(Node(new Treasury(scenery.Parts, button, cost, graphics, hoard, ghost.Object, glitter, shot, insurance,
-            gauge)).Named("Treasury"));
+            gauge)).Named("Treasury").With(new SightBounds(SightArea)));
     }
 
     public void Expand()
