@@ -39,7 +39,7 @@ internal sealed class Backdrops
         var (backdrop, count) = Topmost(items, backdrops);
         if (current != backdrop)
         {
-            current?.LetGoOfImage();
+            Forget(current);
             current = backdrop;
         }
 
@@ -158,7 +158,7 @@ internal sealed class Backdrops
     {
         if (current is { } backdrop && backdrop.DrawnFrame != frame)
         {
-            backdrop.LetGoOfImage();
+            Forget(backdrop);
             current = null;
         }
     }
@@ -167,6 +167,14 @@ internal sealed class Backdrops
     {
         current?.LetGoOfImage();
         current = null;
+    }
+
+    /// <summary>Lets go of all that a backdrop kept, for a popup that shows again shows over something else.</summary>
+    private static void Forget(BackdropPicture? backdrop)
+    {
+        backdrop?.LetGoOfImage();
+        backdrop?.Restless.Clear();
+        backdrop?.Looks.Clear();
     }
 
     /// <summary>The last backdrop in the order of drawing, and how many graphics come before its own.</summary>
