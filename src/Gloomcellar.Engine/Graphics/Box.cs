@@ -10,6 +10,12 @@ public sealed class Box(Brush fill) : Graphic
     /// <summary>The outline lies inside the object's rectangle.</summary>
     public float OutlineWidth { get; set; }
 
+    public override bool TellsLook(out GraphicLook look)
+    {
+        look = new GraphicLook(Fill: Fill, Line: Outline, Measures: new Vector4(CornerRadius, OutlineWidth, 0, 0));
+        return true;
+    }
+
     public override void Draw(Painter painter) => painter.DrawRemembered(
         new ShapeLook(typeof(Box), Fill, Outline, new Vector4(CornerRadius, OutlineWidth, 0, 0)), Object.Rect, this,
         static (painter, area, box) => box.DrawShapes(painter, area));

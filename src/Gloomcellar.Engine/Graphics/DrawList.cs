@@ -34,6 +34,9 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
     /// <summary>The canvases that the last call found preparing.</summary>
     public List<Canvas> Preparing { get; } = [];
 
+    /// <summary>The backdrops that the last call found drawn, whose graphics cover what comes before them.</summary>
+    public List<BackdropPicture> Backdrops { get; } = [];
+
     private readonly List<DrawItem> items = [];
     private readonly List<(bool IsOnScreen, int SortOrder, int Index)> keys = [];
     private bool isSorted;
@@ -44,6 +47,7 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
         items.Clear();
         keys.Clear();
         Preparing.Clear();
+        Backdrops.Clear();
         isSorted = true;
         Visit(scene.Root, new Inherited(IsOnScreen: false, SortOrder: 0, Alpha: 1, IsGrey: false, Mask: null));
         if (!isSorted)
@@ -63,6 +67,7 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
         items.Clear();
         keys.Clear();
         Preparing.Clear();
+        Backdrops.Clear();
     }
 
     private void Visit(SceneObject node, Inherited state)
@@ -137,6 +142,9 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
                     break;
                 case StillPicture { Enabled: true } still when !preparing && !pointerTargetsOnly && state.Still is null:
                     state = state with { Still = still };
+                    break;
+                case BackdropPicture { Enabled: true } backdrop when !preparing && !pointerTargetsOnly:
+                    Backdrops.Add(backdrop);
                     break;
                 case SightBounds { Enabled: true } bounds when !state.IsOnScreen && !IsInSight(node, bounds.Area):
                     return false;

@@ -23,6 +23,16 @@ public abstract class Graphic : Component
 
     public abstract void Draw(Painter painter);
 
+    /// <summary>
+    /// Tells what the drawing depends on besides its object's place, size and colour, so that a picture of it may be kept
+    /// while none of that changes. A graphic that does not tell, as one that moves by itself, is drawn afresh every frame.
+    /// </summary>
+    public virtual bool TellsLook(out GraphicLook look)
+    {
+        look = default;
+        return false;
+    }
+
     /// <summary>Pixels to a unit of the object's space when the graphic last drew shapes from memory; 0 before that.</summary>
     internal float RememberedScale { get; set; }
 }

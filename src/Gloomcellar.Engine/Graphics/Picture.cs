@@ -53,6 +53,12 @@ public sealed class Picture(Sprite? sprite = null) : Graphic, IMeasurable
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Blend.Clamp01(value); } = 1;
 
+    public override bool TellsLook(out GraphicLook look)
+    {
+        look = new GraphicLook(What: Sprite, Measures: new Vector4(FillAmount, 0, 0, 0));
+        return true;
+    }
+
     private Vector2 NaturalSize => Sprite is null ? default : Scene.Assets.SizeOf(Sprite) * UnitSize;
 
     public Vector2 Measure(float maxWidth)

@@ -15,6 +15,10 @@ internal sealed class Renderer(Scene scene) : IDisposable
     private readonly DrawList preparingList = new(scene, pointerTargetsOnly: false, preparing: true);
     private readonly Painter painter = new(scene.Assets);
     private readonly Stills stills = new(scene.Assets);
+    private readonly Backdrops backdrops = new();
+
+    // Copies a picture of the window over what the canvas holds, as it stands.
+    private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>How many pictures the last drawing made for what it showed, not counting those it prepared.</summary>
     public int PicturesMade { get; private set; }
@@ -24,8 +28,6 @@ internal sealed class Renderer(Scene scene) : IDisposable
         var screenToPixels = scene.Viewport.CanvasToPixels;
         var worldToPixels = scene.Camera.WorldToCanvas * screenToPixels;
         var window = new Rect(default, scene.Viewport.PixelSize);
-        var inSight = window;
-        Mask? mask = null;
 
         // The pictures that the last frame made go into their pages now that it has been drawn: a frame that is recorded to
         // be drawn later holds the pages' images until then.
@@ -40,45 +42,38 @@ internal sealed class Renderer(Scene scene) : IDisposable
         canvas.Clear(background);
         painter.Canvas = canvas;
         painter.PicturesMade = 0;
-        var unclipped = canvas.Save();
         var items = drawList.Collect();
         stills.Gather(items, canvas.Context is null, background);
-        var isFirst = true;
-        foreach (var (graphic, state) in items)
+        var backdrop = backdrops.Plan(
+            items, drawList.Backdrops, screenToPixels, worldToPixels, window, scene.Camera.Background,
+            canCopy: canvas.Context is null, canMake: !scene.Assets.HasWaitingPictures, out var makes);
+        if (backdrop is not null)
         {
-            var toPixels = state.IsOnScreen ? screenToPixels : worldToPixels;
-            if (state.Mask != mask)
+            if (makes)
             {
-                mask = state.Mask;
-                painter.DrawWaitingCutOuts();
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                Clip(mask, toPixels);
-                inSight = mask?.Object.WorldRect.Transformed(toPixels) ?? window;
+                MakeBackdrop(backdrop, items[..backdrop.Count], screenToPixels, worldToPixels, window);
             }
 
-            if (state.Still is { CanCopy: true } still)
+            Backdrops.Copy(backdrop, canvas, copying);
+        }
+
+        var clipping = new Clipping(canvas, canvas.Save(), window) { IsFirst = backdrop is null };
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (backdrop is not null && i < backdrop.Count && backdrop.IsPictured[i])
             {
-                stills.Draw(still, painter, worldToPixels, window, isFirst);
-                isFirst = false;
                 continue;
             }
 
-            var matrix = graphic.Object.LocalToWorld * toPixels;
-            var bounds = graphic.Bounds.Transformed(matrix);
-            if (bounds.Overlaps(inSight) && bounds.Overlaps(window))
-            {
-                painter.Begin(matrix, graphic.Color.Faded(state.Alpha), state.IsGrey, graphic.IsAdditive, graphic);
-                graphic.Draw(painter);
-                isFirst = false;
-            }
+            DrawItem(items[i], ref clipping, screenToPixels, worldToPixels, window);
         }
 
         painter.DrawWaitingCutOuts();
         painter.End();
-        canvas.RestoreToCount(unclipped);
+        canvas.RestoreToCount(clipping.Unclipped);
         drawList.Forget();
         stills.EndFrame();
+        backdrops.EndFrame();
         PicturesMade = painter.PicturesMade;
         if (scene.HasPreparingCanvases)
         {
@@ -93,6 +88,79 @@ internal sealed class Renderer(Scene scene) : IDisposable
     {
         painter.Dispose();
         stills.Dispose();
+        backdrops.Dispose();
+        copying.Dispose();
+    }
+
+    /// <summary>Draws a graphic as it is, clipped by its masks and skipped while it is out of sight.</summary>
+    private void DrawItem(
+        in DrawItem item, ref Clipping clipping, in Matrix3x2 screenToPixels, in Matrix3x2 worldToPixels, Rect window)
+    {
+        var (graphic, state) = item;
+        var toPixels = state.IsOnScreen ? screenToPixels : worldToPixels;
+        if (state.Mask != clipping.Mask)
+        {
+            clipping.Mask = state.Mask;
+            painter.DrawWaitingCutOuts();
+            clipping.Canvas.RestoreToCount(clipping.Unclipped);
+            clipping.Canvas.Save();
+            Clip(clipping.Mask, toPixels);
+            clipping.InSight = clipping.Mask?.Object.WorldRect.Transformed(toPixels) ?? window;
+        }
+
+        if (state.Still is { CanCopy: true } still)
+        {
+            stills.Draw(still, painter, worldToPixels, window, clipping.IsFirst);
+            clipping.IsFirst = false;
+            return;
+        }
+
+        var matrix = graphic.Object.LocalToWorld * toPixels;
+        var bounds = graphic.Bounds.Transformed(matrix);
+        if (bounds.Overlaps(clipping.InSight) && bounds.Overlaps(window))
+        {
+            painter.Begin(matrix, graphic.Color.Faded(state.Alpha), state.IsGrey, graphic.IsAdditive, graphic);
+            graphic.Draw(painter);
+            clipping.IsFirst = false;
+        }
+    }
+
+    /// <summary>
+    /// Draws what a backdrop's picture holds into it rather than onto the canvas, with the painter that draws the frame, so
+    /// that each graphic comes out as it would have on the canvas. A picture painted while art was being made is used once.
+    /// </summary>
+    private void MakeBackdrop(
+        BackdropPicture backdrop, ReadOnlySpan<DrawItem> beneath, in Matrix3x2 screenToPixels, in Matrix3x2 worldToPixels,
+        Rect window)
+    {
+        var info = new SKImageInfo((int)window.Width, (int)window.Height);
+        using var surface = SKSurface.Create(info);
+        if (surface is null)
+        {
+            return;
+        }
+
+        var (frameCanvas, made) = (painter.Canvas, painter.PicturesMade);
+        var canvas = surface.Canvas;
+        canvas.Clear(backdrop.Background.ToSkia());
+        painter.Canvas = canvas;
+        var clipping = new Clipping(canvas, canvas.Save(), window);
+        for (var i = 0; i < beneath.Length; i++)
+        {
+            if (backdrop.IsPictured[i])
+            {
+                DrawItem(beneath[i], ref clipping, screenToPixels, worldToPixels, window);
+            }
+        }
+
+        painter.DrawWaitingCutOuts();
+        painter.End();
+        canvas.RestoreToCount(clipping.Unclipped);
+        painter.Canvas = frameCanvas;
+        backdrop.Image = surface.Snapshot();
+        backdrop.PicturesMade++;
+        backdrop.IsCopied = true;
+        backdrop.IsWhole = painter.PicturesMade == made && !scene.Assets.HasWaitingPictures;
     }
 
     /// <summary>
@@ -151,6 +219,18 @@ internal sealed class Renderer(Scene scene) : IDisposable
         }
 
         preparingList.Forget();
+    }
+
+    /// <summary>The mask that a canvas is clipped to, and where it lets drawing through.</summary>
+    private struct Clipping(SKCanvas canvas, int unclipped, Rect window)
+    {
+        public readonly SKCanvas Canvas = canvas;
+        public readonly int Unclipped = unclipped;
+        public Mask? Mask;
+        public Rect InSight = window;
+
+        // Nothing has been drawn on the canvas yet but its colour: a still drawing then starts no batch after another.
+        public bool IsFirst = true;
     }
 
     private void Clip(Mask? innermost, in Matrix3x2 toPixels)

@@ -32,6 +32,12 @@ public sealed class Label(string text, TextStyle style) : Graphic, IMeasurable
 
     public override Rect Bounds => Object.IsInScene ? TextArea.Inset(-Overhang() * Layout.FontSize) : Object.Rect;
 
+    public override bool TellsLook(out GraphicLook look)
+    {
+        look = new GraphicLook(What: Text, How: Style, Measures: new Vector4(IsRich ? 1 : 0, 0, 0, 0));
+        return true;
+    }
+
     private ShapedText Shaped
     {
         get

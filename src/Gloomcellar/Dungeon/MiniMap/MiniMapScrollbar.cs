@@ -43,6 +43,12 @@ public sealed class MiniMapScrollbar : Graphic, IPressHandler, IDragHandler
         }
     }
 
+    public override bool TellsLook(out GraphicLook look)
+    {
+        look = new GraphicLook(Measures: new Vector4(Value, Size, Scene.Input.Hovered == Object ? 1 : 0, 0));
+        return true;
+    }
+
     public override void Draw(Painter painter)
     {
         var round = Object.Size.X / 2;

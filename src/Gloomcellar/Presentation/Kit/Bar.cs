@@ -15,6 +15,12 @@ public sealed class Bar(Brush fill) : Graphic
     /// <summary>From 0 to 1; the result of 0/0 shows as 0.</summary>
     public float Value { get; set => field = Blend.Clamp01(value); }
 
+    public override bool TellsLook(out GraphicLook look)
+    {
+        look = new GraphicLook(Fill: Fill, Line: Groove, Measures: new Vector4(Value, IsFlat ? 1 : 0, 0, 0));
+        return true;
+    }
+
     public override void Draw(Painter painter)
     {
         var round = Object.Size.Y / 2;

@@ -27,6 +27,13 @@ public sealed class ButtonFace(Control control, LayoutGroup? layout = null, Canv
         _ => Fill,
     };
 
+    public override bool TellsLook(out GraphicLook look)
+    {
+        look = new GraphicLook(
+            Fill: CapFill, Measures: new Vector4(Sink, CornerRadius, state == ControlState.Disabled ? 1 : 0, 0));
+        return true;
+    }
+
     public override void Draw(Painter painter) => painter.DrawRemembered(
         new ShapeLook(typeof(ButtonFace), CapFill, default, new Vector4(Sink, CornerRadius, state == ControlState.Disabled ? 1 : 0, 0)),
         Object.Rect, this, static (painter, area, face) => face.DrawShapes(painter, area));

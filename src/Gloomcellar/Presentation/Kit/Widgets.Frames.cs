@@ -51,9 +51,13 @@ public static partial class Widgets
         Node(new Picture(RibbonCloth) { Mode = PictureMode.Sliced, Border = new Insets(110, 0) }).Sized(740, 130)
             .Holding(title.ToLabel(Theme.Title).Stretched(new Insets(Left: 80, Top: 6, Right: 80, Bottom: 24)));
 
-    /// <summary>Darkens the whole window and keeps the pointer from what is behind.</summary>
+    /// <summary>
+    /// Darkens the whole window and keeps the pointer from what is behind, which is copied from a picture of it while it
+    /// stands still.
+    /// </summary>
     public static Box Backdrop() =>
-        Node(new Box(Theme.Night.Faded(0.75f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Backdrop");
+        Node(new Box(Theme.Night.Faded(0.75f)) { BlocksPointer = true }).With(new WindowFiller(), new BackdropPicture())
+            .Named("Backdrop");
 
     /// <summary>Gives a view the transition that fades it in and out.</summary>
     public static T Fading<T>(this T view) where T : View => view.Springing(view.Object, fromScale: 1, Ease.Linear);

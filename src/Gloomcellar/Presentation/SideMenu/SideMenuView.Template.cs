@@ -101,7 +101,7 @@ public sealed partial class SideMenuView
         (entries.Panel, entries.PanelGroup) = (panel.Object, group);
 
         var dim = new Box(Theme.Night.Faded(0.7f)) { BlocksPointer = true };
-        var backdrop = Node(new Button()).Named("Side menu backdrop").With(dim, new WindowFiller())
+        var backdrop = Node(new Button()).Named("Side menu backdrop").With(dim, new WindowFiller(), new BackdropPicture())
             .With(new Watcher(() => dim.Alpha = group.Alpha)).Doing(view.Hide).Proxied(TutorialIds.CloseMenu);
 
         return Node(view).With(new ScreenCanvas()).Sorted(Theme.Order.SideMenu)

@@ -113,7 +113,8 @@ internal static class OpeningStage
         var buttonCanvas = Group("Button canvas", bar).Sized(1000, Theme.ButtonHeight).Pinned(Anchor.Bottom, y: 250).With(barAnimator);
 
         var root = Group(name,
-                Node(new Box(Theme.Night.Faded(0.82f)) { BlocksPointer = true }).With(new WindowFiller()).Named("Backdrop").Object,
+                Node(new Box(Theme.Night.Faded(0.82f)) { BlocksPointer = true })
+                    .With(new WindowFiller(), new BackdropPicture()).Named("Backdrop").Object,
                 foreground.Object,
                 stage,
                 tapArea.Object,
