@@ -33,11 +33,31 @@ public sealed partial class Driver
     }
 
     /// <summary>Runs a frame, and on until the loading screen has given way to intro, play or an error popup.</summary>
+    /// <remarks>
+    /// A loading that waits on a real server, as one on loopback, is left real time: past its first seconds, each frame
+    /// waits a little, so that a machine busy with other tests does not run out the game's patience before the answer comes.
+    /// </remarks>
     public void WaitWhileLoading()
     {
         Step();
         var loading = Scene.Find<LoadingScreens>();
-        WaitUntil(() => loading is not { IsShowing: true }, timeoutSeconds: 300);
+        var start = Scene.Time.Now;
+        WaitUntil(
+            () =>
+            {
+                if (loading is not { IsShowing: true })
+                {
+                    return true;
+                }
+
+                if (Scene.Time.Now - start > 5)
+                {
+                    Thread.Sleep(2);
+                }
+
+                return false;
+            },
+            timeoutSeconds: 300);
     }
 
     /// <summary>Minimises the game, lets the time pass, restores it and waits for it to catch up.</summary>
