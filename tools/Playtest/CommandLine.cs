@@ -8,7 +8,7 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
 {
     private const string Usage =
         "use: script FILE | gallery DIR [TOUR ...] | figures GROUP DIR | sounds DIR | bench | boot | save NAME | autoplay --missions N | monkey --actions N, "
-        + "each with [--data DIR] [--seed N] [--cheats] [--save NAME]";
+        + "each with [--data DIR] [--seed N] [--cheats] [--save NAME] [--frames N]";
 
     // The prepared saves that a command can start from, by name.
     private static readonly Dictionary<string, Func<RandomSource, SaveData>> Saves = new()
@@ -57,6 +57,10 @@ public sealed record CommandLine(IReadOnlyList<string> Words, DriverOptions Opti
                 case "--seed" when rest.TryDequeue(out var text)
                     && int.TryParse(text, CultureInfo.InvariantCulture, out var seed):
                     options = options with { Seed = seed };
+                    break;
+                case "--frames" when rest.TryDequeue(out var text)
+                    && int.TryParse(text, CultureInfo.InvariantCulture, out var frames) && frames > 0:
+                    options = options with { ShotFrames = frames };
                     break;
                 case ['-', '-', ..]:
                     throw new PlaytestException($"bad option {word}; {Usage}");

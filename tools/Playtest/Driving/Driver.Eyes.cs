@@ -89,7 +89,11 @@ public sealed partial class Driver
     {
         using var surface = new RasterSurface(width, height);
         Scene.Viewport.Resize(width, height);
-        Scene.RunFrame(delta: 0, surface.Canvas);
+        for (var frame = 0; frame < options.ShotFrames; frame++)
+        {
+            Scene.RunFrame(delta: 0, surface.Canvas);
+        }
+
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         surface.SavePng(path);
         var unreadable = Scene.InPlainSight<Label>().Find(IsUnreadable);

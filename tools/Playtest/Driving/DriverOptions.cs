@@ -9,6 +9,12 @@ public sealed record DriverOptions
     public string? DataFolder { get; init; }
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>
+    /// How many frames a shot draws in a row, the last of them kept: from the third on, what stands still is copied from its
+    /// pictures, as the window copies it.
+    /// </summary>
+    public int ShotFrames { get; init; } = 1;
     public GameSettings Settings { get; init; } = new();
     public string Language { get; init; } = "en";
 

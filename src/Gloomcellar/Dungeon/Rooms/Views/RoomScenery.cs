@@ -42,7 +42,9 @@ public sealed class RoomScenery
         var divider = Ledge("ledge-front", 0.7f, RoomFurniture.Floor - 0.35f);
         var bonusParent = Group("Bonuses").Sized(600, 70).At(0, RoomFurniture.Middle / DungeonLayout.DrawingUnit);
         var roomBonusCanvas = Group("Bubbles", bonusParent).Scaled(DungeonLayout.DrawingUnit);
-        var bonusCanvas = Group("Undug", undugBackground, stoneLayer, divider, roomBonusCanvas).Inactive();
+        // The rock of a room yet to dig stands still too, under the bubbles of what digging it brings.
+        var stone = Group("Stone", undugBackground, stoneLayer, divider).With(new StillPicture());
+        var bonusCanvas = Group("Undug", stone, roomBonusCanvas).Inactive();
 
         var cast = Node(new CastCanvas()).Sized(RoomFurniture.Width, DungeonLayout.HEIGHT + DungeonLayout.SPACING)
             .At(0, RoomFurniture.Middle - (DungeonLayout.SPACING / 2));
