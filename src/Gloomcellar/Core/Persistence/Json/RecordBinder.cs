@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -10,10 +9,6 @@ internal sealed class RecordBinder(IContractResolver contracts) : ISerialization
     // Fixed words, so that files outlive a renamed assembly or a rearranged runtime.
     private const string GameModule = "Gloomcellar";
     private const string SystemModule = "System";
-
-    // Shared by all games and threads, like the contracts: it follows from the types alone, and searching an assembly's types
-    // for each record took most of the first save's time in every game.
-    private static readonly ConcurrentDictionary<Type, Type[]> DerivedTypes = new();
 
     private readonly Dictionary<Type, (string Name, string Module)> tags = [];
     private readonly Dictionary<(string Name, string? Module), Type> readable = [];
@@ -38,7 +33,7 @@ internal sealed class RecordBinder(IContractResolver contracts) : ISerialization
                 break;
             case JsonObjectContract record when !IsSystemType(type):
                 var members = record.Properties.Where(member => !member.Ignored).Select(member => member.PropertyType!);
-                var derived = type.IsSealed ? [] : DerivedTypes.GetOrAdd(type, FindDerived);
+                var derived = type.IsSealed ? [] : type.Assembly.GetTypes().Where(type.IsAssignableFrom);
                 AdmitContainer(type, [.. members, .. derived, ListOf(type)]);
                 break;
         }
@@ -57,8 +52,6 @@ internal sealed class RecordBinder(IContractResolver contracts) : ISerialization
         ?? throw new JsonSerializationException($"\"{typeName}\" is not one of the game's records.");
 
     private static bool IsSystemType(Type type) => type.Namespace?.Split('.')[0] == nameof(System);
-
-    private static Type[] FindDerived(Type type) => [.. type.Assembly.GetTypes().Where(type.IsAssignableFrom)];
 
     private static Type ListOf(Type element) => typeof(List<>).MakeGenericType(element);
 
