@@ -41,6 +41,12 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
     private readonly List<(bool IsOnScreen, int SortOrder, int Index)> keys = [];
     private bool isSorted;
 
+    // While finding the frontmost target at a point: nothing is listed, and only what would lie in front is tried.
+    private Vector2? seeking;
+    private DrawItem? frontmost;
+    private (bool IsOnScreen, int SortOrder, int Index) frontmostKey;
+    private int seen;
+
     /// <summary>Lists the graphics anew. The result holds until the next call.</summary>
     public ReadOnlySpan<DrawItem> Collect()
     {
@@ -56,6 +62,26 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
         }
 
         return CollectionsMarshal.AsSpan(items);
+    }
+
+    /// <summary>
+    /// The graphic that <see cref="Collect"/> would list last of those that cover the point, found without listing them.
+    /// </summary>
+    public DrawItem? Frontmost(Vector2 canvasPoint)
+    {
+        Forget();
+        seeking = canvasPoint;
+        seen = 0;
+        try
+        {
+            Visit(scene.Root, new Inherited(IsOnScreen: false, SortOrder: 0, Alpha: 1, IsGrey: false, Mask: null));
+            return frontmost;
+        }
+        finally
+        {
+            seeking = null;
+            frontmost = null;
+        }
     }
 
     /// <summary>
@@ -159,6 +185,18 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
 
     private void Add(Graphic graphic, Inherited state)
     {
+        if (seeking is { } point)
+        {
+            var order = (state.IsOnScreen, state.SortOrder, seen++);
+            var item = new DrawItem(graphic, state);
+            if ((frontmost is null || order.CompareTo(frontmostKey) > 0) && item.Covers(point, scene.Camera))
+            {
+                (frontmost, frontmostKey) = (item, order);
+            }
+
+            return;
+        }
+
         var key = (state.IsOnScreen, state.SortOrder, items.Count);
         isSorted &= keys.Count == 0 || keys[^1].CompareTo(key) < 0;
         keys.Add(key);

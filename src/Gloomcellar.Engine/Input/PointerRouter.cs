@@ -25,6 +25,11 @@ internal sealed class PointerRouter(Scene scene)
     /// </summary>
     public DrawItem? HitTest(Vector2 canvasPoint, Graphic? behind = null)
     {
+        if (behind is null)
+        {
+            return targets.Frontmost(canvasPoint);
+        }
+
         var items = targets.Collect();
         DrawItem? found = null;
         for (var i = items.Length - 1; i >= 0 && found is null; i--)
