@@ -31,6 +31,23 @@ public sealed class RoomPictureTests : IDisposable
     }
 
     [Fact]
+    public void TheRockOfARoomYetToDigIsCopiedUnderItsBubbles()
+    {
+        using var starter = Driver.Playing(options: new DriverOptions { Save = StarterSave.Create });
+        starter.Scene.Viewport.Resize(540, 960);
+        var undug = starter.Scene.Root.FindAll<MonoRoom>().Where(room => room.Parts.BonusCanvas.Active).ToList();
+        Assert.NotEmpty(undug);
+        for (var i = 0; i < 40; i++)
+        {
+            starter.Clock.Advance(TimeSpan.FromSeconds(FrameClock.Step));
+            starter.Scene.RunFrame(FrameClock.Step, surface.Canvas);
+        }
+
+        var stones = undug.SelectMany(room => room.Parts.BonusCanvas.FindAll<StillPicture>()).ToList();
+        Assert.Contains(stones, stone => stone is { PicturesMade: > 0, IsCopied: true });
+    }
+
+    [Fact]
     public void TheTreasuryIsCopiedAsTheRoomsAre()
     {
         game.Get<KOBCamera>().BringIntoSight(Treasury, 0);
@@ -59,8 +76,8 @@ public sealed class RoomPictureTests : IDisposable
         // The treasury deep below the top of the dungeon among them.
         var unseen = rooms.Where(room => room.Model.Position.X >= 10).ToList();
         Assert.Contains(unseen, room => room is Treasury);
-        Assert.All(unseen, room => Assert.Equal(0, room.Object.FindAll<StillPicture>().Single().PicturesMade));
-        Assert.Contains(rooms, room => room.Object.FindAll<StillPicture>().Single() is { PicturesMade: > 0, IsCopied: true });
+        Assert.All(unseen, room => Assert.All(room.Object.FindAll<StillPicture>(), still => Assert.Equal(0, still.PicturesMade)));
+        Assert.Contains(rooms, room => room.Object.FindAll<StillPicture>().Any(still => still is { PicturesMade: > 0, IsCopied: true }));
     }
 
     [Theory]
