@@ -93,14 +93,14 @@ public sealed partial class ConfigLoader : Component
         return list;
     }
 
-    // Checked before the file is touched, so that a refused download leaves the last good one in place.
+    // Checked before the file is touched, so that a refused download leaves the last good one in place. The record stays
+    // as it was read rather than read back from the file: the game's own load of the file follows at once.
     private ConfigData Store(ConfigData config)
     {
         ConfigCheck.Require(config, Log);
         Repository.Clear();
         Repository.Add(config);
         Repository.Save();
-        Repository.Load();
         return config;
     }
 

@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using System.Net;
+using System.Text;
 using KOB.Http;
 using Newtonsoft.Json;
 
@@ -11,10 +13,10 @@ public sealed class ContentStandIn : Component, IHttpTransport
     private const string Configs = "configs.stand-in";
     private const string Translations = "translations.stand-in";
 
-    // Held weakly: a start asks for it twice, to rehearse the reading and to download it, and then it is megabytes that
-    // nothing needs.
-    private static readonly WeakReference<string?> BuiltInText = new(null);
-    private static readonly Lock Writing = new();
+    // Written once a process, and kept compressed: a start asks for it twice, to rehearse the reading and to download it,
+    // and every game of the process after the first asks again, yet between those it would be megabytes that nothing
+    // needs. Writing it out took a tenth of a warm start; unpacking it takes a few milliseconds.
+    private static readonly Lazy<byte[]> BuiltInPacked = new(() => Pack(new RecordJson().Write(ConfigData.DEFAULT)));
 
     private readonly string appVersion = GameVersion.FromApplication().ToString();
     private readonly Dictionary<string, string> uploads = [];
@@ -27,16 +29,9 @@ public sealed class ContentStandIn : Component, IHttpTransport
     {
         get
         {
-            lock (Writing)
-            {
-                if (!BuiltInText.TryGetTarget(out var text))
-                {
-                    text = new RecordJson().Write(ConfigData.DEFAULT);
-                    BuiltInText.SetTarget(text);
-                }
-
-                return text;
-            }
+            using var unpacking = new ZLibStream(new MemoryStream(BuiltInPacked.Value), CompressionMode.Decompress);
+            using var reader = new StreamReader(unpacking, Encoding.UTF8);
+            return reader.ReadToEnd();
         }
     }
 
@@ -81,6 +76,17 @@ public sealed class ContentStandIn : Component, IHttpTransport
     {
         uploads[upload["versionNumber"]] = upload["data"];
         return "";
+    }
+
+    private static byte[] Pack(string text)
+    {
+        var packed = new MemoryStream();
+        using (var packing = new ZLibStream(packed, CompressionLevel.Fastest))
+        {
+            packing.Write(Encoding.UTF8.GetBytes(text));
+        }
+
+        return packed.ToArray();
     }
 
     private string TranslationVersions() => $$"""
