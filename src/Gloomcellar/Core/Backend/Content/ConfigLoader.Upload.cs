@@ -26,7 +26,13 @@ public sealed partial class ConfigLoader
         onSaveError);
 
     /// <summary>Replaces the stored configuration with the built-in one.</summary>
-    public void CreateDefault() => Store(ConfigData.DEFAULT);
+    public void CreateDefault()
+    {
+        Store(ConfigData.DEFAULT);
+
+        // The built-in record is every game's in the process: the repository keeps a copy of it, read back from the file.
+        Repository.Load();
+    }
 
     // Read anew, because the record in memory may be the one that the game is being played on.
     private ConfigData StoredAs(GameVersion? version)
