@@ -6,16 +6,10 @@ public sealed partial class Heroes
 
     protected override void onViewCreated(MonoHero view)
     {
-        // A view that is already there is announced again whenever the views are shown.
-        view.OnSelected -= onSelected;
-        view.OnSelected += onSelected;
+        ListenToView(view, onSelected, h => view.OnSelected += h, h => view.OnSelected -= h);
     }
 
-    protected override void onViewRemoved(MonoHero view)
-    {
-        view.OnSelected -= onSelected;
-        view.TearDown();
-    }
+    protected override void onViewRemoved(MonoHero view) => view.TearDown();
 
     private void onSelected(MonoHero view, Hero hero) => this.FindAndAssignIfNull(ref spells).Cast(hero);
 }

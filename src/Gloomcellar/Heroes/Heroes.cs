@@ -134,10 +134,10 @@ public sealed partial class Heroes : EntityController<HeroConfig, HeroData, Hero
     {
         base.onAttach(model);
         model.IsInDungeon = true;
-        model.OnDead += onDead;
-        model.OnEscaped += onEscaped;
-        model.OnFled += onFled;
-        model.OnMoved += onMoved;
+        ListenWhileAttached(model, onDead, h => model.OnDead += h, h => model.OnDead -= h);
+        ListenWhileAttached(model, onEscaped, h => model.OnEscaped += h, h => model.OnEscaped -= h);
+        ListenWhileAttached(model, onFled, h => model.OnFled += h, h => model.OnFled -= h);
+        ListenWhileAttached(model, onMoved, h => model.OnMoved += h, h => model.OnMoved -= h);
         CountInWave(model.Wave, 1);
         rooms.Enter(model.Position.Converted.RoomPosition, model);
         OnHeroEnteredDungeon?.Invoke(model);
@@ -147,10 +147,6 @@ public sealed partial class Heroes : EntityController<HeroConfig, HeroData, Hero
     {
         base.onDetach(model);
         model.IsInDungeon = false;
-        model.OnDead -= onDead;
-        model.OnEscaped -= onEscaped;
-        model.OnFled -= onFled;
-        model.OnMoved -= onMoved;
         model.Disengage();
         CountInWave(model.Wave, -1);
         rooms.Leave(model.Position.Converted.RoomPosition, model);

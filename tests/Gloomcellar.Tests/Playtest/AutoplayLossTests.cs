@@ -4,23 +4,19 @@ using static Gloomcellar.Tests.Playtest.AutoplaySaves;
 namespace Gloomcellar.Tests.Playtest;
 
 /// <summary>The player that plays by pointer alone on a mission that it loses: tried again, resumed, or waited out.</summary>
-public sealed class AutoplayLossTests : IDisposable
+public sealed class AutoplayLossTests : PlayerTest
 {
-    private readonly StringWriter output = new();
-
-    public void Dispose() => output.Dispose();
-
     [Fact]
     public void A_lost_mission_is_tried_again_and_its_tries_are_counted()
     {
         using var game = Driver.Playing(options: new DriverOptions { Save = EndingSave.OutOfTime, Seed = 1 });
-        var player = new Autoplayer(game, output, seed: 1);
+        var player = new Autoplayer(game, Output, seed: 1);
 
         var result = player.Play(missions: 1);
 
         Assert.Contains("tries 2, 0 resumes, ", result, StringComparison.Ordinal);
         Assert.Equal([2], player.Tries);
-        Assert.Contains("mission 2 lost after ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("mission 2 lost after ", Output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -31,13 +27,8 @@ public sealed class AutoplayLossTests : IDisposable
         // Its one treasure goes as to a hero that got through, once the ads are ready, and the mission is lost before the
         // player has looked.
         game.Wait(2);
-        game.Get<KOB.Dungeon>().RemoveTreasure(1);
-        var player = new Autoplayer(game, output, seed: 1);
+        var (player, result) = LoseAndResume(game);
 
-        var result = player.Play(missions: 1);
-
-        Assert.Contains("mission 2 lost after ", output.ToString(), StringComparison.Ordinal);
-        Assert.Contains("mission 2 resumed ", output.ToString(), StringComparison.Ordinal);
         Assert.Contains("tries 1, 1 resumes, ", result, StringComparison.Ordinal);
         Assert.Equal([1], player.Tries);
     }
@@ -51,15 +42,24 @@ public sealed class AutoplayLossTests : IDisposable
         game.Wait(2);
         var dungeon = game.Get<KOB.GameData>().DungeonData;
         dungeon.LastTimeResumedViaAdd = game.Get<KOB.Time.GameTime>().GlobalTime;
-        game.Get<KOB.Dungeon>().RemoveTreasure(1);
-        var player = new Autoplayer(game, output, seed: 1);
+        var (player, result) = LoseAndResume(game);
 
-        var result = player.Play(missions: 1);
-
-        Assert.Contains("mission 2 waits 5.0 hours for its free resume ", output.ToString(), StringComparison.Ordinal);
-        Assert.Contains("mission 2 resumed ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("mission 2 waits 5.0 hours for its free resume ", Output.ToString(), StringComparison.Ordinal);
         Assert.Contains("tries 1, 1 resumes, 1 waits, ", result, StringComparison.Ordinal);
         Assert.Equal([1], player.Tries);
         Assert.True(player.GameHours >= 5, $"won after {player.GameHours} game hours");
+    }
+
+    /// <summary>Takes the mission's one treasure, as a hero that got through would, and plays until the mission is won.</summary>
+    private (Autoplayer Player, string Result) LoseAndResume(Driver game)
+    {
+        game.Get<KOB.Dungeon>().RemoveTreasure(1);
+        var player = new Autoplayer(game, Output, seed: 1);
+
+        var result = player.Play(missions: 1);
+
+        Assert.Contains("mission 2 lost after ", Output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("mission 2 resumed ", Output.ToString(), StringComparison.Ordinal);
+        return (player, result);
     }
 }

@@ -5,12 +5,8 @@ using static Gloomcellar.Tests.Playtest.AutoplaySaves;
 namespace Gloomcellar.Tests.Playtest;
 
 /// <summary>The player that plays by pointer alone, on what it spends: the kind in the rooms, and diamonds after losses.</summary>
-public sealed class AutoplaySpendingTests : IDisposable
+public sealed class AutoplaySpendingTests : PlayerTest
 {
-    private readonly StringWriter output = new();
-
-    public void Dispose() => output.Dispose();
-
     [Fact]
     public void Where_the_rooms_take_one_minion_only_the_kind_in_them_is_upgraded()
     {
@@ -20,7 +16,7 @@ public sealed class AutoplaySpendingTests : IDisposable
         minions.OnMinionPlaced += minion => placed.Add(minion.Config.Name);
         minions.OnMinionUpgraded += kind => upgraded.Add(kind.Name);
 
-        var result = new Autoplayer(game, output, seed: 1).Play(missions: 1);
+        var result = new Autoplayer(game, Output, seed: 1).Play(missions: 1);
 
         Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
         Assert.Single(placed);
@@ -39,14 +35,14 @@ public sealed class AutoplaySpendingTests : IDisposable
         var wallet = game.Get<KOB.Resources.Resources>();
         wallet.OnResourceGained += (type, amount) => gained += type == ResourceType.Diamond ? amount : 0;
         wallet.OnResourceSpent += (type, amount) => spent += type == ResourceType.Diamond ? amount : 0;
-        var player = new Autoplayer(game, output, seed: 1) { LostBefore = 3 };
+        var player = new Autoplayer(game, Output, seed: 1) { LostBefore = 3 };
 
         var result = player.Play(missions: 1);
 
         Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
         Assert.EndsWith($", {player.Purchases} purchases", result, StringComparison.Ordinal);
         Assert.True(player.Purchases >= 1, result);
-        Assert.Matches("mission 2 buys [0-9]+ diamonds ", output.ToString());
+        Assert.Matches("mission 2 buys [0-9]+ diamonds ", Output.ToString());
         // The mission's reward may bring a card refined already; the player's refinements go to the kind in the rooms.
         Assert.Contains(("Gus", true), refined);
         Assert.True(gained > 0 && spent > 0, $"{gained} diamonds gained, {spent} spent");
@@ -61,13 +57,13 @@ public sealed class AutoplaySpendingTests : IDisposable
         wallet.OnResourceSpent += (type, amount) => diamondsSpent += type == ResourceType.Diamond ? amount : 0;
         var digs = new List<int>();
         game.Get<KOB.Dungeon>().OnExpanded += () => digs.Add(diamondsSpent);
-        var player = new Autoplayer(game, output, seed: 1) { LostBefore = 3 };
+        var player = new Autoplayer(game, Output, seed: 1) { LostBefore = 3 };
 
         var result = player.Play(missions: 1);
 
         Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
         Assert.True(player.Purchases >= 1, result);
-        Assert.Matches("mission 2 buys [0-9]+ diamonds ", output.ToString());
+        Assert.Matches("mission 2 buys [0-9]+ diamonds ", Output.ToString());
         // The dig that won the mission was paid in part with diamonds, the gold held being short of it.
         Assert.Single(digs);
         Assert.True(digs[0] > 0, $"{digs[0]} diamonds spent by the dig");

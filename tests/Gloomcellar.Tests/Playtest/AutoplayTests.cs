@@ -10,17 +10,13 @@ using static Gloomcellar.Tests.Progression.DailyQuests.QuestDays;
 namespace Gloomcellar.Tests.Playtest;
 
 /// <summary>The player that plays by pointer alone: a new game, its first missions, what it collects and what fails it.</summary>
-public sealed class AutoplayTests : IDisposable
+public sealed class AutoplayTests : PlayerTest
 {
-    private readonly StringWriter output = new();
-
-    public void Dispose() => output.Dispose();
-
     [Fact]
     public void A_new_game_goes_through_the_tutorial_and_wins_its_first_mission_with_the_kit_given_once()
     {
         using var game = new Driver(new DriverOptions { Seed = 1 });
-        var player = new Autoplayer(game, output, seed: 1);
+        var player = new Autoplayer(game, Output, seed: 1);
 
         var result = player.Play(missions: 1);
 
@@ -44,7 +40,7 @@ public sealed class AutoplayTests : IDisposable
         game.Get<Bosses>().OnEnteredDungeon += _ => depthsAtEntry.Add(game.Get<KOB.GameData>().RoomsData.Depth);
         game.Get<Spells>().OnCastOnBossHitZone += (_, _, zone) => zonesStruck.Add(zone.ID);
 
-        var result = new Autoplayer(game, output, seed: 2).Play(missions: 1);
+        var result = new Autoplayer(game, Output, seed: 2).Play(missions: 1);
 
         Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
         Assert.Equal([6], depthsAtEntry);
@@ -67,7 +63,7 @@ public sealed class AutoplayTests : IDisposable
         var calls = new List<(int WavesLeft, int Diamonds)>();
         bosses.OnEnteredDungeon += _ => calls.Add((bosses.WavesUntilNextBoss, wallet.Get(ResourceType.Diamond)));
 
-        var result = new Autoplayer(game, output, seed: 2).Play(missions: 1);
+        var result = new Autoplayer(game, Output, seed: 2).Play(missions: 1);
 
         Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
         var (wavesLeft, diamonds) = Assert.Single(calls);
@@ -90,7 +86,7 @@ public sealed class AutoplayTests : IDisposable
         idle.OnResourcesGranted += () => granted = (wallet.Get(ResourceType.Gold) - gold, wallet.Get(ResourceType.Tear) - tears);
         idle.ShowResourcesGainedPopup();
 
-        var result = new Autoplayer(game, output, seed: 1).Play(missions: 1);
+        var result = new Autoplayer(game, Output, seed: 1).Play(missions: 1);
 
         Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
         Assert.Equal(1, doublings);
@@ -112,7 +108,7 @@ public sealed class AutoplayTests : IDisposable
             },
             At(now) with { Save = StarterSave.Create, Seed = 1 });
 
-        var result = new Autoplayer(game, output, seed: 1).Play(missions: 1);
+        var result = new Autoplayer(game, Output, seed: 1).Play(missions: 1);
 
         Assert.StartsWith("ok: 1 missions in ", result, StringComparison.Ordinal);
         Assert.Equal(Enumerable.Repeat(true, 6), game.DailyData.RewardsTaken!);
@@ -128,7 +124,7 @@ public sealed class AutoplayTests : IDisposable
         using var game = Driver.Playing();
         game.Get<KOB.GameData>().ResourceData.Set(type, -5);
 
-        var failure = Assert.Throws<PlaytestException>(() => new Autoplayer(game, output, seed: 1).Play(missions: 1));
+        var failure = Assert.Throws<PlaytestException>(() => new Autoplayer(game, Output, seed: 1).Play(missions: 1));
 
         Assert.Equal(reason, failure.Message);
     }

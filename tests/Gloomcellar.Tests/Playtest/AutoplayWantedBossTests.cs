@@ -5,12 +5,8 @@ using static Gloomcellar.Tests.Playtest.AutoplaySaves;
 namespace Gloomcellar.Tests.Playtest;
 
 /// <summary>The player that plays by pointer alone, on a mission that wants a named boss that the waves bring.</summary>
-public sealed class AutoplayWantedBossTests : IDisposable
+public sealed class AutoplayWantedBossTests : PlayerTest
 {
-    private readonly StringWriter output = new();
-
-    public void Dispose() => output.Dispose();
-
     [Theory]
     [InlineData(90, "tries 1, 1 resumes, ")]
     [InlineData(0, "tries 2, 0 resumes, ")]
@@ -25,9 +21,9 @@ public sealed class AutoplayWantedBossTests : IDisposable
         game.Wait(2);
         game.Get<KOB.Dungeon>().RemoveTreasure(1);
 
-        var result = new Autoplayer(game, output, seed: 1).Play(missions: 1);
+        var result = new Autoplayer(game, Output, seed: 1).Play(missions: 1);
 
-        Assert.Contains("mission 2 lost after ", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains("mission 2 lost after ", Output.ToString(), StringComparison.Ordinal);
         Assert.Contains(tries, result, StringComparison.Ordinal);
         Assert.Equal([BossIDs.ELF_01], slain);
     }

@@ -10,6 +10,7 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
 {
     private readonly List<TModel> models = [];
     private readonly List<TModel> removedModels = [];
+    private Dictionary<TModel, Subscriptions>? listenedToWhileAttached;
 
     public event Action<IReadOnlyList<TModel>>? OnLoad;
 
@@ -58,6 +59,7 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
         IsLoaded = false;
         foreach (var model in models.Where(model => !isRemoved(model)))
         {
+            StopListening(model);
             onDetach(model);
         }
 
@@ -87,6 +89,7 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
             return;
         }
 
+        StopListening(model);
         onDetach(model);
         onRemove(model);
         datas.Remove(model.Data);
@@ -124,9 +127,33 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
 
     protected virtual bool shouldUpdate(TModel model) => true;
 
+    /// <summary>
+    /// Subscribes the handler to one of the model's events now, and unsubscribes it as the model leaves, before
+    /// <see cref="onDetach"/>, so that no model that has left calls back into the controller.
+    /// </summary>
+    protected void ListenWhileAttached<THandler>(TModel model, THandler handler, Action<THandler> subscribe, Action<THandler> unsubscribe)
+        where THandler : Delegate
+    {
+        listenedToWhileAttached ??= new(ReferenceEqualityComparer.Instance);
+        if (!listenedToWhileAttached.TryGetValue(model, out var subscriptions))
+        {
+            listenedToWhileAttached[model] = subscriptions = new();
+        }
+
+        subscriptions.Add(handler, subscribe, unsubscribe);
+    }
+
     /// <summary>The model has joined the controller, whether loaded or added.</summary>
     protected virtual void onAttach(TModel model)
     {
+    }
+
+    private void StopListening(TModel model)
+    {
+        if (listenedToWhileAttached?.Remove(model, out var subscriptions) == true)
+        {
+            subscriptions.Clear();
+        }
     }
 
     /// <summary>The model leaves the controller, whether unloaded or removed.</summary>

@@ -3,6 +3,7 @@ namespace KOB;
 public abstract partial class EntityController<TConfig, TData, TModel, TView>
 {
     private readonly Dictionary<TModel, TView> instanceDict = [];
+    private readonly Dictionary<TView, Subscriptions> listenedToViews = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>False while time away is replayed, which needs no views.</summary>
     public bool IsShowingViews { get; private set; } = true;
@@ -54,6 +55,7 @@ public abstract partial class EntityController<TConfig, TData, TModel, TView>
 
         view.Setup(model);
         instanceDict[model] = view;
+        StopListeningTo(view);
         onViewCreated(view);
     }
 
@@ -62,6 +64,7 @@ public abstract partial class EntityController<TConfig, TData, TModel, TView>
         if (instanceDict.Remove(model, out var view) && view.IsAlive())
         {
             view.Object.Destroy(removeDelay);
+            StopListeningTo(view);
             onViewRemoved(view);
         }
     }
@@ -71,11 +74,35 @@ public abstract partial class EntityController<TConfig, TData, TModel, TView>
     {
     }
 
+    /// <summary>
+    /// Subscribes the handler to one of the view's events now, and unsubscribes it as the view is removed, before
+    /// <see cref="onViewRemoved"/>. Called from <see cref="onViewCreated"/>, which runs again for a view that is there
+    /// already whenever the views are shown, it listens to each view once.
+    /// </summary>
+    protected void ListenToView<THandler>(TView view, THandler handler, Action<THandler> subscribe, Action<THandler> unsubscribe)
+        where THandler : Delegate
+    {
+        if (!listenedToViews.TryGetValue(view, out var subscriptions))
+        {
+            listenedToViews[view] = subscriptions = new();
+        }
+
+        subscriptions.Add(handler, subscribe, unsubscribe);
+    }
+
     protected virtual void onViewCreated(TView view)
     {
     }
 
     protected virtual void onViewRemoved(TView view)
     {
+    }
+
+    private void StopListeningTo(TView view)
+    {
+        if (listenedToViews.Remove(view, out var subscriptions))
+        {
+            subscriptions.Clear();
+        }
     }
 }

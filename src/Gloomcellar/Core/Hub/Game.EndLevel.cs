@@ -113,10 +113,8 @@ public sealed partial class Game
     {
         var popup = views.ShowPopup(victoryConditionsPopupPrefab);
         popup.Init(showFailed, okButtonText, isClaimVictory);
-        popup.OnPayAndContinue -= resumeGame;
-        popup.OnPayAndContinue += resumeGame;
-        popup.OnContinue -= resumeGameForFree;
-        popup.OnContinue += resumeGameForFree;
+        popup.Wire(resumeGame, h => popup.OnPayAndContinue += h, h => popup.OnPayAndContinue -= h);
+        popup.Wire(resumeGameForFree, h => popup.OnContinue += h, h => popup.OnContinue -= h);
         return popup;
     }
 

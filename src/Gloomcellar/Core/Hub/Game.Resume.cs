@@ -19,12 +19,9 @@ public sealed partial class Game
         }
 
         var popup = manager.ShowPopup(defeatedPopup);
-        popup.OnPayAndContinue -= resumeGame;
-        popup.OnPayAndContinue += resumeGame;
-        popup.OnContinue -= resumeGameForFree;
-        popup.OnContinue += resumeGameForFree;
-        popup.OnDismiss -= leaveLostMission;
-        popup.OnDismiss += leaveLostMission;
+        popup.Wire(resumeGame, h => popup.OnPayAndContinue += h, h => popup.OnPayAndContinue -= h);
+        popup.Wire(resumeGameForFree, h => popup.OnContinue += h, h => popup.OnContinue -= h);
+        popup.Wire<Action<Views.View>>(leaveLostMission, h => popup.OnDismiss += h, h => popup.OnDismiss -= h);
         return popup;
     }
 

@@ -16,6 +16,9 @@ public sealed partial class DungeonEditState : DungeonState
     private MinionDeckListItem? item;
     private Dungeon owner = null!;
 
+    // What this visit listens to, from its entry to its exit.
+    private readonly Subscriptions whileHere = new();
+
     // Moved while damaged in this visit, and so free to be picked up again although they revive.
     private readonly HashSet<string> rePlaceableDeadMinionDataIDs = [];
     private bool isRecalling;
@@ -66,23 +69,23 @@ public sealed partial class DungeonEditState : DungeonState
         SmallDeck?.HideRecallButton();
         if (BigDeck is { } bigDeck)
         {
-            bigDeck.OnShrink += showSmallDeck;
-            bigDeck.OnSelect += onSelectInBigDeck;
-            bigDeck.OnBeforeClosing += onBigDeckClosing;
+            whileHere.Add(showSmallDeck, h => bigDeck.OnShrink += h, h => bigDeck.OnShrink -= h);
+            whileHere.Add(onSelectInBigDeck, h => bigDeck.OnSelect += h, h => bigDeck.OnSelect -= h);
+            whileHere.Add(onBigDeckClosing, h => bigDeck.OnBeforeClosing += h, h => bigDeck.OnBeforeClosing -= h);
         }
 
         if (SmallDeck is { } smallDeck)
         {
-            smallDeck.OnExpand += showBigDeck;
-            smallDeck.OnSelect += onSummon;
-            smallDeck.OnBeforeClosing += Close;
-            smallDeck.OnRecall += recallSelected;
+            whileHere.Add(showBigDeck, h => smallDeck.OnExpand += h, h => smallDeck.OnExpand -= h);
+            whileHere.Add(onSummon, h => smallDeck.OnSelect += h, h => smallDeck.OnSelect -= h);
+            whileHere.Add<Action>(Close, h => smallDeck.OnBeforeClosing += h, h => smallDeck.OnBeforeClosing -= h);
+            whileHere.Add(recallSelected, h => smallDeck.OnRecall += h, h => smallDeck.OnRecall -= h);
             smallDeck.Show();
         }
 
         owner.ShowSlots(onPositionSelected);
         BigDeck?.Hide();
-        owner.OnExpanded += onExpanded;
+        whileHere.Add(onExpanded, h => owner.OnExpanded += h, h => owner.OnExpanded -= h);
     }
 
     public override void OnExit(Dungeon owner)
@@ -91,24 +94,9 @@ public sealed partial class DungeonEditState : DungeonState
         state = State.None;
         SmallDeck?.HideRecallButton();
         deselectCurrent();
-        if (BigDeck is { } bigDeck)
-        {
-            bigDeck.OnShrink -= showSmallDeck;
-            bigDeck.OnSelect -= onSelectInBigDeck;
-            bigDeck.OnBeforeClosing -= onBigDeckClosing;
-            bigDeck.Hide();
-        }
-
-        if (SmallDeck is { } smallDeck)
-        {
-            smallDeck.OnExpand -= showBigDeck;
-            smallDeck.OnSelect -= onSummon;
-            smallDeck.OnBeforeClosing -= Close;
-            smallDeck.OnRecall -= recallSelected;
-            smallDeck.Hide();
-        }
-
-        owner.OnExpanded -= onExpanded;
+        whileHere.Clear();
+        BigDeck?.Hide();
+        SmallDeck?.Hide();
     }
 
     /// <summary>What closing the small deck does: the shadow goes, the slots hide, and play goes on.</summary>

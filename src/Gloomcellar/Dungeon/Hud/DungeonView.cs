@@ -93,18 +93,8 @@ public sealed partial class DungeonView : Views.View
 
         if (SpellsView is { } bar)
         {
-            bar.OnSelect -= onSelectSpell;
-            bar.OnSelect += onSelectSpell;
+            ListenWhileShown(onSelectSpell, h => bar.OnSelect += h, h => bar.OnSelect -= h);
             bar.Show();
-        }
-    }
-
-    protected override void onHide()
-    {
-        base.onHide();
-        if (SpellsView is { } bar)
-        {
-            bar.OnSelect -= onSelectSpell;
         }
     }
 

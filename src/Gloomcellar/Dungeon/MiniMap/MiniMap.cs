@@ -27,6 +27,9 @@ public sealed class MiniMap(
     private Dungeon dungeon = null!;
     private float flash;
 
+    // While the bar follows the camera, its moves are no scroll of the player's.
+    private bool isFollowingCamera;
+
     /// <summary>The player dragged the handle; comes with the share of the way from the top (0) to the bottom (1).</summary>
     public event Action<float>? OnScrolled;
 
@@ -83,7 +86,7 @@ public sealed class MiniMap(
         this.FindAndAssignIfNull(ref camera);
         this.FindAndAssignIfNull(ref rooms);
         this.FindAndAssignIfNull(ref dungeon);
-        scrollBar.OnValueChanged += onScroll;
+        Listen(onScroll, h => scrollBar.OnValueChanged += h, h => scrollBar.OnValueChanged -= h);
         Listen(onTreasureLost, h => dungeon.OnTreasureLost += h, h => dungeon?.OnTreasureLost -= h);
     }
 
@@ -96,10 +99,10 @@ public sealed class MiniMap(
     protected override void onUpdate()
     {
         // Following the camera is no scroll of the player's, so it must not come back as one.
-        scrollBar.OnValueChanged -= onScroll;
+        isFollowingCamera = true;
         scrollBar.Size = rooms.Bounds.Height > 0 ? camera.Height / rooms.Bounds.Height : 1;
         scrollBar.Value = 1 - camera.NormalizedCamPosition;
-        scrollBar.OnValueChanged += onScroll;
+        isFollowingCamera = false;
 
         var left = dungeon.MaxTreasures > 0 ? (float)dungeon.Treasures / dungeon.MaxTreasures : 0;
         treasureImage.FillAmount = float.Lerp(treasureImage.FillAmount, left, Scene.Time.Delta);
@@ -130,7 +133,7 @@ public sealed class MiniMap(
     // The bar scrolls the dungeon only while the camera lets the player do so; otherwise it snaps back to the camera.
     private void onScroll(float value)
     {
-        if (camera.IsTouchActive)
+        if (camera.IsTouchActive && !isFollowingCamera)
         {
             OnScrolled?.Invoke(1 - value);
         }

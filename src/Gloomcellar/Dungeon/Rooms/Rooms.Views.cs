@@ -58,38 +58,21 @@ public sealed partial class Rooms
             }
         }
 
-        // A view is made anew after every pause, and each is subscribed once.
-        view.OnCast -= onCast;
-        view.OnCast += onCast;
+        ListenToView(view, onCast, h => view.OnCast += h, h => view.OnCast -= h);
         if (view is Entrance entrance)
         {
-            entrance.OnCall -= RequestCall;
-            entrance.OnCall += RequestCall;
+            ListenToView(view, RequestCall, h => entrance.OnCall += h, h => entrance.OnCall -= h);
         }
         else if (view is Treasury treasury)
         {
-            treasury.OnExpand -= RequestExpand;
-            treasury.OnExpand += RequestExpand;
+            ListenToView(view, RequestExpand, h => treasury.OnExpand += h, h => treasury.OnExpand -= h);
         }
 
         ApplyButtons(view);
         areBoundsDirty = true;
     }
 
-    protected override void onViewRemoved(MonoRoom view)
-    {
-        view.OnCast -= onCast;
-        if (view is Entrance entrance)
-        {
-            entrance.OnCall -= RequestCall;
-        }
-        else if (view is Treasury treasury)
-        {
-            treasury.OnExpand -= RequestExpand;
-        }
-
-        areBoundsDirty = true;
-    }
+    protected override void onViewRemoved(MonoRoom view) => areBoundsDirty = true;
 
     // Views come and go with every pause, so each new one is told the buttons' state rather than the other way round.
     private void SetButtons(bool call, bool expand)

@@ -65,14 +65,13 @@ public sealed partial class Rooms : EntityController<RoomConfig, RoomData, Room,
     protected override void onAttach(Room model)
     {
         base.onAttach(model);
-        model.OnMoved += onMoved;
+        ListenWhileAttached(model, onMoved, h => model.OnMoved += h, h => model.OnMoved -= h);
         areBoundsDirty = true;
     }
 
     protected override void onDetach(Room model)
     {
         base.onDetach(model);
-        model.OnMoved -= onMoved;
         areBoundsDirty = true;
     }
 

@@ -195,9 +195,9 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
             rooms.Enter(model.Position.Converted.RoomPosition, model);
         }
 
-        model.OnUnlocked += unlocked;
-        model.OnUnlocking += unlocking;
-        model.OnOpened += opened;
+        ListenWhileAttached(model, unlocked, h => model.OnUnlocked += h, h => model.OnUnlocked -= h);
+        ListenWhileAttached(model, unlocking, h => model.OnUnlocking += h, h => model.OnUnlocking -= h);
+        ListenWhileAttached(model, opened, h => model.OnOpened += h, h => model.OnOpened -= h);
     }
 
     protected override void onDetach(Chest model)
@@ -208,9 +208,6 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
         }
 
         base.onDetach(model);
-        model.OnUnlocked -= unlocked;
-        model.OnUnlocking -= unlocking;
-        model.OnOpened -= opened;
     }
 
     protected override void onTransfer(Chest model) => leaveDungeon(model);

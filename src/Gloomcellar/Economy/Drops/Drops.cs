@@ -60,15 +60,8 @@ public sealed partial class Drops : EntityController<DropConfig, DropData, Drop,
     protected override void onAttach(Drop model)
     {
         base.onAttach(model);
-        model.OnPickup += collect;
-        model.OnDisappeared += expire;
-    }
-
-    protected override void onDetach(Drop model)
-    {
-        base.onDetach(model);
-        model.OnPickup -= collect;
-        model.OnDisappeared -= expire;
+        ListenWhileAttached(model, collect, h => model.OnPickup += h, h => model.OnPickup -= h);
+        ListenWhileAttached(model, expire, h => model.OnDisappeared += h, h => model.OnDisappeared -= h);
     }
 
     private void collect(Drop drop)

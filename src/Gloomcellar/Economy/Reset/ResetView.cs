@@ -88,16 +88,13 @@ public sealed class ResetView(ResetArtifactsListView list, Button okButton, Butt
         this.FindAndAssignIfNull(ref artifacts);
         this.FindAndAssignIfNull(ref views);
         this.FindAndAssignIfNull(ref localizer);
-        okButton.OnClick -= StartNewGamePlus;
-        okButton.OnClick += StartNewGamePlus;
-        cancelButton.OnClick -= Close;
-        cancelButton.OnClick += Close;
+        Listen(StartNewGamePlus, h => okButton.OnClick += h, h => okButton.OnClick -= h);
+        Listen<Action>(Close, h => cancelButton.OnClick += h, h => cancelButton.OnClick -= h);
     }
 
     protected override void onShow()
     {
-        list.OnItemClicked -= HandleArtifactSelected;
-        list.OnItemClicked += HandleArtifactSelected;
+        ListenWhileShown(HandleArtifactSelected, h => list.OnItemClicked += h, h => list.OnItemClicked -= h);
         List<Artifact> keepable = [.. artifacts.Models.Where(artifact => artifact.Data.Activated && artifact.ConfigID != Artifacts.Artifacts.RESET_ID)];
         list.Set(keepable);
         if (keepable.Count == 0)
@@ -105,6 +102,4 @@ public sealed class ResetView(ResetArtifactsListView list, Button okButton, Butt
             views.ShowInfoPopup(ArtifactsView.FixedNotice(this, localizer, ArtifactsView.NothingToKeep));
         }
     }
-
-    protected override void onHide() => list.OnItemClicked -= HandleArtifactSelected;
 }

@@ -6,23 +6,11 @@ public sealed partial class Bosses
 
     protected override void onViewCreated(MonoBoss view)
     {
-        // A view that is already there is announced again whenever the views are shown.
-        StopListeningTo(view);
-        view.OnSelected += onSelected;
-        view.OnHitZoneHit += onHitZoneHit;
+        ListenToView(view, onSelected, h => view.OnSelected += h, h => view.OnSelected -= h);
+        ListenToView(view, onHitZoneHit, h => view.OnHitZoneHit += h, h => view.OnHitZoneHit -= h);
     }
 
-    protected override void onViewRemoved(MonoBoss view)
-    {
-        StopListeningTo(view);
-        view.TearDown();
-    }
-
-    private void StopListeningTo(MonoBoss view)
-    {
-        view.OnSelected -= onSelected;
-        view.OnHitZoneHit -= onHitZoneHit;
-    }
+    protected override void onViewRemoved(MonoBoss view) => view.TearDown();
 
     private void onSelected(MonoBoss view, Boss boss) => this.FindAndAssignIfNull(ref spells).Cast(boss);
 

@@ -96,10 +96,10 @@ public sealed partial class Bosses : EntityController<BossConfig, BossData, Boss
     {
         base.onAttach(model);
         model.IsInDungeon = true;
-        model.OnDead += onDead;
-        model.OnEscaped += onEscaped;
-        model.OnFled += onFled;
-        model.OnMoved += onMoved;
+        ListenWhileAttached(model, onDead, h => model.OnDead += h, h => model.OnDead -= h);
+        ListenWhileAttached(model, onEscaped, h => model.OnEscaped += h, h => model.OnEscaped -= h);
+        ListenWhileAttached(model, onFled, h => model.OnFled += h, h => model.OnFled -= h);
+        ListenWhileAttached(model, onMoved, h => model.OnMoved += h, h => model.OnMoved -= h);
         rooms.Enter(model.Position.Converted.RoomPosition, model);
         OnEnteredDungeon?.Invoke(model);
     }
@@ -108,10 +108,6 @@ public sealed partial class Bosses : EntityController<BossConfig, BossData, Boss
     {
         base.onDetach(model);
         model.IsInDungeon = false;
-        model.OnDead -= onDead;
-        model.OnEscaped -= onEscaped;
-        model.OnFled -= onFled;
-        model.OnMoved -= onMoved;
         rooms.Leave(model.Position.Converted.RoomPosition, model);
     }
 

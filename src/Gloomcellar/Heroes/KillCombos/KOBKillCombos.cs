@@ -24,9 +24,8 @@ public sealed class KOBKillCombos : KillCombos
 
     protected override void onLoad(IReadOnlyList<KillCombo> models) => Default = models[0];
 
-    protected override void onAttach(KillCombo model) => model.OnChange += onChange;
-
-    protected override void onDetach(KillCombo model) => model.OnChange -= onChange;
+    protected override void onAttach(KillCombo model) =>
+        ListenWhileAttached(model, onChange, h => model.OnChange += h, h => model.OnChange -= h);
 
     private void onChange(KillCombo combo, int count) => OnChange?.Invoke(combo, count);
 }

@@ -121,8 +121,7 @@ public partial class MinionDeckView(MinionDeckList list, MinionSortView sort, Sc
     protected override void onShow()
     {
         list.Enabled = true;
-        list.OnItemClicked -= HandleItemClicked;
-        list.OnItemClicked += HandleItemClicked;
+        ListenWhileShown(HandleItemClicked, h => list.OnItemClicked += h, h => list.OnItemClicked -= h);
         if (list.SynchronousSet)
         {
             UpdateList();
@@ -131,7 +130,6 @@ public partial class MinionDeckView(MinionDeckList list, MinionSortView sort, Sc
 
     protected override void onHide()
     {
-        list.OnItemClicked -= HandleItemClicked;
         list.Enabled = false;
         Canvas.Prepares = false;
         if (showing is { IsRunning: true })

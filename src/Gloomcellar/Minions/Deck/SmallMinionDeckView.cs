@@ -118,8 +118,7 @@ public sealed partial class SmallMinionDeckView(MinionDeckList list, View recall
     protected override void onShow()
     {
         list.Enabled = true;
-        list.OnItemClicked -= HandleItemClicked;
-        list.OnItemClicked += HandleItemClicked;
+        ListenWhileShown(HandleItemClicked, h => list.OnItemClicked += h, h => list.OnItemClicked -= h);
         UpdateList();
         if (!jumpedToStart)
         {
@@ -130,7 +129,6 @@ public sealed partial class SmallMinionDeckView(MinionDeckList list, View recall
 
     protected override void onHide()
     {
-        list.OnItemClicked -= HandleItemClicked;
         list.Enabled = false;
     }
 

@@ -13,6 +13,7 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
 
     // Between the start of a showing and the start of the next hiding.
     private bool isShown;
+    private Subscriptions? whileShown;
 
     public event Action<TView>? OnHide;
     public event Action<TView>? OnShow;
@@ -54,6 +55,13 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
     private TView Self => (TView)this;
 
     public virtual void Show() => Run(ShowSequence(), closes: false);
+
+    /// <summary>
+    /// Subscribes the handler now and unsubscribes it as the view next hides, after <see cref="onHide"/>. Called from
+    /// <see cref="onShow"/>, it listens while the view shows, and once only when the view is shown again while it shows.
+    /// </summary>
+    protected void ListenWhileShown<THandler>(THandler handler, Action<THandler> subscribe, Action<THandler> unsubscribe)
+        where THandler : Delegate => (whileShown ??= new()).Add(handler, subscribe, unsubscribe);
 
     public virtual void Hide() => Run(HideSequence(), closes: false);
 
@@ -141,6 +149,7 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
 
         Object.IgnoresInput = false;
         SetVisible(true);
+        whileShown?.Clear();
         onShow();
         if (!wasShown && BeforeShowing() is { } getReady)
         {
@@ -158,6 +167,7 @@ public abstract class ViewBase<TView> : Component where TView : ViewBase<TView>
         isShown = false;
         Object.IgnoresInput = true;
         onHide();
+        whileShown?.Clear();
         yield return Wait.For(RunTransitions(transition => transition.Hide()));
         SetVisible(false);
         Object.IgnoresInput = false;

@@ -33,8 +33,7 @@ public sealed class KOBAchievements : Achievements
     public AchievementView ShowView()
     {
         var view = this.FindAndAssignIfNull(ref views).ShowFullScreenView(viewPrefab);
-        view.OnSelect -= Claim;
-        view.OnSelect += Claim;
+        view.Wire(Claim, h => view.OnSelect += h, h => view.OnSelect -= h);
         return view;
     }
 

@@ -35,10 +35,8 @@ public sealed class Rating : Component
     public RatingPopup ShowPopup()
     {
         var popup = this.FindAndAssignIfNull(ref views).ShowPopup(ratingPopupViewPrefab);
-        popup.OnRated -= onRated;
-        popup.OnRated += onRated;
-        popup.OnNever -= onNever;
-        popup.OnNever += onNever;
+        popup.Wire(onRated, h => popup.OnRated += h, h => popup.OnRated -= h);
+        popup.Wire(onNever, h => popup.OnNever += h, h => popup.OnNever -= h);
         return popup;
     }
 

@@ -3,6 +3,8 @@ namespace KOB;
 /// <summary>Opens the weekly popup and keeps it bound to the event's countdown, tracker and rewards while it is up.</summary>
 public sealed class WeeklyQuestPopupFactory : Component
 {
+    // What the open popup listens to, let go of as it closes.
+    private readonly Subscriptions popupBound = new();
     private WeeklyQuest weeklyQuest = null!;
     private Views.Views? views;
 
@@ -25,29 +27,23 @@ public sealed class WeeklyQuestPopupFactory : Component
 
     protected override void Awake() => weeklyQuest = Object.Require<WeeklyQuest>();
 
-    protected override void OnDestroyed()
-    {
-        if (currentPopup is { } popup)
-        {
-            Unbind(popup);
-        }
-    }
+    protected override void OnDestroyed() => popupBound.Clear();
 
     private void Bind(WeeklyQuestsPopup popup)
     {
         var (timer, tracker, rewards) = (weeklyQuest.EventTimer, weeklyQuest.Tracker, weeklyQuest.RewardHandler);
-        popup.OnClosing += HandleClosing;
+        popupBound.Add(HandleClosing, h => popup.OnClosing += h, h => popup.OnClosing -= h);
         popup.TimerUpdateCallback(timer.TimeUntilFinished, timer.TimeUntilFinishedString);
-        timer.OnEventTick += popup.TimerUpdateCallback;
+        popupBound.Add(popup.TimerUpdateCallback, h => timer.OnEventTick += h, h => timer.OnEventTick -= h);
         popup.ProgressUpdateCallback(tracker.CurrentAmount, tracker.StartAmount, tracker.TargetAmount,
             weeklyQuest.DataRepository.GetCurrentQuestPhaseIndex());
-        tracker.OnValuesChanged += HandleValuesChanged;
+        popupBound.Add(HandleValuesChanged, h => tracker.OnValuesChanged += h, h => tracker.OnValuesChanged -= h);
 
         // After an event the tracker counts nothing, but the popup still shows what the event's kind was.
         popup.RewardsChangedCallback();
-        rewards.OnCurrentRewardsChanged += popup.RewardsChangedCallback;
+        popupBound.Add(popup.RewardsChangedCallback, h => rewards.OnCurrentRewardsChanged += h, h => rewards.OnCurrentRewardsChanged -= h);
         popup.QuestTypeUpdateCallback(weeklyQuest.CurrentQuestType);
-        tracker.OnTypeChanged += popup.QuestTypeUpdateCallback;
+        popupBound.Add(popup.QuestTypeUpdateCallback, h => tracker.OnTypeChanged += h, h => tracker.OnTypeChanged -= h);
         if (!weeklyQuest.IsEventActive())
         {
             ShowEndedEvent(popup);
@@ -80,21 +76,12 @@ public sealed class WeeklyQuestPopupFactory : Component
         popup.ProgressUpdateCallback(repository.GetCurrentAmountFinished(), start, target, repository.GetCurrentQuestPhaseIndex());
     }
 
-    private void Unbind(WeeklyQuestsPopup popup)
-    {
-        var (timer, tracker, rewards) = (weeklyQuest.EventTimer, weeklyQuest.Tracker, weeklyQuest.RewardHandler);
-        popup.OnClosing -= HandleClosing;
-        timer.OnEventTick -= popup.TimerUpdateCallback;
-        tracker.OnValuesChanged -= HandleValuesChanged;
-        tracker.OnTypeChanged -= popup.QuestTypeUpdateCallback;
-        rewards.OnCurrentRewardsChanged -= popup.RewardsChangedCallback;
-    }
 
     private void HandleClosing()
     {
-        if (currentPopup is { } popup)
+        if (currentPopup is not null)
         {
-            Unbind(popup);
+            popupBound.Clear();
             currentPopup = null;
         }
     }

@@ -14,7 +14,7 @@ public sealed class WeeklyQuestTracker : Component
     private Dungeon? dungeon;
     private Bosses.Bosses? bosses;
     private Beastiary? beastiary;
-    private WeeklyQuestType boundType = WeeklyQuestType.NONE;
+    private readonly Subscriptions bound = new();
     private bool isBound;
     private int currentAmount;
     private int startAmount;
@@ -100,29 +100,34 @@ public sealed class WeeklyQuestTracker : Component
         switch (CurrentQuestType)
         {
             case WeeklyQuestType.COLLECT_MONSTER:
-                this.FindAndAssignIfNull(ref minions).OnMinionsGained += HandleMinionsGained;
+                this.FindAndAssignIfNull(ref minions);
+                bound.Add(HandleMinionsGained, h => minions!.OnMinionsGained += h, h => minions!.OnMinionsGained -= h);
                 break;
             case WeeklyQuestType.DEFEAT_BOSS:
-                this.FindAndAssignIfNull(ref bosses).OnKilled += HandleBossKilled;
+                this.FindAndAssignIfNull(ref bosses);
+                bound.Add(HandleBossKilled, h => bosses!.OnKilled += h, h => bosses!.OnKilled -= h);
                 break;
             case WeeklyQuestType.OPEN_CHEST:
-                this.FindAndAssignIfNull(ref chests).OnClaimed += HandleChestClaimed;
+                this.FindAndAssignIfNull(ref chests);
+                bound.Add(HandleChestClaimed, h => chests!.OnClaimed += h, h => chests!.OnClaimed -= h);
                 break;
             case WeeklyQuestType.SACRIFICE_MONSTER:
-                this.FindAndAssignIfNull(ref beastiary).OnMinionsSacrificed += HandleMinionsSacrificed;
+                this.FindAndAssignIfNull(ref beastiary);
+                bound.Add(HandleMinionsSacrificed, h => beastiary!.OnMinionsSacrificed += h, h => beastiary!.OnMinionsSacrificed -= h);
                 break;
             case WeeklyQuestType.EXPAND_DUNGEON:
-                this.FindAndAssignIfNull(ref dungeon).OnExpanded += HandleDungeonExpanded;
+                this.FindAndAssignIfNull(ref dungeon);
+                bound.Add(HandleDungeonExpanded, h => dungeon!.OnExpanded += h, h => dungeon!.OnExpanded -= h);
                 break;
             case WeeklyQuestType.DEBUG_1:
-                UpdateAction.Add(CountPrimaryPresses);
+                bound.Add<Action>(CountPrimaryPresses, UpdateAction.Add, h => UpdateAction.Remove(h));
                 break;
             default:
                 // The second test kind counts the secondary button, which this game's input does not have.
                 return;
         }
 
-        (isBound, boundType) = (true, CurrentQuestType);
+        isBound = true;
     }
 
     /// <summary>Lets go of the game event that the last bind subscribed to.</summary>
@@ -134,27 +139,7 @@ public sealed class WeeklyQuestTracker : Component
         }
 
         isBound = false;
-        switch (boundType)
-        {
-            case WeeklyQuestType.COLLECT_MONSTER:
-                minions!.OnMinionsGained -= HandleMinionsGained;
-                break;
-            case WeeklyQuestType.DEFEAT_BOSS:
-                bosses!.OnKilled -= HandleBossKilled;
-                break;
-            case WeeklyQuestType.OPEN_CHEST:
-                chests!.OnClaimed -= HandleChestClaimed;
-                break;
-            case WeeklyQuestType.SACRIFICE_MONSTER:
-                beastiary!.OnMinionsSacrificed -= HandleMinionsSacrificed;
-                break;
-            case WeeklyQuestType.EXPAND_DUNGEON:
-                dungeon!.OnExpanded -= HandleDungeonExpanded;
-                break;
-            case WeeklyQuestType.DEBUG_1:
-                UpdateAction.Remove(CountPrimaryPresses);
-                break;
-        }
+        bound.Clear();
     }
 
     /// <summary>Adds to the count. Past the target, the count stays there and the rest is saved apart, added up.</summary>

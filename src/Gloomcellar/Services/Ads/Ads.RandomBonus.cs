@@ -45,10 +45,8 @@ public sealed partial class Ads
     public AdBonusPopup ShowAdBonusPopup(AdBonus adBonus)
     {
         var popup = views.ShowPopup(AdBonusPopupPrefab);
-        popup.OnWatchAd -= showBonusTimeAdWithoutUses;
-        popup.OnWatchAd += showBonusTimeAdWithoutUses;
-        popup.OnPremium -= usePremiumTimeWithoutUses;
-        popup.OnPremium += usePremiumTimeWithoutUses;
+        popup.Wire(showBonusTimeAdWithoutUses, h => popup.OnWatchAd += h, h => popup.OnWatchAd -= h);
+        popup.Wire(usePremiumTimeWithoutUses, h => popup.OnPremium += h, h => popup.OnPremium -= h);
         popup.Show(adBonus);
         return popup;
     }

@@ -17,6 +17,7 @@ public abstract class Redeemer : Component
     public const string ModuleObjectName = "CouponModule";
     private const string TicketPath = "/index.php?";
 
+    private readonly Subscriptions ofModule = new();
     private CouponModule? module;
     private string paymentHashSecret = "";
     private string paymentUserID = "";
@@ -57,8 +58,9 @@ public abstract class Redeemer : Component
             modules.RegisterModule(module);
         }
 
-        module.CouponRedeemable -= RedeemCouponPackage;
-        module.CouponRedeemable += RedeemCouponPackage;
+        var redeemable = module;
+        ofModule.Clear();
+        ofModule.Add(RedeemCouponPackage, h => redeemable.CouponRedeemable += h, h => redeemable.CouponRedeemable -= h);
         module.IsRedeemable = IsRedeemable;
 
         this.server = server;
@@ -71,6 +73,8 @@ public abstract class Redeemer : Component
         appVersion = GameVersion.FromApplication().ToString();
         this.userLevel = userLevel;
     }
+
+    protected override void OnDestroyed() => ofModule.Clear();
 
     /// <summary>The support ticket's address, signed; none without a support site.</summary>
     public string? TicketLink()

@@ -242,6 +242,48 @@ public sealed class DeckViewTests : IDisposable
     }
 
     [Fact]
+    public void ALongTurnOfTheWheelNotchByNotchTakesTheStripToItsEndAndAShortOneBackAsFarAsItsNotchesGo()
+    {
+        ShowBar();
+        var strip = bar.List.Content.Parent!;
+        var scroll = strip.Get<ScrollView>()!;
+        game.Hover(game.Scene.Camera.CanvasRect(strip).Center);
+
+        // A wheel reports its notches one by one as it turns, a frame or so apart. Each moves the strip by the same
+        // distance, so a turn reaches the end once its notches add up to what the strip hides, and no sooner.
+        const float NotchLength = 180;
+        var notches = (int)MathF.Ceiling(scroll.HiddenLength / NotchLength);
+        for (var turned = 0; turned < notches - 12; turned++)
+        {
+            game.Wheel(-1);
+        }
+
+        game.Wait(1);
+        Assert.InRange(scroll.NormalizedPosition, 0.85f, 0.95f);
+        for (var turned = 0; turned < 12; turned++)
+        {
+            game.Wheel(-1);
+        }
+
+        game.Wait(1);
+        Assert.Equal(1, scroll.NormalizedPosition, tolerance: 0.001);
+
+        // Turning past the end goes nowhere, so the first notches back leave it at once.
+        for (var turned = 0; turned < 20; turned++)
+        {
+            game.Wheel(-1);
+        }
+
+        for (var turned = 0; turned < 10; turned++)
+        {
+            game.Wheel(1);
+        }
+
+        game.Wait(1);
+        Assert.Equal(1 - 10 * NotchLength / scroll.HiddenLength, scroll.NormalizedPosition, tolerance: 0.001);
+    }
+
+    [Fact]
     public void GainingMinionsRefillsAHiddenStripWithTheNewKindInItsPlace()
     {
         game.Save.ViewData.MinionDeckSortIndex = 1;

@@ -21,14 +21,10 @@ public sealed partial class IdleTime
         var views = Scene.Find<Views.Views>() ?? throw new MissingComponentException(typeof(Views.Views));
         var popup = views.ShowPopup(ResourcesGainedPopup);
         isPopupDoubled = false;
-        popup.OnWatchAd -= onWatchAd;
-        popup.OnWatchAd += onWatchAd;
-        popup.OnSkip -= onTrySkipAd;
-        popup.OnSkip += onTrySkipAd;
-        popup.OnCollect -= grantFromPopup;
-        popup.OnCollect += grantFromPopup;
-        popup.OnDismiss -= grantFromPopup;
-        popup.OnDismiss += grantFromPopup;
+        popup.Wire(onWatchAd, h => popup.OnWatchAd += h, h => popup.OnWatchAd -= h);
+        popup.Wire(onTrySkipAd, h => popup.OnSkip += h, h => popup.OnSkip -= h);
+        popup.Wire(grantFromPopup, h => popup.OnCollect += h, h => popup.OnCollect -= h);
+        popup.Wire(grantFromPopup, h => popup.OnDismiss += h, h => popup.OnDismiss -= h);
         return popup;
     }
 

@@ -11,6 +11,7 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
     public const float SLOTSIZE = DungeonLayout.SLOTSIZE;
     public const float HALFSIZE = DungeonLayout.HALFSIZE;
 
+    private readonly Subscriptions ofRoom = new();
     private Room room = null!;
     private Rooms rooms = null!;
     private bool isGenerated;
@@ -66,9 +67,9 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
 
     public override void Setup(Room model)
     {
-        room?.OnMoved -= onMoved;
+        ofRoom.Clear();
         room = model;
-        room.OnMoved += onMoved;
+        ofRoom.Add(onMoved, h => model.OnMoved += h, h => model.OnMoved -= h);
         onUpdateName(room);
         onUpdateTransform(room);
         onUpdateBonusCanvas();
@@ -150,7 +151,7 @@ public partial class MonoRoom(RoomViewParts parts) : Entity<Room>
         parts.PlacementSlots?.OnSelect += onSelectSlot;
     }
 
-    protected override void OnDestroyed() => room?.OnMoved -= onMoved;
+    protected override void OnDestroyed() => ofRoom.Clear();
 
     private void onMoved(Room model, DungeonPosition from, DungeonPosition to)
     {

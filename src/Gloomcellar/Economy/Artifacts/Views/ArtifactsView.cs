@@ -73,17 +73,9 @@ public sealed partial class ArtifactsView(ArtifactsListView list) : FullScreenVi
 
     protected override void onShow()
     {
-        list.OnItemClicked -= HandleArtifactSelected;
-        list.OnItemClicked += HandleArtifactSelected;
-        list.onStartArtifactMission -= HandleStartArtifactMission;
-        list.onStartArtifactMission += HandleStartArtifactMission;
+        ListenWhileShown(HandleArtifactSelected, h => list.OnItemClicked += h, h => list.OnItemClicked -= h);
+        ListenWhileShown(HandleStartArtifactMission, h => list.onStartArtifactMission += h, h => list.onStartArtifactMission -= h);
         list.Set(artifacts.Models);
-    }
-
-    protected override void onHide()
-    {
-        list.OnItemClicked -= HandleArtifactSelected;
-        list.onStartArtifactMission -= HandleStartArtifactMission;
     }
 
     private string Notice((string German, string Key) notice) => FixedNotice(this, localizer, notice);

@@ -9,7 +9,6 @@ public sealed partial class Chests
     public void ShowView()
     {
         var view = PopupViews.ShowFullScreenView(viewPrefab);
-        view.OnSelect -= HandleChest;
-        view.OnSelect += HandleChest;
+        view.Wire(HandleChest, h => view.OnSelect += h, h => view.OnSelect -= h);
     }
 }

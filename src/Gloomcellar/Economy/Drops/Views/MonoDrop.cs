@@ -28,6 +28,7 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
     private static readonly string[] CollectCues = ["GOLD:COLLECT1", "GOLD:COLLECT2", "GOLD:COLLECT3"];
 
     private GameInput gameInput = null!;
+    private readonly Subscriptions ofDrop = new();
     private Drop? drop;
     private float floor;
 
@@ -65,8 +66,8 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
     {
         Release();
         drop = model;
-        model.OnPickup += flyIn;
-        model.OnDisappeared += onDisappeared;
+        ofDrop.Add(flyIn, h => model.OnPickup += h, h => model.OnPickup -= h);
+        ofDrop.Add(onDisappeared, h => model.OnDisappeared += h, h => model.OnDisappeared -= h);
         onUpdateTransform();
         IsLanded = false;
         body.Enabled = collider.Enabled = true;
@@ -201,12 +202,5 @@ public sealed class MonoDrop(Picture picture, Glow glow, PhysicsBody body, Anima
         }
     }
 
-    private void Release()
-    {
-        if (drop is not null)
-        {
-            drop.OnPickup -= flyIn;
-            drop.OnDisappeared -= onDisappeared;
-        }
-    }
+    private void Release() => ofDrop.Clear();
 }

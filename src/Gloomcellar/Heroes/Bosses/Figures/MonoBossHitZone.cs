@@ -20,6 +20,8 @@ public sealed class MonoBossHitZone(string hitZoneID, Rig rig, MonoBossHitBox bo
     public string HitZoneID => hitZoneID;
 
     /// <summary>None while the boss has no zone of this id, and once its view has let go of it.</summary>
+    private readonly Subscriptions ofZone = new();
+
     public BossHitZone? HitZone { get; private set; }
 
     /// <summary>The limbs that draw the zone.</summary>
@@ -44,16 +46,15 @@ public sealed class MonoBossHitZone(string hitZoneID, Rig rig, MonoBossHitBox bo
     {
         TearDown();
         HitZone = zone;
-        zone.OnDestroyed += onZoneDestroyed;
-        zone.OnEffectReceived += onEffectReceived;
+        ofZone.Add(onZoneDestroyed, h => zone.OnDestroyed += h, h => zone.OnDestroyed -= h);
+        ofZone.Add(onEffectReceived, h => zone.OnEffectReceived += h, h => zone.OnEffectReceived -= h);
         EffectViews.ShowAll(zone.Effects);
         Update();
     }
 
     public void TearDown()
     {
-        HitZone?.OnDestroyed -= onZoneDestroyed;
-        HitZone?.OnEffectReceived -= onEffectReceived;
+        ofZone.Clear();
         HitZone = null;
     }
 

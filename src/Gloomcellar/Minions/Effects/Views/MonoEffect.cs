@@ -6,6 +6,7 @@ namespace KOB.Effects;
 /// </summary>
 public sealed class MonoEffect(ParticleEmitter particles) : Entity<Effect>
 {
+    private readonly Subscriptions ofEffect = new();
     private Effect? effect;
 
     public override Effect Model => effect ?? throw new InvalidOperationException($"{this} has not been set up.");
@@ -34,7 +35,7 @@ public sealed class MonoEffect(ParticleEmitter particles) : Entity<Effect>
     {
         Release();
         effect = model;
-        model.OnExpired += onExpired;
+        ofEffect.Add(onExpired, h => model.OnExpired += h, h => model.OnExpired -= h);
     }
 
     /// <summary>Lifts the look over the figures, as a click's blow on a boss must be.</summary>
@@ -71,8 +72,5 @@ public sealed class MonoEffect(ParticleEmitter particles) : Entity<Effect>
         particles.Stop();
     }
 
-    private void Release()
-    {
-        effect?.OnExpired -= onExpired;
-    }
+    private void Release() => ofEffect.Clear();
 }

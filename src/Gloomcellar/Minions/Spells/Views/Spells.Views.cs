@@ -7,8 +7,7 @@ public sealed partial class Spells
     public SpellsUpgradeView ShowView()
     {
         var view = views.ShowFullScreenView(SpellsUpgradeView.Create);
-        view.OnSelect -= Upgrade;
-        view.OnSelect += Upgrade;
+        view.Wire(Upgrade, h => view.OnSelect += h, h => view.OnSelect -= h);
         return view;
     }
 }

@@ -29,6 +29,7 @@ public sealed class SpellsListItemView(
     private Resources.Resources resources = null!;
     private Localizer localizer = null!;
     private Rooms rooms = null!;
+    private readonly Subscriptions ofSpell = new();
     private Spell? spell;
 
     public Func<SpellConfig, Sprite?>? OnSpellSprite { get; set; }
@@ -127,17 +128,12 @@ public sealed class SpellsListItemView(
 
     private void Listen(Spell? next)
     {
-        if (spell is not null)
-        {
-            spell.OnUpgrade -= updateLockedState;
-            spell.OnSelection -= updateSelectedState;
-        }
-
+        ofSpell.Clear();
         spell = next;
-        if (spell is not null)
+        if (next is not null)
         {
-            spell.OnUpgrade += updateLockedState;
-            spell.OnSelection += updateSelectedState;
+            ofSpell.Add(updateLockedState, h => next.OnUpgrade += h, h => next.OnUpgrade -= h);
+            ofSpell.Add(updateSelectedState, h => next.OnSelection += h, h => next.OnSelection -= h);
         }
     }
 

@@ -10,6 +10,7 @@ public sealed class SpellsUpgradeListItemView(
 {
     private Rooms rooms = null!;
     private Localizer localizer = null!;
+    private readonly Subscriptions ofSpell = new();
     private Spell? spell;
 
     public Func<SpellConfig, Sprite?>? OnSpellSprite { get; set; }
@@ -66,9 +67,12 @@ public sealed class SpellsUpgradeListItemView(
 
     private void Listen(Spell? next)
     {
-        spell?.OnUpgrade -= update;
+        ofSpell.Clear();
         spell = next;
-        spell?.OnUpgrade += update;
+        if (next is not null)
+        {
+            ofSpell.Add(update, h => next.OnUpgrade += h, h => next.OnUpgrade -= h);
+        }
     }
 
     private void update(Spell item)

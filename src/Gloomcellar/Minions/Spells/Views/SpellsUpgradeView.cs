@@ -35,15 +35,13 @@ public sealed class SpellsUpgradeView(SpellsUpgradeListView list) : FullScreenVi
     protected override void onShow()
     {
         list.Enabled = true;
-        list.OnItemClicked -= onItemClicked;
-        list.OnItemClicked += onItemClicked;
+        ListenWhileShown(onItemClicked, h => list.OnItemClicked += h, h => list.OnItemClicked -= h);
         list.OnSpellSprite = gameConfig.Sprite;
         list.Set(spells.Models.OrderBy(spell => spell.Config.SortIndex));
     }
 
     protected override void onHide()
     {
-        list.OnItemClicked -= onItemClicked;
         list.OnSpellSprite = null;
         list.Enabled = false;
     }
