@@ -26,7 +26,8 @@ public abstract class Control : Component, IHoverHandler, IPressHandler
             var isUsable = Interactable && Enabled;
             for (var node = Object; isUsable && node is not null; node = node.Parent)
             {
-                isUsable = node.Get<CanvasGroup>() is not { Interactable: false };
+                // Only an object that shapes drawing can hold a group; most objects above a control are plain.
+                isUsable = !node.ShapesDrawing || node.Get<CanvasGroup>() is not { Interactable: false };
             }
 
             return isUsable;

@@ -103,7 +103,7 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
             return;
         }
 
-        if (state.IsOnScreen || (scene.Camera.VisibleLayers >> node.Layer & 1) != 0)
+        if (node.HasGraphics && (state.IsOnScreen || (scene.Camera.VisibleLayers >> node.Layer & 1) != 0))
         {
             foreach (var component in node.ComponentSpan)
             {
@@ -133,7 +133,16 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
             state = state with { Still = null };
         }
 
-        state = state with { SortOrder = node.SortOrder ?? state.SortOrder };
+        if (node.SortOrder is { } sortOrder)
+        {
+            state = state with { SortOrder = sortOrder };
+        }
+
+        // Most objects hold nothing that changes what lies below them.
+        if (!node.ShapesDrawing)
+        {
+            return true;
+        }
 
         // Before the rest, for a group on the same object that hides it until it shows must not hide it here.
         if (preparing && node.Get<Canvas>() is { Enabled: false, Prepares: true } prepares)

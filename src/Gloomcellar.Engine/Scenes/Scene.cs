@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace Gloomcellar.Engine;
@@ -6,6 +7,12 @@ namespace Gloomcellar.Engine;
 public sealed class Scene : IDisposable
 {
     private readonly List<Component> woken = [];
+
+    // The woken components whose type has an update, or a late one, in the order they woke: most have neither, and the
+    // frame need not call them.
+    private readonly List<Component> updated = [];
+    private readonly List<Component> lateUpdated = [];
+    private readonly Dictionary<Type, (bool Update, bool LateUpdate)> hooksOfType = [];
     private readonly List<Component> unstarted = [];
     private readonly List<(SceneObject Object, double Due)> doomed = [];
     private readonly Dictionary<Type, object> shared = [];
@@ -83,11 +90,11 @@ public sealed class Scene : IDisposable
         Audio.AdvanceUnlessHeard(Time.Delta);
         Input.Dispatch();
         RunStarts();
-        ForEachUpdated(static component => component.Update());
+        ForEachUpdated(updated, static component => component.Update());
         Assets.CompleteLoads();
         Routines.Resume();
         Tweens.Advance(Time.Delta);
-        ForEachUpdated(static component => component.LateUpdate());
+        ForEachUpdated(lateUpdated, static component => component.LateUpdate());
         Tweens.PoseLatecomers();
         UpdateLayout();
         LastFrameWasDrawn = canvas is not null;
@@ -141,7 +148,27 @@ public sealed class Scene : IDisposable
     {
         woken.Add(component);
         unstarted.Add(component);
+        var type = component.GetType();
+        if (!hooksOfType.TryGetValue(type, out var hooks))
+        {
+            hooks = (Overrides(type, nameof(Component.Update)), Overrides(type, nameof(Component.LateUpdate)));
+            hooksOfType.Add(type, hooks);
+        }
+
+        if (hooks.Update)
+        {
+            updated.Add(component);
+        }
+
+        if (hooks.LateUpdate)
+        {
+            lateUpdated.Add(component);
+        }
     }
+
+    private static bool Overrides(Type type, string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?.DeclaringType != typeof(Component);
 
     internal void DestroyLater(SceneObject target, float delay) => doomed.Add((target, Time.Now + delay));
 
@@ -156,13 +183,13 @@ public sealed class Scene : IDisposable
         unstarted.RemoveAll(static component => component.HasStarted || component.IsDestroyed);
     }
 
-    private void ForEachUpdated(Action<Component> hook)
+    private static void ForEachUpdated(List<Component> components, Action<Component> hook)
     {
-        for (var i = 0; i < woken.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (woken[i].GetsUpdates)
+            if (components[i].GetsUpdates)
             {
-                hook(woken[i]);
+                hook(components[i]);
             }
         }
     }
@@ -188,6 +215,8 @@ public sealed class Scene : IDisposable
         if (doomed.RemoveAll(static entry => entry.Object.IsDestroyed) > 0)
         {
             woken.RemoveAll(static component => component.IsDestroyed);
+            updated.RemoveAll(static component => component.IsDestroyed);
+            lateUpdated.RemoveAll(static component => component.IsDestroyed);
         }
     }
 }

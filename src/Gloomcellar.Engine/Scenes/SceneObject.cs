@@ -48,12 +48,23 @@ public sealed partial class SceneObject(string name = "") : INode
     internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
+    /// <summary>Whether a component of this object is drawn, so that the drawing walks can pass over the rest.</summary>
+    internal bool HasGraphics { get; private set; }
+
+    /// <summary>
+    /// Whether a component of this object changes how what lies below it is drawn or hit: a canvas, group, mask, still
+    /// drawing, backdrop or bounds of sight.
+    /// </summary>
+    internal bool ShapesDrawing { get; private set; }
+
     /// <summary>Puts a component on this object and returns it.</summary>
     public T Add<T>(T component) where T : Component
     {
         component.PutOn(this);
         components.Add(component);
         layoutGroup ??= component as LayoutGroup;
+        HasGraphics |= component is Graphic;
+        ShapesDrawing |= component is Canvas or CanvasGroup or Mask or StillPicture or BackdropPicture or SightBounds;
         InvalidateLayout();
         component.Wake();
         component.SyncRunning();

@@ -46,6 +46,17 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Updates_reach_the_hooks_that_a_type_inherits_in_the_order_the_objects_woke()
+    {
+        test.Scene.Add(Node(new LateOnly(calls)).Named("a")
+            .Holding(Probed("b"), Node(new Inheriting(calls)).Named("c")));
+        calls.Clear();
+
+        test.RunFrames();
+        Assert.Equal("b.start b.update c.update a.late b.late", TakeCalls());
+    }
+
+    [Fact]
     public void Inactive_and_destroyed_objects_are_not_updated_paused_or_found()
     {
         var parent = test.Scene.Add(Group("parent", Probed("a")));
@@ -100,6 +111,18 @@ public sealed class LifecycleTests : IDisposable
         var text = string.Join(' ', calls);
         calls.Clear();
         return text;
+    }
+
+    private abstract class Updating(List<string> calls) : Component
+    {
+        public override void Update() => calls.Add($"{Object.Name}.update");
+    }
+
+    private sealed class Inheriting(List<string> calls) : Updating(calls);
+
+    private sealed class LateOnly(List<string> calls) : Component
+    {
+        protected internal override void LateUpdate() => calls.Add($"{Object.Name}.late");
     }
 
     private sealed class Painted(List<string> calls) : Graphic
