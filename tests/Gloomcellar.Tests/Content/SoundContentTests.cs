@@ -5,6 +5,7 @@ namespace Gloomcellar.Tests.Content;
 public sealed class SoundContentTests
 {
     [Fact]
+    [PlaysLong(20)]
     public void EveryRecipeIsReadAndMakesACleanSound()
     {
         using var test = new TestScene();

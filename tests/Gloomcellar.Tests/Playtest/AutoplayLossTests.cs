@@ -4,6 +4,7 @@ using static Gloomcellar.Tests.Playtest.AutoplaySaves;
 namespace Gloomcellar.Tests.Playtest;
 
 /// <summary>The player that plays by pointer alone on a mission that it loses: tried again, resumed, or waited out.</summary>
+[PlaysLong(40)]
 public sealed class AutoplayLossTests : PlayerTest
 {
     [Fact]

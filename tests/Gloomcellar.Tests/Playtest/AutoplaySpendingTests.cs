@@ -5,6 +5,7 @@ using static Gloomcellar.Tests.Playtest.AutoplaySaves;
 namespace Gloomcellar.Tests.Playtest;
 
 /// <summary>The player that plays by pointer alone, on what it spends: the kind in the rooms, and diamonds after losses.</summary>
+[PlaysLong(25)]
 public sealed class AutoplaySpendingTests : PlayerTest
 {
     [Fact]

@@ -10,6 +10,7 @@ using static Gloomcellar.Tests.Progression.DailyQuests.QuestDays;
 namespace Gloomcellar.Tests.Playtest;
 
 /// <summary>The player that plays by pointer alone: a new game, its first missions, what it collects and what fails it.</summary>
+[PlaysLong(15)]
 public sealed class AutoplayTests : PlayerTest
 {
     [Fact]

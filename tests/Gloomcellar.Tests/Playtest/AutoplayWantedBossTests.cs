@@ -5,6 +5,7 @@ using static Gloomcellar.Tests.Playtest.AutoplaySaves;
 namespace Gloomcellar.Tests.Playtest;
 
 /// <summary>The player that plays by pointer alone, on a mission that wants a named boss that the waves bring.</summary>
+[PlaysLong(100)]
 public sealed class AutoplayWantedBossTests : PlayerTest
 {
     [Theory]

@@ -7,6 +7,7 @@ using KOB.Views;
 namespace Gloomcellar.Tests.Playtest;
 
 /// <summary>The random hand: a short run that holds, the same run again from the same seed, and each kind of failure caught.</summary>
+[PlaysLong(30)]
 public sealed class MonkeyTests : IDisposable
 {
     private readonly StringWriter output = new();

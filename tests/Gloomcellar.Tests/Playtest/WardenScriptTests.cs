@@ -3,6 +3,7 @@ using Gloomcellar.Playtest;
 namespace Gloomcellar.Tests.Playtest;
 
 /// <summary>The script that plays the whole step by pointer, checked on the game itself rather than on what it printed.</summary>
+[PlaysLong(25)]
 public sealed class WardenScriptTests : IDisposable
 {
     private readonly Driver game = new(new DriverOptions { Save = StarterSave.Create });

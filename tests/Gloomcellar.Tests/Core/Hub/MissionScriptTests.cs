@@ -4,6 +4,7 @@ using KOB;
 namespace Gloomcellar.Tests.Core.Hub;
 
 /// <summary>The scripts of a mission's end, by pointer from their saves, checked on the game itself.</summary>
+[PlaysLong(40)]
 public sealed class MissionScriptTests : IDisposable
 {
     private const string BoosterCard = "57";

@@ -36,6 +36,7 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    [PlaysLong(25)]
     public void AHardResetEmptiesTheDungeonKeepsTheProgressAndSaves()
     {
         var veteran = LoadVeteran();

@@ -9,6 +9,7 @@ namespace Gloomcellar.Tests.Core.Persistence;
 public class RoundTripTests
 {
     [Theory]
+    [PlaysLong(30)]
     [InlineData("en-US", "en-US")]
     [InlineData("de-DE", "tr-TR")]
     [InlineData("tr-TR", "de-DE")]

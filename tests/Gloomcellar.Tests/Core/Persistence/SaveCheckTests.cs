@@ -17,6 +17,7 @@ using static Gloomcellar.Tests.Core.Backend.LoopbackServer;
 namespace Gloomcellar.Tests.Core.Persistence;
 
 /// <summary>Saves that are well formed but hold absurd values, through the real load and into play.</summary>
+[PlaysLong(10)]
 public sealed class SaveCheckTests
 {
     private const string Unknown = "no such thing";

@@ -6,6 +6,7 @@ using KOB.Views;
 namespace Gloomcellar.Tests.Core.Time;
 
 /// <summary>Saves whose clocks no clock could show, booted through the real load and played.</summary>
+[PlaysLong(20)]
 public sealed class SavedClockTests
 {
     private const string SimulationStarted = "Simulate Idle Time Started";

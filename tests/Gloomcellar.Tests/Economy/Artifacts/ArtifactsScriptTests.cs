@@ -7,6 +7,7 @@ using KOB.Heroes;
 namespace Gloomcellar.Tests.Economy.Artifacts;
 
 /// <summary>The artifacts' script: each part with its own artifact chosen, and its effect seen acting on the game.</summary>
+[PlaysLong(20)]
 public sealed class ArtifactsScriptTests : IDisposable
 {
     private const string Marker = "# artifact ";

@@ -13,6 +13,7 @@ namespace Gloomcellar.Tests.Heroes.Missions;
 /// Every kind of mission as the developer's cheats reach it: a story mission for each kind of goal, each artifact's own
 /// mission, the last story mission and the New Game+ after it. Each is seen to run, and once won, to lead on.
 /// </summary>
+[PlaysLong(15)]
 public sealed class MissionTourTests
 {
     private static readonly DriverOptions WithCheats = new() { Settings = new GameSettings { Cheats = true } };

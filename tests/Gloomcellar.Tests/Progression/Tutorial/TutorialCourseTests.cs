@@ -368,6 +368,7 @@ public sealed class TutorialCourseTests
 }
 
 /// <summary>The game quit, minimised or sent Escape at one step of the course, then played on to the end.</summary>
+[PlaysLong(15)]
 public abstract class InterruptedCourseTests(InterruptedCourseTests.Interruption interruption)
 {
     public enum Interruption

@@ -4,6 +4,7 @@ using Gloomcellar.Playtest;
 namespace Gloomcellar.Tests.Progression.Tutorial;
 
 /// <summary>The tutorial's two scripts from a brand-new game, checked on what they printed and on the game they leave.</summary>
+[PlaysLong(20)]
 public sealed class TutorialScriptTests
 {
     [Fact]
