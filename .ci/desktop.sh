@@ -156,12 +156,13 @@ looks_like() { shot "$2" && (($(percent_changed "$1" "$2") <= 5)); }
 # comes_to_rest NAME: takes that screenshot, and finds a picture in it that is still there a second later.
 comes_to_rest() { shows_a_picture "$1" && sleep 1 && shot later && (($(percent_changed "$1" later) <= 1)); }
 
-# settles NAME: takes that screenshot, and finds the dungeon in it much the same a second later. The deck's cards glitter
-# without end, so only the upper half counts, and a little movement is allowed: figures breathe.
+# settles NAME [PERCENT]: takes that screenshot, and finds the dungeon in it much the same a second later. The deck's cards
+# glitter without end, so only the upper half counts, and a little movement is allowed: figures breathe; heroes who walk
+# along the top change some 3 in 100 of its pixels in a second, and a dungeon that they walk in is given more.
 settles() {
     shot "$1" && sleep 1 && shot later || return 1
     (($(convert "$evidence/$1.png" "$evidence/later.png" -gravity North -crop 100%x55%+0+0 +repage \
-        -compose difference -composite -colorspace gray -threshold 5% -format '%[fx:round(100 * mean)]' info:) <= 2))
+        -compose difference -composite -colorspace gray -threshold 5% -format '%[fx:round(100 * mean)]' info:) <= ${2:-2}))
 }
 
 # clicked_until HOW X Y PATTERN [TIMES]: clicks there with HOW (such as click), a second apart, until the log
