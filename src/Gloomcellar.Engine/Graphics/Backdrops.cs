@@ -1,11 +1,11 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gloomcellar.Engine;
 
 /// <summary>
-/// Keeps what lies under the topmost <see cref="BackdropPicture"/> of a frame as one picture of the window: it says which of
-/// the graphics before it the picture holds, makes the picture once they have stood still, and copies it.
+/// Keeps the window of each frame as one <see cref="BackdropPicture"/>: the scene's own, or the topmost popup's while one
+/// shows. It follows each graphic's look from frame to frame, says which of them the picture holds, makes the picture once
+/// they have stood still, and copies it.
 /// </summary>
 internal sealed class Backdrops
 {
@@ -18,16 +18,29 @@ internal sealed class Backdrops
     private static readonly Rect Nowhere = new(float.NaN, float.NaN, 0, 0);
 
     private readonly List<Look> now = [];
+    private readonly List<int> framesStill = [];
     private readonly List<Rect> moving = [];
     private readonly List<Rect> areas = [];
     private readonly List<bool> isLive = [];
     private readonly Dictionary<StillPicture, bool> liveStills = [];
+
+    // For each graphic of the frame, whether it goes on in the batch of cut-outs that the one before it left, and which that is.
+    private readonly List<bool> joins = [];
+    private readonly List<int> joined = [];
+
+    // Each graphic's look in the last frame, the frames that it had stood so and how it batched when last painted, and the
+    // same being gathered for this one.
+    private Dictionary<Graphic, Seen> seen = [];
+    private Dictionary<Graphic, Seen> seeing = [];
     private BackdropPicture? current;
     private int frame;
 
+    /// <summary>The scene's own picture of the window, for frames that no popup covers.</summary>
+    public BackdropPicture Window { get; } = new();
+
     /// <summary>
-    /// The topmost backdrop of the frame with its <see cref="BackdropPicture.Count"/> and <see cref="BackdropPicture.IsPictured"/>
-    /// set, or none where everything is to be drawn as it is.
+    /// The picture that the frame is drawn with, with <see cref="BackdropPicture.Count"/> and
+    /// <see cref="BackdropPicture.IsPictured"/> set, or none where everything is to be drawn as it is.
     /// </summary>
     /// <param name="makes">Whether the picture is to be made in this frame, from the graphics that it holds.</param>
     public BackdropPicture? Plan(
@@ -36,96 +49,73 @@ internal sealed class Backdrops
     {
         frame++;
         makes = false;
-        var (backdrop, count) = Topmost(items, backdrops);
+        var backdrop = Topmost(items, backdrops) ?? Window;
         if (current != backdrop)
         {
             Forget(current);
             current = backdrop;
         }
 
-        if (backdrop is null || !canCopy || count == 0)
+        if (!canCopy || !backdrop.Enabled || items.Length == 0)
         {
-            backdrop?.LetGoOfImage();
+            seen.Clear();
+            backdrop.LetGoOfImage();
             return null;
         }
 
+        Follow(items, screenToPixels, worldToPixels, window);
+
         backdrop.DrawnFrame = frame;
-        backdrop.Count = count;
-        now.Clear();
-        for (var i = 0; i < count; i++)
-        {
-            now.Add(LookOf(items[i], screenToPixels, worldToPixels));
-        }
-
-        var looks = backdrop.Looks;
-        var isSameList = looks.Count == count && backdrop.Background == background;
-        for (var i = 0; isSameList && i < count; i++)
-        {
-            isSameList = looks[i].Graphic == now[i].Graphic;
-        }
-
-        if (backdrop.Image is { } image && (!isSameList || image.Width != (int)window.Width || image.Height != (int)window.Height))
+        backdrop.Count = items.Length;
+        if (backdrop.Image is { } image
+            && (backdrop.Background != background || image.Width != (int)window.Width || image.Height != (int)window.Height
+                || !Holds(backdrop)))
         {
             backdrop.LetGoOfImage();
+            backdrop.FramesWithout = 0;
+            backdrop.FramesWaited = 0;
         }
 
-        var isPictured = backdrop.IsPictured;
         if (backdrop.Image is not null)
         {
-            // Whatever the picture holds must look as it did when the picture was made; what moves is drawn over it anyway.
-            var holds = true;
-            for (var i = 0; i < count; i++)
-            {
-                if (isPictured[i] && looks[i] != now[i])
-                {
-                    backdrop.Restless.Add(now[i].Graphic);
-                    holds = false;
-                }
-            }
-
-            if (holds)
-            {
-                backdrop.IsCopied = true;
-                return backdrop;
-            }
-
-            backdrop.LetGoOfImage();
-            backdrop.FramesSame = 0;
+            backdrop.IsCopied = true;
+            return backdrop;
         }
 
-        // Counts the frames that each graphic has stood as it is.
-        var framesStill = backdrop.FramesStill;
-        if (!isSameList)
-        {
-            backdrop.FramesWaited = 0;
-            framesStill.Clear();
-            CollectionsMarshal.SetCount(framesStill, count);
-        }
-
-        for (var i = 0; i < count; i++)
-        {
-            framesStill[i] = isSameList && looks[i] == now[i] ? framesStill[i] + 1 : 0;
-        }
-
-        looks.Clear();
-        looks.AddRange(now);
-        backdrop.Background = background;
         backdrop.IsCopied = false;
         backdrop.CopiedGraphics = 0;
-        backdrop.FramesSame = isSameList ? backdrop.FramesSame + 1 : 0;
+        backdrop.Background = background;
 
-        // Tried once the graphics have stood still, and then now and again while too many of them move for a picture.
-        var tries = backdrop.FramesSame >= BackdropPicture.StillFrames
-            && (backdrop.FramesSame - BackdropPicture.StillFrames) % FramesBetweenTries == 0;
+        // Tried once the graphics could have stood still, and then now and again while too many of them move for a picture;
+        // every frame while it waits for the still drawings that it would hold to be pictured, as they are a frame later.
+        var waited = backdrop.FramesWithout++;
+        var tries = waited >= BackdropPicture.StillFrames
+            && (backdrop.FramesWaited > 0 || (waited - BackdropPicture.StillFrames) % FramesBetweenTries == 0);
         if (!canMake || !tries)
         {
             return null;
         }
 
-        var pictured = ChoosePictured(items[..count], backdrop, screenToPixels, worldToPixels, window);
-        if (pictured == 0 || (IsAnyStillUnpictured(items[..count], backdrop) && ++backdrop.FramesWaited < MostTriesWaiting))
+        var pictured = ChoosePictured(items, backdrop);
+        if (pictured == 0 || (IsAnyStillUnpictured(items, backdrop) && ++backdrop.FramesWaited < MostTriesWaiting))
         {
             return null;
+        }
+
+        backdrop.FramesWaited = 0;
+        backdrop.Held.Clear();
+        backdrop.Unpictured.Clear();
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (backdrop.IsPictured[i] && items[i].State.Still is { CanCopy: true, Image: null } unpictured)
+            {
+                backdrop.Unpictured.Add(unpictured);
+            }
+
+            if (backdrop.IsPictured[i])
+            {
+                backdrop.Held.Add(items[i].Graphic, (now[i], backdrop.Held.Count, joins[i] ? items[joined[i]].Graphic : null));
+            }
         }
 
         backdrop.CopiedGraphics = pictured;
@@ -163,9 +153,21 @@ internal sealed class Backdrops
         }
     }
 
+    /// <summary>Lets go of every picture and of all that it knew of the graphics of the frames drawn so far.</summary>
+    public void Forget()
+    {
+        Forget(current);
+        Forget(Window);
+        current = null;
+        seen.Clear();
+        seeing.Clear();
+        now.Clear();
+    }
+
     public void Dispose()
     {
         current?.LetGoOfImage();
+        Window.LetGoOfImage();
         current = null;
     }
 
@@ -174,15 +176,19 @@ internal sealed class Backdrops
     {
         backdrop?.LetGoOfImage();
         backdrop?.Restless.Clear();
-        backdrop?.Looks.Clear();
+        if (backdrop is not null)
+        {
+            backdrop.FramesWithout = 0;
+            backdrop.FramesWaited = 0;
+        }
     }
 
-    /// <summary>The last backdrop in the order of drawing, and how many graphics come before its own.</summary>
-    private static (BackdropPicture?, int) Topmost(ReadOnlySpan<DrawItem> items, List<BackdropPicture> backdrops)
+    /// <summary>The backdrop of the last popup in the order of drawing, if any.</summary>
+    private static BackdropPicture? Topmost(ReadOnlySpan<DrawItem> items, List<BackdropPicture> backdrops)
     {
         if (backdrops.Count == 0)
         {
-            return (null, 0);
+            return null;
         }
 
         for (var i = items.Length - 1; i >= 0; i--)
@@ -191,19 +197,145 @@ internal sealed class Backdrops
             {
                 if (items[i].Graphic.Object == backdrop.Object)
                 {
-                    // Its object's first graphic is the one that covers the rest.
-                    var first = i;
-                    while (first > 0 && items[first - 1].Graphic.Object == backdrop.Object)
-                    {
-                        first--;
-                    }
-
-                    return (backdrop, first);
+                    return backdrop;
                 }
             }
         }
 
-        return (null, 0);
+        return null;
+    }
+
+    /// <summary>
+    /// Takes each graphic's look in this frame, where it shows, and how many frames it has stood so, whatever came or went
+    /// around it.
+    /// </summary>
+    private void Follow(ReadOnlySpan<DrawItem> items, in Matrix3x2 screenToPixels, in Matrix3x2 worldToPixels, Rect window)
+    {
+        now.Clear();
+        areas.Clear();
+        framesStill.Clear();
+        seeing.Clear();
+        foreach (var item in items)
+        {
+            var look = LookOf(item, screenToPixels, worldToPixels);
+            var isSeen = seen.TryGetValue(item.Graphic, out var was);
+            var still = isSeen && was.Look == look ? was.FramesStill + 1 : 0;
+            now.Add(look);
+            areas.Add(AreaOf(look, item.State.IsOnScreen ? screenToPixels : worldToPixels, window));
+            framesStill.Add(still);
+            seeing[item.Graphic] = new Seen(look, still, isSeen ? was.Batching : default);
+        }
+
+        (seen, seeing) = (seeing, seen);
+        FindJoins();
+    }
+
+    /// <summary>Notes how a graphic batched as it was painted, on the canvas or into a picture.</summary>
+    public void NotePainted(Graphic graphic, bool draws, BatchLook? opening, BatchLook? closing)
+    {
+        if (seen.TryGetValue(graphic, out var entry))
+        {
+            seen[graphic] = entry with { Batching = new Batching(IsKnown: true, draws, opening, closing) };
+        }
+    }
+
+    /// <summary>Whether a graphic of the frame draws anything, as far as is known: one never painted yet may.</summary>
+    public bool Draws(int index) => index >= now.Count || seen[now[index].Graphic].Batching is not { IsKnown: true, Draws: false };
+
+    /// <summary>
+    /// Marks each graphic whose first cut-out may go on in the batch that the last graphic before it that draws anything left
+    /// waiting, as it would drawn graphic by graphic: the two must then both be in the picture or both be drawn over it, for
+    /// a batch is drawn otherwise than its cut-outs one by one. A graphic not yet painted may join either way.
+    /// </summary>
+    private void FindJoins()
+    {
+        joins.Clear();
+        joined.Clear();
+        var (before, ended) = (-1, -1);
+        for (var i = 0; i < now.Count; i++)
+        {
+            // Another mask ends the batch that waits, whether the graphic draws anything or not.
+            if (i > 0 && now[i].Mask != now[i - 1].Mask)
+            {
+                ended = i;
+            }
+
+            var batching = seen[now[i].Graphic].Batching;
+            var last = before < 0 ? default : seen[now[before].Graphic].Batching;
+            var join = before >= 0 && ended <= before && (!batching.IsKnown || !last.IsKnown
+                || (batching.Draws && last.Closing is { } closing && closing == batching.Opening));
+            joins.Add(join);
+            joined.Add(join ? before : -1);
+            if (!batching.IsKnown || batching.Draws)
+            {
+                before = i;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the picture still shows what it holds as the frame would draw it: each graphic in it where it was, as it
+    /// was and in its order, and nothing that is drawn over the picture coming under one of them. One that changed or that
+    /// something came under is drawn over the next picture, and one that was pictured itself meanwhile is copied so in it.
+    /// </summary>
+    private bool Holds(BackdropPicture backdrop)
+    {
+        // A still drawing that it holds drawn graphic by graphic, for it had no picture yet, is copied from one once it has.
+        foreach (var still in backdrop.Unpictured)
+        {
+            if (still.Image is not null)
+            {
+                return false;
+            }
+        }
+
+        var isPictured = backdrop.IsPictured;
+        isPictured.Clear();
+        moving.Clear();
+        var (found, order, holds) = (0, -1, true);
+        for (var i = 0; i < now.Count; i++)
+        {
+            var graphic = now[i].Graphic;
+            if (!backdrop.Held.TryGetValue(graphic, out var held))
+            {
+                isPictured.Add(false);
+                if (areas[i] != Nowhere)
+                {
+                    moving.Add(areas[i]);
+                }
+
+                continue;
+            }
+
+            isPictured.Add(true);
+            found++;
+            if (held.Look != now[i] || OverlapsMoving(areas[i]))
+            {
+                backdrop.Restless.Add(graphic);
+                holds = false;
+            }
+
+            holds &= held.Order > order;
+            order = held.Order;
+        }
+
+        // The batches go on as they did when it was made: between two graphics of the picture, and never from one of them
+        // into one drawn over it or back.
+        for (var i = 0; holds && i < now.Count; i++)
+        {
+            var before = joined[i];
+            var isHeld = isPictured[i];
+            if (joins[i] && isPictured[before] != isHeld)
+            {
+                holds = false;
+            }
+            else if (isHeld)
+            {
+                holds = backdrop.Held[now[i].Graphic].Joins == (joins[i] ? now[before].Graphic : null);
+            }
+        }
+
+        return holds && found == backdrop.Held.Count;
     }
 
     /// <summary>
@@ -211,25 +343,17 @@ internal sealed class Backdrops
     /// that moves, for then it must be drawn after that one. A room's still drawing goes in or stays out whole.
     /// </summary>
     /// <returns>How many graphics the picture holds.</returns>
-    private int ChoosePictured(
-        ReadOnlySpan<DrawItem> items, BackdropPicture backdrop, in Matrix3x2 screenToPixels, in Matrix3x2 worldToPixels, Rect window)
+    private int ChoosePictured(ReadOnlySpan<DrawItem> items, BackdropPicture backdrop)
     {
         var count = items.Length;
-        areas.Clear();
         isLive.Clear();
         liveStills.Clear();
+
+        // Those that were restless and have gone are forgotten, so that the popups of a long game are let go of.
+        backdrop.Restless.IntersectWith(seen.Keys);
         for (var i = 0; i < count; i++)
         {
-            var (graphic, state) = items[i];
-            var toPixels = state.IsOnScreen ? screenToPixels : worldToPixels;
-            // Only where it can show: a graphic that is drawn out of sight covers nothing that comes after it.
-            var area = graphic.Bounds.Transformed(graphic.Object.LocalToWorld * toPixels);
-            var inSight = state.Mask?.Object.WorldRect.Transformed(toPixels) ?? window;
-            var min = Vector2.Max(area.Min - new Vector2(Margin), Vector2.Max(inSight.Min, window.Min));
-            var max = Vector2.Min(area.Max + new Vector2(Margin), Vector2.Min(inSight.Max, window.Max));
-            areas.Add(min.X <= max.X && min.Y <= max.Y ? new Rect(min, max - min) : Nowhere);
-            isLive.Add(!now[i].IsTold || backdrop.FramesStill[i] < BackdropPicture.StillFrames
-                || backdrop.Restless.Contains(graphic));
+            isLive.Add(!now[i].IsTold || framesStill[i] < BackdropPicture.StillFrames || backdrop.Restless.Contains(items[i].Graphic));
         }
 
         // Over again while a still drawing joins those that are drawn live, for all of its graphics then are.
@@ -240,7 +364,15 @@ internal sealed class Backdrops
             for (var i = 0; i < count; i++)
             {
                 var still = items[i].State.Still is { CanCopy: true } drawing ? drawing : null;
-                var live = isLive[i] || (still is not null && liveStills.ContainsKey(still)) || OverlapsMoving(areas[i]);
+                var live = isLive[i] || (still is not null && liveStills.ContainsKey(still)) || OverlapsMoving(areas[i])
+                    || (joins[i] && isLive[joined[i]]);
+                if (live && joins[i] && !isLive[joined[i]])
+                {
+                    // The one before comes out of the picture too; the next pass carries that on from there.
+                    isLive[joined[i]] = true;
+                    changed = true;
+                }
+
                 if (live && !isLive[i])
                 {
                     isLive[i] = true;
@@ -309,6 +441,16 @@ internal sealed class Backdrops
         return false;
     }
 
+    /// <summary>Where a graphic can show: one that is drawn out of sight covers nothing that comes after it.</summary>
+    private static Rect AreaOf(in Look look, in Matrix3x2 toPixels, Rect window)
+    {
+        var area = look.Bounds.Transformed(look.ToPixels);
+        var inSight = look.Mask is null ? window : look.MaskArea.Transformed(toPixels);
+        var min = Vector2.Max(area.Min - new Vector2(Margin), Vector2.Max(inSight.Min, window.Min));
+        var max = Vector2.Min(area.Max + new Vector2(Margin), Vector2.Min(inSight.Max, window.Max));
+        return min.X <= max.X && min.Y <= max.Y ? new Rect(min, max - min) : Nowhere;
+    }
+
     /// <summary>What a graphic looks like in this frame, as far as it tells.</summary>
     private static Look LookOf(in DrawItem item, in Matrix3x2 screenToPixels, in Matrix3x2 worldToPixels)
     {
@@ -319,6 +461,11 @@ internal sealed class Backdrops
             graphic, toPixels, graphic.Color, graphic.Bounds, state.Alpha, state.IsGrey, graphic.IsAdditive, state.Mask,
             state.Mask?.Object.WorldRect ?? default, told ? look : new GraphicLook(What: Unknown.Value));
     }
+
+    /// <summary>How a graphic took part in the batches of cut-outs when last painted: see <see cref="Painter.BeginItem"/>.</summary>
+    internal readonly record struct Batching(bool IsKnown, bool Draws, BatchLook? Opening, BatchLook? Closing);
+
+    private readonly record struct Seen(Look Look, int FramesStill, Batching Batching);
 
     /// <summary>What a graphic draws in a frame.</summary>
     internal readonly record struct Look(

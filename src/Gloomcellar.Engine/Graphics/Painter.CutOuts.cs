@@ -16,6 +16,11 @@ public sealed partial class Painter
     private int watchedCount;
     private bool isOpening;
 
+    // How the graphic being painted takes part in the batches, for the picture of the window that must batch as the frame
+    // drawn graphic by graphic does: whether it has drawn anything yet, and whether a cut-out of its own waits.
+    private bool isItemBegun;
+    private bool isItemWaiting;
+
     /// <summary>
     /// Draws a part of an image, given in its pixels from the top left, over an area that the matrix then moves. A frame
     /// draws these by the thousand: those that share an image and a look wait and are drawn together, in one call, when
@@ -29,6 +34,7 @@ public sealed partial class Painter
             StartBatch(look);
         }
 
+        NoteCutOut();
         cutOuts.Add(pixels, area, matrix * toPixels, Color.White.Faded(Tint.A * alpha).ToSkia());
     }
 
@@ -57,6 +63,7 @@ public sealed partial class Painter
 
             var own = colors[i];
             var color = new Color(own.Red / 255f, own.Green / 255f, own.Blue / 255f, own.Alpha / 255f) * multiplier;
+            NoteCutOut();
             cutOuts.Add(sources[i], transforms[i], toPixels, color.ToSkia());
         }
     }
@@ -77,6 +84,7 @@ public sealed partial class Painter
         var source = packed.Source;
         var pixels = new Rect(source.Left, source.Top, source.Width, source.Height);
         var first = cutOuts.Count == 0;
+        NoteCutOut();
         cutOuts.Add(pixels, area, matrix, PaintCache.AsFiltered(Tint));
         if (first)
         {
@@ -91,6 +99,18 @@ public sealed partial class Painter
     internal BatchLook? OpenLook => cutOuts.Count > 0 ? batchLook : continuing;
 
     internal BatchLook? WaitingLook => cutOuts.Count > 0 ? batchLook : null;
+
+    /// <summary>The look of the batch that the graphic's first cut-out went into, if it began with one.</summary>
+    internal BatchLook? ItemOpening { get; private set; }
+
+    /// <summary>The look of the batch that waits with the graphic's last cut-out in it, if anything drawn next may join it.</summary>
+    internal BatchLook? ItemClosing => isItemWaiting && cutOuts.Count > 0 ? batchLook : null;
+
+    /// <summary>Whether the graphic has drawn anything since <see cref="BeginItem"/>.</summary>
+    internal bool IsItemDrawn => isItemBegun;
+
+    /// <summary>Has the painter note how the graphic drawn from now on begins and ends, for the window's picture.</summary>
+    internal void BeginItem() => (isItemBegun, isItemWaiting, ItemOpening) = (false, false, null);
 
     /// <summary>The look of the first batch since <see cref="BeginOpening"/>, if the drawing began with a cut-out.</summary>
     internal BatchLook? Opening { get; private set; }
@@ -160,6 +180,16 @@ public sealed partial class Painter
         cutOuts.IsCarriedOn = carriesOn;
     }
 
+    private void NoteCutOut()
+    {
+        if (!isItemBegun)
+        {
+            (isItemBegun, ItemOpening) = (true, batchLook);
+        }
+
+        isItemWaiting = true;
+    }
+
     // From the pixels of an image's part to the canvas's pixels, with the part stretched over the area.
     private static Matrix3x2 ImageToPixels(SKRect source, Rect area, in Matrix3x2 matrix)
     {
@@ -181,6 +211,7 @@ public sealed partial class Painter
         }
 
         continuing = null;
+        isItemWaiting = false;
         if (isOpening && cutOuts.Count == 0)
         {
             isOpening = false;

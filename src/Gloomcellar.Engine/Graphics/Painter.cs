@@ -43,6 +43,7 @@ public sealed partial class Painter : IDisposable
         get
         {
             DrawWaitingCutOuts();
+            isItemBegun = true;
             return canvas;
         }
 

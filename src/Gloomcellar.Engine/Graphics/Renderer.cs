@@ -20,6 +20,9 @@ internal sealed class Renderer(Scene scene) : IDisposable
     // Copies a picture of the window over what the canvas holds, as it stands.
     private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
 
+    /// <summary>The picture of the window that frames are copied from while no popup covers them.</summary>
+    public BackdropPicture WindowPicture => backdrops.Window;
+
     /// <summary>How many pictures the last drawing made for what it showed, not counting those it prepared.</summary>
     public int PicturesMade { get; private set; }
 
@@ -62,10 +65,17 @@ internal sealed class Renderer(Scene scene) : IDisposable
         {
             if (backdrop is not null && i < backdrop.Count && backdrop.IsPictured[i])
             {
+                // Drawn graphic by graphic, it would have ended the batch that waits.
+                FollowMask(items[i], ref clipping, screenToPixels, worldToPixels, window);
+                if (backdrops.Draws(i))
+                {
+                    painter.DrawWaitingCutOuts();
+                }
+
                 continue;
             }
 
-            DrawItem(items[i], ref clipping, screenToPixels, worldToPixels, window);
+            DrawNoted(items[i], ref clipping, screenToPixels, worldToPixels, window);
         }
 
         painter.DrawWaitingCutOuts();
@@ -84,6 +94,12 @@ internal sealed class Renderer(Scene scene) : IDisposable
         scene.Assets.ForgetUnused();
     }
 
+    /// <summary>
+    /// Lets go of the window's picture and of what it knew of the graphics drawn last, for a frame that is not drawn: what
+    /// was destroyed meanwhile is then held by nothing here, and the picture is made again once frames are drawn.
+    /// </summary>
+    public void ForgetWindow() => backdrops.Forget();
+
     public void Dispose()
     {
         painter.Dispose();
@@ -92,21 +108,50 @@ internal sealed class Renderer(Scene scene) : IDisposable
         copying.Dispose();
     }
 
-    /// <summary>Draws a graphic as it is, clipped by its masks and skipped while it is out of sight.</summary>
-    private void DrawItem(
+    /// <summary>Draws a graphic, noting for the window's picture how it began and ended among the batches of cut-outs.</summary>
+    private void DrawNoted(
         in DrawItem item, ref Clipping clipping, in Matrix3x2 screenToPixels, in Matrix3x2 worldToPixels, Rect window)
     {
-        var (graphic, state) = item;
-        var toPixels = state.IsOnScreen ? screenToPixels : worldToPixels;
-        if (state.Mask != clipping.Mask)
+        painter.BeginItem();
+        DrawItem(item, ref clipping, screenToPixels, worldToPixels, window);
+        var (opening, closing) = (painter.ItemOpening, painter.ItemClosing);
+
+        // A still drawing copied from its picture goes on as its first and last batches did, drawn graphic by graphic.
+        if (painter.IsItemDrawn && item.State.Still is { CanCopy: true, IsCopied: true } still)
         {
-            clipping.Mask = state.Mask;
+            (opening, closing) = (still.Opening, still.Closing);
+        }
+
+        backdrops.NotePainted(item.Graphic, painter.IsItemDrawn, opening, closing);
+    }
+
+    /// <summary>
+    /// Clips the canvas to the graphic's masks, if they are not those of the graphic before; whatever waits is drawn first.
+    /// A graphic that the window's picture holds, or one drawn over it, passes so where it is not drawn, for the batches
+    /// then end where they would drawn graphic by graphic.
+    /// </summary>
+    private void FollowMask(
+        in DrawItem item, ref Clipping clipping, in Matrix3x2 screenToPixels, in Matrix3x2 worldToPixels, Rect window)
+    {
+        if (item.State.Mask != clipping.Mask)
+        {
+            var toPixels = item.State.IsOnScreen ? screenToPixels : worldToPixels;
+            clipping.Mask = item.State.Mask;
             painter.DrawWaitingCutOuts();
             clipping.Canvas.RestoreToCount(clipping.Unclipped);
             clipping.Canvas.Save();
             Clip(clipping.Mask, toPixels);
             clipping.InSight = clipping.Mask?.Object.WorldRect.Transformed(toPixels) ?? window;
         }
+    }
+
+    /// <summary>Draws a graphic as it is, clipped by its masks and skipped while it is out of sight.</summary>
+    private void DrawItem(
+        in DrawItem item, ref Clipping clipping, in Matrix3x2 screenToPixels, in Matrix3x2 worldToPixels, Rect window)
+    {
+        var (graphic, state) = item;
+        var toPixels = state.IsOnScreen ? screenToPixels : worldToPixels;
+        FollowMask(item, ref clipping, screenToPixels, worldToPixels, window);
 
         if (state.Still is { CanCopy: true } still)
         {
@@ -149,7 +194,15 @@ internal sealed class Renderer(Scene scene) : IDisposable
         {
             if (backdrop.IsPictured[i])
             {
-                DrawItem(beneath[i], ref clipping, screenToPixels, worldToPixels, window);
+                DrawNoted(beneath[i], ref clipping, screenToPixels, worldToPixels, window);
+            }
+            else
+            {
+                FollowMask(beneath[i], ref clipping, screenToPixels, worldToPixels, window);
+                if (backdrops.Draws(i))
+                {
+                    painter.DrawWaitingCutOuts();
+                }
             }
         }
 

@@ -54,6 +54,12 @@ public sealed class Scene : IDisposable
     /// <summary>How many pictures of art and shapes the last drawing made for what it showed.</summary>
     internal int PicturesMadeInLastDrawing => renderer.PicturesMade;
 
+    /// <summary>
+    /// The picture of the window that what stands still is copied from while no popup covers it; disabled, every frame is
+    /// drawn graphic by graphic.
+    /// </summary>
+    public BackdropPicture WindowPicture => renderer.WindowPicture;
+
     /// <summary>Whether a canvas may be preparing its pictures, which the drawing then looks for.</summary>
     internal bool HasPreparingCanvases { get; set; }
 
@@ -101,6 +107,10 @@ public sealed class Scene : IDisposable
         if (canvas is not null)
         {
             renderer.Draw(canvas);
+        }
+        else
+        {
+            renderer.ForgetWindow();
         }
 
         Routines.ResumeAtEndOfFrame();
