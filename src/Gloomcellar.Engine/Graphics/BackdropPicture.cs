@@ -7,8 +7,10 @@ namespace Gloomcellar.Engine;
 /// over one that moves, is copied from the picture, and the rest is drawn over it in its order. The scene keeps one such
 /// picture for its frames (<see cref="Scene.WindowPicture"/>); a popup's darkened screen carries its own, so that the picture
 /// of what it covers goes when the popup does. A graphic in the picture that changes, or that something moving comes under,
-/// has the picture made again without it; a graphic in it that goes, another window size or scale has it made anew. On a
-/// graphics card everything is drawn as it is.
+/// has the picture made again without it; a graphic in it that goes, another window size or scale has it made anew. What
+/// moves wholly under something opaque that the picture holds is held in it as it was, for it cannot be seen; a plain
+/// rectangle of one colour over something moving, as a popup's darkened screen, is drawn over the picture only where that
+/// moves. On a graphics card everything is drawn as it is.
 /// </summary>
 public sealed class BackdropPicture : Component
 {
@@ -20,7 +22,7 @@ public sealed class BackdropPicture : Component
     /// The graphics that the picture holds, with their looks as it was made, their places in its order and the one whose
     /// batch each went on in, if any.
     /// </summary>
-    internal Dictionary<Graphic, (Backdrops.Look Look, int Order, Graphic? Joins)> Held { get; } = [];
+    internal Dictionary<Graphic, Backdrops.Holding> Held { get; } = [];
 
     /// <summary>The still drawings that the picture holds as drawn graphic by graphic, for they had no picture of their own.</summary>
     internal HashSet<StillPicture> Unpictured { get; } = [];
@@ -29,10 +31,24 @@ public sealed class BackdropPicture : Component
     internal List<bool> IsPictured { get; } = [];
 
     /// <summary>
-    /// The graphics that changed while they were in a picture, or that something moving came under: from then on they are
-    /// drawn over it.
+    /// For each graphic of the frame, where the picture leaves it out, for it is drawn there over what moves under it; none
+    /// for the rest.
     /// </summary>
-    internal HashSet<Graphic> Restless { get; } = [];
+    internal List<Rect[]?> Cuts { get; } = [];
+
+    /// <summary>
+    /// For each graphic of the frame, where the picture is copied back over what was drawn under it, for it covers that;
+    /// none for the rest.
+    /// </summary>
+    internal List<(Rect Wide, Rect Tall)?> Restores { get; } = [];
+
+    /// <summary>
+    /// The graphics that changed while they were in a picture, or that something moving came under, with the frame when
+    /// that last happened and how often it has: they are drawn over the picture until they have stayed out of it for a
+    /// while, twice as long each time, so that what changes now and then is pictured again and what keeps changing is not
+    /// pictured over and over.
+    /// </summary>
+    internal Dictionary<Graphic, (int Since, int Times)> Restless { get; } = [];
 
     /// <summary>How many of the frame's graphics it stands for: all of them.</summary>
     internal int Count { get; set; }
@@ -62,6 +78,9 @@ public sealed class BackdropPicture : Component
 
     /// <summary>How many graphics the last frame copied from the picture rather than drew.</summary>
     public int CopiedGraphics { get; internal set; }
+
+    /// <summary>How many graphics the last frame that showed it drew, over its picture or without one.</summary>
+    public int DrawnGraphics => Count - CopiedGraphics;
 
     internal void LetGoOfImage()
     {

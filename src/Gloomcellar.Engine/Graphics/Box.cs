@@ -16,6 +16,27 @@ public sealed class Box(Brush fill) : Graphic
         return true;
     }
 
+    internal override (Rect Wide, Rect Tall)? Covering
+    {
+        get
+        {
+            if (Fill.Top.A < 1 || Fill.Bottom.A < 1)
+            {
+                return null;
+            }
+
+            // The corners are round and the outline may let light through, so both are left out.
+            var area = Object.Rect;
+            var corner = MathF.Max(0, MathF.Min(CornerRadius, MathF.Min(area.Width, area.Height) / 2)) + OutlineWidth;
+            return (area.Inset(new Insets(OutlineWidth, corner)), area.Inset(new Insets(corner, OutlineWidth)));
+        }
+    }
+
+    // Its outline lies inside its rectangle: only the smoothed edge may go a little past it.
+    internal override float PixelsPastBounds => 2;
+
+    internal override bool IsPlain => Fill.Top == Fill.Bottom && CornerRadius <= 0 && OutlineWidth <= 0;
+
     public override void Draw(Painter painter) => painter.DrawRemembered(
         new ShapeLook(typeof(Box), Fill, Outline, new Vector4(CornerRadius, OutlineWidth, 0, 0)), Object.Rect, this,
         static (painter, area, box) => box.DrawShapes(painter, area));

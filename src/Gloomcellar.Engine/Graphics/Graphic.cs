@@ -33,6 +33,18 @@ public abstract class Graphic : Component
         return false;
     }
 
+    /// <summary>
+    /// Where, in its object's space, the graphic covers whatever lies under it with colour of its own while it is drawn
+    /// whole and opaque: two rectangles, one wide and one tall, that it fills. None where it lets something through.
+    /// </summary>
+    internal virtual (Rect Wide, Rect Tall)? Covering => null;
+
+    /// <summary>Whether it fills an upright rectangle with one colour, and so comes out the same drawn in parts as whole.</summary>
+    internal virtual bool IsPlain => false;
+
+    /// <summary>How far past its bounds, in pixels, the graphic may draw: outlines, smoothed edges.</summary>
+    internal virtual float PixelsPastBounds => 8;
+
     /// <summary>Pixels to a unit of the object's space when the graphic last drew shapes from memory; 0 before that.</summary>
     internal float RememberedScale { get; set; }
 }

@@ -20,6 +20,13 @@ public sealed class RasterSurface(int width, int height) : IDisposable
         }
     }
 
+    /// <summary>A copy of all the pixels as they stand, row by row from the top.</summary>
+    public byte[] CopyPixels()
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
     public void SavePng(string path)
     {
         using var image = surface.Snapshot();

@@ -63,6 +63,12 @@ internal sealed class Renderer(Scene scene) : IDisposable
         var clipping = new Clipping(canvas, canvas.Save(), window) { IsFirst = backdrop is null };
         for (var i = 0; i < items.Length; i++)
         {
+            if (backdrop is not null && i < backdrop.Count && backdrop.Cuts[i] is { } cut)
+            {
+                DrawCut(items[i], ref clipping, cut, within: true, screenToPixels, worldToPixels, window);
+                continue;
+            }
+
             if (backdrop is not null && i < backdrop.Count && backdrop.IsPictured[i])
             {
                 // Drawn graphic by graphic, it would have ended the batch that waits.
@@ -70,6 +76,11 @@ internal sealed class Renderer(Scene scene) : IDisposable
                 if (backdrops.Draws(i))
                 {
                     painter.DrawWaitingCutOuts();
+                }
+
+                if (backdrop.Restores[i] is { } restored)
+                {
+                    Backdrops.Restore(backdrop, restored, canvas, copying);
                 }
 
                 continue;
@@ -81,6 +92,11 @@ internal sealed class Renderer(Scene scene) : IDisposable
         painter.DrawWaitingCutOuts();
         painter.End();
         canvas.RestoreToCount(clipping.Unclipped);
+        if (backdrop is not null)
+        {
+            Backdrops.EndCopy(backdrop);
+        }
+
         drawList.Forget();
         stills.EndFrame();
         backdrops.EndFrame();
@@ -95,10 +111,10 @@ internal sealed class Renderer(Scene scene) : IDisposable
     }
 
     /// <summary>
-    /// Lets go of the window's picture and of what it knew of the graphics drawn last, for a frame that is not drawn: what
-    /// was destroyed meanwhile is then held by nothing here, and the picture is made again once frames are drawn.
+    /// Lets go of what it knew of graphics destroyed since the last frame was drawn, and of a picture of the window that
+    /// holds one, so that what is destroyed while frames go undrawn is held by nothing here.
     /// </summary>
-    public void ForgetWindow() => backdrops.Forget();
+    public void ForgetDestroyed() => backdrops.ForgetDestroyed();
 
     public void Dispose()
     {
@@ -123,6 +139,36 @@ internal sealed class Renderer(Scene scene) : IDisposable
         }
 
         backdrops.NotePainted(item.Graphic, painter.IsItemDrawn, opening, closing);
+    }
+
+    /// <summary>
+    /// Draws a plain rectangle only within the parts of a cut of the window, or only outside them: whole pixels, each of
+    /// which comes out as it would drawn whole. Within, it is drawn once in each part, but for what the parts before took.
+    /// </summary>
+    private void DrawCut(
+        in DrawItem item, ref Clipping clipping, Rect[] cut, bool within, in Matrix3x2 screenToPixels,
+        in Matrix3x2 worldToPixels, Rect window)
+    {
+        FollowMask(item, ref clipping, screenToPixels, worldToPixels, window);
+        painter.DrawWaitingCutOuts();
+        for (var part = 0; part < (within ? cut.Length : 1); part++)
+        {
+            var at = clipping.Canvas.Save();
+            clipping.Canvas.ResetMatrix();
+            if (within)
+            {
+                clipping.Canvas.ClipRect(Backdrops.ToSkia(cut[part]), SKClipOperation.Intersect, antialias: false);
+            }
+
+            for (var before = 0; before < (within ? part : cut.Length); before++)
+            {
+                clipping.Canvas.ClipRect(Backdrops.ToSkia(cut[before]), SKClipOperation.Difference, antialias: false);
+            }
+
+            DrawNoted(item, ref clipping, screenToPixels, worldToPixels, window);
+            painter.DrawWaitingCutOuts();
+            clipping.Canvas.RestoreToCount(at);
+        }
     }
 
     /// <summary>
@@ -192,7 +238,11 @@ internal sealed class Renderer(Scene scene) : IDisposable
         var clipping = new Clipping(canvas, canvas.Save(), window);
         for (var i = 0; i < beneath.Length; i++)
         {
-            if (backdrop.IsPictured[i])
+            if (backdrop.Cuts[i] is { } cut)
+            {
+                DrawCut(beneath[i], ref clipping, cut, within: false, screenToPixels, worldToPixels, window);
+            }
+            else if (backdrop.IsPictured[i])
             {
                 DrawNoted(beneath[i], ref clipping, screenToPixels, worldToPixels, window);
             }

@@ -108,13 +108,15 @@ public sealed class Scene : IDisposable
         {
             renderer.Draw(canvas);
         }
-        else
-        {
-            renderer.ForgetWindow();
-        }
 
         Routines.ResumeAtEndOfFrame();
         RunDestructions();
+
+        // A frame is not drawn while the game catches up, or while its window is covered, which may be for hours.
+        if (canvas is null)
+        {
+            renderer.ForgetDestroyed();
+        }
     }
 
     /// <summary>Draws the scene as it stands, without running a frame.</summary>

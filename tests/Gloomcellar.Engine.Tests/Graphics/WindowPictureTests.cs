@@ -69,6 +69,40 @@ public sealed class WindowPictureTests : IDisposable
     }
 
     [Fact]
+    public void AGraphicThatChangedIsPicturedAgainOnceItHasStoodStillAWhile()
+    {
+        var white = test.Show(Node(new Box(Color.White)).Sized(40).At(0, 300));
+        test.Show(Node(new Box(Blue)).Sized(80));
+        Draw(10).Dispose();
+        Assert.Equal(2, Picture.CopiedGraphics);
+
+        white.Color = Red;
+        Draw(10).Dispose();
+        Assert.Equal(1, Picture.CopiedGraphics);
+
+        // Two seconds later it is back in the picture, and the frame shows it as it now is.
+        using var later = Draw(120);
+        Assert.Equal((2, Red), (Picture.CopiedGraphics, ColorAt(later, 0, 300)));
+    }
+
+    [Fact]
+    public void FramesThatAreNotDrawnKeepThePictureUnlessWhatItHoldsIsDestroyed()
+    {
+        // As while the game catches up a frame that came late: the next drawn frame is copied from the same picture.
+        var white = test.Show(Node(new Box(Color.White)).Sized(40).At(0, 300));
+        test.Show(Node(new Box(Blue)).Sized(80));
+        Draw(10).Dispose();
+        var made = Picture.PicturesMade;
+        test.RunFrames(3);
+        Draw(1).Dispose();
+        Assert.Equal((true, made), (Picture.IsCopied, Picture.PicturesMade));
+
+        white.Object.Destroy();
+        test.RunFrames();
+        Assert.False(Picture.HasPicture);
+    }
+
+    [Fact]
     public void DisabledItDrawsEveryFrameGraphicByGraphic()
     {
         test.Show(Node(new Box(Blue)).Sized(80));
@@ -79,6 +113,59 @@ public sealed class WindowPictureTests : IDisposable
         using var frame = Draw(10);
         Assert.False(Picture.IsCopied || Picture.HasPicture);
         Assert.Equal(Blue, ColorAt(frame, 0, 0));
+    }
+
+    [Fact]
+    public void UnderADarkenedScreenOnlyWhatMovesInSightIsDrawnAndEachFrameLooksAsDrawnLive()
+    {
+        // Beside the panel a box bobs under the darkened screen, which is drawn over the picture only around it; another
+        // moves under the panel, held hidden until it comes out from under it. The same scene drawn graphic by graphic
+        // is the judge of every frame.
+        using var drawnLive = new TestScene();
+        drawnLive.Scene.WindowPicture.Enabled = false;
+        var (beside, under) = DarkenedScene(test);
+        var (besideLive, underLive) = DarkenedScene(drawnLive);
+        var copied = new List<int>();
+        for (var step = 0; step < 60; step++)
+        {
+            var (x, y) = (step < 30 ? -100 + step % 2 * 4 : -100 + (step - 30) * 10, step % 3);
+            (beside.Object.Position, besideLive.Object.Position) = (new Vector2(200, y), new Vector2(200, y));
+            (under.Object.Position, underLive.Object.Position) = (new Vector2(x, 0), new Vector2(x, 0));
+            test.Scene.UpdateLayout();
+            drawnLive.Scene.UpdateLayout();
+            using var frame = test.Render();
+            using var live = drawnLive.Render();
+            Assert.Equal((step, 0), (step, CountDiffering(frame, live)));
+            copied.Add(Picture.IsCopied ? Picture.CopiedGraphics : 0);
+        }
+
+        // The hidden box, the cut screen, the panel and the box on it while the one stirs under the panel; once it has come
+        // out, it is drawn over the picture, the screen cut around it.
+        Assert.Equal(4, copied[29]);
+        Assert.True(copied[59] < 4, $"{copied[59]} graphics copied");
+    }
+
+    private static (Box Beside, Box Under) DarkenedScene(TestScene scene)
+    {
+        var under = scene.Show(Node(new Box(Blue)).Sized(30).At(-100, 0));
+        var beside = scene.Show(Node(new Box(Red)).Sized(30).At(200, 0));
+        scene.Show(Node(new Box(Color.Black.Faded(0.7f))).Sized(3000));
+        scene.Show(Node(new Box(new Brush(Color.White, Blue)) { CornerRadius = 12, Outline = Red, OutlineWidth = 2 })
+            .Sized(300).At(-100, 0));
+        scene.Show(Node(new Box(Red) { CornerRadius = 4 }).Sized(20).At(-100, 100));
+        return (beside, under);
+    }
+
+    private static int CountDiffering(RasterSurface frame, RasterSurface live)
+    {
+        var (drawn, expected) = (frame.CopyPixels(), live.CopyPixels());
+        var differing = 0;
+        for (var i = 0; i < drawn.Length; i += 4)
+        {
+            differing += drawn.AsSpan(i, 4).SequenceEqual(expected.AsSpan(i, 4)) ? 0 : 1;
+        }
+
+        return differing;
     }
 
     /// <summary>Draws so many frames, and returns the last.</summary>

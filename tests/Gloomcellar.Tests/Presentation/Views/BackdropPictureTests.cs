@@ -35,7 +35,10 @@ public sealed class BackdropPictureTests : IDisposable
     {
         Draw(30);
         Assert.Equal((1, true), (Backdrop.PicturesMade, Backdrop.IsCopied));
-        Assert.True(Backdrop.CopiedGraphics > 50, $"{Backdrop.CopiedGraphics} graphics copied");
+        // The menu is copied too, for only the torch and the boss's skull beside it move in sight.
+        Assert.True(
+            Backdrop.DrawnGraphics < Backdrop.CopiedGraphics / 4,
+            $"{Backdrop.CopiedGraphics} graphics copied, {Backdrop.DrawnGraphics} drawn");
 
         Draw(60);
         Assert.Equal((1, true), (Backdrop.PicturesMade, Backdrop.IsCopied));
