@@ -134,10 +134,10 @@ public sealed partial class Heroes : EntityController<HeroConfig, HeroData, Hero
     {
         base.onAttach(model);
         model.IsInDungeon = true;
-        ListenWhileAttached(model, onDead, h => model.OnDead += h, h => model.OnDead -= h);
-        ListenWhileAttached(model, onEscaped, h => model.OnEscaped += h, h => model.OnEscaped -= h);
-        ListenWhileAttached(model, onFled, h => model.OnFled += h, h => model.OnFled -= h);
-        ListenWhileAttached(model, onMoved, h => model.OnMoved += h, h => model.OnMoved -= h);
+        ListenWhileAttached(model, onDead, static (m, h) => m.OnDead += h, static (m, h) => m.OnDead -= h);
+        ListenWhileAttached(model, onEscaped, static (m, h) => m.OnEscaped += h, static (m, h) => m.OnEscaped -= h);
+        ListenWhileAttached(model, onFled, static (m, h) => m.OnFled += h, static (m, h) => m.OnFled -= h);
+        ListenWhileAttached(model, onMoved, static (m, h) => m.OnMoved += h, static (m, h) => m.OnMoved -= h);
         CountInWave(model.Wave, 1);
         rooms.Enter(model.Position.Converted.RoomPosition, model);
         OnHeroEnteredDungeon?.Invoke(model);

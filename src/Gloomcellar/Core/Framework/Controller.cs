@@ -10,7 +10,10 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
 {
     private readonly List<TModel> models = [];
     private readonly List<TModel> removedModels = [];
-    private Dictionary<TModel, Subscriptions>? listenedToWhileAttached;
+    private Dictionary<TModel, List<Listening>>? listenedToWhileAttached;
+
+    // Heroes come and go by the hundred thousand in a week replayed, so the lists of those that left are used again.
+    private Stack<List<Listening>>? spareListenings;
 
     public event Action<IReadOnlyList<TModel>>? OnLoad;
 
@@ -129,18 +132,24 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
 
     /// <summary>
     /// Subscribes the handler to one of the model's events now, and unsubscribes it as the model leaves, before
-    /// <see cref="onDetach"/>, so that no model that has left calls back into the controller.
+    /// <see cref="onDetach"/>, so that no model that has left calls back into the controller. The ways to subscribe and
+    /// unsubscribe are given the model, so that they can be static and listening allocates nothing.
     /// </summary>
-    protected void ListenWhileAttached<THandler>(TModel model, THandler handler, Action<THandler> subscribe, Action<THandler> unsubscribe)
+    protected void ListenWhileAttached<THandler>(
+        TModel model,
+        THandler handler,
+        Action<TModel, THandler> subscribe,
+        Action<TModel, THandler> unsubscribe)
         where THandler : Delegate
     {
         listenedToWhileAttached ??= new(ReferenceEqualityComparer.Instance);
-        if (!listenedToWhileAttached.TryGetValue(model, out var subscriptions))
+        if (!listenedToWhileAttached.TryGetValue(model, out var listenings))
         {
-            listenedToWhileAttached[model] = subscriptions = new();
+            listenedToWhileAttached[model] = listenings = spareListenings?.Count > 0 ? spareListenings.Pop() : [];
         }
 
-        subscriptions.Add(handler, subscribe, unsubscribe);
+        subscribe(model, handler);
+        listenings.Add(new(handler, unsubscribe, Undoing<THandler>.Undo));
     }
 
     /// <summary>The model has joined the controller, whether loaded or added.</summary>
@@ -150,9 +159,15 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
 
     private void StopListening(TModel model)
     {
-        if (listenedToWhileAttached?.Remove(model, out var subscriptions) == true)
+        if (listenedToWhileAttached?.Remove(model, out var listenings) == true)
         {
-            subscriptions.Clear();
+            foreach (var listening in listenings)
+            {
+                listening.Undo(model, listening.Unsubscribe, listening.Handler);
+            }
+
+            listenings.Clear();
+            (spareListenings ??= new()).Push(listenings);
         }
     }
 
@@ -180,5 +195,16 @@ public abstract class Controller<TConfig, TData, TModel> : Component, IControlle
     /// <summary>Runs after the models of each round.</summary>
     protected virtual void onUpdate()
     {
+    }
+
+    /// <summary>One handler subscribed while a model is attached, and how to take it off again.</summary>
+    private readonly record struct Listening(Delegate Handler, Delegate Unsubscribe, Action<TModel, Delegate, Delegate> Undo);
+
+    /// <summary>Calls a typed way to unsubscribe through the untyped handles a <see cref="Listening"/> keeps.</summary>
+    private static class Undoing<THandler>
+        where THandler : Delegate
+    {
+        public static readonly Action<TModel, Delegate, Delegate> Undo =
+            static (model, unsubscribe, handler) => ((Action<TModel, THandler>)unsubscribe)(model, (THandler)handler);
     }
 }

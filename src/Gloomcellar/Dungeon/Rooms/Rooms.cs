@@ -65,7 +65,7 @@ public sealed partial class Rooms : EntityController<RoomConfig, RoomData, Room,
     protected override void onAttach(Room model)
     {
         base.onAttach(model);
-        ListenWhileAttached(model, onMoved, h => model.OnMoved += h, h => model.OnMoved -= h);
+        ListenWhileAttached(model, onMoved, static (m, h) => m.OnMoved += h, static (m, h) => m.OnMoved -= h);
         areBoundsDirty = true;
     }
 

@@ -195,9 +195,9 @@ public sealed partial class Chests : EntityController<ChestConfig, ChestData, Ch
             rooms.Enter(model.Position.Converted.RoomPosition, model);
         }
 
-        ListenWhileAttached(model, unlocked, h => model.OnUnlocked += h, h => model.OnUnlocked -= h);
-        ListenWhileAttached(model, unlocking, h => model.OnUnlocking += h, h => model.OnUnlocking -= h);
-        ListenWhileAttached(model, opened, h => model.OnOpened += h, h => model.OnOpened -= h);
+        ListenWhileAttached(model, unlocked, static (m, h) => m.OnUnlocked += h, static (m, h) => m.OnUnlocked -= h);
+        ListenWhileAttached(model, unlocking, static (m, h) => m.OnUnlocking += h, static (m, h) => m.OnUnlocking -= h);
+        ListenWhileAttached(model, opened, static (m, h) => m.OnOpened += h, static (m, h) => m.OnOpened -= h);
     }
 
     protected override void onDetach(Chest model)

@@ -60,8 +60,8 @@ public sealed partial class Drops : EntityController<DropConfig, DropData, Drop,
     protected override void onAttach(Drop model)
     {
         base.onAttach(model);
-        ListenWhileAttached(model, collect, h => model.OnPickup += h, h => model.OnPickup -= h);
-        ListenWhileAttached(model, expire, h => model.OnDisappeared += h, h => model.OnDisappeared -= h);
+        ListenWhileAttached(model, collect, static (m, h) => m.OnPickup += h, static (m, h) => m.OnPickup -= h);
+        ListenWhileAttached(model, expire, static (m, h) => m.OnDisappeared += h, static (m, h) => m.OnDisappeared -= h);
     }
 
     private void collect(Drop drop)

@@ -96,10 +96,10 @@ public sealed partial class Bosses : EntityController<BossConfig, BossData, Boss
     {
         base.onAttach(model);
         model.IsInDungeon = true;
-        ListenWhileAttached(model, onDead, h => model.OnDead += h, h => model.OnDead -= h);
-        ListenWhileAttached(model, onEscaped, h => model.OnEscaped += h, h => model.OnEscaped -= h);
-        ListenWhileAttached(model, onFled, h => model.OnFled += h, h => model.OnFled -= h);
-        ListenWhileAttached(model, onMoved, h => model.OnMoved += h, h => model.OnMoved -= h);
+        ListenWhileAttached(model, onDead, static (m, h) => m.OnDead += h, static (m, h) => m.OnDead -= h);
+        ListenWhileAttached(model, onEscaped, static (m, h) => m.OnEscaped += h, static (m, h) => m.OnEscaped -= h);
+        ListenWhileAttached(model, onFled, static (m, h) => m.OnFled += h, static (m, h) => m.OnFled -= h);
+        ListenWhileAttached(model, onMoved, static (m, h) => m.OnMoved += h, static (m, h) => m.OnMoved -= h);
         rooms.Enter(model.Position.Converted.RoomPosition, model);
         OnEnteredDungeon?.Invoke(model);
     }

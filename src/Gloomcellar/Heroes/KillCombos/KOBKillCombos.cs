@@ -25,7 +25,7 @@ public sealed class KOBKillCombos : KillCombos
     protected override void onLoad(IReadOnlyList<KillCombo> models) => Default = models[0];
 
     protected override void onAttach(KillCombo model) =>
-        ListenWhileAttached(model, onChange, h => model.OnChange += h, h => model.OnChange -= h);
+        ListenWhileAttached(model, onChange, static (m, h) => m.OnChange += h, static (m, h) => m.OnChange -= h);
 
     private void onChange(KillCombo combo, int count) => OnChange?.Invoke(combo, count);
 }

@@ -99,6 +99,32 @@ public sealed class ControllerTests : IDisposable
     }
 
     [Fact]
+    public void TheControllerHearsAModelOnlyWhileItIsAttachedAndOnceHoweverOftenItComesBack()
+    {
+        var (gone, stays) = (AddRat(), AddRat());
+        rats.Remove(gone);
+        var newcomer = AddRat();
+        foreach (var rat in new[] { gone, stays, newcomer })
+        {
+            rat.Squeak();
+        }
+
+        Assert.Equal([stays, newcomer], rats.Heard);
+
+        rats.Heard.Clear();
+        rats.Unload();
+        stays.Squeak();
+        newcomer.Squeak();
+        Assert.Empty(rats.Heard);
+
+        rats.Load();
+        rats.Unload();
+        rats.Load();
+        rats.Models.ToList().ForEach(rat => rat.Squeak());
+        Assert.Equal(rats.Models, rats.Heard);
+    }
+
+    [Fact]
     public void AStateMachineLeavesAndEntersOnlyWhenTheStateChanges()
     {
         var calls = new List<string>();
@@ -135,6 +161,10 @@ public sealed class ControllerTests : IDisposable
         public int Updates { get; private set; }
         public Action? Behaviour { get; set; }
 
+        public event Action<Rat>? OnSqueak;
+
+        public void Squeak() => OnSqueak?.Invoke(this);
+
         public void Update()
         {
             Updates++;
@@ -155,6 +185,8 @@ public sealed class ControllerTests : IDisposable
     {
         public List<EntityData> Saved { get; } = [];
 
+        public List<Rat> Heard { get; } = [];
+
         protected override ICollection<EntityData> datas => Saved;
         protected override IReadOnlyList<Config> configs { get; } = [new("brown"), new("grey")];
         protected override float removeDelay => 1;
@@ -170,5 +202,11 @@ public sealed class ControllerTests : IDisposable
         protected override RatView instance(Rat model) => Object.AddChild(Node(new RatView()));
 
         protected override bool shouldUpdate(Rat model) => model.Tag != "asleep";
+
+        protected override void onAttach(Rat model)
+        {
+            base.onAttach(model);
+            ListenWhileAttached(model, Heard.Add, static (rat, h) => rat.OnSqueak += h, static (rat, h) => rat.OnSqueak -= h);
+        }
     }
 }
