@@ -69,7 +69,49 @@ internal sealed class VectorArt : IDisposable
     public bool HasImage(float pixelsPerUnit, GRContext? gpu, ArtAtlas? atlas) => Cached(LevelFor(pixelsPerUnit), gpu, atlas) is not null;
 
     /// <summary>A shader that repeats one of this art's images.</summary>
-    public SKShader TilesOf(SKImage image, SKSamplingOptions sampling)
+    public SKShader TilesOf(SKImage image, SKSamplingOptions sampling) =>
+        RasterOf(image).Tiles ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling);
+
+    /// <summary>
+    /// Whether every pixel of one of this art's images of its own is opaque, so that whatever it is drawn over is covered
+    /// wherever it is drawn whole. Read once from its pixels; an image that is not in memory counts as not opaque.
+    /// </summary>
+    public bool IsOpaque(SKImage image)
+    {
+        var raster = RasterOf(image);
+        return raster.IsOpaque ??= IsEveryPixelOpaque(image);
+    }
+
+    private static bool IsEveryPixelOpaque(SKImage image)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque)
+        {
+            return true;
+        }
+
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+        {
+            return false;
+        }
+
+        var bytes = pixels.GetPixelSpan();
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (var alpha = 3; alpha < line.Length; alpha += 4)
+            {
+                if (line[alpha] != byte.MaxValue)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private Raster RasterOf(SKImage image)
     {
         var index = 0;
         while (rasters[index].Image != image || rasters[index].Atlas is not null)
@@ -77,7 +119,7 @@ internal sealed class VectorArt : IDisposable
             index++;
         }
 
-        return rasters[index].Tiles ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling);
+        return rasters[index];
     }
 
     public void ForgetImagesUnusedSince(double moment)
@@ -171,5 +213,6 @@ internal sealed class VectorArt : IDisposable
     {
         public double LastUsed { get; set; }
         public SKShader? Tiles { get; set; }
+        public bool? IsOpaque { get; set; }
     }
 }

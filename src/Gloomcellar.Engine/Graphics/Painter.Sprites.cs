@@ -44,16 +44,18 @@ public sealed partial class Painter
     }
 
     /// <summary>Repeats the sprite over the area from its top left corner.</summary>
-    public void DrawTiled(Sprite sprite, Rect area, Vector2 tileSize)
+    /// <returns>Whether the tiles are opaque throughout, so that they cover the area with colour of their own.</returns>
+    public bool DrawTiled(Sprite sprite, Rect area, Vector2 tileSize)
     {
         if (assets.ArtOf(sprite) is not { } art || ImageOf(art, tileSize / art.Size) is not { } image)
         {
-            return;
+            return false;
         }
 
         var pixelSize = tileSize / new Vector2(image.Width, image.Height);
         using var imagePixels = Transform(new Vector2(area.Left, area.Top), 0, pixelSize);
         Canvas.DrawRect(0, 0, area.Width / pixelSize.X, area.Height / pixelSize.Y, Textured(art.TilesOf(image, Smooth)));
+        return art.IsOpaque(image);
     }
 
     /// <summary>The picture as it is drawn at the size in the current space; none while it has not loaded.</summary>

@@ -53,11 +53,21 @@ public sealed class Picture(Sprite? sprite = null) : Graphic, IMeasurable
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Blend.Clamp01(value); } = 1;
 
+    // Whether the tiles were opaque throughout when it last drew them.
+    private bool drewOpaqueTiles;
+
     public override bool TellsLook(out GraphicLook look)
     {
         look = new GraphicLook(What: Sprite, Measures: new Vector4(FillAmount, 0, 0, 0));
         return true;
     }
+
+    /// <summary>Tiles of an opaque sprite fill the whole rectangle.</summary>
+    internal override (Rect Wide, Rect Tall)? Covering =>
+        Mode == PictureMode.Tiled && FillAmount >= 1 && Sprite is not null && drewOpaqueTiles ? (Object.Rect, Object.Rect) : null;
+
+    // Tiles fill the rectangle and no more: only the smoothed edge may go a little past it.
+    internal override float PixelsPastBounds => Mode == PictureMode.Tiled ? 2 : base.PixelsPastBounds;
 
     private Vector2 NaturalSize => Sprite is null ? default : Scene.Assets.SizeOf(Sprite) * UnitSize;
 
@@ -75,6 +85,7 @@ public sealed class Picture(Sprite? sprite = null) : Graphic, IMeasurable
 
     public override void Draw(Painter painter)
     {
+        drewOpaqueTiles = false;
         if (Sprite is null || FillAmount <= 0)
         {
             return;
@@ -88,7 +99,7 @@ public sealed class Picture(Sprite? sprite = null) : Graphic, IMeasurable
                 painter.DrawSliced(Sprite, area, Border, UnitSize);
                 break;
             case PictureMode.Tiled:
-                painter.DrawTiled(Sprite, area, NaturalSize);
+                drewOpaqueTiles = painter.DrawTiled(Sprite, area, NaturalSize);
                 break;
             default:
                 painter.DrawSprite(Sprite, area);

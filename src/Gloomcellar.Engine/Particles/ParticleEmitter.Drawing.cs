@@ -33,6 +33,9 @@ public sealed partial class ParticleEmitter
         }
     }
 
+    // Each particle lies within the circle of its own corners, which its bounds hold: only a smoothed edge goes past them.
+    internal override float PixelsPastBounds => 2;
+
     private Matrix3x2 WorldToLocal => Matrix3x2.Invert(Object.LocalToWorld, out var inverse) ? inverse : default;
 
     private Matrix3x2 ParticlesToLocal => Effect.InWorldSpace ? WorldToLocal : Matrix3x2.Identity;

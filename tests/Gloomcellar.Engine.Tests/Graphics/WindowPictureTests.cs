@@ -145,6 +145,46 @@ public sealed class WindowPictureTests : IDisposable
         Assert.True(copied[59] < 4, $"{copied[59]} graphics copied");
     }
 
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void WhatStirsUnderOpaqueTilesStaysInThePictureAndEachFrameLooksAsDrawnLive(bool opaque, int held)
+    {
+        // A box stirs under a band of tiles, and another lies on the band: opaque tiles hide the one under them, which stays
+        // in the picture with the band and the box on it; tiles that let it show through are drawn over the picture after it.
+        var tile = Path.Combine(test.Platform.DataFolder, opaque ? "stones" : "glass");
+        File.WriteAllText(tile + ".svg", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40">
+              <rect width="40" height="40" fill="#00f" fill-opacity="{(opaque ? 1 : 0.5)}"/><rect width="10" height="40" fill="#f00"/>
+            </svg>
+            """);
+        using var drawnLive = new TestScene();
+        drawnLive.Scene.WindowPicture.Enabled = false;
+        var (under, underLive) = (TiledScene(test, new Sprite(tile)), TiledScene(drawnLive, new Sprite(tile)));
+        var copied = new List<int>();
+        for (var step = 0; step < 40; step++)
+        {
+            var at = new Vector2(-40 + step % 2 * 4, step % 3);
+            (under.Object.Position, underLive.Object.Position) = (at, at);
+            test.Scene.UpdateLayout();
+            drawnLive.Scene.UpdateLayout();
+            using var frame = test.Render();
+            using var live = drawnLive.Render();
+            Assert.Equal((step, 0), (step, CountDiffering(frame, live)));
+            copied.Add(Picture.IsCopied ? Picture.CopiedGraphics : 0);
+        }
+
+        Assert.Equal(held, copied[^1]);
+    }
+
+    private static Box TiledScene(TestScene scene, Sprite tile)
+    {
+        var under = scene.Show(Node(new Box(Color.White)).Sized(30).At(-40, 0));
+        scene.Show(Node(new Picture(tile) { Mode = PictureMode.Tiled }).Sized(300, 100));
+        scene.Show(Node(new Box(Red) { CornerRadius = 4 }).Sized(20).At(60, 10));
+        return under;
+    }
+
     private static (Box Beside, Box Under) DarkenedScene(TestScene scene)
     {
         var under = scene.Show(Node(new Box(Blue)).Sized(30).At(-100, 0));

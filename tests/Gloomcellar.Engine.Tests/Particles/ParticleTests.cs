@@ -100,5 +100,42 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(new RandomSource(1).Value, game.Scene.Random.Value);
     }
 
+    [Theory]
+    [InlineData(ParticleShape.Square, 1, 0)]
+    [InlineData(ParticleShape.Square, 60, 30)]
+    [InlineData(ParticleShape.Glow, 60, 30)]
+    [InlineData(ParticleShape.Disc, 1, 0)]
+    public void ParticlesDrawWithinTheirBoundsButForASmoothedEdge(ParticleShape shape, int count, float turn)
+    {
+        // Turned on end and stretched, flying apart from an emitter turned or not, one by one or many in one call.
+        var effect = Block with
+        {
+            Shape = shape, Bursts = [new(count)], Speed = (50, 200), Rotation = 45, Stretch = new Vector2(1.5f, 0.5f),
+            Size = (10, 30),
+        };
+        var emitter = game.Show(Node(new ParticleEmitter(effect)).Rotated(turn));
+        game.RunSeconds(0.4);
+
+        using var picture = game.Render();
+        var (size, pixels) = (game.Scene.Viewport.PixelSize, picture.CopyPixels());
+        var bounds = emitter.Bounds.Transformed(emitter.Object.LocalToWorld);
+        var (drawn, outside) = (0, 0);
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] == 0 && pixels[i + 1] == 0 && pixels[i + 2] == 0)
+            {
+                continue;
+            }
+
+            // The screen's space counts from the bottom left corner of the window, in pixels.
+            var (x, y) = (i / 4 % (int)size.X + 0.5f, size.Y - (i / 4 / (int)size.X + 0.5f));
+            drawn++;
+            outside += x < bounds.Left - 2 || x > bounds.Right + 2 || y < bounds.Bottom - 2 || y > bounds.Top + 2 ? 1 : 0;
+        }
+
+        Assert.True(drawn > 100, $"{drawn} pixels drawn");
+        Assert.Equal(0, outside);
+    }
+
     private ParticleEmitter Show(ParticleEffect effect) => game.Show(Node(new ParticleEmitter(effect)));
 }
