@@ -110,7 +110,11 @@ public sealed class ParticleTests : IDisposable
         // Turned on end and stretched, flying apart from an emitter turned or not, one by one or many in one call.
         var effect = Block with
         {
-            Shape = shape, Bursts = [new(count)], Speed = (50, 200), Rotation = 45, Stretch = new Vector2(1.5f, 0.5f),
+            Shape = shape,
+            Bursts = [new(count)],
+            Speed = (50, 200),
+            Rotation = 45,
+            Stretch = new Vector2(1.5f, 0.5f),
             Size = (10, 30),
         };
         var emitter = game.Show(Node(new ParticleEmitter(effect)).Rotated(turn));
