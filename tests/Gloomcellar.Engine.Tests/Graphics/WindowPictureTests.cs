@@ -131,12 +131,7 @@ public sealed class WindowPictureTests : IDisposable
             var (x, y) = (step < 30 ? -100 + step % 2 * 4 : -100 + (step - 30) * 10, step % 3);
             (beside.Object.Position, besideLive.Object.Position) = (new Vector2(200, y), new Vector2(200, y));
             (under.Object.Position, underLive.Object.Position) = (new Vector2(x, 0), new Vector2(x, 0));
-            test.Scene.UpdateLayout();
-            drawnLive.Scene.UpdateLayout();
-            using var frame = test.Render();
-            using var live = drawnLive.Render();
-            Assert.Equal((step, 0), (step, CountDiffering(frame, live)));
-            copied.Add(Picture.IsCopied ? Picture.CopiedGraphics : 0);
+            copied.Add(DrawBesideLive(drawnLive, step));
         }
 
         // The hidden box, the cut screen, the panel and the box on it while the one stirs under the panel; once it has come
@@ -166,12 +161,7 @@ public sealed class WindowPictureTests : IDisposable
         {
             var at = new Vector2(-40 + step % 2 * 4, step % 3);
             (under.Object.Position, underLive.Object.Position) = (at, at);
-            test.Scene.UpdateLayout();
-            drawnLive.Scene.UpdateLayout();
-            using var frame = test.Render();
-            using var live = drawnLive.Render();
-            Assert.Equal((step, 0), (step, CountDiffering(frame, live)));
-            copied.Add(Picture.IsCopied ? Picture.CopiedGraphics : 0);
+            copied.Add(DrawBesideLive(drawnLive, step));
         }
 
         Assert.Equal(held, copied[^1]);
@@ -194,6 +184,20 @@ public sealed class WindowPictureTests : IDisposable
             .Sized(300).At(-100, 0));
         scene.Show(Node(new Box(Red) { CornerRadius = 4 }).Sized(20).At(-100, 100));
         return (beside, under);
+    }
+
+    /// <summary>
+    /// Lays out and draws a frame of this scene and of the same drawn graphic by graphic, holds that the two are the same to
+    /// the byte, and tells how many graphics the picture copied.
+    /// </summary>
+    private int DrawBesideLive(TestScene drawnLive, int step)
+    {
+        test.Scene.UpdateLayout();
+        drawnLive.Scene.UpdateLayout();
+        using var frame = test.Render();
+        using var live = drawnLive.Render();
+        Assert.Equal((step, 0), (step, CountDiffering(frame, live)));
+        return Picture.IsCopied ? Picture.CopiedGraphics : 0;
     }
 
     private static int CountDiffering(RasterSurface frame, RasterSurface live)
