@@ -22,7 +22,7 @@ public sealed class BackdropPicture : Component
     /// The graphics that the picture holds, with their looks as it was made, their places in its order and the one whose
     /// batch each went on in, if any.
     /// </summary>
-    internal Dictionary<Graphic, Backdrops.Holding> Held { get; } = [];
+    internal Dictionary<Graphic, Backdrops.Holding> Held { get; } = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The still drawings that the picture holds as drawn graphic by graphic, for they had no picture of their own.</summary>
     internal HashSet<StillPicture> Unpictured { get; } = [];
@@ -48,7 +48,7 @@ public sealed class BackdropPicture : Component
     /// while, twice as long each time, so that what changes now and then is pictured again and what keeps changing is not
     /// pictured over and over.
     /// </summary>
-    internal Dictionary<Graphic, (int Since, int Times)> Restless { get; } = [];
+    internal Dictionary<Graphic, (int Since, int Times)> Restless { get; } = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>How many of the frame's graphics it stands for: all of them.</summary>
     internal int Count { get; set; }

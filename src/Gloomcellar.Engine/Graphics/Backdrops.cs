@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gloomcellar.Engine;
@@ -25,6 +27,9 @@ internal sealed class Backdrops
 
     private readonly List<Look> now = [];
     private readonly List<int> framesStill = [];
+
+    // How each graphic of the frame batched when last painted, as the frame began.
+    private readonly List<Batching> batchings = [];
     private readonly List<Rect> moving = [];
     private readonly List<Rect> areas = [];
     private readonly List<bool> isLive = [];
@@ -45,8 +50,8 @@ internal sealed class Backdrops
 
     // Each graphic's look in the last frame, the frames that it had stood so and how it batched when last painted, and the
     // same being gathered for this one.
-    private Dictionary<Graphic, Seen> seen = [];
-    private Dictionary<Graphic, Seen> seeing = [];
+    private Dictionary<Graphic, Seen> seen = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<Graphic, Seen> seeing = new(ReferenceEqualityComparer.Instance);
     private BackdropPicture? current;
     private Rect window;
     private int frame;
@@ -315,12 +320,15 @@ internal sealed class Backdrops
         covers.Clear();
         covering.Clear();
         framesStill.Clear();
+        batchings.Clear();
         seeing.Clear();
         foreach (var item in items)
         {
             var look = LookOf(item, screenToPixels, worldToPixels);
-            var isSeen = seen.TryGetValue(item.Graphic, out var was);
+            ref readonly var was = ref CollectionsMarshal.GetValueRefOrNullRef(seen, item.Graphic);
+            var isSeen = !Unsafe.IsNullRef(in was);
             var still = isSeen && was.Look == look ? was.FramesStill + 1 : 0;
+            var batching = isSeen ? was.Batching : default;
             var inSight = InSight(look, item.State.IsOnScreen ? screenToPixels : worldToPixels, window);
             now.Add(look);
             areas.Add(AreaOf(look, inSight));
@@ -331,7 +339,8 @@ internal sealed class Backdrops
             }
 
             framesStill.Add(still);
-            seeing[item.Graphic] = new Seen(look, still, isSeen ? was.Batching : default);
+            batchings.Add(batching);
+            seeing[item.Graphic] = new Seen(look, still, batching);
         }
 
         (seen, seeing) = (seeing, seen);
@@ -369,8 +378,8 @@ internal sealed class Backdrops
                 ended = i;
             }
 
-            var batching = seen[now[i].Graphic].Batching;
-            var last = before < 0 ? default : seen[now[before].Graphic].Batching;
+            var batching = batchings[i];
+            var last = before < 0 ? default : batchings[before];
             var join = before >= 0 && ended <= before && (!batching.IsKnown || !last.IsKnown
                 || (batching.Draws && last.Closing is { } closing && closing == batching.Opening));
             joins.Add(join);

@@ -19,8 +19,11 @@ public sealed class MinionsAside : Component
 
     private readonly HashSet<DungeonPosition> taken = [];
 
-    // The minions shown this frame, listed once: each looks at all the others.
+    // The minions shown this frame, listed once.
     private readonly List<MonoMinion> shown = [];
+
+    // Those that may have to shrink, with where they stand, in order of their rooms: each looks only at those of its own.
+    private readonly List<Standing> standing = [];
     private Minions minions = null!;
 
     protected override void Awake() => this.FindAndAssignIfNull(ref minions);
@@ -45,22 +48,48 @@ public sealed class MinionsAside : Component
                 : 0;
         }
 
+        // Where each stands aside is set by now, and with it what it covers across.
+        standing.Clear();
         foreach (var view in shown)
         {
-            view.SizeTarget = view.Model is { IsShadow: false, Height: 1 } ? SizeBeside(view) : 1;
+            if (view.Model is { IsShadow: false, Height: 1 } minion)
+            {
+                standing.Add(new(view, minion.Position.Converted.RoomPosition.X, minion.Row, view.Across, view.Upright));
+            }
+            else
+            {
+                view.SizeTarget = 1;
+            }
+        }
+
+        standing.Sort(static (one, other) => one.Room.CompareTo(other.Room));
+        for (var (first, count) = (0, standing.Count); first < count;)
+        {
+            var end = first + 1;
+            while (end < count && standing[end].Room == standing[first].Room)
+            {
+                end++;
+            }
+
+            for (var i = first; i < end; i++)
+            {
+                standing[i].View.SizeTarget = SizeBeside(standing[i], first, end);
+            }
+
+            first = end;
         }
     }
 
-    // Small enough that it and each minion in the other row that it stands beside cover each other by a sliver at most.
-    private float SizeBeside(MonoMinion view)
+    // Small enough that it and each minion in the other row that it stands beside cover each other by a sliver at most:
+    // those of its room lie from the first to before the end.
+    private float SizeBeside(in Standing view, int first, int end)
     {
         var size = 1f;
         var (left, right) = view.Across;
-        var room = view.Model.Position.Converted.RoomPosition.X;
-        foreach (var other in shown)
+        for (var i = first; i < end; i++)
         {
-            if (other.Model is not { IsShadow: false, Height: 1 } model || model.Row == view.Model.Row
-                || model.Position.Converted.RoomPosition.X != room)
+            var other = standing[i];
+            if (other.Row == view.Row)
             {
                 continue;
             }
@@ -72,7 +101,7 @@ public sealed class MinionsAside : Component
                 continue;
             }
 
-            var (floor, ceiling) = view.Model.Row > 0 ? (other.Upright, view.Upright) : (view.Upright, other.Upright);
+            var (floor, ceiling) = view.Row > 0 ? (other.Upright, view.Upright) : (view.Upright, other.Upright);
             var (high, low) = (floor.High - floor.Low, ceiling.High - ceiling.Low);
             var tall = ceiling.High - floor.Low;
             size = MathF.Min(size, tall / (high + low - Overlap * MathF.Min(high, low)));
@@ -104,4 +133,12 @@ public sealed class MinionsAside : Component
 
         return false;
     }
+
+    /// <summary>A minion that may have to shrink: its room's column, its row, and what its figure covers at full size.</summary>
+    private readonly record struct Standing(
+        MonoMinion View,
+        int Room,
+        int Row,
+        (float Left, float Right) Across,
+        (float Low, float High) Upright);
 }
