@@ -38,7 +38,8 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
     public List<BackdropPicture> Backdrops { get; } = [];
 
     private readonly List<DrawItem> items = [];
-    private readonly List<(bool IsOnScreen, int SortOrder, int Index)> keys = [];
+    // Each item's place in the order, packed into one number so that sorting compares numbers: see Order.
+    private readonly List<ulong> keys = [];
     private bool isSorted;
 
     // While finding the frontmost target at a point: nothing is listed, and only what would lie in front is tried.
@@ -206,9 +207,13 @@ internal sealed class DrawList(Scene scene, bool pointerTargetsOnly, bool prepar
             return;
         }
 
-        var key = (state.IsOnScreen, state.SortOrder, items.Count);
-        isSorted &= keys.Count == 0 || keys[^1].CompareTo(key) < 0;
+        var key = Order(state.IsOnScreen, state.SortOrder, items.Count);
+        isSorted &= keys.Count == 0 || keys[^1] < key;
         keys.Add(key);
         items.Add(new DrawItem(graphic, state));
     }
+
+    // The world before the screen, then by sort order, then as listed: in that order as numbers too.
+    private static ulong Order(bool isOnScreen, int sortOrder, int index) =>
+        (isOnScreen ? 1UL << 63 : 0) | (ulong)(uint)(sortOrder ^ int.MinValue) << 31 | (uint)index;
 }

@@ -29,8 +29,9 @@ public sealed class DrawingTests : IDisposable
         test.Scene.Add(Node(new Box(Color.White)).Sized(400).Sorted(99));
         test.Show(Node(new Box(Red)).Sized(100).Sorted(1));
         test.Show(Node(new Box(Blue)).Sized(200));
+        test.Show(Node(new Box(Color.Black)).Sized(300).Sorted(-5));
 
-        Assert.Equal([Red, Blue, Color.White], ColorsRightOfCenter(0, 75, 150));
+        Assert.Equal([Red, Blue, Color.Black, Color.White], ColorsRightOfCenter(0, 75, 125, 175));
     }
 
     [Fact]
