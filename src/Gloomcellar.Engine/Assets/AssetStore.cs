@@ -18,6 +18,9 @@ public sealed class AssetStore : IDisposable
     private readonly Log log;
     private readonly Dictionary<string, VectorArt?> art = [];
     private readonly Dictionary<string, Skeleton?> skeletons = [];
+
+    // Figures being read on a worker thread ahead of the frame that first shows them.
+    private readonly Dictionary<string, Task<Skeleton>> readingAhead = [];
     private readonly Dictionary<string, List<Clip>> families = [];
     private readonly List<VectorArt> allArt = [];
     private readonly List<ArtAtlas> atlases = [];
@@ -53,8 +56,37 @@ public sealed class AssetStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts reading a figure on a worker thread, so that the frame that first shows it need not wait for its file, and
+    /// does nothing for one read or being read already. What it meets is logged as a read in that frame would log it.
+    /// </summary>
+    public void ReadAhead(Figure figure)
+    {
+        if (skeletons.ContainsKey(figure.Address) || readingAhead.ContainsKey(figure.Address))
+        {
+            return;
+        }
+
+        var path = PathOf(figure);
+        readingAhead[figure.Address] = Task.Run(() => ReadSkeleton(path));
+    }
+
+    /// <summary>Whether a figure asked for ahead has been read by now, or failed to be, and waits to be shown.</summary>
+    public bool HasReadAhead(Figure figure) => readingAhead.TryGetValue(figure.Address, out var reading) && reading.IsCompleted;
+
     public void Dispose()
     {
+        foreach (var reading in readingAhead.Values)
+        {
+            // What a worker has read is let go of with the rest; what it failed at is of no more use to anybody.
+            ((IAsyncResult)reading).AsyncWaitHandle.WaitOne();
+            if (reading.IsCompletedSuccessfully)
+            {
+                reading.Result.Sheet.Dispose();
+            }
+        }
+
+        readingAhead.Clear();
         allArt.ForEach(loaded => loaded.Dispose());
         allArt.Clear();
         atlases.ForEach(atlas => atlas.Dispose());
@@ -90,7 +122,9 @@ public sealed class AssetStore : IDisposable
     {
         if (!skeletons.TryGetValue(figure.Address, out var loaded))
         {
-            skeletons[figure.Address] = loaded = Read(figure);
+            skeletons[figure.Address] = loaded = readingAhead.Remove(figure.Address, out var reading)
+                ? Read(What(figure), () => reading.GetAwaiter().GetResult(), static read => read.Sheet)
+                : Read(figure);
         }
 
         return loaded;
@@ -143,13 +177,27 @@ public sealed class AssetStore : IDisposable
     private VectorArt? Read(Sprite sprite) =>
         Read($"picture \"{sprite}\"", () => VectorArt.Load(PathOf(sprite), drawing), loaded => loaded);
 
-    private Skeleton? Read(Figure figure) => Read(
-        $"figure \"{figure}\"",
-        () => SkeletonReader.Read(Path.Combine(folder, "rigs", figure.Address + ".svg"), ClipsOf, drawing),
-        loaded => loaded.Sheet);
+    private Skeleton? Read(Figure figure)
+    {
+        var path = PathOf(figure);
+        return Read(What(figure), () => ReadSkeleton(path), static loaded => loaded.Sheet);
+    }
 
-    private List<Clip> ClipsOf(string family) => families.GetValueOrDefault(family)
-        ?? (families[family] = Clip.Parse(File.ReadAllText(Path.Combine(folder, "rigs", "clips", family + ".txt"))));
+    private static string What(Figure figure) => $"figure \"{figure}\"";
+
+    private string PathOf(Figure figure) => Path.Combine(folder, "rigs", figure.Address + ".svg");
+
+    // On the frame's thread or on one reading ahead: it touches nothing of the store's but the clips.
+    private Skeleton ReadSkeleton(string path) => SkeletonReader.Read(path, ClipsOf, drawing);
+
+    private List<Clip> ClipsOf(string family)
+    {
+        lock (families)
+        {
+            return families.GetValueOrDefault(family)
+                ?? (families[family] = Clip.Parse(File.ReadAllText(Path.Combine(folder, "rigs", "clips", family + ".txt"))));
+        }
+    }
 
     private T? Read<T>(string what, Func<T> load, Func<T, VectorArt> artOf) where T : class
     {

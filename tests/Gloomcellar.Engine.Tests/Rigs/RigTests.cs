@@ -79,13 +79,37 @@ public sealed class RigTests : IDisposable
         Assert.Contains(test.Logged, line => line.Level == LogLevel.Error && line.Message.Contains(expected));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_figure_read_ahead_draws_as_one_read_when_shown_and_a_broken_one_is_logged_as_then(bool isWhole)
+    {
+        var figure = WritePuppet("");
+        if (!isWhole)
+        {
+            File.WriteAllText(figure.Address + ".svg", "<svg xmlns=\"http://www.w3.org/2000/svg\"><rect");
+        }
+
+        test.Scene.Assets.ReadAhead(figure);
+        Assert.True(SpinWait.SpinUntil(() => test.Scene.Assets.HasReadAhead(figure), TimeSpan.FromSeconds(30)));
+
+        // What was read ahead is what shows: the files are gone by the time the rig first draws.
+        File.Delete(figure.Address + ".svg");
+        File.Delete(figure.Address + ".txt");
+        test.Scene.Add(Node(new Rig(figure)));
+        Assert.Equal(isWhole ? [Red, Blue, Red] : [Color.Black, Color.Black, Color.Black], ColorsAlongTheArm());
+        Assert.Equal(isWhole ? 0 : 1, test.Logged.Count(line => line.Level == LogLevel.Error && line.Message.Contains("figure")));
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.InRange(Vector2.Distance(expected, actual), 0, 0.01f);
 
     // The absolute paths lead out of the content folder to the files made here.
     private Rig Puppet(string clips) => test.Scene.Add(PuppetNode(clips));
 
-    private Rig PuppetNode(string clips)
+    private Rig PuppetNode(string clips) => Node(new Rig(WritePuppet(clips)));
+
+    private Figure WritePuppet(string clips)
     {
         var path = Path.Combine(test.Platform.DataFolder, "puppet");
         File.WriteAllText(path + ".txt", clips);
@@ -99,7 +123,7 @@ public sealed class RigTests : IDisposable
               <rect x="25" y="-60" width="10" height="20"/>
             </svg>
             """);
-        return Node(new Rig(new Figure(path)));
+        return new Figure(path);
     }
 
     private Color[] ColorsAlongTheArm()

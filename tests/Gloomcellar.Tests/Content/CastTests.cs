@@ -52,6 +52,7 @@ public sealed class CastTests : IDisposable
         var rig = view.Animation.Rig;
 
         Assert.Equal(FileNameOf(kind.Name), rig.Figure.Name);
+        Assert.Equal(rig.Figure, BossPrefabs.FigureOf(kind.PrefabID));
         AssertComplete(rig, BossClips, isRanged: true);
         Assert.Equal(kind.HitZones.Select(zone => zone.HitZoneID), view.ZoneViews.Select(zone => zone.HitZoneID));
         Assert.All(

@@ -106,11 +106,35 @@ public sealed partial class Bosses
         }
     }
 
+    protected override void onLoad(IReadOnlyList<Boss> models)
+    {
+        base.onLoad(models);
+        if (WasBossCalled)
+        {
+            ReadAheadTheNextBoss();
+        }
+    }
+
     private void Announce()
     {
         BossesData.TimeToSpawnBoss = gameTime.GlobalTime + SpawnCountdown;
         BossesData.IsBossInDungeon = true;
         heroes.StopSpawning();
+        ReadAheadTheNextBoss();
+    }
+
+    // Its figure is read on a worker while the countdown runs, so that the frame it comes in does not wait for the file;
+    // every boss's, where the mission leaves the next to chance when it comes.
+    private void ReadAheadTheNextBoss()
+    {
+        var next = Configs.WithID(NextBossParams?.BossID);
+        foreach (var config in next is null ? Configs : [next])
+        {
+            if (BossPrefabs.FigureOf(config.PrefabID) is { } figure)
+            {
+                Scene.Assets.ReadAhead(figure);
+            }
+        }
     }
 
     private void Spawn(BossConfig config, string chestID)

@@ -37,6 +37,10 @@ public sealed class BossFightTests : IDisposable
         Bosses.Call();
         battle.Time.AdvanceGlobalTime(-setBack);
 
+        // Its figure is read during the countdown, off the frame's thread.
+        var figure = BossPrefabs.FigureOf(Bosses.Config(BossIDs.ELF_02)!.PrefabID)!;
+        Assert.True(SpinWait.SpinUntil(() => battle.Scene.Assets.HasReadAhead(figure), TimeSpan.FromSeconds(30)));
+
         Assert.Equal(15, Bosses.SecondsUntilSpawn);
         Assert.Equal(15, battle.RunUntil(() => Bosses.Models.Count > 0), tolerance: 0.16);
         var boss = Assert.Single(Bosses.Models);
