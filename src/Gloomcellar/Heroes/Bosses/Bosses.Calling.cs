@@ -79,6 +79,7 @@ public sealed partial class Bosses
     {
         BossesData.WasBossCalled = true;
         Announce();
+        ReadAheadTheNextBoss();
     }
 
     /// <summary>The cheats' way to a particular boss, with no countdown.</summary>
@@ -120,7 +121,6 @@ public sealed partial class Bosses
         BossesData.TimeToSpawnBoss = gameTime.GlobalTime + SpawnCountdown;
         BossesData.IsBossInDungeon = true;
         heroes.StopSpawning();
-        ReadAheadTheNextBoss();
     }
 
     // Its figure is read on a worker while the countdown runs, so that the frame it comes in does not wait for the file;
